@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Tavrel.Workshop.Benches;
+
+/// <summary>Prints each figure beside its budget, and fails when one is missed.</summary>
+internal sealed class BenchVerb : IVerb
+{
+    public Command Create()
+    {
+        var benches = Catalogue.Of<IBench>();
+        var name = new Argument<string?>("name")
+        {
+            Description = "The bench to run; all of them when left out.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        name.AcceptOnlyFromAmong([.. benches.Select(bench => bench.Name)]);
+
+        var command = new Command("bench", "Measure speed and memory against their budgets.") { name };
+        command.SetAction(line =>
+        {
+            var chosen = benches.Where(bench => line.GetValue(name) is not { } wanted || bench.Name == wanted);
+            return chosen.Sum(CountMisses) == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static int CountMisses(IBench bench)
+    {
+        Console.WriteLine(bench.Name);
+        var misses = 0;
+        foreach (var figure in bench.Run())
+        {
+            Console.WriteLine($"  {figure}");
+            misses += figure.IsMet ? 0 : 1;
+        }
+
+        return misses;
+    }
+}
