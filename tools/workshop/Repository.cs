@@ -1,4 +1,6 @@
 using System.IO;
+using System.Reflection;
+using Tavrel.Engine;
 
 namespace Tavrel.Workshop;
 
@@ -10,6 +12,16 @@ internal static class Repository
     public static string Root { get; } = FindRoot();
 
     public static string PathOf(string relativePath) => Path.GetFullPath(Path.Combine(Root, relativePath));
+
+    /// <summary>An empty world over the game's content, which keeps no files.</summary>
+    public static World OpenWorld()
+    {
+        var files = new ContentFiles().AddFolder(ContentFiles.ShippedFolder);
+        var content = new ContentStore(files, Assembly.Load("Tavrel.Game"), typeof(Repository).Assembly);
+        return new World(new WorldSetup(content, new DataFolder(new MemoryStore()), TimeProvider.System, Seed: 1));
+    }
+
+    public static string Describe(ContentFault fault) => $"content/{fault}";
 
     private static string FindRoot()
     {

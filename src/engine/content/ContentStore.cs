@@ -1,0 +1,115 @@
+using System.Reflection;
+
+namespace Tavrel.Engine;
+
+/// <summary>Loads assets by path, each once. A missing one is null; a faulty one fails with its files and lines.</summary>
+public sealed class ContentStore
+{
+    public const string YamlExtension = ".yaml";
+    public const string ThemeFile = "theme.yaml";
+
+    internal const string AssetKey = "asset";
+
+    private readonly Dictionary<string, ContentNode> _parsed = [];
+    private readonly Dictionary<string, IAsset> _assets = [];
+    private readonly Dictionary<(Type, string), object?> _fileAssets = [];
+    private readonly HashSet<string> _loading = [];
+    private Variables? _theme;
+
+    /// <param name="assemblies">Whose classes the content may name, beside the engine's.</param>
+    public ContentStore(ContentFiles files, params IEnumerable<Assembly> assemblies)
+    {
+        Files = files;
+        Types = new TypeCatalogue(assemblies.Prepend(typeof(ContentStore).Assembly).Distinct());
+    }
+
+    public ContentFiles Files { get; }
+
+    internal TypeCatalogue Types { get; }
+
+    private Variables Theme => _theme ??= ReadTheme();
+
+    public T? Load<T>(string path)
+        where T : class => (T?)Load(typeof(T), path);
+
+    public T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new Source(path, 1).Fault($"there is no such {typeof(T).Name}");
+
+    /// <summary>Reads a value of any type that a field may have, for notations that hold ordinary values.</summary>
+    public T Read<T>(ContentNode node) => (T)Read(node, typeof(T))!;
+
+    /// <inheritdoc cref="Read{T}"/>
+    public object? Read(ContentNode node, Type type) => new ValueBinder(this, links: null).Bind(node, type)(null);
+
+    /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>
+    public IAsset LoadFile(string file)
+    {
+        if (_assets.TryGetValue(file, out var known))
+            return known;
+
+        if (!_loading.Add(file))
+            throw new Source(file, 1).Fault("refers to itself");
+
+        try
+        {
+            return Parse(file).AsMap()[AssetKey] is { } kind ? LoadRecord(file, kind) : LoadTemplate(file);
+        }
+        catch (ContentException)
+        {
+            _assets.Remove(file);
+            throw;
+        }
+        finally
+        {
+            _loading.Remove(file);
+        }
+    }
+
+    /// <summary>A YAML file as it was written, with nothing expanded.</summary>
+    public ContentNode Parse(string file) =>
+        _parsed.GetValueOrDefault(file)
+        ?? (_parsed[file] = new YamlReader(file, Files.ReadText(file) ?? "").ReadDocument());
+
+    internal object? Load(Type type, string path)
+    {
+        if (type.Implements(typeof(IFileAsset<>)))
+            return LoadFileAsset(type, path);
+
+        if (Files.Resolve(path, YamlExtension) is not { } file)
+            return null;
+
+        var asset = LoadFile(file);
+        return type.IsInstanceOfType(asset)
+            ? asset
+            : throw new Source(file, 1).Fault($"is a {asset.GetType().Name}, but is used as a {type.Name}");
+    }
+
+    private object? LoadFileAsset(Type type, string path) =>
+        _fileAssets.TryGetValue((type, path), out var known)
+            ? known
+            : _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
+
+    private IAsset LoadRecord(string file, ContentNode kind)
+    {
+        var bind = new ValueBinder(this, links: null).BindRecord(Expand(file), Types.Find(kind, typeof(IAsset)));
+        return _assets[file] = (IAsset)bind(null)!;
+    }
+
+    // It is known before it is compiled, because templates may refer to each other.
+    private Template LoadTemplate(string file)
+    {
+        var template = new Template(System.IO.Path.GetFileNameWithoutExtension(file));
+        _assets[file] = template;
+        new TemplateCompiler(this, outer: null).Compile(template, Expand(file));
+        return template;
+    }
+
+    private ContentMap Expand(string file) => new Expander(this, Theme).ExpandFile(file);
+
+    private Variables ReadTheme()
+    {
+        var theme = new Variables(outer: null);
+        new Expander(this, theme).Define(theme, Parse(ThemeFile).AsMap());
+        return theme;
+    }
+}

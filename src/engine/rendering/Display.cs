@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Tavrel.Engine;
+
+/// <summary>What the game knows of the surface that it is shown on. The host keeps it true.</summary>
+public sealed class Display
+{
+    /// <summary>The one logical size of the view. Screen points and pointer positions are in these units, y up.</summary>
+    public static readonly Vector2 LogicalSize = new(1920, 1080);
+
+    public event Action? Resized;
+
+    /// <summary>The real width of the letterboxed view.</summary>
+    public int PixelWidth { get; private set; } = 1280;
+
+    public int PixelHeight { get; private set; } = 720;
+
+    public float PixelsPerUnit => PixelHeight / LogicalSize.Y;
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        var size = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        if (size == (PixelWidth, PixelHeight))
+            return;
+
+        (PixelWidth, PixelHeight) = size;
+        Resized?.Invoke();
+    }
+}
