@@ -51,7 +51,7 @@ public sealed class Loft : Solid, IPrepared
             );
             var index = Math.Min(row / Steps, last - 1);
             var (from, to, share) = (Stations[index], Stations[index + 1], along - index);
-            var vertex = builder.Vertex(Skin(along, turns), -normal, new(turns, along / last), along / last);
+            var vertex = builder.Vertex(Skin(along, turns), normal, new(turns, along / last), along / last);
             return vertex with
             {
                 Colour = (from.Colour ?? to.Colour) is { } tint
