@@ -34,6 +34,9 @@ public sealed class TestWorld : IDisposable
             .Select(Assembly.Load)
             .Append(typeof(TestWorld).Assembly);
 
+    /// <summary>A world over the content beside the tests, which has the fonts.</summary>
+    public static TestWorld WithContent() => new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
+
     /// <summary>Adds a behaviour on a new object of its own.</summary>
     public T Add<T>(Action<T>? prepare = null)
         where T : Behaviour, new() => new SceneObject(typeof(T).Name).Add(prepare);
@@ -72,6 +75,21 @@ public sealed class TestWorld : IDisposable
     {
         World.Input.PostMove(point);
         Press(Key.Pointer);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 4)
+    {
+        World.Input.PostMove(from);
+        World.Input.PostDown(Key.Pointer);
+        for (var step = 1; step <= steps; step++)
+        {
+            Step();
+            World.Input.PostMove(Vector2.Lerp(from, to, (float)step / steps));
+        }
+
+        Step();
+        World.Input.PostUp(Key.Pointer);
+        Step();
     }
 
     /// <summary>The failures logged so far, which the test thereby says it expected.</summary>

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.IO;
+
+namespace Tavrel.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData(16.6, 60, 1)]
+    [InlineData(6.944, 144, 1)]
+    [InlineData(33.3, 30, 2)]
+    public void A_second_of_frames_is_sixty_steps_whatever_the_rate(double milliseconds, int frames, int most)
+    {
+        var pacer = new StepPacer();
+
+        var steps = Enumerable
+            .Range(0, frames)
+            .Select(_ => pacer.StepsFor(TimeSpan.FromMilliseconds(milliseconds)))
+            .ToList();
+
+        Assert.InRange(steps.Sum(), 59, 60);
+        Assert.Equal(most, steps.Max());
+    }
+
+    [Fact]
+    public void A_long_frame_takes_four_steps_and_leaves_no_debt()
+    {
+        var pacer = new StepPacer();
+
+        Assert.Equal((4, 0), (pacer.StepsFor(TimeSpan.FromSeconds(5)), pacer.StepsFor(TimeSpan.Zero)));
+    }
+
+    [Theory]
+    [InlineData("{\"Width\": 3")]
+    [InlineData("{\"Width\": 3}")]
+    public void Damaged_window_settings_are_set_aside(string text)
+    {
+        var data = new DataFolder(new MemoryStore());
+        data.Write(WindowSettings.FileName, System.Text.Encoding.UTF8.GetBytes(text));
+
+        Assert.Equal(new WindowSettings(), WindowSettings.Load(data));
+        Assert.Equal(["window.json.damaged"], data.List());
+    }
+
+    [WindowFact]
+    public void With_no_display_the_game_says_so_in_one_line()
+    {
+        var folder = Directory.CreateTempSubdirectory("tavrel");
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName])
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        folder.Delete(recursive: true);
+
+        Assert.Equal((1, new NoDisplayException().Message), (game.ExitCode, said.Trim()));
+    }
+}

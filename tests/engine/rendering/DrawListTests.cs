@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Tavrel.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly TestWorld _world = TestWorld.WithContent();
+    private readonly DrawList _list = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Block: {size: [1, 2, 3]}", 6)]
+    [InlineData("Block: {scale: [-1, 1, 1], count: 2, step: [5, 0, 0]}", 2)]
+    [InlineData("Ball: {radius: 1, sides: 64}", 4 * Math.PI / 3)]
+    [InlineData("Cylinder: {radius: 1, topRadius: 0, height: 3, sides: 64, rotation: [90, 0, 0]}", Math.PI)]
+    [InlineData(
+        "Loft: {sides: 64, stations: [{at: [0, 1, 0], radius: 1}, {at: [0, -1, 0], radius: 1}]}",
+        4 * Math.PI / 3
+    )]
+    public void A_solid_faces_outward_and_has_its_size(string solid, double signedVolume)
+    {
+        var mesh = _world.Spawn($"components: [Model: {{mesh: {{solids: [{solid}]}}}}]").Require<Model>().Mesh!;
+
+        var corners = mesh.Parts[0].Select(index => mesh.Vertices[index].Position).Chunk(3);
+
+        Assert.Equal(
+            signedVolume,
+            corners.Sum(each => Vector3.Dot(each[0], Vector3.Cross(each[1], each[2]))) / 6,
+            tolerance: 0.03
+        );
+    }
+
+    [Fact]
+    public void A_camera_draws_its_layers_with_solid_things_first_and_the_rest_from_far_to_near()
+    {
+        _world.Spawn(
+            """
+            components: [Camera]
+            children:
+              - each:
+                  - {what: NearGlass, z: 2, how: transparent, on: Default}
+                  - {what: FarGlass, z: 9, how: additive, on: City}
+                  - {what: Wall, z: 5, how: opaque, on: Default}
+                  - {what: Unseen, z: 5, how: opaque, on: Hidden}
+                position: [0, 0, $(z)]
+                layer: $(on)
+                components: [Model: {material: {name: $(what), blending: $(how)}, mesh: {solids: [Block]}}]
+            """
+        );
+
+        _list.Fill(_world.World);
+
+        Assert.Equal(
+            ["Wall", "FarGlass", "NearGlass"],
+            _list.Views[0].Items.ToArray().Select(item => item.Material.Name)
+        );
+    }
+
+    [Fact]
+    public void A_named_value_changes_only_the_renderers_own_material()
+    {
+        var template = _world.Template("components: [Model: {material: {names: {_RimColor: rim}}}]");
+        var (first, second) = (template.Spawn().Require<Model>(), template.Spawn().Require<Model>());
+
+        first.OwnMaterial().Set("_RimColor", Colour.White);
+        first.OwnMaterial().Set("_Unknown", 1f);
+
+        Assert.Equal((Colour.White, Colour.Clear), (first.Material.Get<Colour>("_RimColor"), second.Material.Rim));
+    }
+
+    [Fact]
+    public void Particles_play_out_with_their_children_and_can_be_moved_on_by_hand()
+    {
+        _world.World.Time.Scale = 0;
+        var sparks = _world
+            .Spawn(
+                "{components: [Particles: {burst: 5, playsOnEnable: false}], children: [components: [Particles: {rate: 60, startDelay: 0.5}]]}"
+            )
+            .GetAllBelow<Particles>();
+
+        sparks[0].Simulate(0.75f, restart: true);
+        _world.World.Time.Scale = 1;
+        _world.Run(2);
+        Assert.Equal(5, sparks[0].Count);
+        Assert.InRange(sparks[1].Count, 14, 16);
+
+        sparks[0].Play();
+        _world.Run(3);
+        Assert.DoesNotContain(sparks, each => each.IsPlaying);
+    }
+
+    [Fact]
+    public void A_full_atlas_starts_afresh_or_grows_and_drops_nothing()
+    {
+        _world.Write(
+            "dot.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2 2'><circle cx='1' cy='1' r='1'/></svg>"
+        );
+        var canvas = _world.Spawn(
+            "{rect: {}, components: [Canvas], children: [{each: [0, 1, 2, 3, 4, 5, 6, 7, 8], rect: {}, components: [Image: {sprite: dot}]}]}"
+        );
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            foreach (var child in canvas.Children)
+                child.Box.Size = new Vector2(700 + 20 * frame + 2 * child.SiblingIndex);
+
+            _list.Fill(_world.World);
+
+            Assert.Equal(9 * 6, Assert.Single(_list.Canvas.Batches.ToArray()).Count);
+            Assert.True(_list.Canvas.Batches[0].Texture.IsAlive);
+        }
+    }
+}
