@@ -27,9 +27,11 @@ public sealed class PackageModule(SharedLogicCore core)
         {
             case MoneyType.MoneyTypeReal when wallet.Real >= package.Price:
                 wallet.SpendReal(package.Price);
+                wallet.RaiseRealChanged();
                 return true;
             case MoneyType.MoneyTypeIngame when wallet.Ingame >= package.Price:
                 wallet.SpendIngame(package.Price);
+                wallet.RaiseIngameChanged();
                 return true;
             default:
                 return false;
