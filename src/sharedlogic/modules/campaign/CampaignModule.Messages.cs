@@ -9,19 +9,11 @@ public sealed partial class CampaignModule
     public void SetEventTypePlayed(CommandSetEventTypePlayed cmd) =>
         SetEventTypePlayed(Defs.LevelDefsById[cmd.CurrentLevel].EventType);
 
-    public void SetEventTypePlayed(CampaignEventType eventType)
-    {
-        if (!State.EventTypes.Contains(eventType))
-            State.EventTypes.Add(eventType);
-    }
+    public void SetEventTypePlayed(CampaignEventType eventType) => State.EventTypes.AddOnce(eventType);
 
     public bool IsMessageEventReceived(string messageEventId) => State.ReceivedMessageEvents.Contains(messageEventId);
 
-    public void SetMessageEventReceived(string messageEventId)
-    {
-        if (!IsMessageEventReceived(messageEventId))
-            State.ReceivedMessageEvents.Add(messageEventId);
-    }
+    public void SetMessageEventReceived(string messageEventId) => State.ReceivedMessageEvents.AddOnce(messageEventId);
 
     public void SetMessageEventUnreceived(string messageEventId) => State.ReceivedMessageEvents.Remove(messageEventId);
 

@@ -27,11 +27,8 @@ public sealed partial class LockerModule(SharedLogicCore core)
     {
         if (!Defs.LockerDefsById.ContainsKey(lockerId))
             throw new KeyNotFoundException($"Locker {lockerId} doesn't exist in defs!");
-        if (core.State.UnlockedLockers.Contains(lockerId))
-            return;
-
-        core.State.UnlockedLockers.Add(lockerId);
-        OnLockerUnlocked?.Invoke(lockerId);
+        if (core.State.UnlockedLockers.AddOnce(lockerId))
+            OnLockerUnlocked?.Invoke(lockerId);
     }
 
     public void DebugUnlockAll()

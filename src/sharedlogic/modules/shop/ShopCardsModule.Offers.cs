@@ -26,11 +26,30 @@ public sealed partial class ShopCardsModule
         return new ItemCardState { Id = chosen.CardId, Quantity = isFree ? 1 : copies };
     }
 
+    /// <summary>Chooses cards for a run of slots, adds them to <paramref name="cards"/>, and returns the next index.</summary>
+    public int GenerateByRarityAndCount(
+        int baseIndex,
+        List<CardSlotItem> slots,
+        int cardsToAdd,
+        CardRarity rarity,
+        HashSet<string> cards
+    )
+    {
+        var index = baseIndex;
+        for (; index < baseIndex + cardsToAdd; index++)
+        {
+            slots[index].ItemCardState = GenerateItemCardState(rarity, cards, isFree: false);
+            cards.Add(slots[index].ItemCardState.Id);
+        }
+
+        return index;
+    }
+
     public void SetCardSlot(CardSlotItem cardSlotItem)
     {
         var card = cardSlotItem.ItemCardState;
-        if (core.Context.ItemCardModule.GetCardStateById(card.Id) is null && !core.State.NewCards.Contains(card.Id))
-            core.State.NewCards.Add(card.Id);
+        if (core.Context.ItemCardModule.GetCardStateById(card.Id) is null)
+            core.State.NewCards.AddOnce(card.Id);
 
         var slot = ShopSlots[cardSlotItem.SlotIndex];
         slot.PurchaseState = ShopCardSlotPurchaseState.Available;
@@ -51,42 +70,29 @@ public sealed partial class ShopCardsModule
                 FillFreeSlot(index, offered);
         }
 
-        FillPaidSlots([.. waiting[false]], kept, offered);
+        FillPaidSlots([.. waiting[false].Select(index => new CardSlotItem(index))], kept, offered);
     }
 
     private void FillFreeSlot(int index, HashSet<string> offered)
     {
         var rarity = RareFreeSlotChance >= Random.RandomInt(0, 101) ? CardRarity.Rare : CardRarity.Common;
-        SetCardSlot(new CardSlotItem(index, GenerateItemCardState(rarity, offered, isFree: true)));
+        SetCardSlot(new CardSlotItem(index) { ItemCardState = GenerateItemCardState(rarity, offered, isFree: true) });
     }
 
-    private void FillPaidSlots(List<int> waiting, List<int> kept, HashSet<string> offered)
-    {
-        List<CardSlotItem> items = [];
-        foreach (var (index, rarity) in waiting.Zip(RaritiesToOffer(waiting.Count, kept)))
-        {
-            var card = GenerateItemCardState(rarity, offered, isFree: false);
-            offered.Add(card.Id);
-            items.Add(new CardSlotItem(index, card));
-        }
-
-        // Each offer keeps its slot: the shuffle only orders the "new" marks.
-        Random.Shuffle(items);
-        items.ForEach(SetCardSlot);
-    }
-
-    private CardRarity[] RaritiesToOffer(int count, List<int> kept)
+    private void FillPaidSlots(List<CardSlotItem> slots, List<int> kept, HashSet<string> offered)
     {
         var keptLegendaries = kept.Count(index => RarityIn(index) == CardRarity.Legendary);
         var keptRares = kept.Count(index => RarityIn(index) == CardRarity.Rare && !SlotDefs[index].IsFreeSlot);
-        var legendaries = KorvoMathf.Clamp(ShopCardState.TargetLegendaries - keptLegendaries, 0, count);
-        var rares = KorvoMathf.Clamp(ShopCardState.TargetRares - keptRares, 0, count - legendaries);
-        return
-        [
-            .. Enumerable.Repeat(CardRarity.Legendary, legendaries),
-            .. Enumerable.Repeat(CardRarity.Rare, rares),
-            .. Enumerable.Repeat(CardRarity.Common, count - legendaries - rares),
-        ];
+        var legendaries = KorvoMathf.Clamp(ShopCardState.TargetLegendaries - keptLegendaries, 0, slots.Count);
+        var rares = KorvoMathf.Clamp(ShopCardState.TargetRares - keptRares, 0, slots.Count - legendaries);
+
+        var filled = GenerateByRarityAndCount(0, slots, legendaries, CardRarity.Legendary, offered);
+        filled = GenerateByRarityAndCount(filled, slots, rares, CardRarity.Rare, offered);
+        GenerateByRarityAndCount(filled, slots, slots.Count - filled, CardRarity.Common, offered);
+
+        // Each offer keeps its slot: the shuffle only orders the "new" marks.
+        Random.Shuffle(slots);
+        slots.ForEach(SetCardSlot);
     }
 
     private CardRarity RarityIn(int slotIndex) => core.Defs.ItemCardsById[ShopSlots[slotIndex].CardId].Rarity;

@@ -4,5 +4,5 @@ namespace Tavrel.SharedLogic;
 public static class CardSetUtils
 {
     public static List<CardTagDef> GetAllSlot(this CardDropDef drop, SharedLogicCore core) =>
-        [.. drop.Slots.Where(tag => !string.IsNullOrEmpty(tag)).Select(tag => core.Defs.CardTagById[tag])];
+        [.. drop.Slots.Select(tag => core.Defs.CardTagById[tag])];
 }
