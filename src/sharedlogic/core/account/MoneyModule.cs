@@ -91,6 +91,10 @@ public sealed class MoneyModule(SharedLogicCore core)
 
     public bool IsTransactionApplied(string transactionId) => State.Transactions.Contains(transactionId);
 
+    internal void RaiseIngameChanged() => OnIngameChanged?.Invoke();
+
+    internal void RaiseRealChanged() => OnRealChanged?.Invoke();
+
     private static (int Earned, int Bought) Debit(int earned, int bought, int amount) =>
         bought >= amount ? (earned, bought - amount) : (earned + bought - amount, 0);
 
