@@ -116,8 +116,8 @@ public sealed class PlayerIdentity(SharedLogicCore core)
             core,
             revenue,
             time,
-            () => OnPropertyOwned?.Invoke(revenue.PropertyId),
-            () => OnLockerUnlocked?.Invoke(revenue.LockerId)
+            _ => OnPropertyOwned?.Invoke(revenue.PropertyId),
+            _ => OnLockerUnlocked?.Invoke(revenue.LockerId)
         );
         core.Context.TutorialModule.SetTutorialInfoPassed(TutorialFlags.FacebookLoginOffered);
     }

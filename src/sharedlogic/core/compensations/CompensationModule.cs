@@ -77,5 +77,10 @@ public sealed class CompensationModule(SharedLogicCore core)
         CompensationCompleted?.Invoke(cards, screen);
     }
 
-    private Card ToCard(CardState state) => new(state, core.Defs);
+    private Card ToCard(CardState state) =>
+        new(
+            state.itemCardState is { } item ? new ItemCard(core, item.Id, item.Quantity) : null,
+            state.hardMoneyCard,
+            state.softMoneyCard
+        );
 }

@@ -74,7 +74,7 @@ internal sealed class WipeCompensator(SportsmanState state, SharedLogicCore core
 
     private void AddCard(CardRarity rarity, int quantity)
     {
-        if (core.Context.CardDropModule.GenerateCardByRarity(rarity, quantity)?.ItemCard is { } drawn)
+        if (core.Context.CardDropModule.GenerateCardByRarity(rarity, quantity)?.Item is { } drawn)
             _wipe.AdditionalCompensation.Add(Copies(drawn.Id, quantity));
     }
 
