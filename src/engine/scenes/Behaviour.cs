@@ -63,7 +63,7 @@ public abstract class Behaviour : Component
 
     public void DestroyNow()
     {
-        End();
+        Retire();
         MarkDestroyed();
         Owner.Remove(this);
     }
@@ -128,7 +128,7 @@ public abstract class Behaviour : Component
         Call(Callback.Start);
     }
 
-    internal void End()
+    internal void Retire()
     {
         if (_isEnding)
             return;

@@ -85,7 +85,7 @@ public sealed partial class SceneObject : ILiving
 
         // Everything is told while everything is still alive, so that a behaviour can let go of its neighbours.
         foreach (var behaviour in GetAllBelow<Behaviour>(includeInactive: true))
-            behaviour.End();
+            behaviour.Retire();
 
         var parent = Parent;
         Detach();
@@ -124,7 +124,7 @@ public sealed partial class SceneObject : ILiving
         // A destruction callback may have added a behaviour or a child; it ends with the rest.
         for (var index = 0; index < _components.Count; index++)
         {
-            (_components[index] as Behaviour)?.End();
+            (_components[index] as Behaviour)?.Retire();
             _components[index].MarkDestroyed();
         }
 

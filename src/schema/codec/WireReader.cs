@@ -28,17 +28,19 @@ public struct WireReader
 
     internal static void Append<T>(List<T> list, T item)
     {
-        list.EnsureCapacity(FirstCapacity);
+        if (list.Count == 0)
+            list.Capacity = FirstCapacity;
+
         list.Add(item);
     }
 
     /// <summary>The next field's number, or 0 at the end of the current message.</summary>
     internal int NextField()
     {
-        if (IsAtEnd)
+        _fieldStart = _input.Position;
+        if (_fieldStart >= _end && IsAtEnd)
             return 0;
 
-        _fieldStart = _input.Position;
         _tag = _input.ReadTag();
         return GetTagFieldNumber(_tag);
     }

@@ -75,7 +75,7 @@ internal sealed class WipeCompensator(SportsmanState state, SharedLogicCore core
     private void AddCard(CardRarity rarity, int quantity)
     {
         if (core.Context.CardDropModule.GenerateCardByRarity(rarity, quantity)?.Item is { } drawn)
-            _wipe.AdditionalCompensation.Add(Copies(drawn.Id, quantity));
+            _wipe.AdditionalCompensation.Add(Copies(drawn.ItemCardDef.Id, quantity));
     }
 
     private static CardState Copies(string cardId, int quantity) =>

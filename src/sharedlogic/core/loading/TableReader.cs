@@ -48,7 +48,7 @@ internal sealed class TableReader(Type rowType, string file, DesignReport report
         foreach (var row in reader)
         {
             if (!row.Span.IsWhiteSpace())
-                records.Add(new Record(row.LineNumberFrom, row[..].ToStringsArray()));
+                records.Add(new Record(row.RowIndex + 1, row[..].ToStringsArray()));
         }
 
         return records;

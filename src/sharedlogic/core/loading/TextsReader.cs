@@ -57,10 +57,13 @@ internal sealed class TextsReader(DesignReport report)
 
     private List<Entry> ReadEntries(string file, string text)
     {
+#pragma warning disable RS0030 // This reader is over a string, and opens no file.
+        var parser = new Parser(new System.IO.StringReader(text));
+#pragma warning restore RS0030
         var entries = new OrderedDictionary<string, Entry>();
         try
         {
-            foreach (var entry in Parse(file, text))
+            foreach (var entry in Parse(file, parser))
             {
                 if (!entries.TryAdd(entry.Key, entry))
                     report.Add(
@@ -74,15 +77,17 @@ internal sealed class TextsReader(DesignReport report)
         {
             report.Add(file, (int)error.Start.Line, error.Message);
         }
+        catch (InvalidOperationException)
+        {
+            // The parser reports a bracket left open this way, and without a line.
+            report.Add(file, (int)(parser.Current?.Start.Line ?? 1), "A bracket is not closed.");
+        }
 
         return [.. entries.Values];
     }
 
-    private IEnumerable<Entry> Parse(string file, string text)
+    private IEnumerable<Entry> Parse(string file, Parser parser)
     {
-#pragma warning disable RS0030 // This reader is over a string, and opens no file.
-        var parser = new Parser(new System.IO.StringReader(text));
-#pragma warning restore RS0030
         parser.Consume<StreamStart>();
         if (!parser.TryConsume<DocumentStart>(out _))
             yield break;

@@ -64,6 +64,20 @@ public sealed class DesignLoaderTests
         Assert.Contains(words, fault.Message);
     }
 
+    [Theory]
+    [InlineData("a: \"open\nb: two")]
+    [InlineData("a: [open\nb: two")]
+    [InlineData("a: {0} of {1}\nb: two")]
+    [InlineData("a: {0:'he';'she'} wins\nb: two")]
+    [InlineData("a: *bold*\nb: two")]
+    [InlineData("a: one\n---\nb: two")]
+    public void Broken_yaml_is_a_fault_and_no_crash(string text)
+    {
+        _files[English] = text;
+
+        Assert.Throws<DesignException>(() => DesignLoader.Load(_files.GetValueOrDefault));
+    }
+
     [Fact]
     public void One_run_finds_every_fault()
     {

@@ -1,0 +1,19 @@
+namespace Tavrel.Engine;
+
+/// <summary>The states that an animator can be in and the ways between them. The graph itself is the first layer.</summary>
+public sealed class AnimatorGraph : StateLayer, IAsset, IPrepared
+{
+    /// <summary>All start at 0. A switch or a trigger is set when it is not 0.</summary>
+    public Dictionary<string, ParameterKind> Parameters { get; init; } = [];
+
+    /// <summary>Further layers, each laid over those before it by its weight.</summary>
+    public List<StateLayer> Overlays { get; init; } = [];
+
+    internal IEnumerable<StateLayer> AllLayers => Overlays.Prepend(this);
+
+    public void Prepare(Source source, ContentStore content)
+    {
+        foreach (var layer in AllLayers)
+            layer.Link(source, Parameters);
+    }
+}
