@@ -30,10 +30,10 @@ public sealed class Context
         PackageModule = new PackageModule(core);
         CompensationModule = new CompensationModule(core);
         EnergyModule = new EnergyModule(core);
-        LeaguesModule = new LeaguesModule(core, CardDropModule);
+        LeaguesModule = new LeaguesModule(core);
         DailyQuestModule = new DailyQuestModule(core, LeaguesModule);
         AnalyticsModule = new AnalyticsModule(core);
-        QuestModule = new QuestModule(core, LeaguesModule, ClubModule, TutorialModule, CampaignModule, DuelModule);
+        QuestModule = new QuestModule(core, LeaguesModule, ClubModule, CampaignModule, DuelModule);
         ContractsModule = new ContractsModule(core);
     }
 

@@ -3,12 +3,8 @@ using S;
 namespace Tavrel.SharedLogic;
 
 /// <summary>Keeps the duel rating, the league that it has reached, and the recent opponents. Nobody is relegated.</summary>
-public sealed class LeaguesModule
+public sealed class LeaguesModule(SharedLogicCore core)
 {
-    private readonly SharedLogicCore _core;
-
-    public LeaguesModule(SharedLogicCore core, CardDropModule cardDrops) => _core = core;
-
     public event Action<string, DateTime>? EventIncreaseLeague;
 
     /// <summary>Raised for every duel result, also one that leaves the rating as it was.</summary>
@@ -33,9 +29,9 @@ public sealed class LeaguesModule
     /// <summary>Player ids, oldest first.</summary>
     public IReadOnlyList<int> PreviousOpponents => State.PreviousOpponents;
 
-    public IReadOnlyList<LeagueDef> LeagueDefs => _core.Defs.LeagueDefs;
+    public IReadOnlyList<LeagueDef> LeagueDefs => core.Defs.LeagueDefs;
 
-    public IReadOnlyDictionary<string, LeagueDef> LeagueById => _core.Defs.LegueById;
+    public IReadOnlyDictionary<string, LeagueDef> LeagueById => core.Defs.LegueById;
 
     public LeagueDef? CurrentLeague => LeagueDefs.FirstOrDefault(league => league.Id == CurrentLeagueId);
 
@@ -48,7 +44,7 @@ public sealed class LeaguesModule
     internal LeagueDef RequiredLeague =>
         CurrentLeague ?? throw new InvalidOperationException($"There is no league '{CurrentLeagueId}'.");
 
-    private DuelState State => ProfileRecords.Required(_core.State.DuelState);
+    private DuelState State => ProfileRecords.Required(core.State.DuelState);
 
     public LeagueDef GetLeagueByNumber(int number) => LeagueDefs[number - 1];
 
@@ -63,7 +59,7 @@ public sealed class LeaguesModule
             return;
 
         EventIncreaseLeague?.Invoke(CurrentLeagueId, time);
-        _core.Log("League Increased");
+        core.Log("League Increased");
     }
 
     public void DecreaseLeagueRating(int value, DateTime time)
@@ -88,7 +84,7 @@ public sealed class LeaguesModule
     public void RememberDuelOpponent(int playerId)
     {
         var opponents = State.PreviousOpponents;
-        if (opponents.Count > _core.ConstantSettings.RememberOpponentsInDuel)
+        if (opponents.Count > core.ConstantSettings.RememberOpponentsInDuel)
             opponents.RemoveAt(0);
         opponents.Add(playerId);
     }

@@ -14,7 +14,6 @@ public sealed partial class QuestModule
         SharedLogicCore core,
         LeaguesModule leagues,
         ClubModule club,
-        TutorialModule tutorial,
         CampaignModule campaign,
         DuelModule duels
     )
