@@ -1,6 +1,6 @@
 namespace KorvoLib.SharedLogic.Modules;
 
-/// <summary>Gates content: a locker closes a feature until a level is passed, a blocker a level until a rating is reached.</summary>
+/// <summary>Gates content: lockers hold features until a level is passed, blockers hold levels for a rating.</summary>
 public sealed partial class LockerModule(SharedLogicCore core)
 {
     private const string NeverUnlock = "Never_Unlock";

@@ -2,7 +2,7 @@ using S;
 
 namespace Tavrel.SharedLogic;
 
-/// <summary>The questions that screens and modules ask about a card: its level, power, move and place in a reward.</summary>
+/// <summary>Answers questions about a card: its level, power, move and place in a reward.</summary>
 public static class CardUtils
 {
     private const float Certain = 100f;

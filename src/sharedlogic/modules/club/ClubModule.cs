@@ -2,7 +2,7 @@ using S;
 
 namespace KorvoLib.SharedLogic.Modules;
 
-/// <summary>Offers club missions and sends friends on them. The result is drawn at the start; the client keeps the time.</summary>
+/// <summary>Sends friends on missions. The result is drawn at the start; the client keeps the time.</summary>
 public sealed partial class ClubModule(SharedLogicCore core)
 {
     /// <summary>Carries the mission, the number of friends sent and their level sum.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ShopCardsModule
         return new ItemCardState { Id = chosen.CardId, Quantity = isFree ? 1 : copies };
     }
 
-    /// <summary>Chooses cards for a run of slots, adds them to <paramref name="cards"/>, and returns the next index.</summary>
+    /// <summary>Fills a run of slots, adds their ids to <paramref name="cards"/>, and returns the next index.</summary>
     public int GenerateByRarityAndCount(
         int baseIndex,
         List<CardSlotItem> slots,

@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Tavrel.SharedLogic;
 
-/// <summary>Sells a row of item cards for soft money. Slots open with the tiers, and offers change by the day.</summary>
+/// <summary>Sells item cards for soft money. Slots open with the tiers, and offers change by the day.</summary>
 public sealed partial class ShopCardsModule(SharedLogicCore core)
 {
     public event Action<IReadOnlyList<Card>>? OnCardsPurchased;

@@ -21,6 +21,7 @@ public sealed class ClubModuleTests
             },
             new() { Id = "tour", SlotId = 2 },
         ];
+        defs.PropertyDefs = [new() { Id = "sash" }];
         defs.Revenues.AddRange([new() { Id = "sash", PropertyId = "sash" }, new() { Id = "purse", Ingame = 50 }]);
         defs.ClubMissionRevenues =
         [

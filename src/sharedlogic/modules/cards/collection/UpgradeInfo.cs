@@ -1,6 +1,6 @@
 namespace Tavrel.SharedLogic;
 
-/// <summary>One run of a card's copies bar; <c>UpgradedQuantity</c> counts the copies spent on the levels below.</summary>
+/// <summary>One run of a card's copies bar; <c>UpgradedQuantity</c> is what the levels below have used.</summary>
 public readonly record struct UpgradeInfo(
     bool IsUpgraded,
     int QuantityBefore,

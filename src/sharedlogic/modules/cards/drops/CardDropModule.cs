@@ -2,7 +2,7 @@ using S;
 
 namespace Tavrel.SharedLogic;
 
-/// <summary>Opens rewards. Cards are announced before they are credited, so a listener still sees the old collection.</summary>
+/// <summary>Opens rewards. Cards are announced before they are credited, so listeners see the old collection.</summary>
 public sealed partial class CardDropModule(SharedLogicCore core)
 {
     private const string TutorialJacketId = "LightningJacketBlue";
@@ -21,7 +21,7 @@ public sealed partial class CardDropModule(SharedLogicCore core)
 
     private ItemCardModule Collection => core.Context.ItemCardModule;
 
-    /// <summary>Draws, announces and credits a drop. <paramref name="onReward"/> stands in for the announcement.</summary>
+    /// <summary>Draws, announces and credits a drop. <paramref name="onReward"/> replaces the announcement.</summary>
     public List<Card> GetCardFromDrop(
         string setId,
         string? packageType = null,

@@ -5,7 +5,7 @@ namespace Tavrel.SharedLogic;
 /// <summary>Works out what a set of cards brings to a bout. Values are rounded once, after they are summed.</summary>
 public sealed class CardSetEffectsContainerFactory(SharedLogicCore core)
 {
-    /// <summary>Addition effects replace the cards' values, and either flag voids them; moves and bonuses stay.</summary>
+    /// <summary>Addition effects replace the values; without them, either flag voids the values. Moves stay.</summary>
     public CardSetEffectsContainer GetContainer(
         IReadOnlyList<ItemCardState> cardStates,
         AdditionEffects? additionEffects = null,
