@@ -1,5 +1,4 @@
 using System.IO;
-using System.Reflection;
 using Tavrel.Engine;
 
 namespace Tavrel.Workshop;
@@ -13,13 +12,16 @@ internal static class Repository
 
     public static string PathOf(string relativePath) => Path.GetFullPath(Path.Combine(Root, relativePath));
 
-    /// <summary>An empty world over the game's content, which keeps no files.</summary>
-    public static World OpenWorld()
-    {
-        var files = new ContentFiles().AddFolder(ContentFiles.ShippedFolder);
-        var content = new ContentStore(files, Assembly.Load("Tavrel.Game"), typeof(Repository).Assembly);
-        return new World(new WorldSetup(content, new DataFolder(new MemoryStore()), TimeProvider.System, Seed: 1));
-    }
+    /// <summary>An empty world that keeps no files, over the game's content unless given another.</summary>
+    public static World OpenWorld(ContentStore? content = null) =>
+        new(
+            new WorldSetup(
+                content ?? Game.OpenContent(),
+                new DataFolder(new MemoryStore()),
+                TimeProvider.System,
+                Seed: 1
+            )
+        );
 
     public static string Describe(ContentFault fault) => $"content/{fault}";
 

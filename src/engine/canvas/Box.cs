@@ -85,8 +85,18 @@ public sealed class Box : Transform
         }
     }
 
+    /// <summary>The upright rectangle of its canvas that holds it.</summary>
+    public Area Bounds => Area.Transformed(Flattened);
+
     private Area AnchoredArea =>
         Parent is Box parent ? new(parent.Area.At(_anchorMin), parent.Area.At(_anchorMax)) : default;
+
+    /// <summary>Whether a point of its canvas lies in the rectangle, however that is turned.</summary>
+    public bool Contains(Vector2 point) => Area.Contains(PointOf(point));
+
+    /// <summary>A point of its canvas in its own space, as seen from the front; not a number when it is seen edge on.</summary>
+    public Vector2 PointOf(Vector2 point) =>
+        Matrix3x2.Invert(Flattened, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.NaN;
 
     public void SetOffsets(Vector2 min, Vector2 max) =>
         Set(_anchorMin, _anchorMax, _pivot, min + (max - min) * _pivot, max - min);

@@ -19,6 +19,16 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The smallest upright rectangle that holds this one once it is transformed.</summary>
+    public Area Transformed(Matrix3x2 matrix)
+    {
+        var centre = Vector2.Transform(Centre, matrix);
+        var half = (Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height)) / 2;
+        return new Area(centre - half, centre + half);
+    }
+
     /// <summary>The point at the given fractions of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 }

@@ -14,6 +14,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
 
     public Vector4 Channels => new(R, G, B, A);
 
+    internal Colour Premultiplied => new(R * A, G * A, B * A, A);
+
     public static Colour operator *(Colour a, Colour b) => From(a.Channels * b.Channels);
 
     public static Colour From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);

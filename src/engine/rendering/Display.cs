@@ -17,6 +17,19 @@ public sealed class Display
 
     public float PixelsPerUnit => PixelHeight / LogicalSize.Y;
 
+    public float DotsPerInch { get; set; } = 96;
+
+    /// <summary>The host follows it, and remembers it between runs.</summary>
+    public bool IsFullScreen { get; set; }
+
+    /// <inheritdoc cref="IsFullScreen"/>
+    public Quality Quality { get; set; } = Quality.High;
+
+    /// <summary>Limits drawing only: the world takes its sixty steps a second regardless.</summary>
+    public int TargetFrameRate { get; set; } = Clock.StepsPerSecond;
+
+    public IDesktop Desktop { get; set; } = new NoDesktop();
+
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var size = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));

@@ -88,6 +88,16 @@ public class Transform : Component
         }
     }
 
+    /// <summary>From its own space to a canvas's, where depth does not count.</summary>
+    internal Matrix3x2 Flattened
+    {
+        get
+        {
+            ref readonly var m = ref LocalToWorld;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
         _localRotation = rotation.Normalised();

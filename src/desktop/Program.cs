@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.IO;
+using Tavrel.Engine;
+
+namespace Tavrel.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for the save, the settings and the logs.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataFolder(),
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "The address of a shared game server.",
+            HelpName = "URL",
+            CustomParser = ParseAddress,
+        };
+        var dev = new Option<bool>("--dev") { Description = "Switch on the developers' tools." };
+
+        var command = new RootCommand("Tavrel: a fencing game with a career.") { data, server, dev };
+        command.SetAction(line =>
+            Play(line.GetRequiredValue(data), new LaunchOptions(line.GetValue(server), line.GetValue(dev)))
+        );
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Play(string folder, LaunchOptions options)
+    {
+        try
+        {
+            using var store = new DiskStore(folder);
+            Play(new DataFolder(store), options);
+            return 0;
+        }
+        catch (Exception exception)
+            when (exception is DataFolderException or NoDisplayException or ContentException
+                || DataFolder.IsFileError(exception)
+            )
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(DataFolder data, LaunchOptions options)
+    {
+        using var log = new LogFile(data);
+        var content = Game.OpenContent();
+        using var window = new GameWindow(WindowSettings.Load(data), content.Files);
+        using var world = new World(new WorldSetup(content, data, TimeProvider.System, Random.Shared.Next()));
+        window.Attach(world);
+        Game.Start(world, options);
+        window.Run(world);
+        window.Settings.Save(data);
+    }
+
+    private static string UsualDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tavrel"
+        );
+
+    private static Uri? ParseAddress(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        if (
+            Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https"
+        )
+            return address;
+
+        argument.AddError("--server needs an address that begins with http:// or https://.");
+        return null;
+    }
+}

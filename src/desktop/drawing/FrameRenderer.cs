@@ -1,0 +1,102 @@
+using System.Numerics;
+using Raylib_cs;
+using Tavrel.Engine;
+
+namespace Tavrel.Desktop;
+
+/// <summary>Draws a world's draw list into the window.</summary>
+internal sealed class FrameRenderer
+{
+    // At the highest quality the 3D view is drawn larger than it is shown, unless it is already this many pixels high.
+    private const float Oversize = 1.5f;
+    private const int OversizeUpTo = 1620;
+
+    private readonly Gpu _gpu = new();
+    private readonly DrawList _list = new();
+    private readonly GpuTarget _stage = new();
+    private readonly ScenePass _scene;
+    private readonly CanvasPass _canvas;
+    private readonly GpuProgram _plain;
+    private readonly GpuProgram _smoothed;
+    private readonly GpuProgram _blurred;
+
+    public FrameRenderer(ContentFiles files)
+    {
+        GpuProgram Finish(string variant) => new(files, "screen.vert", "finish.frag", $"#define {variant}");
+
+        (_scene, _canvas) = (new ScenePass(_gpu, files), new CanvasPass(_gpu, files));
+        (_plain, _smoothed, _blurred) = (Finish("PLAIN"), Finish("SMOOTHED"), Finish("BLURRED"));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <param name="letterbox">The part of the window that the game fills, in pixels from its lower left corner.</param>
+    public void Draw(World world, Area letterbox)
+    {
+        _list.Fill(world);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var canvas in _list.TextureCanvases)
+        {
+            var target = _gpu.BeginDrawingInto(canvas.Target!);
+            _canvas.Draw(canvas, new Area(Vector2.Zero, new(target.Width, target.Height)));
+        }
+
+        var lastOnStage = DrawViews(world.Display);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport((int)letterbox.Min.X, (int)letterbox.Min.Y, (int)letterbox.Width, (int)letterbox.Height);
+        Raylib.ClearBackground(Color.Black);
+        if (lastOnStage != null)
+            ShowStage(lastOnStage, world.Display.Quality);
+
+        _canvas.Draw(_list.Canvas, letterbox);
+        _gpu.EndFrame();
+    }
+
+    private View? DrawViews(Display display)
+    {
+        View? lastOnStage = null;
+        foreach (var view in _list.Views)
+        {
+            _scene.DrawShadows(view, _list.Time, display.Quality);
+            if (view.Target is { } texture)
+            {
+                DrawIntoTexture(view, texture);
+                continue;
+            }
+
+            var scale =
+                display.Quality == Quality.High
+                    ? Math.Clamp((float)OversizeUpTo / display.PixelHeight, 1, Oversize)
+                    : 1;
+            _stage.Begin(
+                (int)(display.PixelWidth * scale),
+                (int)(display.PixelHeight * scale),
+                clearsColour: lastOnStage == null
+            );
+            _scene.Draw(lastOnStage = view, _list.Time);
+        }
+
+        return lastOnStage;
+    }
+
+    private void DrawIntoTexture(View view, Texture texture)
+    {
+        var target = _gpu.BeginDrawingInto(texture);
+        _scene.Draw(view, _list.Time);
+        if (view.IsPhotograph)
+            target.CopyTo(texture.Pixels);
+    }
+
+    private void ShowStage(View view, Quality quality)
+    {
+        var blur = new Vector2(view.Camera.Blur) / Display.LogicalSize;
+        var program =
+            view.Camera.Blur > 0 ? _blurred
+            : quality == Quality.Low ? _plain
+            : _smoothed;
+        Rlgl.DisableColorBlend();
+        program.Use();
+        program.Set("item", new(1f / _stage.Width, 1f / _stage.Height, blur.X, blur.Y), new(view.Lighting.Vignette));
+        GpuProgram.Bind(0, _stage.TextureId);
+        _gpu.DrawCover();
+    }
+}

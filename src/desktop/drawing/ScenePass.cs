@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tavrel.Engine;
+
+namespace Tavrel.Desktop;
+
+/// <summary>Draws one camera's view: the shadows that it needs, then its meshes and its sky.</summary>
+internal sealed class ScenePass
+{
+    private readonly Gpu _gpu;
+    private readonly GpuProgram _shadow;
+    private readonly GpuProgram _sky;
+    private readonly GpuTarget _shadows = new();
+
+    // A variant for each need, not a branch: a software renderer pays for every branch at every pixel.
+    private readonly GpuProgram[] _variants;
+
+    public ScenePass(Gpu gpu, ContentFiles files)
+    {
+        var shared = GpuProgram.Read(files, "scene.glsl");
+        string[] switches = ["", "#define TEXTURED", "#define SHADOWED", "#define TEXTURED\n#define SHADOWED"];
+        _gpu = gpu;
+        _shadow = new GpuProgram(files, "scene.vert", "shadow.frag", shared);
+        _sky = new GpuProgram(files, "screen.vert", "sky.frag");
+        _variants =
+        [
+            .. switches.Select(each => new GpuProgram(files, "scene.vert", "scene.frag", $"{each}\n{shared}")),
+        ];
+    }
+
+    public void DrawShadows(View view, float time, Quality quality)
+    {
+        if (view.ShadowProjection is not { } projection)
+            return;
+
+        var size = quality == Quality.Low ? 512 : 1024;
+        _shadows.Begin(size, size);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        SetView(_shadow, view, projection, time);
+        foreach (ref readonly var item in view.Items)
+        {
+            if (item.CastsShadow)
+                Draw(_shadow, view, item);
+        }
+    }
+
+    /// <summary>Into the target that has been begun.</summary>
+    public void Draw(View view, float time)
+    {
+        foreach (var variant in _variants)
+            SetView(variant, view, view.ViewProjection, time);
+
+        GpuProgram.Bind(2, _shadows.TextureId);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        DrawItems(view, blended: false);
+
+        // After the solid things, so that only what they leave open is painted.
+        Rlgl.DisableDepthMask();
+        if (view.Camera.DrawsSky)
+            DrawSky(view);
+
+        Rlgl.EnableColorBlend();
+        DrawItems(view, blended: true);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static Vector4 With(Colour colour, float fourth) => (colour with { A = fourth }).Channels;
+
+    private static Colour Strength(Colour colour) => Colour.From(colour.Channels * colour.A);
+
+    private static float Flag(bool isSet) => isSet ? 1 : 0;
+
+    private void DrawSky(View view)
+    {
+        Rlgl.DisableBackfaceCulling();
+        _sky.Use();
+        _sky.Set(
+            "item",
+            view.Lighting.Zenith.Channels,
+            view.Lighting.Horizon.Channels,
+            new Vector4(view.HorizonHeight)
+        );
+        _gpu.DrawCover();
+    }
+
+    private void DrawItems(View view, bool blended)
+    {
+        foreach (ref readonly var item in view.Items)
+        {
+            var material = item.Material;
+            if (material.Blending != Blending.Opaque != blended)
+                continue;
+
+            if (material.IsTwoSided)
+                Rlgl.DisableBackfaceCulling();
+            else
+                Rlgl.EnableBackfaceCulling();
+
+            var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
+            GpuProgram.Bind(0, picture);
+            GpuProgram.Bind(1, decal);
+            var isTextured = (material.Texture ?? material.Decal) != null;
+            var isShadowed = material.TakesShadows && view.ShadowProjection != null;
+            Draw(_variants[(isTextured ? 1 : 0) + (isShadowed ? 2 : 0)], view, item);
+        }
+    }
+
+    // This and the next send their values in the order that scene.glsl names them.
+    private void SetView(GpuProgram program, View view, Matrix4x4 projection, float time)
+    {
+        var (light, shadow) = (view.Lighting, view.ShadowProjection ?? Matrix4x4.Identity);
+        var poolScale = Vector2.One / light.Pool ?? Vector2.Zero;
+        program.Use();
+        program.Set(
+            "view",
+            projection.X,
+            projection.Y,
+            projection.Z,
+            projection.W,
+            shadow.X,
+            shadow.Y,
+            shadow.Z,
+            shadow.W,
+            new(view.Eye, time),
+            new(view.LightDirection, 1f / Math.Max(1, _shadows.Width)),
+            With(light.Key, light.OutsidePool),
+            With(light.Sky, light.FogRange.X),
+            With(light.Ground, light.FogRange.Y),
+            light.Fog.Channels,
+            new(view.PoolCentre.X, view.PoolCentre.Z, poolScale.X, poolScale.Y),
+            Strength(light.Rim).Channels
+        );
+    }
+
+    private void Draw(GpuProgram program, View view, in DrawItem item)
+    {
+        var (material, placement) = (item.Material, item.Placement);
+        program.Use();
+        program.Set(
+            "item",
+            placement.X,
+            placement.Y,
+            placement.Z,
+            placement.W,
+            With(material.Colour, material.Colour.A * material.Opacity),
+            new(material.Tiling, material.Offset.X, material.Offset.Y),
+            With(Strength(material.Rim), material.Decal is { IsAlive: true } ? material.DecalOpacity : 0),
+            new(
+                material.Glow,
+                material.Gloss,
+                view.Lighting.ShadowStrength,
+                Flag(material.Blending != Blending.Additive)
+            ),
+            new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow))
+        );
+        if (item.Bones.Length > 0)
+            program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));
+
+        _gpu.Meshes[(object?)item.Instances ?? item.Mesh].Draw(item);
+    }
+}

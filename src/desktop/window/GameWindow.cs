@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Tavrel.Engine;
+
+namespace Tavrel.Desktop;
+
+/// <summary>The one window of the process: it shows a world letterboxed, and can also run it for a player.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Tavrel";
+    private const float StandardDotsPerInch = 96;
+
+    private readonly FrameRenderer _renderer;
+    private WindowSettings _settings;
+    private Area _letterbox;
+    private bool _isFullScreen;
+
+    /// <exception cref="NoDisplayException"/>
+    public GameWindow(WindowSettings settings, ContentFiles files)
+    {
+        if (!DisplayProbe.CanOpenWindow())
+            throw new NoDisplayException();
+
+        _settings = settings;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException();
+
+        Raylib.SetWindowMinSize(WindowSettings.LeastWidth, WindowSettings.LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _renderer = new FrameRenderer(files);
+    }
+
+    /// <summary>The window as it now is, to open it the same way next time.</summary>
+    public WindowSettings Settings => _settings;
+
+    // Where the system counts a window in points, as on a dense display, there are more pixels than that.
+    private static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    private static Vector2 SizeInPixels =>
+        new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint;
+
+    /// <summary>Tells a new world about the window. Call it before the world's first scene is loaded.</summary>
+    public void Attach(World world)
+    {
+        (world.Display.IsFullScreen, world.Display.Quality) = (_settings.IsFullScreen, _settings.Quality);
+        world.Display.Desktop = new SystemDesktop();
+        world.Display.DotsPerInch = StandardDotsPerInch * Raylib.GetWindowScaleDPI().X;
+        Follow(world.Display);
+    }
+
+    /// <summary>Plays the world in real time, until it asks to quit or the player closes the window.</summary>
+    public void Run(World world)
+    {
+        using var speakers = new Speakers();
+        var (devices, pacer, clock) = (new InputDevices(), new StepPacer(), Stopwatch.StartNew());
+        while (!world.IsQuitRequested && !Raylib.WindowShouldClose())
+        {
+            world.SetFocus(Raylib.IsWindowFocused());
+            world.SetPaused(Raylib.IsWindowMinimized());
+            world.Display.IsFullScreen ^= devices.Poll(world.Input, PointerInView());
+
+            var steps = pacer.StepsFor(clock.Elapsed);
+            clock.Restart();
+            for (; steps > 0 && !world.IsQuitRequested; steps--)
+                world.Step();
+
+            speakers.Feed(world.Get<Audio>());
+            Raylib.SetTargetFPS(world.Display.TargetFrameRate);
+            Draw(world);
+        }
+    }
+
+    public void Draw(World world)
+    {
+        Paint(world);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame, and returns the whole window's picture.</summary>
+    public unsafe Texture Capture(World world)
+    {
+        Paint(world);
+        var picture = new Texture((int)SizeInPixels.X, (int)SizeInPixels.Y);
+        var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.MemFree(pixels);
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Paint(World world)
+    {
+        Follow(world.Display);
+        Raylib.BeginDrawing();
+        if (!world.IsPaused)
+            _renderer.Draw(world, _letterbox);
+    }
+
+    private void Follow(Display display)
+    {
+        if (_isFullScreen != display.IsFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        else if (
+            !_isFullScreen
+            && !Raylib.IsWindowMinimized()
+            && !Raylib.IsWindowMaximized()
+            && Raylib.IsWindowResized()
+        )
+            _settings = _settings with
+            {
+                Width = Math.Max(Raylib.GetScreenWidth(), WindowSettings.LeastWidth),
+                Height = Math.Max(Raylib.GetScreenHeight(), WindowSettings.LeastHeight),
+            };
+
+        _isFullScreen = display.IsFullScreen;
+        if ((_settings.IsFullScreen, _settings.Quality) != (display.IsFullScreen, display.Quality))
+            _settings = _settings with { IsFullScreen = display.IsFullScreen, Quality = display.Quality };
+
+        var fit = SizeInPixels / Display.LogicalSize;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Display.LogicalSize * Math.Min(fit.X, fit.Y)));
+        var corner = Vector2.Round((SizeInPixels - size) / 2);
+        _letterbox = new Area(corner, corner + size);
+        display.Resize((int)size.X, (int)size.Y);
+    }
+
+    private Vector2 PointerInView()
+    {
+        var fromTop = Raylib.GetMousePosition() * PixelsPerPoint;
+        return (new Vector2(fromTop.X, SizeInPixels.Y - fromTop.Y) - _letterbox.Min)
+            / _letterbox.Size
+            * Display.LogicalSize;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Tavrel.Engine;
+
+namespace Tavrel.Desktop;
+
+/// <summary>How the player left the window. It has a file of its own, because the game may wipe its preferences.</summary>
+public sealed record WindowSettings(
+    int Width = 1280,
+    int Height = 720,
+    bool IsFullScreen = false,
+    Quality Quality = Quality.High
+)
+{
+    public const string FileName = "window.json";
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 360;
+
+    private const int LargestSide = 16384;
+
+    private bool IsSound =>
+        Width is >= LeastWidth and <= LargestSide
+        && Height is >= LeastHeight and <= LargestSide
+        && Enum.IsDefined(Quality);
+
+    public static WindowSettings Load(DataFolder data)
+    {
+        try
+        {
+            if (data.Read(FileName) is not { } bytes)
+                return new WindowSettings();
+
+            return JsonSerializer.Deserialize<WindowSettings>(bytes) is { IsSound: true } read
+                ? read
+                : throw new JsonException("A value is out of range.");
+        }
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))
+        {
+            EngineLog.Warning(
+                $"{FileName} cannot be read and is kept as {data.SetAside(FileName)}: {exception.Message}"
+            );
+            return new WindowSettings();
+        }
+    }
+
+    public void Save(DataFolder data) => data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this));
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Tavrel.Engine;
+
+/// <summary>One draw call: a part of a mesh in a material. With bones, those place it in the world and the placement does not.</summary>
+public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 Placement, Matrix4x4[] Bones)
+{
+    public Crowd.Instance[]? Instances { get; init; }
+
+    public float Bob { get; init; }
+
+    public bool CastsShadow { get; init; }
+
+    /// <summary>Solid things are drawn first, from near to far; then the others, from far to near.</summary>
+    internal (bool IsBlended, float Depth, int Serial) Order { get; init; }
+}

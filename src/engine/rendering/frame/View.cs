@@ -1,0 +1,152 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Tavrel.Engine;
+
+/// <summary>What one camera sees in one frame, ready to draw. It is reused from frame to frame.</summary>
+public sealed class View
+{
+    // A skinned mesh may reach this far beyond where it is at rest.
+    private const float ReachBeyondRest = 0.5f;
+
+    private static readonly Vector3 DefaultLight = Vector3.Normalize(new(0.3f, -1, 0.5f));
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<Mesh> _meshes = [];
+    private int _borrowed;
+    private (Vector3 Min, Vector3 Max) _casters;
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Null for the window.</summary>
+    public Texture? Target { get; private set; }
+
+    /// <summary>The host must also copy what it draws into the target's pixels.</summary>
+    public bool IsPhotograph { get; private set; }
+
+    public Lighting Lighting { get; private set; } = Lighting.Daylight;
+
+    public Vector3 LightDirection { get; private set; }
+
+    public Vector3 PoolCentre { get; private set; }
+
+    public Vector3 Eye { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The light's own view of all that casts a shadow; null when nothing does.</summary>
+    public Matrix4x4? ShadowProjection { get; private set; }
+
+    /// <summary>How far up the view the horizon lies, from 0 to 1 where it is in sight.</summary>
+    public float HorizonHeight { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    internal Vector3 Right { get; private set; }
+
+    internal void Fill(Scenery scenery, Camera camera, Texture? photograph)
+    {
+        (Camera, Target, IsPhotograph) = (camera, photograph ?? camera.Target, photograph != null);
+        (Eye, Right, ViewProjection) = (camera.Transform.Position, camera.Transform.Right, camera.ViewProjection);
+        HorizonHeight = camera
+            .ToViewport(Eye + Vector3.Cross(Right, Vector3.UnitY) + camera.Transform.Forward * 1e-3f)
+            .Y;
+        ChooseLighting(scenery);
+
+        _items.Clear();
+        (_borrowed, _casters) = (0, (Vector3.PositiveInfinity, Vector3.NegativeInfinity));
+        foreach (var renderer in scenery.Renderers)
+        {
+            if (Sees(renderer))
+                renderer.Submit(this);
+        }
+
+        _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        ShadowProjection = float.IsFinite(_casters.Min.X) ? FitShadow() : null;
+    }
+
+    /// <summary>An empty mesh that lasts for this frame.</summary>
+    internal Mesh BorrowMesh()
+    {
+        if (_borrowed == _meshes.Count)
+            _meshes.Add(new Mesh());
+
+        _meshes[_borrowed].Clear();
+        return _meshes[_borrowed++];
+    }
+
+    internal void AddFacingQuad(Mesh mesh, Vector3 centre, Vector3 halfLength, float halfWidth, Colour colour)
+    {
+        var toEye = (Eye - centre).Direction();
+        var across = Vector3.Cross(halfLength, toEye).Direction() * halfWidth;
+        MeshVertex Corner(float u, float v) =>
+            new(centre + halfLength * (2 * u - 1) + across * (1 - 2 * v), toEye, new(u, v), colour.Pack());
+
+        mesh.AddQuad(0, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+    }
+
+    internal void Add(
+        Renderer renderer,
+        Mesh mesh,
+        Matrix4x4 placement,
+        Matrix4x4[] bones,
+        Crowd.Instance[]? instances = null,
+        float bob = 0
+    )
+    {
+        var (min, max) = mesh.Bounds;
+        var distance = Vector3.Distance(Eye, Vector3.Transform((min + max) / 2, placement));
+        if (renderer.CastsShadow)
+            IncludeInShadow(min, max, placement);
+
+        for (var part = 0; part < mesh.Parts.Count; part++)
+        {
+            var material = renderer.MaterialOf(part);
+            var isBlended = material.Blending != Blending.Opaque;
+            if (mesh.Parts[part].Count == 0 || material.Opacity <= 0)
+                continue;
+
+            _items.Add(
+                new DrawItem(mesh, part, material, placement, bones)
+                {
+                    Instances = instances,
+                    Bob = bob,
+                    CastsShadow = renderer.CastsShadow,
+                    Order = (isBlended, isBlended ? -distance : distance, _items.Count),
+                }
+            );
+        }
+    }
+
+    private bool Sees(Component component) => (component.Owner.Layer & Camera.Sees) != 0;
+
+    private void ChooseLighting(Scenery scenery)
+    {
+        (Lighting, LightDirection, PoolCentre) = (Lighting.Daylight, DefaultLight, Vector3.Zero);
+        foreach (var lighting in scenery.Lightings)
+        {
+            if (Sees(lighting))
+                (Lighting, LightDirection, PoolCentre) = (
+                    lighting,
+                    lighting.Transform.Forward,
+                    lighting.Transform.Position
+                );
+        }
+    }
+
+    private void IncludeInShadow(Vector3 min, Vector3 max, Matrix4x4 placement)
+    {
+        var centre = Vector3.Transform((min + max) / 2, placement);
+        var reach = new Vector3(Vector3.Distance(centre, Vector3.Transform(max, placement)) + ReachBeyondRest);
+        _casters = (Vector3.Min(_casters.Min, centre - reach), Vector3.Max(_casters.Max, centre + reach));
+    }
+
+    private Matrix4x4 FitShadow()
+    {
+        var size = (_casters.Max - _casters.Min).Length();
+        var from = (_casters.Min + _casters.Max) / 2 - LightDirection * size;
+        var up = Rotations.Looking(LightDirection).Turn(Vector3.UnitY);
+        return Matrix4x4.CreateLookToLeftHanded(from, LightDirection, up)
+            * Matrix4x4.CreateOrthographicLeftHanded(size, size, 0, 2 * size);
+    }
+}

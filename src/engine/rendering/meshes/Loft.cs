@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Tavrel.Engine;
+
+/// <summary>A smooth tube through a few stations. Between two stations its skin passes from one's bone to the other's.</summary>
+public sealed class Loft : Solid, IPrepared
+{
+    public List<Station> Stations { get; init; } = [];
+
+    public int Sides { get; init; } = 14;
+
+    /// <summary>Rings from one station to the next.</summary>
+    public int Steps { get; init; } = 4;
+
+    /// <summary>The direction of each station's first radius.</summary>
+    public Vector3 Across { get; init; } = Vector3.UnitX;
+
+    public void Prepare(Source source, ContentStore content)
+    {
+        if (Stations.Count < 2 || Sides < 3 || Steps < 1)
+            throw source.Fault("a loft needs at least two stations, three sides and one step");
+    }
+
+    private protected override void Build(MeshBuilder builder)
+    {
+        var path = Through(station => station.At.AsVector4());
+        var radii = Through(station => station.Radius.AsVector4());
+        var last = Stations.Count - 1;
+
+        Vector3 Centre(float along) => path.At(along).AsVector3();
+
+        Vector3 Skin(float along, float turns)
+        {
+            var ahead = (Centre(along + 0.01f) - Centre(along - 0.01f)).Direction();
+            var front = Vector3.Cross(Across, ahead).Direction();
+            var (sin, cos) = float.SinCosPi(2 * turns);
+            return Centre(along)
+                + Vector3.Cross(ahead, front) * cos * radii.At(along).X
+                + front * sin * radii.At(along).Y;
+        }
+
+        MeshVertex VertexAt(int row, int column)
+        {
+            var (along, turns) = ((float)row / Steps, (float)column / Sides);
+
+            // Taken a little inside the ends, where a closed tube has no girth to tell a direction by.
+            var inside = Math.Clamp(along, 0.03f, last - 0.03f);
+            var normal = Vector3.Cross(
+                (Skin(inside + 0.02f, turns) - Skin(inside - 0.02f, turns)).Direction(),
+                (Skin(inside, turns + 0.01f) - Skin(inside, turns - 0.01f)).Direction()
+            );
+            var index = Math.Min(row / Steps, last - 1);
+            var (from, to, share) = (Stations[index], Stations[index + 1], along - index);
+            var vertex = builder.Vertex(Skin(along, turns), normal, new(turns, along / last), along / last);
+            return vertex with
+            {
+                Colour = (from.Colour ?? to.Colour) is { } tint
+                    ? Engine.Colour.Lerp(tint, to.Colour ?? tint, share).Pack()
+                    : vertex.Colour,
+                Bones = new(
+                    builder.IndexOf(from.Bone ?? builder.Bone),
+                    builder.IndexOf(to.Bone ?? builder.Bone),
+                    Ease.InOutSine.At(share)
+                ),
+            };
+        }
+
+        builder.AddSheet(last * Steps + 1, Sides + 1, VertexAt, row => Stations[row / Steps].Part ?? builder.Part);
+    }
+
+    private Spline Through(Func<Station, Vector4> value) =>
+        new(Stations.Select((station, index) => new Spline.Knot(index, value(station))), Spline.Ends.Straight);
+
+    /// <summary>A cross-section: an ellipse. Its part holds from here to the next station.</summary>
+    public sealed record Station
+    {
+        public Vector3 At { get; init; }
+
+        public Vector2 Radius { get; init; }
+
+        public string? Bone { get; init; }
+
+        public Colour? Colour { get; init; }
+
+        public int? Part { get; init; }
+    }
+}

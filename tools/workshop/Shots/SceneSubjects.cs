@@ -1,0 +1,30 @@
+using System.IO;
+using Tavrel.Engine;
+using Tavrel.Workshop.Checks;
+
+namespace Tavrel.Workshop.Shots;
+
+/// <summary>Every scene that has a camera, and every screen, alone over the night.</summary>
+internal sealed class SceneSubjects : ISubjects
+{
+    public IEnumerable<Subject> FindIn(ContentStore content)
+    {
+        foreach (var (file, asset) in new ContentSurvey(content).Assets.DistinctBy(each => each.File))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (asset is not Template template)
+                continue;
+
+            if (
+                file.StartsWith("scenes/", StringComparison.Ordinal)
+                && template.Inspect().Root.GetBelow<Camera>() != null
+            )
+                yield return new Subject(name, world => world.Scenes.LoadFirst(name));
+            else if (
+                file.StartsWith("screens/", StringComparison.Ordinal)
+                && name.EndsWith("Screen", StringComparison.Ordinal)
+            )
+                yield return new Subject(name, _ => template.Spawn(SceneObject.WithBox("Canvas").Add<Canvas>().Owner));
+        }
+    }
+}
