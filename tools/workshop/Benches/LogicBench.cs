@@ -40,6 +40,11 @@ internal sealed class LogicBench : IBench
             core.Process(command);
             _ = (core.GetStateControlHash(), core.SerializedState);
         });
-        return Figure.AtMost($"{what}, with the hash and {saved.Length} bytes of state", median, BudgetMilliseconds, "ms");
+        return Figure.AtMost(
+            $"{what}, with the hash and {saved.Length} bytes of state",
+            median,
+            BudgetMilliseconds,
+            "ms"
+        );
     }
 }

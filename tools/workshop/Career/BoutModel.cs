@@ -24,9 +24,13 @@ internal sealed class BoutModel(CareerSession session, Random random)
     public bool Fight(CampaignLevelDef level, float opponentPower)
     {
         // An exhibition lends the player the opponent's own values.
-        var power = level.EventType == CampaignEventType.CampaignEventTypeTryCustomization ? opponentPower : session.Power;
+        var power =
+            level.EventType == CampaignEventType.CampaignEventTypeTryCustomization ? opponentPower : session.Power;
         var won = random.NextDouble() < OddsWith(power - opponentPower);
-        var target = Math.Min(LongestScore, session.Defs.CampaignEventData.First(row => row.Type == level.EventType).MaxPoints);
+        var target = Math.Min(
+            LongestScore,
+            session.Defs.CampaignEventData.First(row => row.Type == level.EventType).MaxPoints
+        );
         var (scored, conceded) = won ? (target, random.Next(target)) : (random.Next(target), target);
 
         Fought++;
@@ -62,11 +66,21 @@ internal sealed class BoutModel(CareerSession session, Random random)
     {
         for (var touch = 0; touch < touches; touch++)
         {
-            var report = new CommandQuestRegisterBattleAction { LevelId = level.Id, ActionType = AnyAttack(), IsFirst = touch == 0 };
+            var report = new CommandQuestRegisterBattleAction
+            {
+                LevelId = level.Id,
+                ActionType = AnyAttack(),
+                IsFirst = touch == 0,
+            };
             session.Send(new() { CommandQuestRegisterBattleAction = report });
         }
 
-        session.Send(new() { CommandRegisterBlock = new() { LevelId = level.Id, CountOfBlocks = random.Next(LongestScore) } });
+        session.Send(
+            new()
+            {
+                CommandRegisterBlock = new() { LevelId = level.Id, CountOfBlocks = random.Next(LongestScore) },
+            }
+        );
     }
 
     private void ReportContracts()
@@ -78,7 +92,12 @@ internal sealed class BoutModel(CareerSession session, Random random)
             if (contract.Id == ContractsModule.HandymanId)
                 session.Send(new() { CommandContractHandymanSetAction = new() { BattleActionType = AnyAttack() } });
             else if (progress > 0)
-                session.Send(new() { CommandContractIncreaseValue = new() { ContractId = contract.Id, Value = progress } });
+                session.Send(
+                    new()
+                    {
+                        CommandContractIncreaseValue = new() { ContractId = contract.Id, Value = progress },
+                    }
+                );
         }
     }
 

@@ -13,7 +13,10 @@ internal sealed class CareerTable(Definitions defs, IEnumerable<TierRecord> reco
     [
         .. records
             .GroupBy(record => record.Tier)
-            .Select(tier => new Row([.. tier], defs.LevelDefs.FindAll(level => level.Tier == tier.Key && level.Level > 0))),
+            .Select(tier => new Row(
+                [.. tier],
+                defs.LevelDefs.FindAll(level => level.Tier == tier.Key && level.Level > 0)
+            )),
     ];
 
     public IEnumerable<string> Lines =>
@@ -40,12 +43,12 @@ internal sealed class CareerTable(Definitions defs, IEnumerable<TierRecord> reco
         }
 
         public override string ToString() =>
-            Invariant($"{Letter,4}{Events.Count,8}{Bouts,7:0.0}{Careers.Max(tier => tier.NeededBouts),7}")
-            + Invariant($"{Mean(tier => tier.SideBouts),7:0.0}")
-            + Invariant($"{Mean(tier => tier.PowerOnArrival),9:0}{Mean(tier => tier.PowerAtBoss),7:0}")
-            + Invariant($"{Events[0].BotPower,7}{Events[^1].BotPower,7}")
-            + Invariant($"{Mean(tier => tier.CoinsEarned),8:0}{Mean(tier => tier.CoinsLeft),8:0}")
-            + Invariant($"{Mean(tier => tier.GemsLeft),8:0}{Mean(tier => tier.Rating),7:0}");
+            Invariant($"{Letter, 4}{Events.Count, 8}{Bouts, 7:0.0}{Careers.Max(tier => tier.NeededBouts), 7}")
+            + Invariant($"{Mean(tier => tier.SideBouts), 7:0.0}")
+            + Invariant($"{Mean(tier => tier.PowerOnArrival), 9:0}{Mean(tier => tier.PowerAtBoss), 7:0}")
+            + Invariant($"{Events[0].BotPower, 7}{Events[^1].BotPower, 7}")
+            + Invariant($"{Mean(tier => tier.CoinsEarned), 8:0}{Mean(tier => tier.CoinsLeft), 8:0}")
+            + Invariant($"{Mean(tier => tier.GemsLeft), 8:0}{Mean(tier => tier.Rating), 7:0}");
 
         private double Mean(Func<TierRecord, double> value) => Careers.Average(value);
     }

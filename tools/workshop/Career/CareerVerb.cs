@@ -8,10 +8,15 @@ internal sealed class CareerVerb : IVerb
 {
     public Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many careers to play.", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many careers to play.",
+            DefaultValueFactory = _ => 20,
+        };
         var replay = new Option<bool>("--replay")
         {
-            Description = "Also replay every command in another process, culture and time zone, and compare the hashes.",
+            Description =
+                "Also replay every command in another process, culture and time zone, and compare the hashes.",
         };
         seeds.Validators.Add(given =>
         {
@@ -19,7 +24,11 @@ internal sealed class CareerVerb : IVerb
                 given.AddError("Play at least one career.");
         });
 
-        var command = new Command("career", "Play scripted careers and print each tier's bouts, power and money.") { seeds, replay };
+        var command = new Command("career", "Play scripted careers and print each tier's bouts, power and money.")
+        {
+            seeds,
+            replay,
+        };
         command.SetAction(line => Run(line.GetValue(seeds), line.GetValue(replay)) ? 0 : 1);
         return command;
     }
@@ -33,7 +42,7 @@ internal sealed class CareerVerb : IVerb
         {
             var session = new CareerSession(defs);
             var player = new ScriptedPlayer(session, seed);
-            player.PlayCareer();
+            Play(player, seed);
             tiers.AddRange(player.Tiers);
             logs.Add(session.Log);
         }
@@ -45,5 +54,17 @@ internal sealed class CareerVerb : IVerb
 
         var isRepeatable = !replay || ReplayVerb.RunElsewhere(logs);
         return isRepeatable && !table.Faults.Any();
+    }
+
+    private static void Play(ScriptedPlayer player, int seed)
+    {
+        try
+        {
+            player.PlayCareer();
+        }
+        catch (InvalidOperationException deadEnd)
+        {
+            throw new WorkshopException($"Career {seed} stopped at '{player.CurrentLevel.Id}': {deadEnd.Message}");
+        }
     }
 }

@@ -40,7 +40,9 @@ internal sealed class Errands(CareerSession session)
 
     private void ClaimContracts()
     {
-        foreach (var contract in session.Modules.ContractsModule.ContractsState.Where(state => state.IsCompleted).ToList())
+        foreach (
+            var contract in session.Modules.ContractsModule.ContractsState.Where(state => state.IsCompleted).ToList()
+        )
             session.Send(new() { CommandContractGetReward = new() { ContractId = contract.Id } });
     }
 
@@ -93,7 +95,8 @@ internal sealed class Errands(CareerSession session)
     {
         var missions = session.Modules.ClubModule.GetMissionsClone();
         var rivals = session.Defs.LevelDefs.FindAll(level =>
-            level.EventType == CampaignEventType.CampaignEventTypeCup && session.Modules.CampaignModule.IsEventPassed(level.Id)
+            level.EventType == CampaignEventType.CampaignEventTypeCup
+            && session.Modules.CampaignModule.IsEventPassed(level.Id)
         );
         foreach (var (index, mission) in missions.Index())
         {
@@ -112,7 +115,9 @@ internal sealed class Errands(CareerSession session)
         foreach (var (index, offer) in shop.ShopSlots.Index().Where(slot => shop.IsSlotAvailable(slot.Index)))
         {
             var price = shop.GetSlotItemPrice(index);
-            var isWanted = Cards.IsCardEquipped(offer.CardId) || session.Defs.ItemCardsById[offer.CardId].Rarity != CardRarity.Common;
+            var isWanted =
+                Cards.IsCardEquipped(offer.CardId)
+                || session.Defs.ItemCardsById[offer.CardId].Rarity != CardRarity.Common;
             if (price == 0 || (isWanted && price <= Wallet.Ingame))
                 session.Send(new() { CommandPurchaseShopCard = new() { SlotId = index } });
         }

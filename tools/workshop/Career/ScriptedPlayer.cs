@@ -40,7 +40,17 @@ internal sealed class ScriptedPlayer
     public void PlayCareer()
     {
         _session.Send(new() { CommandProcessStateVersion = new() });
-        _session.Send(new() { CommandRegistration = new() { Name = "Işık", Country = "tur", SetHomeCountry = true } });
+        _session.Send(
+            new()
+            {
+                CommandRegistration = new()
+                {
+                    Name = "Işık",
+                    Country = "tur",
+                    SetHomeCountry = true,
+                },
+            }
+        );
         foreach (var levels in _chain.GroupBy(level => level.Tier))
             PlayTier([.. levels]);
     }
@@ -109,8 +119,15 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        _session.Send(new() { CommandResetCampaignStep = new() { Tier = level.Tier, Step = level.LadderStep } });
-        var stages = _session.Defs.LevelDefs.Where(row => row.Tier == level.Tier && row.LadderStep == level.LadderStep && row.Stage > 0);
+        _session.Send(
+            new()
+            {
+                CommandResetCampaignStep = new() { Tier = level.Tier, Step = level.LadderStep },
+            }
+        );
+        var stages = _session.Defs.LevelDefs.Where(row =>
+            row.Tier == level.Tier && row.LadderStep == level.LadderStep && row.Stage > 0
+        );
         foreach (var stage in stages)
         {
             if (!_bouts.Fight(stage, stage.BotPower))

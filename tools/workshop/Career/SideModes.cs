@@ -43,7 +43,10 @@ internal sealed class SideModes(CareerSession session, BoutModel bouts)
         while (run.ChallengeStarted && session.Modules.EnergyModule.GetEnergyTockensAmount(session.Now) > 0)
         {
             session.Send(new() { CommandMkBattleStarted = new() });
-            bouts.Fight(session.Defs.LevelDefsById[Tower.CurrentLevelId], Tower.GetOpponentCardsEffectsContainer().Power);
+            bouts.Fight(
+                session.Defs.LevelDefsById[Tower.CurrentLevelId],
+                Tower.GetOpponentCardsEffectsContainer().Power
+            );
         }
 
         foreach (var step in run.Steps.Where(step => step is { IsPassed: true, IsRevenueGetted: false }))

@@ -32,7 +32,11 @@ internal sealed class CardRules(LoadedDesign design) : DesignRules(design)
         foreach (var type in Enum.GetValues<ItemCardType>())
         {
             var cards = Defs.ItemCards.FindAll(row => row.Type == type);
-            RequireOfTable(Defs.ItemCards, cards.Count(row => row.IsDefault) == 1, $"One {type} card must be the default.");
+            RequireOfTable(
+                Defs.ItemCards,
+                cards.Count(row => row.IsDefault) == 1,
+                $"One {type} card must be the default."
+            );
             foreach (var rarity in Rarities.Except(cards.Where(row => row.AllowDrop).Select(row => row.Rarity)))
                 RequireOfTable(Defs.ItemCards, false, $"No {rarity} {type} card can drop.");
         }
@@ -67,7 +71,11 @@ internal sealed class CardRules(LoadedDesign design) : DesignRules(design)
         ];
         var areWhole = odds.All(rarity => rarity.Chance >= 0 && float.IsInteger(rarity.Chance));
         Require(tag, areWhole && odds.Sum(rarity => rarity.Chance) == 100, "The chances must be whole and sum to 100.");
-        Require(tag, odds.All(rarity => rarity.Chance == 0 || rarity.Copies > 0), "A rarity that can drop needs a copy.");
+        Require(
+            tag,
+            odds.All(rarity => rarity.Chance == 0 || rarity.Copies > 0),
+            "A rarity that can drop needs a copy."
+        );
     }
 
     private void CheckDrops()
@@ -84,7 +92,11 @@ internal sealed class CardRules(LoadedDesign design) : DesignRules(design)
             from tag in TagsOf(Defs.CardDropById[level.FirstWinCardDrop])
             where tag.Type == CardTagType.CompulsoryItem
             select Defs.ItemCardsById.GetValueOrDefault(tag.CompulsoryItemCardId)?.Type;
-        RequireOfTable(Defs.CardDrop, firstPrizes.Contains(ItemCardType.Body), "The first tier must give a Body card, for the equipment lesson.");
+        RequireOfTable(
+            Defs.CardDrop,
+            firstPrizes.Contains(ItemCardType.Body),
+            "The first tier must give a Body card, for the equipment lesson."
+        );
     }
 
     private void CheckShop()
@@ -95,17 +107,34 @@ internal sealed class CardRules(LoadedDesign design) : DesignRules(design)
         foreach (var (index, slot) in slots.Index())
         {
             Require(slot, slot.SlotIndex == index, $"'SlotIndex' must be {index}, the row's position.");
-            Require(slot, slot.MinRare <= slot.MaxRare && slot.MinLegendary <= slot.MaxLegendary, "A minimum is above its maximum.");
+            Require(
+                slot,
+                slot.MinRare <= slot.MaxRare && slot.MinLegendary <= slot.MaxLegendary,
+                "A minimum is above its maximum."
+            );
         }
 
         foreach (var offer in Defs.ShopCardDrops)
-            Require(offer, offer.MinQuantity > 0 && offer.MinQuantity <= offer.MaxQuanity, "'MinQuantity' must be from 1 to 'MaxQuanity'.");
+            Require(
+                offer,
+                offer.MinQuantity > 0 && offer.MinQuantity <= offer.MaxQuanity,
+                "'MinQuantity' must be from 1 to 'MaxQuanity'."
+            );
 
         // A refresh avoids both the cards that were on offer and those that it has just chosen.
         var pools = Defs.ShopCardDrops.ToLookup(row => Defs.ItemCardsById.GetValueOrDefault(row.CardId)?.Rarity);
         foreach (var rarity in Rarities)
-            RequireOfTable(Defs.ShopCardDrops, pools[rarity].Count() >= 2 * slots.Count, $"The shop needs two {rarity} cards for each slot.");
+            RequireOfTable(
+                Defs.ShopCardDrops,
+                pools[rarity].Count() >= 2 * slots.Count,
+                $"The shop needs two {rarity} cards for each slot."
+            );
 
+        RequireOfTable(
+            Defs.BankCards,
+            Defs.BankCards.Exists(row => !row.HiddenPackage),
+            "The bank has nothing to sell."
+        );
         foreach (var packet in Defs.BankCards)
             Require(packet, double.IsInteger(packet.Price), "'Price' must be a whole number.");
     }

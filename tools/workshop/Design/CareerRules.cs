@@ -52,13 +52,21 @@ internal sealed class CareerRules(LoadedDesign design) : DesignRules(design)
     private void CheckBoss(CampaignTierDef tier, string bossId)
     {
         var levels = Defs.LevelDefs.FindAll(row => row.Tier == tier.Tier);
-        Require(tier, levels is [{ Stage: 0 }, .., var last] && last.Id == bossId, $"The tier must open with an event and end with '{bossId}'.");
+        Require(
+            tier,
+            levels is [{ Stage: 0 }, .., var last] && last.Id == bossId,
+            $"The tier must open with an event and end with '{bossId}'."
+        );
         foreach (var level in levels)
         {
             var isBoss = level.Id == bossId;
             var section = isBoss ? CampaignSection.CampaignSectionLadder : CampaignSection.CampaignSectionEvents;
             Require(level, level.CampaignSection == section, $"'CampaignSection' must be {section}.");
-            Require(level, level.EventType == CampaignEventTypeCup == isBoss, "A tier's boss, and no other level, is a cup.");
+            Require(
+                level,
+                level.EventType == CampaignEventTypeCup == isBoss,
+                "A tier's boss, and no other level, is a cup."
+            );
         }
     }
 
@@ -84,7 +92,9 @@ internal sealed class CareerRules(LoadedDesign design) : DesignRules(design)
         {
             var isUnplayable =
                 level.EventType
-                is CampaignEventTypeTutorialFirstBattle or CampaignEventTypeMultiStage or CampaignEventTypeTutorialIntro;
+                is CampaignEventTypeTutorialFirstBattle
+                    or CampaignEventTypeMultiStage
+                    or CampaignEventTypeTutorialIntro;
             var lowest = Math.Min(level.AdditionAttack, Math.Min(level.AdditionProtection, level.AdditionEnergy));
             Require(level, !isUnplayable, $"No level can be a {level.EventType}.");
             Require(level, lowest > 0, "The three additions are the opponent's values, and must be above 0.");
@@ -122,7 +132,11 @@ internal sealed class CareerRules(LoadedDesign design) : DesignRules(design)
         // The coach's introduction to duels reads the blocker that is holding the player.
         var afterDuelsOpen = levels.GetValueOrDefault(duels.MissionId)?.Level + 1;
         var blocked = Defs.Blockers.Select(row => levels.GetValueOrDefault(row.CampaignId)?.Level);
-        Require(duels, blocked.Min() is { } first && first == afterDuelsOpen, "Duels must open on the level just before the first blocker.");
+        Require(
+            duels,
+            blocked.Min() is { } first && first == afterDuelsOpen,
+            "Duels must open on the level just before the first blocker."
+        );
     }
 
     private void CheckCountries()

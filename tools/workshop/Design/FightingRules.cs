@@ -41,7 +41,11 @@ internal sealed class FightingRules(LoadedDesign design) : DesignRules(design)
     }
 
     private void RequireMove(object row, BattleActionType move) =>
-        Require(row, move == BattleActionType.Null || Defs.BattleActionsByType.ContainsKey(move), $"{move} is no row of ActionDefs.");
+        Require(
+            row,
+            move == BattleActionType.Null || Defs.BattleActionsByType.ContainsKey(move),
+            $"{move} is no row of ActionDefs."
+        );
 
     private void CheckSkills()
     {

@@ -106,7 +106,11 @@ internal sealed class LinkRules(LoadedDesign design) : DesignRules(design)
         }
 
         var tags = Defs.CardTag.ToLookup(row => row.Type);
-        LinkIfGiven(Defs.CardDrop, row => row.BonusTag, new("Item tag", [.. tags[CardTagType.Item].Select(row => row.Id)]));
+        LinkIfGiven(
+            Defs.CardDrop,
+            row => row.BonusTag,
+            new("Item tag", [.. tags[CardTagType.Item].Select(row => row.Id)])
+        );
         Link(tags[CardTagType.CompulsoryItem], row => row.CompulsoryItemCardId, Cards);
         Link(Defs.CardPackage, row => row.SetId, Drops);
         Link(Defs.Quests, row => row.RevenueId, Revenues);

@@ -51,7 +51,11 @@ internal sealed class PlayRules(LoadedDesign design) : DesignRules(design)
     private void CheckSettings(ConstantSettings settings)
     {
         var focusLevel = Defs.LevelDefsById.GetValueOrDefault(settings.FocusTutorialLevelId);
-        RequireSetting("focus_tutorial_level_id", focusLevel?.Tier == CampaignTier.CampaignTierA, "a level of the first tier");
+        RequireSetting(
+            "focus_tutorial_level_id",
+            focusLevel?.Tier == CampaignTier.CampaignTierA,
+            "a level of the first tier"
+        );
         RequireSetting("contests_in_tower_level", settings.ContestsInTowerLevel == 4, "4: the tower has three floors");
         RequireSetting("energy_for_ad", settings.EnergyForAd == 1, "1, which is what an advert gives");
         RequireSetting("one_tocken_refill_seconds", settings.OnePointRefillDurationSeconds > 0, "above 0");

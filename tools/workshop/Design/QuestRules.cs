@@ -33,17 +33,17 @@ internal sealed partial class QuestRules(LoadedDesign design) : DesignRules(desi
     /// <summary>The ids under which a bout reports what happened in it.</summary>
     [GeneratedRegex(
         """
-        ^contract_(
-            retreat | critical_hit | impenetrable | parry | trickster | prompt | persistent | plodding | initiator
-          | an_injection | lunge | doublet | counter_tempo | feint | ripost | batman
-          | training_in_practice | result_of_training | wagon | inconstant | best_defence | protection_wizard
-          | winner | domination | by_a_thread | flawless_victory | untouchable | independent
-          | attack_master_(jab | lunge | doublet | countertemp | feint | batman)
-          | intrepid_(dance | power)
-          | (tenacious | swordman | rapierist | sablist | follower | champion | clean_wins_series | hard_persistent)
-            _(balance | dance | power)
-        )$
-        """,
+            ^contract_(
+                retreat | critical_hit | impenetrable | parry | trickster | prompt | persistent | plodding | initiator
+              | an_injection | lunge | doublet | counter_tempo | feint | ripost | batman
+              | training_in_practice | result_of_training | wagon | inconstant | best_defence | protection_wizard
+              | winner | domination | by_a_thread | flawless_victory | untouchable | independent
+              | attack_master_(jab | lunge | doublet | countertemp | feint | batman)
+              | intrepid_(dance | power)
+              | (tenacious | swordman | rapierist | sablist | follower | champion | clean_wins_series | hard_persistent)
+                _(balance | dance | power)
+            )$
+            """,
         RegexOptions.IgnorePatternWhitespace
     )]
     private static partial Regex ReportedContract { get; }
@@ -55,10 +55,18 @@ internal sealed partial class QuestRules(LoadedDesign design) : DesignRules(desi
             CheckChain([.. chain]);
 
         RequireRows(Defs.Quests, row => row.QuestType, QuestUseManyBattleActions, QuestActivateBonusEquip);
-        RequireInOrder([.. achievements.OrderBy(row => row.SortingOrder)], (before, row) => row.ShelfIndex >= before.ShelfIndex, "'ShelfIndex' must rise with 'SortingOrder'.");
+        RequireInOrder(
+            [.. achievements.OrderBy(row => row.SortingOrder)],
+            (before, row) => row.ShelfIndex >= before.ShelfIndex,
+            "'ShelfIndex' must rise with 'SortingOrder'."
+        );
 
         var duelQuests = Defs.Quests.Count - achievements.Count;
-        RequireOfTable(Defs.Quests, duelQuests > QuestModule.ContractCount, $"A reroll deals {QuestModule.ContractCount} duel quests, and needs one to spare.");
+        RequireOfTable(
+            Defs.Quests,
+            duelQuests > QuestModule.ContractCount,
+            $"A reroll deals {QuestModule.ContractCount} duel quests, and needs one to spare."
+        );
         CheckContracts();
     }
 
@@ -70,10 +78,26 @@ internal sealed partial class QuestRules(LoadedDesign design) : DesignRules(desi
         {
             var next = chain.ElementAtOrDefault(index + 1)?.Id ?? "";
             var offset = chain.Take(index).Sum(row => row.Amount);
-            Require(quest, quest.AchievementLevel == index + 1, $"'AchievementLevel' must be {index + 1}: a type has one chain.");
-            Require(quest, quest.AddToDefaultState == (index == 0), "A new profile holds a chain's first level, and no other.");
-            Require(quest, quest.AmountOffset == offset, $"'AmountOffset' must be {offset}, the sum of the steps before.");
-            Require(quest, quest is { Amount: > 0, AutoRevenue: false }, "An achievement needs an 'Amount', and is claimed by hand.");
+            Require(
+                quest,
+                quest.AchievementLevel == index + 1,
+                $"'AchievementLevel' must be {index + 1}: a type has one chain."
+            );
+            Require(
+                quest,
+                quest.AddToDefaultState == (index == 0),
+                "A new profile holds a chain's first level, and no other."
+            );
+            Require(
+                quest,
+                quest.AmountOffset == offset,
+                $"'AmountOffset' must be {offset}, the sum of the steps before."
+            );
+            Require(
+                quest,
+                quest is { Amount: > 0, AutoRevenue: false },
+                "An achievement needs an 'Amount', and is claimed by hand."
+            );
             if (Defs.Revenues.Find(row => row.Id == quest.RevenueId) is { } reward)
                 Require(reward, reward.QuestId == next, $"As the reward of '{quest.Id}', 'QuestId' must be '{next}'.");
         }
@@ -88,7 +112,11 @@ internal sealed partial class QuestRules(LoadedDesign design) : DesignRules(desi
             Require(contract, isCounted, $"No bout reports progress for '{contract.Id}'.");
             Require(contract, contract.TargetValue > 0, "'TargetValue' must be above 0.");
             if (Defs.CardPackageById.TryGetValue(contract.PackageId, out var package))
-                Require(package, Medals.Contains(package.Image), $"A contract's 'Image' is one of {string.Join(", ", Medals)}.");
+                Require(
+                    package,
+                    Medals.Contains(package.Image),
+                    $"A contract's 'Image' is one of {string.Join(", ", Medals)}."
+                );
         }
     }
 }

@@ -16,7 +16,10 @@ internal sealed class TextRules(LoadedDesign design) : DesignRules(design)
         CheckCareer();
         CheckCards();
         CheckSideModes();
-        CheckFormats(Defs.MessageEvents.SelectMany(row => new[] { row.CaptionId, row.DescriptionId }), MessageArguments);
+        CheckFormats(
+            Defs.MessageEvents.SelectMany(row => new[] { row.CaptionId, row.DescriptionId }),
+            MessageArguments
+        );
         CheckFormats(Defs.Quests.Select(row => row.Description), QuestArguments);
     }
 
