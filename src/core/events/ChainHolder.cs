@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace VX.Core;
 
 /// <summary>
@@ -31,6 +33,7 @@ public abstract class ChainHolder<TSelf, TChain>
         return holder.m_delegates is null ? null : (TSelf)holder;
     }
 
+    [return: NotNullIfNotNull(nameof(holder))]
     public static TSelf? operator +(ChainHolder<TSelf, TChain>? holder, TSelf? other) =>
         other?.m_delegates is { } chain ? holder + chain : (TSelf?)holder;
 

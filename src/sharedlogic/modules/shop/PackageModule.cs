@@ -1,0 +1,40 @@
+using S;
+
+namespace Tavrel.SharedLogic;
+
+/// <summary>Sells card packages for soft or hard money.</summary>
+public sealed class PackageModule(SharedLogicCore core)
+{
+    private const string TutorialPackageId = "random_tutorial";
+
+    /// <summary>Changes nothing when the player cannot pay.</summary>
+    public void BuyPackage(string idPackage, DateTime commandTimestamp)
+    {
+        if (idPackage == TutorialPackageId)
+            core.Context.CardDropModule.GiveTutorialPackage(idPackage);
+        else if (TryPay(core.Defs.CardPackageById[idPackage]))
+            GetPackage(idPackage);
+    }
+
+    /// <summary>Opens a package for nothing.</summary>
+    public void GetPackage(string idPackage) =>
+        core.Context.CardDropModule.GetCardFromDrop(core.Defs.CardPackageById[idPackage].SetId, idPackage);
+
+    private bool TryPay(CardPackageDef package)
+    {
+        var wallet = core.Context.MoneyModule;
+        switch (package.MoneyType)
+        {
+            case MoneyType.MoneyTypeReal when wallet.Real >= package.Price:
+                wallet.SpendReal(package.Price);
+                wallet.RaiseRealChanged();
+                return true;
+            case MoneyType.MoneyTypeIngame when wallet.Ingame >= package.Price:
+                wallet.SpendIngame(package.Price);
+                wallet.RaiseIngameChanged();
+                return true;
+            default:
+                return false;
+        }
+    }
+}
