@@ -1,0 +1,110 @@
+using KorvoLib.SharedLogic.Defs;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Workshop.Career;
+
+/// <summary>Decides a bout by a draw in place of fencing it, and sends the commands that a real one would.</summary>
+internal sealed class BoutModel(CareerSession session, Random random)
+{
+    // The first two are what the opponents are tuned to at equal power; the third is an estimate.
+    private const double FirstTierOdds = 0.85;
+    private const double LastTierOdds = 0.55;
+    private const double OddsPerPointOfPower = 0.005;
+
+    private const double BestOdds = 0.95;
+    private const int LongestScore = 5;
+    private const int WinsPerContract = 8;
+
+    private static readonly TimeSpan BoutLength = TimeSpan.FromMinutes(3);
+
+    public int Fought { get; private set; }
+
+    /// <returns>Whether the player won.</returns>
+    public bool Fight(CampaignLevelDef level, float opponentPower)
+    {
+        // An exhibition lends the player the opponent's own values.
+        var power =
+            level.EventType == CampaignEventType.CampaignEventTypeTryCustomization ? opponentPower : session.Power;
+        var won = random.NextDouble() < OddsWith(power - opponentPower);
+        var target = Math.Min(
+            LongestScore,
+            session.Defs.CampaignEventData.First(row => row.Type == level.EventType).MaxPoints
+        );
+        var (scored, conceded) = won ? (target, random.Next(target)) : (random.Next(target), target);
+
+        Fought++;
+        session.Now += BoutLength;
+        ReportTouches(level, scored);
+        if (won)
+            ReportContracts();
+
+        var result = new CommandPvpProcessResults
+        {
+            CurrentLevel = level.Id,
+            Result = won ? EloRatingGameResult.GameResultWin : EloRatingGameResult.GameResultLoose,
+            PlayerPoints = scored,
+            PlayerHits = scored,
+            OpponentPoints = conceded,
+            OpponentHits = conceded,
+            PlayerPower = (int)power,
+            OpponentPower = (int)opponentPower,
+        };
+        session.Send(new() { CommandPvpProcessResults = result });
+        return won;
+    }
+
+    private double OddsWith(float lead)
+    {
+        var tier = (int)session.Modules.CampaignModule.GetCurrentTierDef().Tier;
+        var lastTier = Math.Max(1, session.Defs.LevelTiers.Count(row => !row.Hidden) - 1);
+        var atEqualPower = double.Lerp(FirstTierOdds, LastTierOdds, (double)tier / lastTier);
+        return Math.Clamp(atEqualPower + lead * OddsPerPointOfPower, 1 - BestOdds, BestOdds);
+    }
+
+    private void ReportTouches(CampaignLevelDef level, int touches)
+    {
+        for (var touch = 0; touch < touches; touch++)
+        {
+            var report = new CommandQuestRegisterBattleAction
+            {
+                LevelId = level.Id,
+                ActionType = AnyAttack(),
+                IsFirst = touch == 0,
+            };
+            session.Send(new() { CommandQuestRegisterBattleAction = report });
+        }
+
+        session.Send(
+            new()
+            {
+                CommandRegisterBlock = new() { LevelId = level.Id, CountOfBlocks = random.Next(LongestScore) },
+            }
+        );
+    }
+
+    private void ReportContracts()
+    {
+        foreach (var contract in session.Modules.ContractsModule.ContractsState)
+        {
+            var steps = session.Defs.ContractsById[contract.Id].TargetValue;
+            var progress = (steps + random.Next(WinsPerContract)) / WinsPerContract;
+            if (contract.Id == ContractsModule.HandymanId)
+                session.Send(new() { CommandContractHandymanSetAction = new() { BattleActionType = AnyAttack() } });
+            else if (progress > 0)
+                session.Send(
+                    new()
+                    {
+                        CommandContractIncreaseValue = new() { ContractId = contract.Id, Value = progress },
+                    }
+                );
+        }
+    }
+
+    private BattleActionType AnyAttack()
+    {
+        var moves = session.Modules.ItemCardModule.CardSetEffects.BattleActions.ActionDefs;
+        var attacks = moves.OfType<BattleActionDef>().Where(move => move.Subset != BattleActionSubset.Defence).ToList();
+        return attacks[random.Next(attacks.Count)].Type;
+    }
+}
