@@ -14,7 +14,7 @@ public sealed class UISoundDispatcher : Behaviour
     private void OnCommandExecuted(SceneObject control)
     {
         var own = control.Get<UIButtonSound>();
-        if (own is not { IsMute: true })
+        if (own is not { IsMute: true } && control.Get<Control>() is not { IsUsable: false })
             World.Get<Audio>().Play(own?.SoundName ?? Tap);
     }
 }
