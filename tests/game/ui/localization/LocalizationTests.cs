@@ -2,6 +2,7 @@ using System.Globalization;
 using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using VX.Core.Engine;
+using Assert = Xunit.Assert;
 
 namespace Tavrel.Tests;
 
