@@ -1,3 +1,5 @@
+using UiData;
+
 namespace KorvoLib.Localization;
 
 /// <summary>Writes the text of one key into a label, in a chosen letter case.</summary>
@@ -15,6 +17,9 @@ public sealed class LocalizeText : LocalizedLabel
     }
 
     public RegisterType TextRegister { get; set; } = RegisterType.Default;
+
+    public override IEnumerable<Need> Needs =>
+        [new Need.Text(Key, _text ?? Get<TextGraphic>(), InCapitals: TextRegister == RegisterType.ToUpper)];
 
     protected override void Apply()
     {

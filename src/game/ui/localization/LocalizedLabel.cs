@@ -1,9 +1,10 @@
 using Tavrel;
+using UiData;
 
 namespace KorvoLib.Localization;
 
 /// <summary>Shows the text of one key, and again whenever the language changes, even while it is hidden.</summary>
-public abstract class LocalizedLabel : Behaviour
+public abstract class LocalizedLabel : Behaviour, IHasNeeds
 {
     private LocalizationData? _localizationData;
 
@@ -11,6 +12,8 @@ public abstract class LocalizedLabel : Behaviour
     public string Key { get; private set; } = "";
 
     public string LocalizedText => _localizationData?.Get(Key) ?? Key;
+
+    public virtual IEnumerable<Need> Needs => [new Need.Text(Key, Get<TextGraphic>())];
 
     protected abstract void Apply();
 

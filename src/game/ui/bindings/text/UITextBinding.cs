@@ -43,7 +43,7 @@ public class UITextBinding : UIBinding, ITextChanger
     public override IEnumerable<Need> Needs =>
         [
             new Need.Value(Path, typeof(string), typeof(float), typeof(int)),
-            new Need.Format(LocalizeFormat ? $"${Format}$" : Format, Values: 1, Get<TextGraphic>()),
+            new Need.Format(LocalizeFormat && !Format.Contains('$') ? $"${Format}$" : Format, Values: 1, Get<TextGraphic>()),
         ];
 
     /// <summary>Real seconds for each letter of a reveal.</summary>

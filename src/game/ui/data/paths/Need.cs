@@ -13,7 +13,7 @@ public abstract record Need(string Name)
     public abstract record OfViewModel(string Name) : Need(Name);
 
     /// <summary>A key of the texts. Where a label shows that text as it is, the label must have room for it.</summary>
-    public sealed record Text(string Name, TextGraphic? ShownIn = null) : Need(Name);
+    public sealed record Text(string Name, TextGraphic? ShownIn = null, bool InCapitals = false) : Need(Name);
 
     /// <summary>A composite format of that many values, with its keys between dollar signs.</summary>
     public sealed record Format(string Name, int Values, TextGraphic? ShownIn = null) : Need(Name);
