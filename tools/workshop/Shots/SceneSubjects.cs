@@ -1,10 +1,11 @@
 using System.IO;
 using Tavrel.Engine;
+using Tavrel.Samples;
 using Tavrel.Workshop.Checks;
 
 namespace Tavrel.Workshop.Shots;
 
-/// <summary>Every scene that has a camera, and every screen, alone over the night.</summary>
+/// <summary>Every scene that has a camera, and every screen but the boxes, alone over the night.</summary>
 internal sealed class SceneSubjects : ISubjects
 {
     public IEnumerable<Subject> FindIn(ContentStore content)
@@ -23,8 +24,9 @@ internal sealed class SceneSubjects : ISubjects
             else if (
                 file.StartsWith("screens/", StringComparison.Ordinal)
                 && name.EndsWith("Screen", StringComparison.Ordinal)
+                && template.Inspect().Root.Get<MessageBoxScreen>() == null
             )
-                yield return new Subject(name, _ => template.Spawn(SceneObject.WithBox("Canvas").Add<Canvas>().Owner));
+                yield return new Subject(name, world => template.Spawn(InterfaceStage.Open(world).MainCanvas.Owner));
         }
     }
 }

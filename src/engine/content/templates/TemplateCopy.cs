@@ -26,6 +26,12 @@ public sealed class TemplateCopy
     public IEnumerable<(Component Component, Source Source)> Components =>
         _plans.SelectMany(plan => plan.Components.Select(each => (ComponentAt(plan, each.Index), each.Source)));
 
+    /// <summary>A listed component's fields as they were written, with their includes and parameters filled in.</summary>
+    public ContentMap FieldsOf(Component component) =>
+        _plans[Array.IndexOf(_objects, component.Owner)]
+            .Components.Single(each => component.Owner.Components[each.Index] == component)
+            .Fields;
+
     internal SceneObject ObjectOf(NodePlan plan) => _objects[plan.Index];
 
     internal Component ComponentAt(NodePlan plan, int index) => _objects[plan.Index].Components[index];

@@ -1,0 +1,168 @@
+using KorvoLib.Localization;
+using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
+
+namespace Tavrel;
+
+// The ways to open a box. Their texts are keys.
+public partial class MessageBoxScreen
+{
+    public const string CommonTemplate = "MessageBoxScreen";
+    public const string EventTemplate = "MessageBoxEventScreen";
+
+    private const string BigTemplate = "MessageBoxScreenBig";
+    private const int LongestCommonDescription = 80;
+
+    /// <summary>Opens a box in front of everything, for the caller to fill.</summary>
+    public static MessageBoxScreen Show(string template)
+    {
+        var box = Open<MessageBoxScreen>(template);
+        box.Owner.MoveToLast();
+        return box;
+    }
+
+    /// <inheritdoc cref="Show(string)"/>
+    public static MessageBoxScreen ShowExit(string template) => Show(template);
+
+    /// <summary>Opens a box that no press hides, for the caller to fill.</summary>
+    public static MessageBoxScreen ShowError(string template) => Show(template).Pinned();
+
+    /// <summary>Opens and fills a box. The common one gives way to the big one when the description is long.</summary>
+    public static MessageBoxScreen Show(
+        string? caption,
+        string? description,
+        string? buttonALabel = null,
+        string? buttonBLabel = null,
+        Action? buttonAAction = null,
+        Action? buttonBAction = null,
+        Action? tapAnywhereAction = null,
+        string template = CommonTemplate
+    )
+    {
+        var isLong =
+            ContainerHolder.Container.Require<LocalizationData>().Get(description)?.Length > LongestCommonDescription;
+        var box = Open<MessageBoxScreen>(template == CommonTemplate && isLong ? BigTemplate : template);
+        box.Setup(caption, description, buttonALabel, buttonBLabel, buttonAAction, buttonBAction, tapAnywhereAction);
+        return box;
+    }
+
+    /// <summary>Opens and fills a box whose presses run their actions but never hide it.</summary>
+    public static MessageBoxScreen ShowError(
+        string? caption,
+        string? description,
+        string? buttonALabel = null,
+        string? buttonBLabel = null,
+        Action? buttonAAction = null,
+        Action? buttonBAction = null,
+        Action? tapAnywhereAction = null,
+        string template = CommonTemplate
+    ) =>
+        Show(
+                caption,
+                description,
+                buttonALabel,
+                buttonBLabel,
+                buttonAAction,
+                buttonBAction,
+                tapAnywhereAction,
+                template
+            )
+            .Pinned();
+
+    /// <summary>Asks whether to buy, or says that the money is not enough.</summary>
+    public static MessageBoxScreen ShowPurchaseConform(
+        bool success,
+        Action? buttonAActionSuccess,
+        Action? buttonBActionSuccess,
+        Action? buttonAActionFail,
+        Action? buttonBActionFail,
+        Action? tapAnyWhereAction = null,
+        bool showToShop = true
+    )
+    {
+        var box = Show(CommonTemplate);
+        var tap = tapAnyWhereAction ?? (() => box.Gui.Hide(box.Owner));
+        if (success)
+            box.Setup(
+                "conform_buy_caps",
+                "conform_question",
+                "conform_cpas",
+                "cancel_caps",
+                buttonAActionSuccess,
+                buttonBActionSuccess,
+                tap
+            );
+        else
+            box.Setup(
+                "warning",
+                "shop_lake_money",
+                showToShop ? "to_shop" : null,
+                "cancel_caps",
+                buttonAActionFail,
+                buttonBActionFail,
+                tap
+            );
+        box.IsAutoHide = true;
+        return box;
+    }
+
+    public static MessageBoxScreen ShowMkTowerEvent(ButtonType buttonType, BackgroundType backgroundType)
+    {
+        var box = Open<MessageBoxTowerEvent>(nameof(MessageBoxTowerEvent));
+        box.FillContext(buttonType, backgroundType);
+        return box;
+    }
+
+    public static MessageBoxEventScreen ShowCoachHit(
+        string caption,
+        string description,
+        Action? tapAnywhereAction,
+        string template = EventTemplate
+    )
+    {
+        var box = Open<MessageBoxEventScreen>(template);
+        box.SetCoachHit(description, caption, tapAnywhereAction);
+        return box;
+    }
+
+    public static MessageBoxEventScreen ShowManager(
+        string caption,
+        string description,
+        Action? tap,
+        string template = EventTemplate
+    )
+    {
+        var box = Open<MessageBoxEventScreen>(template);
+        box.SetManager(caption, description, tap);
+        return box;
+    }
+
+    /// <summary>Opens the box in which people speak, for the caller to fill.</summary>
+    public static MessageBoxEventScreen ShowSetCoachHit() => Open<MessageBoxEventScreen>(EventTemplate);
+
+    /// <inheritdoc cref="ShowSetCoachHit"/>
+    public static MessageBoxEventScreen ShowMessageEventNotification() => ShowSetCoachHit();
+
+    /// <param name="forceDelay">Real seconds for which the message cannot be dismissed.</param>
+    public static MessageBoxEventScreen ShowMessageEvent(
+        MessageEventDef messageEventDef,
+        Action? tapAction = null,
+        float forceDelay = 0
+    )
+    {
+        var box = ShowSetCoachHit();
+        if (forceDelay > 0)
+            box.SetAutoHide(false, forceDelay);
+        box.SetMessageEvent(messageEventDef, tapAction);
+        return box;
+    }
+
+    protected static T Open<T>(string template)
+        where T : MessageBoxScreen => ContainerHolder.Container.Require<Gui>().Show<T>(template, GuiScreenType.Dialog);
+
+    private MessageBoxScreen Pinned()
+    {
+        _isAutoHide = false;
+        return this;
+    }
+}

@@ -1,0 +1,4 @@
+namespace UiData;
+
+/// <summary>Counts a rich label to each new int.</summary>
+public sealed class UiAnimIntRichBinding : CountingTextBinding;

@@ -1,0 +1,13 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>Shows the sprite that is listed under the value. Any other value changes nothing.</summary>
+public sealed class UIBackgroundImageBinding : PropertyBinding<string?, Image>
+{
+    [Authored]
+    private Dictionary<string, Sprite> _list = [];
+
+    protected override void Apply(string? value, Image widget) =>
+        widget.Sprite = _list.GetValueOrDefault(value ?? "") ?? widget.Sprite;
+}

@@ -1,0 +1,4 @@
+namespace UiData;
+
+/// <summary>Something that a path may end on.</summary>
+public interface IBindingPathTarget;

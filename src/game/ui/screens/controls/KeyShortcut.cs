@@ -1,0 +1,60 @@
+namespace KorvoLib.UI;
+
+/// <summary>Lets keys click its object, whenever the pointer could: not under a dialog, and not during a fight.</summary>
+public sealed class KeyShortcut : Behaviour
+{
+    [Authored(Required = true)]
+    public List<Key> Keys { get; set; } = [];
+
+    // Before the input fields, which stop editing on Escape.
+    protected override int UpdateOrder => -1;
+
+    protected override void OnUpdate()
+    {
+        foreach (var key in Keys)
+        {
+            if (World.Input.WasPressed(key) && !IsForTyping(key) && IsWithinReach() && World.Get<Turn>().TryTake())
+                Click();
+        }
+    }
+
+    // Enter ends the typing and goes on.
+    private bool IsForTyping(Key key) =>
+        World.Scenes.FindAll<InputField>().Exists(field => field.IsEditing && (key != Key.Enter || field.IsMultiline));
+
+    private bool IsWithinReach()
+    {
+        if (
+            Get<Control>() is { IsUsable: false }
+            || World.Scenes.FindAll<EventDispatcher>().Find(each => each.IsRunning) is not { } pointer
+        )
+            return false;
+
+        List<SceneObject> found = [];
+        pointer.FindAt(Box.Bounds.Centre, found);
+        return found is [var front, ..] && front.IsWithin(Owner);
+    }
+
+    private void Click()
+    {
+        var pointer = new PointerEvent(Box.Bounds.Centre);
+        var pressed = Owner.GetAbove<IPressHandler>() is Component handler ? handler.Owner.GetAll<IPressHandler>() : [];
+        pressed.ForEach(each => each.OnPress(pointer));
+        pressed.ForEach(each => each.OnRelease(pointer));
+        if (Owner.IsActiveInScene)
+            EventDispatcher.Click(Owner, pointer.Position);
+    }
+
+    /// <summary>One key clicks one thing, not also what that click uncovers.</summary>
+    private sealed class Turn : WorldSystem
+    {
+        private int _takenInFrame = -1;
+
+        public bool TryTake()
+        {
+            var isFree = _takenInFrame != World.Time.Frame;
+            _takenInFrame = World.Time.Frame;
+            return isFree;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using KorvoLib.UI;
+
+namespace Tavrel.Tests;
+
+public sealed class LoadingScreenTests : InterfaceTest
+{
+    [Fact]
+    public void The_title_picture_says_in_words_what_start_up_is_doing()
+    {
+        var screen = Gui.Show<AppLoadingScreen>(GuiScreenType.Loading);
+        World.Step();
+
+        screen.ViewModel.State = "init_scene";
+
+        Assert.Contains(screen.Owner.GetAllBelow<Label>(), label => label.Text == "Rolling out the piste…");
+    }
+
+    [Fact]
+    public void A_loading_screen_takes_a_click_only_once_the_load_is_done()
+    {
+        var screen = Gui.Show<LoadingScreen>();
+        var closes = 0;
+        screen.OnCloseClick += _ => closes++;
+        screen.Init("", "", isAutoClose: false);
+
+        World.Click(Display.LogicalSize / 2);
+        screen.LoadComplete();
+        World.Click(Display.LogicalSize / 2);
+
+        Assert.Equal(1, closes);
+    }
+}

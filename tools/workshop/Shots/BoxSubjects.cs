@@ -1,0 +1,117 @@
+using S;
+using Tavrel.Engine;
+using Tavrel.Samples;
+
+namespace Tavrel.Workshop.Shots;
+
+/// <summary>Every message box, with texts that the game puts into it, over the title picture.</summary>
+internal sealed class BoxSubjects : ISubjects
+{
+    private static readonly (string Name, Action Open)[] Boxes =
+    [
+        ("purchase", () => MessageBoxScreen.ShowPurchaseConform(success: true, null, null, null, null)),
+        (
+            "offline",
+            () =>
+                MessageBoxScreen.ShowError(
+                    "required_online_caption",
+                    "required_online_description",
+                    "required_online_retry"
+                )
+        ),
+        ("error", () => MessageBoxScreen.ShowError("system_error_caption", "system_error_no_server_response")),
+        (
+            "careers",
+            () =>
+                MessageBoxScreen
+                    .Show(
+                        "init_progress_replace_caption",
+                        "init_progress_replace_description",
+                        "init_progress_replace_force_remote",
+                        "init_progress_replace_force_local"
+                    )
+                    .SetComplexDescription("init_progress_replace_description", 12, 9)
+        ),
+        (
+            "privacy",
+            () =>
+                Ask(
+                    "MessageBoxScreenPrivatePolicy",
+                    "using_rule",
+                    "policy_message_box_desc",
+                    "policy_more_info",
+                    "policy_accept"
+                )
+        ),
+        ("gender", () => Ask("CharacterMessageBox", "choose_gender_caption", "", "reg_male", "reg_female")),
+        ("duel", () => Ask("MessageBoxDuel", "warning", "shop_lake_money", "make_offer_cancel", null)),
+        ("question", () => Ask("CoachQuestionScreen", "warning", "shop_lake_money", "to_shop", "common_cancel")),
+        (
+            "price",
+            () =>
+                Ask(
+                        "CoachPriceConfirmationScreen",
+                        "purchase_confirmation_caption",
+                        "conform_question",
+                        "common_cancel",
+                        "common_yes"
+                    )
+                    .Require<MessageBoxPriceScreen>()
+                    .SetPrice(1240, MoneyType.MoneyTypeIngame)
+        ),
+        (
+            "reward",
+            () =>
+                Ask("RewardSplashScreen", "achievement_unlocked", "", "", null)
+                    .Require<MessageBoxRevenueScreen>()
+                    .SetRevenue(
+                        new()
+                        {
+                            Description = "reward_gems",
+                            Ingame = 250,
+                            Real = 10,
+                            AchievementPoints = 20,
+                        }
+                    )
+        ),
+        (
+            "tower",
+            () =>
+                MessageBoxScreen
+                    .ShowMkTowerEvent(ButtonType.Next, BackgroundType.CloseTower)
+                    .Setup("", "close_tower", null, null, null, null, null)
+        ),
+        ("coach", () => Speak(MessageEventSenderType.Trainer)),
+        ("manager", () => Speak(MessageEventSenderType.Manager)),
+        ("rival", () => Speak(MessageEventSenderType.Fencer)),
+        ("letter", () => Speak(MessageEventSenderType.Letter)),
+    ];
+
+    public IEnumerable<Subject> FindIn(ContentStore content) =>
+        Boxes.Select(box => new Subject(
+            $"box-{box.Name}",
+            world =>
+            {
+                InterfaceStage.Open(world).Show<TutorialLoadingScreen>();
+                box.Open();
+
+                // Long enough for a speech to be typed out.
+                for (var step = 0; step < 5 * Clock.StepsPerSecond; step++)
+                    world.Step();
+            }
+        ));
+
+    private static MessageBoxScreen Ask(
+        string template,
+        string caption,
+        string description,
+        string buttonA,
+        string? buttonB
+    ) => MessageBoxScreen.Show(caption, description, buttonA, buttonB, template: template);
+
+    private static void Speak(MessageEventSenderType sender)
+    {
+        var messages = ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>().Defs.MessageEvents;
+        MessageBoxScreen.ShowMessageEvent(messages.First(message => message.SenderType == sender));
+    }
+}
