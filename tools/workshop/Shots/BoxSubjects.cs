@@ -59,6 +59,28 @@ internal sealed class BoxSubjects : ISubjects
                     .Require<MessageBoxPriceScreen>()
                     .SetPrice(1240, MoneyType.MoneyTypeIngame)
         ),
+        (
+            "reward",
+            () =>
+                Ask("RewardSplashScreen", "achievement_unlocked", "", "", null)
+                    .Require<MessageBoxRevenueScreen>()
+                    .SetRevenue(
+                        new()
+                        {
+                            Description = "reward_gems",
+                            Ingame = 250,
+                            Real = 10,
+                            AchievementPoints = 20,
+                        }
+                    )
+        ),
+        (
+            "tower",
+            () =>
+                MessageBoxScreen
+                    .ShowMkTowerEvent(ButtonType.Next, BackgroundType.CloseTower)
+                    .Setup("", "close_tower", null, null, null, null, null)
+        ),
         ("coach", () => Speak(MessageEventSenderType.Trainer)),
         ("manager", () => Speak(MessageEventSenderType.Manager)),
         ("rival", () => Speak(MessageEventSenderType.Fencer)),

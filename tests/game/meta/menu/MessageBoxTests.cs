@@ -68,7 +68,9 @@ public sealed class MessageBoxTests : InterfaceTest
     [Fact]
     public void A_press_elsewhere_hides_the_box_before_its_action_runs()
     {
-        MessageBoxScreen.Show("", "", tapAnywhereAction: () => _ran += Gui.AnyVisibleDialog ? "shown" : "hidden").OnHide += _ => _ran += "told, ";
+        MessageBoxScreen
+            .Show("", "", tapAnywhereAction: () => _ran += Gui.AnyVisibleDialog ? "shown" : "hidden")
+            .OnHide += _ => _ran += "told, ";
         World.Step();
 
         World.Click(Corner);
@@ -86,7 +88,10 @@ public sealed class MessageBoxTests : InterfaceTest
         box.SetComplexCaption("no {such} key");
         World.Step();
 
-        Assert.Equal(["no {such} key".Length, Name.Length], box.Owner.GetAllBelow<RichLabel>().Select(label => label.LetterCount));
+        Assert.Equal(
+            ["no {such} key".Length, Name.Length],
+            box.Owner.GetAllBelow<RichLabel>().Select(label => label.LetterCount)
+        );
     }
 
     [Theory]
@@ -131,16 +136,25 @@ public sealed class MessageBoxTests : InterfaceTest
     {
         var core = ContainerHolder.Container.Require<SharedLogicCore>();
         core.State.Character = gender;
-        core.Defs.LevelDefs.Add(new CampaignLevelDef { Id = "test", NameMan = "Bellini", NameWoman = "Varga" });
+        core.Defs.LevelDefs.Add(
+            new CampaignLevelDef
+            {
+                Id = "test",
+                NameMan = "Bellini",
+                NameWoman = "Varga",
+            }
+        );
 
-        var box = MessageBoxScreen.ShowMessageEvent(new MessageEventDef
-        {
-            DescriptionId = "{0:'he';'she'} meets {1}",
-            CampaignTriggerId = trigger,
-            SenderType = MessageEventSenderType.Fencer,
-            FormatVariableZero = MessageEventFormatVariableType.Gender,
-            FormatVariableOne = MessageEventFormatVariableType.OpponentName,
-        });
+        var box = MessageBoxScreen.ShowMessageEvent(
+            new MessageEventDef
+            {
+                DescriptionId = "{0:'he';'she'} meets {1}",
+                CampaignTriggerId = trigger,
+                SenderType = MessageEventSenderType.Fencer,
+                FormatVariableZero = MessageEventFormatVariableType.Gender,
+                FormatVariableOne = MessageEventFormatVariableType.OpponentName,
+            }
+        );
         World.Step();
 
         Assert.Equal(expected, box.ViewModel.Description);
@@ -151,19 +165,25 @@ public sealed class MessageBoxTests : InterfaceTest
     [Theory]
     [InlineData(960, 1, 1)]
     [InlineData(100, 0, 1)]
-    public void A_click_catcher_passes_the_click_to_the_frontmost_button_and_reports_it(float x, int passed, int reported)
+    public void A_click_catcher_passes_the_click_to_the_frontmost_button_and_reports_it(
+        float x,
+        int passed,
+        int reported
+    )
     {
-        var root = World.Template(
-            """
-            id: root
-            rect: {}
-            components: [CanvasRaycaster]
-            children:
-              - {each: [1, 2], include: screens/kit/button}
-              - components: [Image: $(pointer-area), Button: {clicked: "@catcher.Click"}, ClickRaycastPopup: {raycaster: "@root"}]
-                id: catcher
-            """
-        ).Spawn(Gui.MainCanvas.Owner);
+        var root = World
+            .Template(
+                """
+                id: root
+                rect: {}
+                components: [CanvasRaycaster]
+                children:
+                  - {each: [1, 2], include: screens/kit/button}
+                  - components: [Image: $(pointer-area), Button: {clicked: "@catcher.Click"}, ClickRaycastPopup: {raycaster: "@root"}]
+                    id: catcher
+                """
+            )
+            .Spawn(Gui.MainCanvas.Owner);
         var (back, front, caught) = (0, 0, 0);
         root.Children[0].Require<Button>().Clicked += () => back++;
         root.Children[1].Require<Button>().Clicked += () => front++;
@@ -172,6 +192,57 @@ public sealed class MessageBoxTests : InterfaceTest
         World.Click(new Vector2(x, 540));
 
         Assert.Equal((0, passed, reported), (back, front, caught));
+    }
+
+    [Fact]
+    public void Every_message_of_the_story_fits_the_speakers_box()
+    {
+        foreach (var message in ContainerHolder.Container.Require<SharedLogicCore>().Defs.MessageEvents)
+        {
+            var box = MessageBoxScreen.ShowMessageEvent(message);
+            World.Run(0.4f);
+            box.Continue();
+            World.Step();
+
+            Assert.All(box.Owner.GetAllBelow<RichLabel>(), label => Assert.True(label.Fits, message.Id));
+            Gui.Hide(box.Owner);
+        }
+    }
+
+    [Fact]
+    public void The_reward_box_shows_only_the_latest_reward_and_a_key_takes_it()
+    {
+        var box = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        box.SetRevenue(new RevenueDef { Ingame = 250 });
+        World.Run(0.5f);
+        Assert.Equal(["250"], Amounts());
+
+        box.SetRevenue(new RevenueDef { Real = 10, AchievementPoints = 20 });
+        World.Step();
+        Assert.Equal(["10", "20"], Amounts());
+
+        box.SetRevenue(null);
+        Assert.Empty(Amounts());
+
+        World.Press(Key.Enter);
+        Assert.False(box.Owner.IsActive);
+
+        IEnumerable<string> Amounts() =>
+            box.Owner.GetAllBelow<Label>().Select(label => label.Text).Where(text => int.TryParse(text, out _));
+    }
+
+    [Fact]
+    public void A_tower_notice_is_left_only_by_its_button()
+    {
+        var box = MessageBoxScreen.ShowMkTowerEvent(ButtonType.Ok, BackgroundType.CloseTower);
+        box.Setup("", "", null, null, null, null, () => _ran += "went on");
+        World.Run(0.5f);
+
+        World.Click(Corner);
+        Assert.Equal("", _ran);
+
+        World.Click(Assert.Single(box.Owner.GetAllBelow<Button>()).Box.Bounds.Centre);
+        Assert.Equal("went on", _ran);
     }
 
     private MessageBoxScreen Ask(string? a, string? b)

@@ -10,8 +10,18 @@ public sealed class LocalizationTests : IDisposable
 {
     private static readonly LocalizationDef[] Rows =
     [
-        new() { Id = "day", en_US = "Replaced", de_DE = "Ersetzt" },
-        new() { Id = "day", en_US = "Day", fr_FR = "Jour" },
+        new()
+        {
+            Id = "day",
+            en_US = "Replaced",
+            de_DE = "Ersetzt",
+        },
+        new()
+        {
+            Id = "day",
+            en_US = "Day",
+            fr_FR = "Jour",
+        },
     ];
 
     private readonly TestWorld _world = new();
@@ -29,7 +39,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("zh-TW", null, "zh_CN")]
     [InlineData("ja-JP", null, "en_US")]
     [InlineData("de-DE", "fr_FR", "fr_FR")]
-    public void The_language_is_the_chosen_one_or_else_the_nearest_to_the_systems(string system, string? chosen, string locale)
+    public void The_language_is_the_chosen_one_or_else_the_nearest_to_the_systems(
+        string system,
+        string? chosen,
+        string locale
+    )
     {
         CultureInfo.CurrentUICulture = new CultureInfo(system);
         if (chosen != null)
@@ -91,7 +105,10 @@ public sealed class LocalizationTests : IDisposable
     {
         CultureInfo.CurrentUICulture = new CultureInfo("fr-CA");
         _world.Write("config/languages/french.xml", """<all><word id="hi" text="Salut"/></all>""");
-        _world.Write("config/languages/english.xml", """<a><b><word id="hi" text="{0}{0}{1}"/></b><word id="no" text=""/></a>""");
+        _world.Write(
+            "config/languages/english.xml",
+            """<a><b><word id="hi" text="{0}{0}{1}"/></b><word id="no" text=""/></a>"""
+        );
         Assert.Equal("Salut", "hi".Translate());
 
         TextManager.Instance.CurrentLanguage = "basque";

@@ -8,8 +8,8 @@ public sealed class EveryScreenTests : InterfaceTest
     [Fact]
     public void Every_screen_is_shown_stepped_hidden_shown_again_and_closed_without_complaint()
     {
-        var names = World.World.Content.Files.All
-            .Where(file => file.StartsWith("screens/", StringComparison.Ordinal))
+        var names = World
+            .World.Content.Files.All.Where(file => file.StartsWith("screens/", StringComparison.Ordinal))
             .Select(file => Path.GetFileNameWithoutExtension(file))
             .Where(name => char.IsUpper(name[0]))
             .ToList();
@@ -18,7 +18,12 @@ public sealed class EveryScreenTests : InterfaceTest
         foreach (var name in names)
         {
             var screen = ShowAndStep(name);
-            Assert.Empty(screen.GetAllBelow<TextGraphic>().Where(label => label.Text != "" && !label.Fits).Select(label => label.Owner.Path));
+            Assert.Empty(
+                screen
+                    .GetAllBelow<TextGraphic>()
+                    .Where(label => label.Text != "" && !label.Fits)
+                    .Select(label => label.Owner.Path)
+            );
 
             Gui.Hide(screen);
             World.Step();

@@ -80,7 +80,11 @@ public sealed class GuiTests : InterfaceTest
     [InlineData("MainMenuScreen A* B* C*", "", "MainMenuScreen")]
     [InlineData("MainMenuScreen A* B* C*", "C", "B MainMenuScreen")]
     [InlineData("MainMenuScreen A FixtureListScreen A", "", "MainMenuScreen")]
-    public void Going_back_skips_repeats_shortcuts_and_the_way_into_a_bout(string visited, string spared, string wayBack)
+    public void Going_back_skips_repeats_shortcuts_and_the_way_into_a_bout(
+        string visited,
+        string spared,
+        string wayBack
+    )
     {
         foreach (var name in visited.Split(' '))
             Gui.Show(name.TrimEnd('*'), typeof(PlainPage), Screen, preload: false, isShortcut: name.EndsWith('*'));

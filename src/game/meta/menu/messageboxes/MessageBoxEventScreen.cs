@@ -6,7 +6,7 @@ using Tavrel.SharedLogic;
 namespace Tavrel;
 
 /// <summary>The box in which the coach, the manager, a rival or a letter speaks to the player.</summary>
-public sealed class MessageBoxEventScreen : MessageBoxScreen, IScreen
+public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
 {
     private const string AdvicePreset = "bottom";
 
@@ -64,16 +64,6 @@ public sealed class MessageBoxEventScreen : MessageBoxScreen, IScreen
         else
             player.Play();
     }
-
-    /// <summary>Completes the text if it is still being revealed, and otherwise goes on, once the box may be left.</summary>
-    public void Continue()
-    {
-        if (!IsHideBlockedByAnim && !TrySkipTextAnimation() && IsAutoHide)
-            HideAndRun(OnTapAnywhere);
-    }
-
-    // Only a whole click goes on, through Continue.
-    public override void OnPress(PointerEvent pointer) { }
 
     public void OnScreenEvent(ScreenEvent evt)
     {

@@ -106,6 +106,13 @@ public partial class MessageBoxScreen
         return box;
     }
 
+    public static MessageBoxScreen ShowMkTowerEvent(ButtonType buttonType, BackgroundType backgroundType)
+    {
+        var box = Open<MessageBoxTowerEvent>(nameof(MessageBoxTowerEvent));
+        box.FillContext(buttonType, backgroundType);
+        return box;
+    }
+
     public static MessageBoxEventScreen ShowCoachHit(
         string caption,
         string description,

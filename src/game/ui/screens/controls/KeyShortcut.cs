@@ -37,8 +37,12 @@ public sealed class KeyShortcut : Behaviour
 
     private void Click()
     {
-        UiData.UICommandEventDispatcher.Execute(Owner);
-        EventDispatcher.Click(Owner, Box.Bounds.Centre);
+        var pointer = new PointerEvent(Box.Bounds.Centre);
+        var pressed = Owner.GetAbove<IPressHandler>() is Component handler ? handler.Owner.GetAll<IPressHandler>() : [];
+        pressed.ForEach(each => each.OnPress(pointer));
+        pressed.ForEach(each => each.OnRelease(pointer));
+        if (Owner.IsActiveInScene)
+            EventDispatcher.Click(Owner, pointer.Position);
     }
 
     /// <summary>One key clicks one thing, not also what that click uncovers.</summary>

@@ -1,0 +1,37 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>A message box's texts, with the reward that it presents.</summary>
+public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : MessageBoxContext(model)
+{
+    public readonly VariableContext<RevenueContext> RevenueVariableContext = new(new RevenueContext());
+
+    public RevenueContext? Revenue
+    {
+        get => RevenueVariableContext.Value;
+        set => RevenueVariableContext.Value = value;
+    }
+
+    public BoolProperty IsLockerProperty { get; } = new();
+    public BoolProperty ShowAsRewardProperty { get; } = new();
+    public BoolProperty SkipDisabledProperty { get; } = new();
+
+    public bool IsLocker
+    {
+        get => IsLockerProperty.GetValue();
+        set => IsLockerProperty.SetValue(value);
+    }
+
+    public bool ShowAsReward
+    {
+        get => ShowAsRewardProperty.GetValue();
+        set => ShowAsRewardProperty.SetValue(value);
+    }
+
+    public bool SkipDisabled
+    {
+        get => SkipDisabledProperty.GetValue();
+        set => SkipDisabledProperty.SetValue(value);
+    }
+}
