@@ -3,8 +3,6 @@ namespace UiData;
 /// <summary>Runs a command when its button is clicked.</summary>
 public class UIOnClickBinding : UICommandBinding
 {
-    internal const string NoButton = "UIOnClickBinding requires Button component";
-
     public Button? Button { get; private set; }
 
     public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(Button))];
@@ -17,7 +15,7 @@ public class UIOnClickBinding : UICommandBinding
 
     protected override void OnCreate()
     {
-        Button = TakeWidget<Button>(NoButton);
+        Button = TakeWidget<Button>("UIOnClickBinding requires Button component");
         Button?.Clicked += OnClick;
     }
 

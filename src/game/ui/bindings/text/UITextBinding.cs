@@ -43,11 +43,19 @@ public class UITextBinding : UIBinding, ITextChanger
     public override IEnumerable<Need> Needs =>
         [
             new Need.Value(Path, typeof(string), typeof(float), typeof(int)),
-            new Need.Format(LocalizeFormat && !Format.Contains('$') ? $"${Format}$" : Format, Values: 1, Get<TextGraphic>()),
+            new Need.Format(
+                LocalizeFormat && !Format.Contains('$') ? $"${Format}$" : Format,
+                Values: 1,
+                Get<TextGraphic>()
+            ),
+            .. Receiver is { } widget ? [new Need.Widget(widget)] : Array.Empty<Need>(),
         ];
 
     /// <summary>Real seconds for each letter of a reveal.</summary>
     protected float Delay => _delay;
+
+    /// <summary>The class of the widget that it cannot do without, if there is one.</summary>
+    protected virtual Type? Receiver => _uiInputReceiver == null ? typeof(TextGraphic) : null;
 
     protected virtual bool WritesBackEmptyText => true;
 

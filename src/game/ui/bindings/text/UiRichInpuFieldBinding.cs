@@ -3,7 +3,7 @@ namespace UiData;
 /// <summary>Puts a value into the input field of its object.</summary>
 public sealed class UiRichInpuFieldBinding : UITextBinding
 {
-    public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(InputField))];
+    protected override Type? Receiver => typeof(InputField);
 
     protected override void Write(string text) => Get<InputField>()?.Text = text;
 }

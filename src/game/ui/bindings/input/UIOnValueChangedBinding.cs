@@ -1,0 +1,29 @@
+using Tavrel;
+
+namespace UiData;
+
+/// <summary>Runs a command when its toggle is switched on.</summary>
+public sealed class UIOnValueChangedBinding : UICommandBinding
+{
+    private Toggle? _toggle;
+
+    public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(Toggle))];
+
+    public void OnClick(bool active)
+    {
+        if (active)
+            Command?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        _toggle = TakeWidget<Toggle>("UIOnValueChangedBinding requires TavrelToggle component");
+        _toggle?.Changed += OnClick;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _toggle?.Changed -= OnClick;
+    }
+}

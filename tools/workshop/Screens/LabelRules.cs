@@ -1,0 +1,79 @@
+using System.Numerics;
+using Tavrel.Engine;
+using UiData;
+
+namespace Tavrel.Workshop.Screens;
+
+/// <summary>Lays a screen out in each language, and finds the labels that are too small for a text that is known.</summary>
+internal sealed class LabelRules(DormantScreen screen, TextTable texts, FaultList faults)
+{
+    // Once for the widths to reach the labels, and once for the heights that follow from them.
+    private const int LayoutPasses = 2;
+
+    public void Check()
+    {
+        if (screen.IsFragment)
+            return;
+
+        // What may be hidden takes no room from a label, unless it holds that label.
+        foreach (var written in screen.Components.Where(each => each.Component is UIVisibilityBinding))
+            written.Component.Owner.IsActive = false;
+
+        var wordings = screen.Components.SelectMany(WordingsOf).ToList();
+        HashSet<(TextGraphic, string)> tried = [];
+        foreach (var locale in TextTable.Locales)
+        {
+            wordings.ForEach(wording => wording.Label.Text = wording.In(locale));
+            foreach (var wording in wordings.Where(each => tried.Add((each.Label, each.In(locale)))))
+                Try(wording, locale);
+        }
+    }
+
+    private static IEnumerable<SceneObject> FromTheTop(SceneObject? node) =>
+        node?.Parent == null ? [] : FromTheTop(node.Parent).Append(node);
+
+    private IEnumerable<Wording> WordingsOf(Written written)
+    {
+        if (written.Component is TextGraphic { Text: not "" and var literal } own)
+            yield return new(written, literal, own, _ => literal);
+
+        foreach (var need in written.Needs)
+        {
+            if (need is Need.Text(var key, { } label, var inCapitals) && texts.Has(key))
+                yield return new(
+                    written,
+                    key,
+                    label,
+                    locale => inCapitals ? texts.Get(key, locale).ToUpperInvariant() : texts.Get(key, locale)
+                );
+            if (need is Need.Format { ShownIn: { } target } format)
+                yield return new(written, format.Name, target, locale => texts.Fill(format, locale) ?? "");
+        }
+    }
+
+    private void Try(Wording wording, string locale)
+    {
+        var label = wording.Label;
+        var line = FromTheTop(label.Owner).ToList();
+        var hidden = line.FindAll(node => !node.IsActive);
+        hidden.ForEach(node => node.IsActive = true);
+        label.Text = wording.In(locale);
+        for (var pass = 0; pass < LayoutPasses; pass++)
+            line.ForEach(Layout.Rebuild);
+
+        // A label of no size is meant to spread from a point.
+        if (label is { Text: not "", Transform: Box { Size: var room } } && room != Vector2.Zero && !label.Fits)
+        {
+            var needed = label.Measure(label.ShownSize, room.X);
+            wording.Written.Report(
+                faults,
+                wording.Name,
+                $"\"{label.Text.ReplaceLineEndings(" ")}\" ({locale}) does not fit {room.X:0} x {room.Y:0}: it takes {needed.X:0} x {needed.Y:0}, or a word is cut"
+            );
+        }
+        hidden.ForEach(node => node.IsActive = false);
+    }
+
+    /// <summary>One text that a label can show, by language.</summary>
+    private sealed record Wording(Written Written, string Name, TextGraphic Label, Func<string, string> In);
+}
