@@ -15,6 +15,7 @@ internal sealed class InputDevices
         .ToDictionary();
 
     private readonly HashSet<KeyboardKey> _held = [];
+    private readonly bool _hearsEveryClick = X11Buttons.TryListen();
     private Vector2 _pointer;
     private bool _isButtonHeld;
 
@@ -69,15 +70,20 @@ internal sealed class InputDevices
         if (Raylib.GetMouseWheelMoveV() is var wheel && wheel != Vector2.Zero)
             input.PostWheel(wheel);
 
-        // A click that began and ended within one frame leaves no trace on the button, only a tap gesture.
-        var isHeld = (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
-        var wasTapped = !isHeld && !_isButtonHeld && Raylib.GetGestureDetected() is Gesture.Tap or Gesture.DoubleTap;
-        if (wasTapped || (isHeld && !_isButtonHeld))
-            input.PostDown(Key.Pointer);
+        if (!_hearsEveryClick)
+            PostButton(input, Raylib.IsMouseButtonDown(MouseButton.Left));
 
-        if (wasTapped || (!isHeld && _isButtonHeld))
+        while (X11Buttons.Changes.TryDequeue(out var isDown))
+            PostButton(input, isDown);
+    }
+
+    private void PostButton(InputState input, bool isDown)
+    {
+        if (isDown && !_isButtonHeld)
+            input.PostDown(Key.Pointer);
+        else if (!isDown && _isButtonHeld)
             input.PostUp(Key.Pointer);
 
-        _isButtonHeld = isHeld;
+        _isButtonHeld = isDown;
     }
 }
