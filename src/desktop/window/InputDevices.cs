@@ -15,8 +15,8 @@ internal sealed class InputDevices
         .ToDictionary();
 
     private readonly HashSet<KeyboardKey> _held = [];
+    private readonly MainButton _button = new();
     private Vector2 _pointer;
-    private bool _isButtonHeld;
 
     /// <summary>Returns true when the player asked to switch to or from full screen, which the game is not told of.</summary>
     public bool Poll(InputState input, Vector2 pointer)
@@ -69,15 +69,6 @@ internal sealed class InputDevices
         if (Raylib.GetMouseWheelMoveV() is var wheel && wheel != Vector2.Zero)
             input.PostWheel(wheel);
 
-        // A click that began and ended within one frame leaves no trace on the button, only a tap gesture.
-        var isHeld = (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
-        var wasTapped = !isHeld && !_isButtonHeld && Raylib.GetGestureDetected() is Gesture.Tap or Gesture.DoubleTap;
-        if (wasTapped || (isHeld && !_isButtonHeld))
-            input.PostDown(Key.Pointer);
-
-        if (wasTapped || (!isHeld && _isButtonHeld))
-            input.PostUp(Key.Pointer);
-
-        _isButtonHeld = isHeld;
+        _button.Poll(input);
     }
 }
