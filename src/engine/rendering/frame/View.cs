@@ -66,7 +66,8 @@ public sealed class View
         }
 
         _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        ShadowProjection = float.IsFinite(_casters.Min.X) ? FitShadow() : null;
+        ShadowProjection =
+            scenery.World.Display.Shadows != ShadowKind.None && float.IsFinite(_casters.Min.X) ? FitShadow() : null;
     }
 
     /// <summary>An empty mesh that lasts for this frame.</summary>
