@@ -17,26 +17,23 @@ internal static class Program
         };
         var server = new Option<Uri?>("--server")
         {
-            Description = "The address of a shared game server.",
+            Description = $"The address of a shared game server, whose salt is in {ServerConnection.SaltVariable}.",
             HelpName = "URL",
             CustomParser = ParseAddress,
         };
         var dev = new Option<bool>("--dev") { Description = "Switch on the developers' tools." };
 
         var command = new RootCommand("Tavrel: a fencing game with a career.") { data, server, dev };
-        command.SetAction(line =>
-            Play(line.GetRequiredValue(data), new LaunchOptions(line.GetValue(server), line.GetValue(dev)))
-        );
+        command.SetAction(line => Play(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(dev)));
         return command.Parse(arguments).Invoke();
     }
 
-    private static int Play(string folder, LaunchOptions options)
+    private static int Play(string folder, Uri? server, bool isDeveloper)
     {
         try
         {
             using var store = new DiskStore(folder);
-            Play(new DataFolder(store), options);
-            return 0;
+            return Play(new DataFolder(store), server, isDeveloper);
         }
         catch (Exception exception)
             when (exception is DataFolderException or NoDisplayException or ContentException
@@ -48,14 +45,15 @@ internal static class Program
         }
     }
 
-    private static void Play(DataFolder data, LaunchOptions options)
+    private static int Play(DataFolder data, Uri? address, bool isDeveloper)
     {
         using var log = new LogFile(data);
         var content = Game.OpenContent();
         using var window = new GameWindow(WindowSettings.Load(data), content.Files);
+        using var server = new ServerConnection(address, data);
         using var world = new World(new WorldSetup(content, data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
-        Game.Start(world, options);
+        Game.Start(world, new LaunchOptions(server.Link, isDeveloper));
         try
         {
             window.Run(world);
@@ -68,6 +66,7 @@ internal static class Program
         }
 
         window.Settings.Save(data);
+        return world.Scenes.Find<CrashReporter>()?.ReportPath == null ? 0 : 1;
     }
 
     private static string UsualDataFolder() =>
@@ -81,6 +80,11 @@ internal static class Program
 
     private static Uri? ParseAddress(System.CommandLine.Parsing.ArgumentResult argument)
     {
+        if (!KorvoLib.MessageCoder.IsSalt(ServerConnection.SharedSalt))
+            argument.AddError(
+                $"--server needs that server's salt, 32 hexadecimal digits, in {ServerConnection.SaltVariable}."
+            );
+
         if (
             Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address)
             && address.Scheme is "http" or "https"

@@ -16,8 +16,8 @@ public sealed class WindowTests
     [WindowFact]
     public void The_sample_is_drawn_and_answers_the_real_mouse_and_keys()
     {
-        List<LogEntry> log = [];
-        EngineLog.Written += log.Add;
+        List<string> failures = [];
+        EngineLog.Written += entry => failures.AddRange(entry.IsFailure ? [entry.Message] : []);
         var content = SampleContent.Open();
         using var window = new GameWindow(new WindowSettings(Width, Height, Quality: Quality.Low), content.Files);
         using var world = new World(
@@ -29,7 +29,7 @@ public sealed class WindowTests
 
         window.Run(world);
 
-        Assert.DoesNotContain(log, entry => entry.IsFailure);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
         Assert.False(script.IsDone);
         var picture = window.Capture(world);
         Assert.True(ColourAt(picture, Place(world, "Fight", 0.1f)) is (> 200, > 140, < 120), "The button is not gold.");

@@ -12,6 +12,8 @@ internal sealed class FailureWatch : IDisposable
 
     public IReadOnlyCollection<LogEntry> Failures => _failures;
 
+    public void Clear() => _failures.Clear();
+
     public void Dispose() => EngineLog.Written -= Note;
 
     private void Note(LogEntry entry)

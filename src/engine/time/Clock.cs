@@ -6,6 +6,8 @@ public sealed class Clock(TimeProvider calendar)
     public const int StepsPerSecond = 60;
     public const float StepSeconds = 1f / StepsPerSecond;
 
+    private readonly long _start = calendar.GetTimestamp();
+
     /// <summary>How fast game time runs, from the next step on. At 0 the steps go on and game time stands.</summary>
     public float Scale
     {
@@ -30,6 +32,9 @@ public sealed class Clock(TimeProvider calendar)
 
     /// <summary>The number of the running step, from 1; 0 before the first.</summary>
     public int Frame { get; private set; }
+
+    /// <summary>By the host's clock, so unlike <see cref="RealNow"/> it counts the steps that a slow machine has dropped.</summary>
+    public TimeSpan Uptime => calendar.GetElapsedTime(_start);
 
     public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
 

@@ -7,15 +7,14 @@ public static class Game
 {
     private const string FirstScene = "Main";
 
-    public static LaunchOptions Options { get; private set; } = new();
-
     /// <param name="others">Whose classes the content may name, beside the game's and the engine's.</param>
     public static ContentStore OpenContent(params IEnumerable<Assembly> others) =>
         new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder), others.Prepend(typeof(Game).Assembly));
 
+    /// <summary>Loads the first scene, whose <see cref="Initializer"/> does the rest.</summary>
     public static void Start(World world, LaunchOptions options)
     {
-        Options = options;
+        ContainerHolder.Container.RegisterInstance(options);
         world.Scenes.LoadFirst(FirstScene);
     }
 }

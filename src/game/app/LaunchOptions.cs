@@ -1,4 +1,4 @@
 namespace Tavrel;
 
-/// <summary>What the player asked for on the command line. With no server, the game keeps to this machine.</summary>
-public sealed record LaunchOptions(Uri? Server = null, bool IsDeveloper = false);
+/// <summary>What the host hands to the game beside its world.</summary>
+public sealed record LaunchOptions(ServerLink Server, bool IsDeveloper = false);

@@ -5,7 +5,7 @@ using Tavrel.Workshop.Checks;
 
 namespace Tavrel.Workshop.Shots;
 
-/// <summary>Every scene that has a camera, and every screen but the boxes, alone over the night.</summary>
+/// <summary>Every scene that has a camera and does not start the game, and every screen but the boxes, alone over the night.</summary>
 internal sealed class SceneSubjects : ISubjects
 {
     public IEnumerable<Subject> FindIn(ContentStore content)
@@ -19,6 +19,7 @@ internal sealed class SceneSubjects : ISubjects
             if (
                 file.StartsWith("scenes/", StringComparison.Ordinal)
                 && template.Inspect().Root.GetBelow<Camera>() != null
+                && template.Inspect().Root.GetBelow<Initializer>() == null
             )
                 yield return new Subject(name, world => world.Scenes.LoadFirst(name));
             else if (

@@ -145,7 +145,7 @@ public static class DefaultState
         }
     }
 
-    private static void AddDefaultQuests(Definitions defs, SportsmanState state)
+    internal static void AddDefaultQuests(Definitions defs, SportsmanState state)
     {
         foreach (var quest in defs.Quests.Where(quest => quest.AddToDefaultState))
         {

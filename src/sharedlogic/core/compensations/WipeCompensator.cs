@@ -22,13 +22,19 @@ internal sealed class WipeCompensator(SportsmanState state, SharedLogicCore core
             return false;
         }
 
-        var row = Defs.WipeCompensationById[Math.Min(cups, MostCitiesCompensated())];
+        WorkOutDebt(cups);
+        return true;
+    }
+
+    private void WorkOutDebt(int cups)
+    {
+        var row = CompensationFor(cups);
         var lost = Defs.WipeCompensationPropertyDefs.FindAll(property =>
             state.OwnedProperty.Contains(property.OnwedProperty)
         );
         AddMainCompensation(row, lost.Sum(property => property.Hard), lost.Sum(property => property.Soft));
         AddAdditionalCompensation(row);
-        return true;
+        _wipe.WipeCompleted = row is null && _wipe.MainCompensation.Count == 0;
     }
 
     private CampaignLevelDef RowOf(CampaignLevelState level) =>
@@ -50,13 +56,15 @@ internal sealed class WipeCompensator(SportsmanState state, SharedLogicCore core
         _wipe.WipeCompleted = true;
     }
 
-    private int MostCitiesCompensated() =>
-        Defs.WipeCompensationDefs.MaxBy(row => row.CitiesCompleted)?.CitiesCompleted
-        ?? throw new InvalidOperationException("The design tables hold no compensation for a wiped career.");
+    /// <summary>Null when the table is empty: no cards are owed then.</summary>
+    private WipeCompensationDef? CompensationFor(int cups) =>
+        Defs.WipeCompensationDefs.MaxBy(row => row.CitiesCompleted) is { } furthest
+            ? Defs.WipeCompensationById[Math.Min(cups, furthest.CitiesCompleted)]
+            : null;
 
-    private void AddMainCompensation(WipeCompensationDef def, int hardBonus, int softBonus)
+    private void AddMainCompensation(WipeCompensationDef? def, int hardBonus, int softBonus)
     {
-        foreach (var (cardId, quantity) in def.FixedCards.Where(card => card.CardId != ""))
+        foreach (var (cardId, quantity) in def?.FixedCards.Where(card => card.CardId != "") ?? [])
             AddCardInternal(cardId, quantity);
         if (hardBonus != 0)
             _wipe.MainCompensation.Add(new CardState { hardMoneyCard = Money(MoneyType.MoneyTypeReal, hardBonus) });
@@ -64,9 +72,9 @@ internal sealed class WipeCompensator(SportsmanState state, SharedLogicCore core
             _wipe.MainCompensation.Add(new CardState { softMoneyCard = Money(MoneyType.MoneyTypeIngame, softBonus) });
     }
 
-    private void AddAdditionalCompensation(WipeCompensationDef def)
+    private void AddAdditionalCompensation(WipeCompensationDef? def)
     {
-        foreach (var (rarity, quantity) in def.DrawnCards.Where(slot => slot.Rarity != CardRarity.None))
+        foreach (var (rarity, quantity) in def?.DrawnCards.Where(slot => slot.Rarity != CardRarity.None) ?? [])
             AddCard(rarity, quantity);
     }
 

@@ -102,14 +102,17 @@ internal sealed class ConvertorV0_V1(SharedLogicCore core, SportsmanState state)
 
     private void GiveAchievements()
     {
-        Achievement("achievement_finish_event_1").Completed = State.Experience / ExperiencePerEvent;
-        Achievement("achievement_quest_collect_weapons_1").Completed =
+        Achievement("achievement_finish_event_1")?.Completed = State.Experience / ExperiencePerEvent;
+        Achievement("achievement_quest_collect_weapons_1")?.Completed =
             BoughtWeapons.Count(State.OwnedProperty.Contains) + WonWeapons.Count(State.UnlockedLockers.Contains);
         var allActions = Achievement("achievement_quest_open_all_actions");
         if (GetLevelByExp(State.Experience) >= LevelWithAllActions)
-            allActions.Completed = 1;
+            allActions?.Completed = 1;
     }
 
-    private QuestState Achievement(string id) =>
-        FindQuest(id) ?? throw new InvalidOperationException($"A profile this old needs the quest '{id}'.");
+    /// <summary>Null for an achievement that the tables have withdrawn.</summary>
+    private QuestState? Achievement(string id) =>
+        Defs.QuestsById.ContainsKey(id)
+            ? FindQuest(id) ?? throw new InvalidOperationException($"A profile this old needs the quest '{id}'.")
+            : null;
 }

@@ -13,13 +13,23 @@ public sealed class StateVersionModule(SharedLogicCore core)
         core.Log("ProcessState");
         if (core.State.Version < 0)
             throw new InvalidOperationException($"A profile cannot have version {core.State.Version}.");
+        if (core.State.Version >= CURRENT_SAVE_VERSION)
+            return;
 
         while (core.State.Version < CURRENT_SAVE_VERSION)
             ConvertState(core.State, currentTime);
+        ReplaceWithdrawnQuests();
     }
 
     /// <summary>Takes one step, if there is one from the profile's version.</summary>
     public void ConvertState(SportsmanState state, DateTime currentTime) => StepFrom(state)?.Convert(currentTime);
+
+    // Every win looks up the row of each quest held, so one without a row would stop the career for good.
+    private void ReplaceWithdrawnQuests()
+    {
+        if (core.State.QuestState.RemoveAll(quest => !core.Defs.QuestsById.ContainsKey(quest.Id)) > 0)
+            DefaultState.AddDefaultQuests(core.Defs, core.State);
+    }
 
     private VersionStep? StepFrom(SportsmanState state) =>
         state.Version switch

@@ -21,11 +21,13 @@ public sealed partial class ClubModule(SharedLogicCore core)
 
     public void StartMission(string missionId, IReadOnlyList<SportsmanState> friends, DateTime timestamp)
     {
-        var mission = RequiredMission(missionId);
-        if (mission.WasStarted)
+        if (FindMission(missionId) is { WasStarted: true })
             return;
 
-        mission.Result = Random.RandomFloat(0f, 1f) <= GetWinProbability(missionId, friends);
+        // The draw comes first, so a start that fails moves the seed too.
+        var draw = Random.RandomFloat(0f, 1f);
+        var mission = RequiredMission(missionId);
+        mission.Result = draw <= GetWinProbability(missionId, friends);
         mission.Timestamp = timestamp.Ticks;
         mission.WasStarted = true;
         mission.Friends.Clear();

@@ -97,8 +97,13 @@ public sealed partial class ShopCardsModule
 
     private CardRarity RarityIn(int slotIndex) => core.Defs.ItemCardsById[ShopSlots[slotIndex].CardId].Rarity;
 
-    private List<ShopCardDropDef> PoolOf(CardRarity rarity) =>
-        rarity != CardRarity.None && _pools.Contains(rarity)
-            ? [.. _pools[rarity]]
-            : throw new ArgumentOutOfRangeException(nameof(rarity), rarity, "The shop has no cards of this rarity.");
+    private List<ShopCardDropDef> PoolOf(CardRarity rarity)
+    {
+        if (rarity is not (CardRarity.Common or CardRarity.Rare or CardRarity.Legendary))
+            throw new InvalidOperationException($" {rarity}");
+        if (!_pools.Contains(rarity))
+            throw new InvalidOperationException($"The shop table has no {rarity} cards.");
+
+        return [.. _pools[rarity]];
+    }
 }

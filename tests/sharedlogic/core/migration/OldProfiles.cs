@@ -18,7 +18,7 @@ internal static class OldProfiles
             },
             state =>
             {
-                Age(state, version);
+                state.AgeTo(version);
                 profile?.Invoke(state);
             }
         );
@@ -37,23 +37,6 @@ internal static class OldProfiles
     {
         state.QuestState.Clear();
         state.QuestState.AddRange(ids.Select(id => new QuestState { Id = id }));
-    }
-
-    private static void Age(SportsmanState state, int version)
-    {
-        (state.Version, state.InitialVersion) = (version, 0);
-        if (version < 10)
-            (state.MkEnergy, state.MkTowerStates) = (null, null);
-        if (version < 12)
-            state.MoneyState = null;
-        if (version < 13)
-            (state.DailyQuestState, state.AnalyticsState) = (null, null);
-        if (version < 16)
-            state.DuelState = null;
-        if (version < 18)
-            state.UsedActionState = null;
-        if (version < 7)
-            state.SlotStates.Clear();
     }
 
     private static void AddOldRows(Definitions defs)

@@ -1,0 +1,104 @@
+using KorvoLib;
+using KorvoLib.TaskQueueLib;
+
+namespace Tavrel;
+
+/// <summary>Runs start-up. It must come last in the first scene: the first tasks run inside its creation and show a screen.</summary>
+public sealed class Initializer : Behaviour
+{
+    private readonly TaskQueue _taskQueue = new();
+    private volatile string? _strayException;
+
+    public bool InitCompleted { get; private set; }
+
+    public Action? OnInitComplete { get; set; }
+
+    protected override void OnCreate()
+    {
+        LogProvider.EventLog += EngineLog.Info;
+        LogProvider.EventLogWarning += EngineLog.Warning;
+        LogProvider.EventLogError += EngineLog.Error;
+        EngineLog.Written += NoteException;
+        _taskQueue.OnQueueComplete += OnQueueComplete;
+        _taskQueue.OnQueueFailed += OnQueueFailed;
+        _taskQueue.OnTaskCompleted += (task, success) =>
+            EngineLog.Warning($"{task.GetType().Name}_{(success ? "success" : "fail")}");
+        Array.ForEach(Entries(), _taskQueue.AddTask);
+        _taskQueue.RunQueue();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_strayException is not { } message)
+            return;
+
+        _strayException = null;
+        _taskQueue.FailRunningTask(new InvalidOperationException(message));
+    }
+
+    protected override void OnDestroy()
+    {
+        LogProvider.EventLog -= EngineLog.Info;
+        LogProvider.EventLogWarning -= EngineLog.Warning;
+        LogProvider.EventLogError -= EngineLog.Error;
+        EngineLog.Written -= NoteException;
+    }
+
+    private static Task[] Entries() =>
+        [
+            new TaskInitDependencyInjection(),
+            new TaskShowLoadingScreen(),
+            new TaskCheckFreeSpace(),
+            new TaskShowStateLabel("init_network_subsystem"),
+            new TaskInitRequestQueue(),
+            new TaskCheckServerConnection(),
+            new TaskShowStateLabel("init_timemachine"),
+            new TaskDelayOneFrame(),
+            new TaskShowStateLabel("init_player_state"),
+            new TaskInitPlayerState(),
+            new TaskProcessStateVersion(),
+            new TaskShowStateLabel("init_scene"),
+            new TaskInitScene(),
+            new TaskShowStateLabel("init_objects"),
+            new TaskCallInit(),
+            new TaskCompensationProcess(),
+            new TaskDelayOneFrame(),
+            new TaskShowStateLabel("init_make_cache_ui"),
+            new TaskUIPreload(),
+            new TaskPlayerId(),
+            new TaskPrivatePolicyDialog(),
+        ];
+
+    // An exception in a task's routine or callback reaches only the log, and would leave start-up waiting for ever.
+    private void NoteException(LogEntry entry)
+    {
+        if (entry.Kind == LogKind.Exception)
+            _strayException ??= entry.Message;
+    }
+
+    private void OnQueueComplete()
+    {
+        EngineLog.Warning($"Init Completed. Loading time is {Time.Uptime.TotalSeconds}");
+        InitCompleted = true;
+        OnInitComplete?.Invoke();
+        ContainerHolder.Container.Require<CrashReporter>();
+    }
+
+    private void OnQueueFailed(Task task, Exception exception)
+    {
+        Debug.LogError($"Initialization failed: {exception.Message}");
+        EngineLog.Info(exception.ToString());
+        try
+        {
+            MessageBoxScreen
+                .ShowError("system_error_caption", "")
+                .SetComplexDescription("system_error_init", exception.Message);
+        }
+        catch (Exception noBox)
+        {
+            // Without its texts or its templates the game cannot even say so, except in the log.
+            Debug.LogException(noBox);
+            World.RequestQuit();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>The composition root: every service of the game is registered here, and made when it is first asked for.</summary>
+public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
+{
+    private const string ConfigName = "configAndroidRelease";
+
+    public override void Run()
+    {
+        EngineLog.Info("Starting dependency injection!");
+        var (world, container) = (World.Current, ContainerHolder.Container);
+        var options = container.Require<LaunchOptions>();
+        var design = DesignLoader.Load(world.Content.Files.ReadText);
+
+        container
+            .RegisterSceneSingleton<FadeEffect>()
+            .RegisterSceneSingleton<Gui>()
+            .RegisterSceneSingleton<CommandProcessor>()
+            .RegisterSceneSingleton<UpdateProvider>()
+            .RegisterSceneSingleton<EngineEventsProvider>()
+            .RegisterSceneSingleton<SharedTime>()
+            .RegisterSceneSingleton<PoolManager>()
+            .RegisterSceneSingleton<NetworkState>()
+            .RegisterSceneSingleton<SessionManager>()
+            .RegisterSceneSingleton<CrashReporter>()
+            .RegisterSceneTag<EventDispatcher>("EventSystem")
+            .RegisterSceneTag<Initializer>("Initializer")
+            .RegisterSceneTag<Camera>("MainCamera")
+            .RegisterInstance(options.Server)
+            .RegisterInstance(design.Definitions)
+            .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
+            .RegisterInstance(new SaveFile(world.Data, world.Preferences))
+            .RegisterSingleton<CensorManager>()
+            .RegisterSingleton<CommandProcessorEventHandler>()
+            .RegisterSingleton<RequestQueue>()
+            .RegisterSingleton<LocalizationData>();
+        Complete();
+    }
+
+    private static Config ReadConfig(ContentFiles files, uint definitionsVersion, LaunchOptions options)
+    {
+        var config = new Config(ConfigName, name => files.ReadText($"config/{name}.json"));
+        config.SharedConfig.DefinitionsVersion = definitionsVersion;
+        config.IsDebugUI |= options.IsDeveloper;
+        return config;
+    }
+}

@@ -1,0 +1,76 @@
+using System.IO;
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>Waits, once for each profile, until the player accepts the privacy policy.</summary>
+public sealed class TaskPrivatePolicyDialog : StartUpTask
+{
+    [Dependency]
+    private SharedLogicCore _logic = null!;
+
+    [Dependency]
+    private RequestQueue _requests = null!;
+
+    [Dependency]
+    private Gui _gui = null!;
+
+    [Dependency]
+    private CommandProcessor _commands = null!;
+
+    [Dependency]
+    private LocalizationData _texts = null!;
+
+    [Dependency]
+    private Config _config = null!;
+
+    protected override void Start()
+    {
+        if (!_logic.Context.TutorialModule.IsStepPassed(TutorialFlags.LisenceInfo))
+        {
+            Ask();
+            return;
+        }
+
+        if (_config.UseLocalState)
+            _requests.SendRequest(new Request { AddPolicyLog = new() });
+
+        Complete();
+    }
+
+    private void Ask()
+    {
+        var box = MessageBoxScreen.Show("MessageBoxScreenPrivatePolicy");
+        box.IsAutoHide = false;
+
+        // The two keys are crossed: "policy_more_info" is the button that accepts.
+        box.Setup(
+            "using_rule",
+            "policy_message_box_desc",
+            "policy_more_info",
+            "policy_accept",
+            () => AcceptPolicy(box),
+            ShowMoreInfo,
+            null
+        );
+    }
+
+    private void AcceptPolicy(MessageBoxScreen box)
+    {
+        _gui.Close(box.Owner);
+        _commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.LisenceInfo });
+        Complete();
+    }
+
+    private void ShowMoreInfo()
+    {
+        var locale = _texts.CurrentLocale is "fr_FR" or "es_ES"
+            ? _texts.CurrentLocale
+            : LocalizationData.DefaultLanguage;
+        var document = Path.Combine(ContentFiles.ShippedFolder, "policy", $"{locale}.txt");
+        World.Current.Display.Desktop.Open(new Uri(document));
+    }
+}

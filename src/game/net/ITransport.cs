@@ -1,0 +1,10 @@
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Tavrel;
+
+/// <summary>Carries a request's bytes to the server and brings back the reply's. The game only polls the task.</summary>
+public interface ITransport
+{
+    Task<byte[]> Post(byte[] body, CancellationToken abort);
+}

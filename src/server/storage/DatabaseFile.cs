@@ -1,0 +1,88 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Tavrel.Server;
+
+/// <summary>Opens the database, checks it, and brings its tables up to date.</summary>
+internal static class DatabaseFile
+{
+    private const int GenericError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    // The log goes first: left behind by a crash in between, it would be replayed into the new database.
+    private static readonly string[] Suffixes = ["-wal", "-shm", ""];
+
+    /// <exception cref="IOException">A newer server wrote the file.</exception>
+    public static Database Open(string path, Action<string>? log)
+    {
+        var file = new FileInfo(path);
+        file.Directory?.Create();
+        try
+        {
+            return Connect(file.FullName);
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
+        {
+            var keptAs = SetAside(file.FullName);
+            log?.Invoke($"The database is damaged, and is kept as {keptAs}. {damage.Message}");
+            return Connect(file.FullName);
+        }
+    }
+
+    private static Database Connect(string path)
+    {
+        // A pooled connection would keep the file open after it is disposed.
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+        };
+        var connection = new SqliteConnection(address.ConnectionString);
+        try
+        {
+            connection.Open();
+            if (Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
+                throw new SqliteException("It fails its integrity check.", Corrupt);
+
+            // A power cut may cost the last requests but never the file, and each game holds its own profile.
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = NORMAL");
+            Migrate(connection);
+            return new Database(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static void Migrate(SqliteConnection connection)
+    {
+        var version = Convert.ToInt32(Execute(connection, "PRAGMA user_version"));
+        if (version > Tables.Migrations.Count)
+            throw new IOException($"{connection.DataSource} was written by a newer server.");
+
+        foreach (var (index, script) in Tables.Migrations.Index().Skip(version))
+            Execute(connection, $"BEGIN; {script} PRAGMA user_version = {index + 1}; COMMIT;");
+    }
+
+    private static string SetAside(string path)
+    {
+        var target = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Suffixes.Any(suffix => File.Exists(name + suffix)));
+        foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, target + suffix);
+        return target;
+    }
+
+    private static object? Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}

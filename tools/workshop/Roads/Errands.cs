@@ -1,0 +1,35 @@
+using S;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>What the roads of the command pipeline share. They test the pipeline itself, so they send commands directly.</summary>
+internal static class Errands
+{
+    public static void StartAsNewPlayer(this Player player)
+    {
+        player.Launch();
+        player.Click("Accept");
+        player.WaitForStartUp();
+    }
+
+    /// <summary>Pays one coin and draws cards, so that a command that is lost or applied twice shows in the wallet and in the hash.</summary>
+    public static void EarnACoin(this Player player)
+    {
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandUnlockAll { ingameAmount = 1 });
+        commands.ExecuteCommand(new CommandRefreshShopCards());
+    }
+
+    public static void WaitUntilInStep(this Player player)
+    {
+        player.Wait(0.1f);
+        player.WaitUntil(
+            "all is sent",
+            () => player.Service<RequestQueue>().IsEmpty && !player.Service<NetworkState>().OfflineMode
+        );
+        player.Expect(
+            player.Server.StoredProfile.SequenceEqual(player.Logic.SerializedState),
+            "both copies of the profile are the same"
+        );
+    }
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using KorvoLib.UI;
+using Tavrel.Engine;
+using Tavrel.SharedLogic;
+using Tavrel.Workshop.Shots;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>Plays the game through pointer and keys. A logged failure, or a wait that runs out, ends the road.</summary>
+internal sealed class Player : IDisposable
+{
+    private const int PatienceSeconds = 120;
+
+    // Time for what is coming in to have arrived.
+    private const float SettleSeconds = 0.5f;
+
+    private readonly ContentStore _content;
+    private readonly Album? _album;
+    private readonly FailureWatch _watch = new();
+    private readonly ManualCalendar _calendar = new(new DateTimeOffset(2030, 5, 17, 9, 0, 0, TimeSpan.Zero));
+    private World? _world;
+    private string _doing = "starting";
+    private string? _expectedFailure;
+
+    public Player(ContentStore content, int seed, Album? album)
+    {
+        (_content, _album, Dice) = (content, album, new Dice(seed));
+        Server = new RoadServer(_calendar);
+    }
+
+    /// <summary>The data folder, which lasts from one launch to the next.</summary>
+    public MemoryStore Files { get; } = new();
+
+    public RoadServer Server { get; }
+
+    public Dice Dice { get; }
+
+    public World World => _world ?? throw new InvalidOperationException("The game is not running.");
+
+    public SharedLogicCore Logic => Service<SharedLogicCore>();
+
+    public T Service<T>()
+        where T : class => ContainerHolder.Container.Require<T>();
+
+    public void Launch()
+    {
+        Quit();
+        _doing = "launching";
+        _world = new World(new WorldSetup(_content, new DataFolder(Files), _calendar, Dice.Range(0, int.MaxValue)));
+        _album?.Window.Attach(_world);
+        Game.Start(_world, new LaunchOptions(Server.Link));
+    }
+
+    public void Quit()
+    {
+        _world?.Dispose();
+        _world = null;
+        CheckLog();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
+            Step();
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        _doing = $"waiting until {what}";
+        for (var step = 0; !condition(); step++)
+        {
+            Expect(step < PatienceSeconds * Clock.StepsPerSecond, "the wait would end");
+            Step();
+        }
+    }
+
+    public void WaitForText(string text) => WaitUntil($"\"{text}\" shows", () => LabelSaying(text) != null);
+
+    public void WaitForStartUp() => WaitUntil("start-up is complete", () => Service<Initializer>().InitCompleted);
+
+    /// <summary>Clicks where a label says that, whatever lies on top of it.</summary>
+    public void Click(string text)
+    {
+        WaitForText(text);
+        Wait(SettleSeconds);
+        _doing = $"clicking \"{text}\"";
+        World.Input.PostMove(LabelSaying(text)?.Box.Bounds.Centre ?? Vector2.Zero);
+        Press(Key.Pointer);
+    }
+
+    public void Press(Key key)
+    {
+        World.Input.PostDown(key);
+        World.Input.PostUp(key);
+        Step();
+        Step();
+    }
+
+    public void Shot(string name)
+    {
+        Wait(SettleSeconds);
+        _album?.Add(name, World);
+    }
+
+    public void Expect(bool holds, string what)
+    {
+        if (!holds)
+            throw Failure($"expected that {what}");
+    }
+
+    /// <summary>Lets failures that contain the text be logged during a stretch, and insists that one is.</summary>
+    public void ExpectFailure(string text, Action stretch)
+    {
+        _expectedFailure = text;
+        stretch();
+        Expect(_watch.Failures.Any(entry => entry.Message.Contains(text)), $"\"{text}\" is logged");
+        _watch.Clear();
+        _expectedFailure = null;
+    }
+
+    public void Dispose()
+    {
+        _world?.Dispose();
+        _watch.Dispose();
+        Server.Dispose();
+    }
+
+    private void Step()
+    {
+        _calendar.AdvanceOneStep();
+        World.Step();
+        CheckLog();
+    }
+
+    private void CheckLog()
+    {
+        if (_expectedFailure == null && _watch.Failures.Count > 0)
+            throw Failure($"this was logged: {_watch.Failures.First()}");
+    }
+
+    private TextGraphic? LabelSaying(string text) =>
+        World
+            .Scenes.FindAll<TextGraphic>()
+            .FindLast(label => label.Text.StartsWith(text, StringComparison.OrdinalIgnoreCase));
+
+    private WorkshopException Failure(string reason)
+    {
+        var screens =
+            _world?.Scenes.Find<Gui>()?.MainCanvas.Owner.Children.ToArray().Where(screen => screen.IsActive) ?? [];
+        return new WorkshopException($"while {_doing}, with [{string.Join(", ", screens)}] on the screen: {reason}");
+    }
+}

@@ -1,0 +1,105 @@
+using System.IO;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+using KorvoLib;
+using S;
+using Tavrel.Server;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>A real server for one road. It answers within the step, so that a road repeats exactly, and its line can be spoilt.</summary>
+internal sealed class RoadServer : ITransport, IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrel");
+    private readonly ServerSettings _settings;
+    private GameServer _server;
+    private (HttpHost Host, HttpTransport Client)? _http;
+    private Request? _lastHeader;
+
+    public RoadServer(TimeProvider calendar)
+    {
+        _settings = new ServerSettings(Path.Combine(_folder.FullName, "road.db"), MessageCoder.NewSalt())
+        {
+            Calendar = calendar,
+        };
+        _server = new GameServer(_settings);
+        Link = new ServerLink(this, new MessageCoder(_settings.Salt));
+    }
+
+    public enum Mishap
+    {
+        None,
+        Dropped,
+        NeverAnswered,
+        ReplyLost,
+        ReplyGarbled,
+        Doubled,
+    }
+
+    public ServerLink Link { get; }
+
+    /// <summary>Asked for each attempt.</summary>
+    public Func<Mishap> Line { get; set; } = () => Mishap.None;
+
+    /// <summary>The server's copy of the profile of the game that spoke last.</summary>
+    public byte[] StoredProfile
+    {
+        get
+        {
+            var last = _lastHeader ?? new Request();
+            var header = new Request
+            {
+                UserId = last.UserId,
+                DeviceUniqueId = last.DeviceUniqueId,
+                Version = last.Version,
+                InitRequest = new(),
+            };
+            var body = CommonSerializer.Serialize(new DataCollection { Request = CommonSerializer.Serialize(header) });
+            return CommonSerializer.Deserialize<DataCollection>(_server.Handle(Link.Coder.AddSignature(body))).Data
+                ?? [];
+        }
+    }
+
+    public void UseHttp()
+    {
+        var host = new HttpHost(_server, _settings);
+        _http = (host, new HttpTransport(host.Address));
+    }
+
+    public void Restart()
+    {
+        _server.Dispose();
+        _server = new GameServer(_settings);
+    }
+
+    public Task<byte[]> Post(byte[] body, CancellationToken abort)
+    {
+        var mishap = Line();
+        var reply = mishap == Mishap.Dropped ? [] : Deliver(body);
+        return mishap switch
+        {
+            Mishap.None => Task.FromResult(reply),
+            Mishap.Doubled => Task.FromResult(Deliver(body)),
+            Mishap.ReplyGarbled => Task.FromResult("<html>"u8.ToArray()),
+            Mishap.NeverAnswered => new TaskCompletionSource<byte[]>().Task,
+            _ => Task.FromException<byte[]>(new HttpRequestException($"{mishap}")),
+        };
+    }
+
+    public void Dispose()
+    {
+        _http?.Client.Dispose();
+        _http?.Host.Dispose();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private byte[] Deliver(byte[] body)
+    {
+        _lastHeader = CommonSerializer.Deserialize<Request>(
+            CommonSerializer.Deserialize<DataCollection>(MessageCoder.GetData(body)).Request ?? []
+        );
+        return _http?.Client.Post(body, CancellationToken.None).GetAwaiter().GetResult() ?? _server.Handle(body);
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.IO;
+using Tavrel.Workshop.Shots;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>Plays roads as fast as it can; with a folder for pictures, in a window.</summary>
+internal sealed class RoadVerb : IVerb
+{
+    private const string All = "all";
+    private const int PictureHeight = 720;
+
+    private readonly Argument<string> _name = new("name") { Description = $"A road, or \"{All}\"." };
+    private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> _shots = new("--shots")
+    {
+        Description = "Save a PNG here at each named step.",
+        HelpName = "DIR",
+    };
+
+    public Command Create()
+    {
+        var roads = Catalogue.Of<IRoad>();
+        _name.AcceptOnlyFromAmong([All, .. roads.Select(road => road.Name)]);
+
+        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _shots };
+        command.SetAction(line =>
+            roads
+                .Where(road => line.GetValue(_name) is var name && (name == All || name == road.Name))
+                .Count(road => !Passes(road, line)) == 0
+                ? 0
+                : 1
+        );
+        return command;
+    }
+
+    private bool Passes(IRoad road, ParseResult line)
+    {
+        var content = Game.OpenContent();
+        using var album = line.GetValue(_shots) is { } folder
+            ? new Album(Path.Combine(folder, road.Name), PictureHeight, content.Files)
+            : null;
+        using var player = new Player(content, line.GetValue(_seed), album);
+        try
+        {
+            road.Play(player);
+            player.Quit();
+            Console.WriteLine($"{road.Name}: ok");
+            return true;
+        }
+        catch (WorkshopException failure)
+        {
+            Console.WriteLine($"{road.Name}: FAILED {failure.Message}");
+            return false;
+        }
+    }
+}
