@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour, IPrepared
     public bool Glows { get; set; }
 
     /// <summary>The colour that a control lays over it to show its state.</summary>
-    internal Colour Tint { get; set; } = Colour.White;
+    public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>What all that it draws is multiplied by.</summary>
     internal virtual Colour OverallColour => Colour;
