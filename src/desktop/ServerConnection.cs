@@ -25,7 +25,7 @@ internal sealed class ServerConnection : IDisposable
         {
             var settings = new ServerSettings(Path.Combine(data.Location, DatabaseFile), salt)
             {
-                Log = line => EngineLog.Warning($"Server: {line}"),
+                Log = EngineLog.Warning,
             };
             _server = new GameServer(settings);
             _host = new HttpHost(_server, settings);
