@@ -1,3 +1,4 @@
+using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.SharedLogic;
 

@@ -114,7 +114,10 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
         string NameOf(int number) => number == 0 ? stem + CrashExtention : $"{stem}_{number}{CrashExtention}";
 
         var file =
-            Enumerable.Range(0, MaxSameFileNameCrashLogCount).Select(NameOf).FirstOrDefault(name => !World.Data.Exists(name))
+            Enumerable
+                .Range(0, MaxSameFileNameCrashLogCount)
+                .Select(NameOf)
+                .FirstOrDefault(name => !World.Data.Exists(name))
             ?? throw new IOException(
                 $"counter={MaxSameFileNameCrashLogCount + 1}; and last fileName exist in '{Path.Combine(CrashFolder, NameOf(MaxSameFileNameCrashLogCount))}'"
             );

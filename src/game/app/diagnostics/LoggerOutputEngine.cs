@@ -12,17 +12,16 @@ public static class LoggerOutputEngine
         {
             case LogType.Info:
                 break;
-            case LogType.Warning:
-                EngineLog.Warning(text);
+            case LogType.Warning or LogType.Assert:
+                Debug.LogWarning(text);
                 break;
             case LogType.Error:
-                EngineLog.Error(text);
-                break;
-            case LogType.Assert:
-                EngineLog.Assertion(text);
+                Debug.LogError(text);
                 break;
             default:
-                throw new ArgumentException($"{nameof(LoggerOutputEngine)}. Unknown LogType {logType} for message: {text}");
+                throw new ArgumentException(
+                    $"{nameof(LoggerOutputEngine)}. Unknown LogType {logType} for message: {text}"
+                );
         }
     }
 }

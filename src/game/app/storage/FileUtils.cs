@@ -11,7 +11,11 @@ public static class FileUtils
         World
             .Current.Data.List(path)
             .Where(file =>
-                FileSystemName.MatchesSimpleExpression(searchPattern, System.IO.Path.GetFileName(file), ignoreCase: false)
+                FileSystemName.MatchesSimpleExpression(
+                    searchPattern,
+                    System.IO.Path.GetFileName(file),
+                    ignoreCase: false
+                )
             )
             .ToVXList();
 
