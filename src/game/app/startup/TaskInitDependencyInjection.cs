@@ -19,6 +19,11 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
         container
             .RegisterSceneSingleton<FadeEffect>()
             .RegisterSceneSingleton<Gui>()
+            .RegisterSceneSingleton<ButtonsManager>()
+            .RegisterSceneSingleton<CustomButtonManager>()
+            .RegisterSceneSingleton<SafeAreaManager>()
+            .RegisterSceneSingleton<TextFitManager>()
+            .RegisterSceneSingleton<DelayedInvokingSystem>()
             .RegisterSceneSingleton<CommandProcessor>()
             .RegisterSceneSingleton<UpdateProvider>()
             .RegisterSceneSingleton<EngineEventsProvider>()
