@@ -51,8 +51,8 @@ public sealed class Initializer : Behaviour
 
     protected override void OnDestroy()
     {
-        LogProvider.EventLog -= Log;
-        LogProvider.EventLogWarning -= LogWarning;
+        LogProvider.EventLog -= LogError;
+        LogProvider.EventLogWarning -= LogError;
         LogProvider.EventLogError -= LogError;
         Logger.EventLog -= EngineFilteredLogger.Log;
         EngineLog.Written -= NoteException;
@@ -87,16 +87,13 @@ public sealed class Initializer : Behaviour
             new TaskPrivatePolicyDialog(),
         ];
 
-    private static void Log(string text) => Debug.Log(text);
-
-    private static void LogWarning(string text) => Debug.LogWarning(text);
-
+    // The rules of the career only write when something is wrong, so all that they write counts as an error.
     private static void LogError(string text) => Debug.LogError(text);
 
     private void InitLogs()
     {
-        LogProvider.EventLog += Log;
-        LogProvider.EventLogWarning += LogWarning;
+        LogProvider.EventLog += LogError;
+        LogProvider.EventLogWarning += LogError;
         LogProvider.EventLogError += LogError;
         EngineLog.Info("Initializing crash reporter and debug menu!");
         Logger.EventLog += EngineFilteredLogger.Log;

@@ -47,7 +47,12 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
 
     private static Config ReadConfig(ContentFiles files, uint definitionsVersion, LaunchOptions options)
     {
-        var config = new Config(ConfigName, name => files.ReadText($"config/{name}.json"));
+        var config = new Config(
+            ConfigName,
+            name => files.ReadText($"config/{name}.json"),
+            EngineLog.Info,
+            EngineLog.Warning
+        );
         config.SharedConfig.DefinitionsVersion = definitionsVersion;
         config.IsDebugUI |= options.IsDeveloper;
         return config;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using KorvoLib;
 
 namespace Tavrel.SharedLogic;
 
@@ -13,16 +12,23 @@ public sealed class Config
 
     /// <summary>Reads the JSON text of that name over the defaults.</summary>
     /// <param name="readResource">Gives the text of a name, or null if there is none.</param>
+    /// <param name="log">Is told the text that was read.</param>
+    /// <param name="warn">Is told when there is none.</param>
     /// <exception cref="JsonException">A text is not JSON, or a value does not fit.</exception>
-    public Config(string configName, Func<string, string?> readResource)
+    public Config(
+        string configName,
+        Func<string, string?> readResource,
+        Action<string>? log = null,
+        Action<string>? warn = null
+    )
     {
         if (readResource(configName) is not { } text)
         {
-            LogProvider.OnEventLogWarning("Config Resources/config not found, using default values");
+            warn?.Invoke("Config Resources/config not found, using default values");
             return;
         }
 
-        LogProvider.OnEventLog(text);
+        log?.Invoke(text);
         FillFrom(text);
         if (readResource(SharedConfigName) is { } shared)
             SharedConfig = JsonSerializer.Deserialize<SharedConfig>(shared) ?? SharedConfig;
