@@ -57,6 +57,7 @@ public sealed class Initializer : Behaviour
             new TaskShowStateLabel("init_player_state"),
             new TaskInitPlayerState(),
             new TaskProcessStateVersion(),
+            new TaskInitService(),
             new TaskShowStateLabel("init_scene"),
             new TaskInitScene(),
             new TaskShowStateLabel("init_objects"),
