@@ -54,7 +54,17 @@ internal static class Program
         using var world = new World(new WorldSetup(content, data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
         Game.Start(world, new LaunchOptions(server.Link, isDeveloper));
-        window.Run(world);
+        try
+        {
+            window.Run(world);
+        }
+        catch (Exception exception)
+        {
+            // The world catches what its behaviours throw, but a failure in drawing would leave no trace in the log.
+            EngineLog.Exception(exception);
+            throw;
+        }
+
         window.Settings.Save(data);
         return world.Scenes.Find<CrashReporter>()?.ReportPath == null ? 0 : 1;
     }

@@ -23,7 +23,10 @@ internal sealed class ServerConnection : IDisposable
         var salt = address == null ? OwnSalt(data) : SharedSalt ?? "";
         if (address == null)
         {
-            var settings = new ServerSettings(Path.Combine(data.Location, DatabaseFile), salt);
+            var settings = new ServerSettings(Path.Combine(data.Location, DatabaseFile), salt)
+            {
+                Log = EngineLog.Warning,
+            };
             _server = new GameServer(settings);
             _host = new HttpHost(_server, settings);
             address = _host.Address;

@@ -16,6 +16,11 @@ public static class InterfaceStage
                 new SharedLogicCore(DefaultState.CreateDefaultState(design, userId: -1, world.Time.UtcNow), design)
             )
             .RegisterInstance(new LocalizationData(design.LocalizationDef))
+            .RegisterSceneSingleton<ButtonsManager>()
+            .RegisterSceneSingleton<CustomButtonManager>()
+            .RegisterSceneSingleton<SafeAreaManager>()
+            .RegisterSceneSingleton<TextFitManager>()
+            .RegisterSceneSingleton<DelayedInvokingSystem>()
             .RegisterSceneType<Gui>()
             .RegisterSceneType<FadeEffect>();
         world.Scenes.LoadFirst("interface");

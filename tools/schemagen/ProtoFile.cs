@@ -65,19 +65,11 @@ internal sealed class ProtoFile(FileDescriptorProto proto)
         _code.Add("", "private protected override void WriteFields(WireWriter writer)", "{");
         _code.Add([.. fields.Select(field => field.Writing), "}"]);
 
-        _code.Add(
-            "",
-            "private protected override bool ReadField(int number, ref WireReader reader)",
-            "{",
-            "switch (number)",
-            "{"
-        );
-        _code.Add([
-            .. fields.Select(field => $"case {field.Number}: {field.Reading} return true;"),
-            "default: return false;",
-            "}",
-            "}",
-        ]);
+        // The loop is repeated in each class so that a message costs one virtual call, not one for each field.
+        _code.Add("", "internal override void Read(ref WireReader reader)", "{");
+        _code.Add("while (reader.NextField() is var number and not 0)", "{", "switch (number)", "{");
+        _code.Add(fields.Select(field => $"case {field.Number}: {field.Reading} break;"));
+        _code.Add("default: KeepUnknownField(ref reader); break;", "}", "}", "}");
     }
 
     private string Comment(params int[] path)

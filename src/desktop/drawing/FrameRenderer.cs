@@ -56,7 +56,7 @@ internal sealed class FrameRenderer
         View? lastOnStage = null;
         foreach (var view in _list.Views)
         {
-            _scene.DrawShadows(view, _list.Time, display.Quality);
+            _scene.DrawShadows(view, _list.Time, display);
             if (view.Target is { } texture)
             {
                 DrawIntoTexture(view, texture);

@@ -15,6 +15,7 @@ internal sealed class ScenePass
 
     // A variant for each need, not a branch: a software renderer pays for every branch at every pixel.
     private readonly GpuProgram[] _variants;
+    private float _shadowSoftness;
 
     public ScenePass(Gpu gpu, ContentFiles files)
     {
@@ -29,12 +30,13 @@ internal sealed class ScenePass
         ];
     }
 
-    public void DrawShadows(View view, float time, Quality quality)
+    public void DrawShadows(View view, float time, Display display)
     {
         if (view.ShadowProjection is not { } projection)
             return;
 
-        var size = quality == Quality.Low ? 512 : 1024;
+        var size = display.ShadowSize ?? (display.Quality == Quality.Low ? 512 : 1024);
+        _shadowSoftness = display.Shadows == ShadowKind.Soft ? 1f / size : 0;
         _shadows.Begin(size, size);
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
@@ -127,7 +129,7 @@ internal sealed class ScenePass
             shadow.Z,
             shadow.W,
             new(view.Eye, time),
-            new(view.LightDirection, 1f / Math.Max(1, _shadows.Width)),
+            new(view.LightDirection, _shadowSoftness),
             With(light.Key, light.OutsidePool),
             With(light.Sky, light.FogRange.X),
             With(light.Ground, light.FogRange.Y),

@@ -69,7 +69,7 @@ public sealed class GameWindow : IDisposable
                 world.Step();
 
             speakers.Feed(world.Get<Audio>());
-            Raylib.SetTargetFPS(world.Display.TargetFrameRate);
+            FollowPace(world.Display);
             Draw(world);
         }
     }
@@ -93,6 +93,19 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void FollowPace(Display display)
+    {
+        Raylib.SetTargetFPS(display.TargetFrameRate);
+
+        if (display.WaitsForRefresh == Raylib.IsWindowState(ConfigFlags.VSyncHint))
+            return;
+
+        if (display.WaitsForRefresh)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
 
     private void Paint(World world)
     {

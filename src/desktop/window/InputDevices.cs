@@ -15,9 +15,8 @@ internal sealed class InputDevices
         .ToDictionary();
 
     private readonly HashSet<KeyboardKey> _held = [];
-    private readonly bool _hearsEveryClick = X11Buttons.TryListen();
+    private readonly MainButton _button = new();
     private Vector2 _pointer;
-    private bool _isButtonHeld;
 
     /// <summary>Returns true when the player asked to switch to or from full screen, which the game is not told of.</summary>
     public bool Poll(InputState input, Vector2 pointer)
@@ -70,20 +69,6 @@ internal sealed class InputDevices
         if (Raylib.GetMouseWheelMoveV() is var wheel && wheel != Vector2.Zero)
             input.PostWheel(wheel);
 
-        if (!_hearsEveryClick)
-            PostButton(input, Raylib.IsMouseButtonDown(MouseButton.Left));
-
-        while (X11Buttons.Changes.TryDequeue(out var isDown))
-            PostButton(input, isDown);
-    }
-
-    private void PostButton(InputState input, bool isDown)
-    {
-        if (isDown && !_isButtonHeld)
-            input.PostDown(Key.Pointer);
-        else if (!isDown && _isButtonHeld)
-            input.PostUp(Key.Pointer);
-
-        _isButtonHeld = isDown;
+        _button.Poll(input);
     }
 }

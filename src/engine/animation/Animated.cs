@@ -20,6 +20,7 @@ public abstract class Animated : Behaviour, IPrepared
 
     internal abstract void Evaluate();
 
+    /// <summary>Every marker that the step passed is heard, even if the pose or an earlier marker has hidden the object.</summary>
     internal virtual void Deliver()
     {
         for (var index = 0; index < PassedMarkers.Count; index++)
@@ -30,9 +31,5 @@ public abstract class Animated : Behaviour, IPrepared
 
     protected override void OnEnable() => World.Get<AnimationRunner>().Running.Add(this);
 
-    protected override void OnDisable()
-    {
-        World.Get<AnimationRunner>().Running.Remove(this);
-        PassedMarkers.Clear();
-    }
+    protected override void OnDisable() => World.Get<AnimationRunner>().Running.Remove(this);
 }

@@ -11,7 +11,14 @@ internal sealed class AnimationRunner : WorldSystem
     {
         using var players = Scratch<Animated>.Rent();
         players.Items.AddRange(Running);
-        ForEach(players.Items, static player => player.Evaluate());
+        ForEach(
+            players.Items,
+            static player =>
+            {
+                if (player.IsRunning)
+                    player.Evaluate();
+            }
+        );
         ForEach(players.Items, static player => player.Deliver());
     }
 
@@ -21,8 +28,7 @@ internal sealed class AnimationRunner : WorldSystem
         {
             try
             {
-                if (player.IsRunning)
-                    step(player);
+                step(player);
             }
             catch (Exception exception)
             {

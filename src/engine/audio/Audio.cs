@@ -23,7 +23,7 @@ public sealed class Audio : WorldSystem
     /// <summary>Raised for each sound that starts, with its name.</summary>
     public event Action<string>? Played;
 
-    /// <summary>Where positioned sounds are heard from.</summary>
+    /// <summary>Where positioned sounds are heard from; the topmost camera of the view, when null.</summary>
     public Transform? Listener { get; set; }
 
     protected internal override Stage? Stage => Engine.Stage.Effects;
@@ -101,7 +101,10 @@ public sealed class Audio : WorldSystem
 
     private Vector2 Placed(Vector3? position)
     {
-        if (position is not { } point || Listener is not { IsAlive: true } listener)
+        if (
+            position is not { } point
+            || (Listener ?? World.Get<Scenery>().TopCamera?.Transform) is not { IsAlive: true } listener
+        )
             return Vector2.One;
 
         var offset = point - listener.Position;

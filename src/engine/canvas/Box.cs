@@ -109,7 +109,13 @@ public sealed class Box : Transform
         Follow();
     }
 
-    internal override void OnParentChanged() => Follow();
+    internal override void OnParentChanged()
+    {
+        Follow();
+        using var canvases = Scratch<Canvas>.Rent();
+        foreach (var canvas in Owner.GetAllBelow(includeInactive: true, canvases.Items))
+            canvas.ShrinkBackIfNested();
+    }
 
     private void Change(ref Vector2 current, Vector2 value)
     {
@@ -135,5 +141,7 @@ public sealed class Box : Transform
             (child.Transform as Box)?.Follow();
 
         Owner.Notify(Callback.Resized);
+        if (Owner.Parent?.Get<LayoutGroup>() is { IsRunning: true })
+            Layout.MarkDirty(Owner);
     }
 }

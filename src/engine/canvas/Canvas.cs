@@ -8,6 +8,8 @@ namespace Tavrel.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    private BoxPlan? _ownPlacement;
+
     /// <summary>For a canvas inside another: sorts it among the outermost ones, free of the masks above it.</summary>
     public bool OverridesSorting { get; set; }
 
@@ -25,12 +27,23 @@ public sealed class Canvas : Behaviour
 
     private bool IsOutermost => Owner.Parent?.GetAbove<Canvas>(includeInactive: true) == null;
 
+    /// <summary>A screen is made without a parent, so a canvas in it is an outermost one until the screen is put in place.</summary>
+    internal void ShrinkBackIfNested()
+    {
+        if (_ownPlacement is not { } placement || IsOutermost)
+            return;
+
+        _ownPlacement = null;
+        placement.ApplyTo(Box);
+    }
+
     protected override void OnEnable()
     {
         World.Get<Canvases>().Running.Add(this);
         if (!IsOutermost || Target != null)
             return;
 
+        _ownPlacement ??= new BoxPlan(Box.AnchorMin, Box.AnchorMax, Box.Pivot, Box.AnchoredPosition, Box.SizeDelta);
         var middle = new Vector2(0.5f);
         Box.Set(middle, middle, middle, Display.LogicalSize / 2, Display.LogicalSize);
     }

@@ -84,8 +84,9 @@ public sealed class ContentStore
             : throw new Source(file, 1).Fault($"is a {asset.GetType().Name}, but is used as a {type.Name}");
     }
 
+    // What its holder may destroy, as a texture, is never handed out twice.
     private object? LoadFileAsset(Type type, string path) =>
-        _fileAssets.TryGetValue((type, path), out var known)
+        _fileAssets.TryGetValue((type, path), out var known) && known is not ILiving
             ? known
             : _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
 

@@ -28,12 +28,7 @@ public sealed class Camera : Behaviour
     /// <summary>Lets the pointer reach the colliders that it sees, where no canvas is in the way.</summary>
     public bool TakesPointer { get; set; }
 
-    public float Aspect =>
-        Target != null ? (float)Target.Width / Target.Height : Display.LogicalSize.X / Display.LogicalSize.Y;
-
-    internal Matrix4x4 ViewProjection =>
-        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up)
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+    public float Aspect => AspectOf(Target);
 
     private Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
@@ -61,7 +56,19 @@ public sealed class Camera : Behaviour
     /// </summary>
     public void Photograph(Texture photo) => World.Get<Scenery>().Photographs[photo] = this;
 
+    internal Matrix4x4 ProjectionOnto(Texture? target) =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView),
+            AspectOf(target),
+            Near,
+            Far
+        );
+
     protected override void OnEnable() => World.Get<Scenery>().Cameras.Add(this);
 
     protected override void OnDisable() => World.Get<Scenery>().Cameras.Remove(this);
+
+    private static float AspectOf(Texture? target) =>
+        target != null ? (float)target.Width / target.Height : Display.LogicalSize.X / Display.LogicalSize.Y;
 }

@@ -28,6 +28,14 @@ public sealed class Display
     /// <summary>Limits drawing only: the world takes its sixty steps a second regardless.</summary>
     public int TargetFrameRate { get; set; } = Clock.StepsPerSecond;
 
+    /// <summary>Vertical sync.</summary>
+    public bool WaitsForRefresh { get; set; } = true;
+
+    public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
+
+    /// <summary>The side of the shadows' picture, in pixels; it goes by the quality, when null.</summary>
+    public int? ShadowSize { get; set; }
+
     public IDesktop Desktop { get; set; } = new NoDesktop();
 
     public void Resize(int pixelWidth, int pixelHeight)

@@ -15,6 +15,9 @@ internal sealed class Scenery : WorldSystem
 
     public Dictionary<Texture, Camera> Photographs { get; } = [];
 
+    public Camera? TopCamera =>
+        Cameras.Where(camera => camera.Target == null).MaxBy(camera => (camera.Order, camera.Serial));
+
     protected internal override Stage? Stage => Engine.Stage.Effects;
 
     public void AddCollidersAt(Vector2 point, List<SceneObject> found)

@@ -26,19 +26,16 @@ public abstract class WireMessage
     }
 
     /// <summary>Merges what is left of the reader's current message into this one.</summary>
-    internal void Read(ref WireReader reader)
+    internal virtual void Read(ref WireReader reader)
     {
-        while (reader.NextField() is var number and not 0)
-        {
-            if (!ReadField(number, ref reader))
-                (_unknownFields ??= new ArrayBufferWriter<byte>()).Write(reader.SkipField());
-        }
+        while (reader.NextField() != 0)
+            KeepUnknownField(ref reader);
     }
 
     private protected virtual int MeasureFields() => 0;
 
     private protected virtual void WriteFields(WireWriter writer) { }
 
-    /// <summary>False for a number that it does not know.</summary>
-    private protected virtual bool ReadField(int number, ref WireReader reader) => false;
+    private protected void KeepUnknownField(ref WireReader reader) =>
+        (_unknownFields ??= new ArrayBufferWriter<byte>()).Write(reader.SkipField());
 }

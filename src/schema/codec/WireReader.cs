@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Google.Protobuf;
 using static Google.Protobuf.WireFormat;
 
@@ -26,6 +27,8 @@ public struct WireReader
             ? throw new CodecException("A value runs past the end of the message that holds it.")
             : position == _end;
 
+    // Inlined, like ReadMessage, so that the caller's known type spares a look-up of T for each element.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void Append<T>(List<T> list, T item)
     {
         if (list.Count == 0)
@@ -62,6 +65,7 @@ public struct WireReader
     internal readonly byte[] ReadBytes(byte[]? earlier = null) =>
         [.. earlier ?? [], .. Expecting(WireType.LengthDelimited).ReadBytes().Span];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal T ReadMessage<T>(T message)
         where T : WireMessage
     {
@@ -78,8 +82,7 @@ public struct WireReader
     internal void ReadNumbers<T>(List<T> list, EnumRule? rule = null)
         where T : struct
     {
-        T Converted(int value) =>
-            System.Runtime.CompilerServices.Unsafe.BitCast<int, T>(rule == null ? value : Declared(value, rule));
+        T Converted(int value) => Unsafe.BitCast<int, T>(rule == null ? value : Declared(value, rule));
 
         if (GetTagWireType(_tag) != WireType.LengthDelimited)
         {

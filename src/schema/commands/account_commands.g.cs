@@ -19,12 +19,15 @@ public sealed class CommandSetGender : WireMessage
         if (Gender != S.PlayerChar.Man) writer.WriteEnum(1, (int)Gender, EnumRules.PlayerChar);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Gender = (S.PlayerChar)reader.ReadEnum(EnumRules.PlayerChar); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Gender = (S.PlayerChar)reader.ReadEnum(EnumRules.PlayerChar); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -51,14 +54,17 @@ public sealed class CommandRegistration : WireMessage
         if (SetHomeCountry != false) writer.Write(3, SetHomeCountry);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Name = reader.ReadString(); return true;
-            case 2: Country = reader.ReadString(); return true;
-            case 3: SetHomeCountry = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Name = reader.ReadString(); break;
+                case 2: Country = reader.ReadString(); break;
+                case 3: SetHomeCountry = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -79,12 +85,15 @@ public sealed class CommandTutorInfoPassed : WireMessage
         if (Flag != S.TutorialFlags.MainMenuTutor) writer.WriteEnum(1, (int)Flag, EnumRules.TutorialFlags);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Flag = (S.TutorialFlags)reader.ReadEnum(EnumRules.TutorialFlags); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Flag = (S.TutorialFlags)reader.ReadEnum(EnumRules.TutorialFlags); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -105,12 +114,15 @@ public sealed class CommandActionLearned : WireMessage
         if (Flag != S.TutorialActionFlags.FeintTutoral) writer.WriteEnum(1, (int)Flag, EnumRules.TutorialActionFlags);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Flag = (S.TutorialActionFlags)reader.ReadEnum(EnumRules.TutorialActionFlags); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Flag = (S.TutorialActionFlags)reader.ReadEnum(EnumRules.TutorialActionFlags); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -131,12 +143,15 @@ public sealed class CommandFacebookLogin : WireMessage
         if (FacebookId != "") writer.Write(1, FacebookId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FacebookId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FacebookId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -157,12 +172,15 @@ public sealed class CommandSetMenuVisited : WireMessage
         if (MenuId != "") writer.Write(1, MenuId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MenuId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MenuId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -183,12 +201,15 @@ public sealed class CommandSetStatisticFlag : WireMessage
         if (Flag != 0) writer.Write(1, Flag);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Flag = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Flag = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -209,12 +230,15 @@ public sealed class CommandSetItemSpotted : WireMessage
         if (ItemId != "") writer.Write(1, ItemId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ItemId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ItemId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -237,12 +261,15 @@ public sealed class CommandOverrideUserId : WireMessage
         if (NewId != 0) writer.Write(1, NewId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: NewId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: NewId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -265,12 +292,15 @@ public sealed class CommandRemoveNotificationToIndex : WireMessage
         if (index != 0) writer.Write(1, index);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: index = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: index = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -293,12 +323,15 @@ public sealed class CommandPlayGamesLogin : WireMessage
         if (PlayGamesUserId != "") writer.Write(1, PlayGamesUserId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayGamesUserId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayGamesUserId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -319,12 +352,15 @@ public sealed class CommandGameCenterLogin : WireMessage
         if (GameCenterUserId != "") writer.Write(1, GameCenterUserId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: GameCenterUserId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: GameCenterUserId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -345,12 +381,15 @@ public sealed class CommandSetNewPlayerMetaTutorialStepPassed : WireMessage
         if (flag != S.MetaTutorialNewPlayersFlags.FirstGameEnter_) writer.WriteEnum(1, (int)flag, EnumRules.MetaTutorialNewPlayersFlags);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: flag = (S.MetaTutorialNewPlayersFlags)reader.ReadEnum(EnumRules.MetaTutorialNewPlayersFlags); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: flag = (S.MetaTutorialNewPlayersFlags)reader.ReadEnum(EnumRules.MetaTutorialNewPlayersFlags); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -371,12 +410,15 @@ public sealed class CommandSetOldPlayerMetaTutorialStepPassed : WireMessage
         if (flag != S.MetaTutorialOldPlayersFlags.FirstGameEnter__) writer.WriteEnum(1, (int)flag, EnumRules.MetaTutorialOldPlayersFlags);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: flag = (S.MetaTutorialOldPlayersFlags)reader.ReadEnum(EnumRules.MetaTutorialOldPlayersFlags); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: flag = (S.MetaTutorialOldPlayersFlags)reader.ReadEnum(EnumRules.MetaTutorialOldPlayersFlags); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -397,12 +439,15 @@ public sealed class CommandAddTotalAmountPurchasesToReal : WireMessage
         if (Value != 0) writer.Write(1, Value);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Value = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Value = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -432,13 +477,16 @@ public sealed class CommandAppendPushNotification : WireMessage
         if (Content != "") writer.Write(2, Content);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            case 2: Content = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                case 2: Content = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -459,12 +507,15 @@ public sealed class CommandRemovePushNotification : WireMessage
         if (Id != 0) writer.Write(1, Id);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

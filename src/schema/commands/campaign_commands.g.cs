@@ -49,22 +49,25 @@ public sealed class CommandPvpProcessResults : WireMessage
         if (OpponentPower != 0) writer.Write(11, OpponentPower);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Result = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); return true;
-            case 2: PlayerHits = reader.ReadInt32(); return true;
-            case 3: OpponentPoints = reader.ReadInt32(); return true;
-            case 4: OpponentHits = reader.ReadInt32(); return true;
-            case 5: CurrentLevel = reader.ReadString(); return true;
-            case 6: DefendActionUsed = reader.ReadBool(); return true;
-            case 7: Blocks = reader.ReadInt32(); return true;
-            case 8: PlayerPoints = reader.ReadInt32(); return true;
-            case 9: PowerEquals = (S.PowerEquals)reader.ReadEnum(EnumRules.PowerEquals); return true;
-            case 10: PlayerPower = reader.ReadInt32(); return true;
-            case 11: OpponentPower = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Result = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); break;
+                case 2: PlayerHits = reader.ReadInt32(); break;
+                case 3: OpponentPoints = reader.ReadInt32(); break;
+                case 4: OpponentHits = reader.ReadInt32(); break;
+                case 5: CurrentLevel = reader.ReadString(); break;
+                case 6: DefendActionUsed = reader.ReadBool(); break;
+                case 7: Blocks = reader.ReadInt32(); break;
+                case 8: PlayerPoints = reader.ReadInt32(); break;
+                case 9: PowerEquals = (S.PowerEquals)reader.ReadEnum(EnumRules.PowerEquals); break;
+                case 10: PlayerPower = reader.ReadInt32(); break;
+                case 11: OpponentPower = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -88,13 +91,16 @@ public sealed class CommandResetCampaignStep : WireMessage
         if (Step != 0) writer.Write(2, Step);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Tier = (S.CampaignTier)reader.ReadEnum(EnumRules.CampaignTier); return true;
-            case 2: Step = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Tier = (S.CampaignTier)reader.ReadEnum(EnumRules.CampaignTier); break;
+                case 2: Step = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -127,16 +133,19 @@ public sealed class CommandUnlockAll : WireMessage
         if (unlockAll != false) writer.Write(5, unlockAll);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ingameAmount = reader.ReadInt32(); return true;
-            case 2: realAmount = reader.ReadInt32(); return true;
-            case 3: expAmount = reader.ReadInt32(); return true;
-            case 4: CommandPvpProcessResults = reader.ReadMessage(CommandPvpProcessResults ?? new S.CommandPvpProcessResults()); return true;
-            case 5: unlockAll = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ingameAmount = reader.ReadInt32(); break;
+                case 2: realAmount = reader.ReadInt32(); break;
+                case 3: expAmount = reader.ReadInt32(); break;
+                case 4: CommandPvpProcessResults = reader.ReadMessage(CommandPvpProcessResults ?? new S.CommandPvpProcessResults()); break;
+                case 5: unlockAll = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -159,12 +168,15 @@ public sealed class CommandReplacePveEvent : WireMessage
         if (CurrentLevel != "") writer.Write(1, CurrentLevel);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CurrentLevel = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CurrentLevel = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -188,13 +200,16 @@ public sealed class CommandSetEventTypePlayed : WireMessage
         if (EventType != S.CampaignEventType.CampaignEventTypeRegular) writer.WriteEnum(2, (int)EventType, EnumRules.CampaignEventType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CurrentLevel = reader.ReadString(); return true;
-            case 2: EventType = (S.CampaignEventType)reader.ReadEnum(EnumRules.CampaignEventType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CurrentLevel = reader.ReadString(); break;
+                case 2: EventType = (S.CampaignEventType)reader.ReadEnum(EnumRules.CampaignEventType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -215,12 +230,15 @@ public sealed class CommandSetTierUnlockSequence : WireMessage
         if (IsSequenceActive != false) writer.Write(1, IsSequenceActive);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: IsSequenceActive = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: IsSequenceActive = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -245,12 +263,15 @@ public sealed class CommandMessageEventReceived : WireMessage
         if (MessageEventId != "") writer.Write(1, MessageEventId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MessageEventId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MessageEventId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -273,12 +294,15 @@ public sealed class CommandUnlockLocker : WireMessage
         if (LockerId != "") writer.Write(1, LockerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LockerId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LockerId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -299,12 +323,15 @@ public sealed class CommandSetMessageEventUnreceived : WireMessage
         if (MessageEventId != "") writer.Write(1, MessageEventId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MessageEventId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MessageEventId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -327,12 +354,15 @@ public sealed class CommandSetTicketLastChance : WireMessage
         if (Used != false) writer.Write(1, Used);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Used = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Used = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -360,13 +390,16 @@ public sealed class CommandIncrementBlockerValue : WireMessage
         if (Value != 0) writer.Write(2, Value);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CampaignId = reader.ReadString(); return true;
-            case 2: Value = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CampaignId = reader.ReadString(); break;
+                case 2: Value = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

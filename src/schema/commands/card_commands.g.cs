@@ -22,13 +22,16 @@ public sealed class CommandBuyMoney : WireMessage
         if (TransactionId != "") writer.Write(2, TransactionId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PacketId = reader.ReadString(); return true;
-            case 2: TransactionId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PacketId = reader.ReadString(); break;
+                case 2: TransactionId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -49,12 +52,15 @@ public sealed class CommandSetColor : WireMessage
         if (ColorPropertyId != "") writer.Write(1, ColorPropertyId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColorPropertyId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColorPropertyId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -75,12 +81,15 @@ public sealed class CommandEquipCard : WireMessage
         if (itemCardState != null) writer.Write(1, itemCardState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -101,12 +110,15 @@ public sealed class CommandEquipCardWithoutOwning : WireMessage
         if (itemCardState != null) writer.Write(1, itemCardState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -127,12 +139,15 @@ public sealed class CommandGetNewCard : WireMessage
         if (itemCardState != null) writer.Write(1, itemCardState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -153,12 +168,15 @@ public sealed class CommandGetRewardCards : WireMessage
         if (setId != "") writer.Write(1, setId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: setId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: setId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -179,12 +197,15 @@ public sealed class CommandChangeSlotState : WireMessage
         if (slotState != null) writer.Write(1, slotState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: slotState = reader.ReadMessage(slotState ?? new S.SlotState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: slotState = reader.ReadMessage(slotState ?? new S.SlotState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -205,12 +226,15 @@ public sealed class BuyCardsPackage : WireMessage
         if (PackageId != "") writer.Write(1, PackageId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PackageId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PackageId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -237,12 +261,15 @@ public sealed class CommandPurchaseShopCard : WireMessage
         if (SlotId != 0) writer.Write(1, SlotId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: SlotId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: SlotId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -267,12 +294,15 @@ public sealed class CommandSetCardAsNotNew : WireMessage
         if (cardId != "") writer.Write(1, cardId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: cardId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: cardId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -293,12 +323,15 @@ public sealed class CommandGiveTicketPackage : WireMessage
         if (TransactionId != "") writer.Write(1, TransactionId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TransactionId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TransactionId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -319,12 +352,15 @@ public sealed class CommandGetCard : WireMessage
         if (CardState != null) writer.Write(1, CardState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CardState = reader.ReadMessage(CardState ?? new S.CardState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CardState = reader.ReadMessage(CardState ?? new S.CardState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -345,12 +381,15 @@ public sealed class CommandGetFromTag : WireMessage
         if (tag != "") writer.Write(1, tag);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: tag = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: tag = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -371,12 +410,15 @@ public sealed class CommandSetBonusCardShowState : WireMessage
         if (IsShowed != false) writer.Write(1, IsShowed);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: IsShowed = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: IsShowed = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -399,12 +441,15 @@ public sealed class CommandDebugGetPackage : WireMessage
         if (PackageId != "") writer.Write(1, PackageId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PackageId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PackageId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -428,13 +473,16 @@ public sealed class CommandAddCompensation : WireMessage
         foreach (var each in Compensations) writer.Write(2, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            case 2: WireReader.Append(Compensations, reader.ReadMessage(new S.Compensation())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                case 2: WireReader.Append(Compensations, reader.ReadMessage(new S.Compensation())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -459,12 +507,15 @@ public sealed class CommandBuyProperty : WireMessage
         if (PropertyId != "") writer.Write(1, PropertyId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PropertyId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PropertyId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -485,12 +536,15 @@ public sealed class CommanOpenNewStyle : WireMessage
         if (StyleId != "") writer.Write(1, StyleId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: StyleId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: StyleId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -383,133 +383,136 @@ public sealed class Command : WireMessage
         if (CommandClearCompensations != null) writer.Write(153, CommandClearCompensations);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Timestamp = reader.ReadInt64(); return true;
-            case 2: CommandEnergySpend = reader.ReadMessage(CommandEnergySpend ?? new S.CommandEnergySpend()); return true;
-            case 3: CommandEnergyBuyFull = reader.ReadMessage(CommandEnergyBuyFull ?? new S.CommandEnergyBuyFull()); return true;
-            case 9: CommandPvpProcessResults = reader.ReadMessage(CommandPvpProcessResults ?? new S.CommandPvpProcessResults()); return true;
-            case 13: CommandSetGender = reader.ReadMessage(CommandSetGender ?? new S.CommandSetGender()); return true;
-            case 17: CommandResetCampaignStep = reader.ReadMessage(CommandResetCampaignStep ?? new S.CommandResetCampaignStep()); return true;
-            case 18: CommandAddNewNotification = reader.ReadMessage(CommandAddNewNotification ?? new S.NotificationContainer()); return true;
-            case 22: CommandUnlockAll = reader.ReadMessage(CommandUnlockAll ?? new S.CommandUnlockAll()); return true;
-            case 23: CommandRegistration = reader.ReadMessage(CommandRegistration ?? new S.CommandRegistration()); return true;
-            case 25: CommandCompleteQuest = reader.ReadMessage(CommandCompleteQuest ?? new S.CommandCompleteQuest()); return true;
-            case 26: CommandIncreaseQuestCompletedNumber = reader.ReadMessage(CommandIncreaseQuestCompletedNumber ?? new S.CommandIncreaseQuestCompletedNumber()); return true;
-            case 27: CommandDeleteQuest = reader.ReadMessage(CommandDeleteQuest ?? new S.CommandDeleteQuest()); return true;
-            case 29: CommandQuestRegisterBattleAction = reader.ReadMessage(CommandQuestRegisterBattleAction ?? new S.CommandQuestRegisterBattleAction()); return true;
-            case 30: CommandClearOldLevelId = reader.ReadMessage(CommandClearOldLevelId ?? new S.CommandClearOldLevelId()); return true;
-            case 35: CommandBuyMoney = reader.ReadMessage(CommandBuyMoney ?? new S.CommandBuyMoney()); return true;
-            case 36: CommandTutorInfoPassed = reader.ReadMessage(CommandTutorInfoPassed ?? new S.CommandTutorInfoPassed()); return true;
-            case 40: CommandActionLearned = reader.ReadMessage(CommandActionLearned ?? new S.CommandActionLearned()); return true;
-            case 41: CommandClubStartMission = reader.ReadMessage(CommandClubStartMission ?? new S.CommandClubStartMission()); return true;
-            case 42: CommandClubGiveRevenue = reader.ReadMessage(CommandClubGiveRevenue ?? new S.CommandClubGiveRevenue()); return true;
-            case 43: CommandClubCompleteMission = reader.ReadMessage(CommandClubCompleteMission ?? new S.CommandClubCompleteMission()); return true;
-            case 44: CommandRegisterBlock = reader.ReadMessage(CommandRegisterBlock ?? new S.CommandRegisterBlock()); return true;
-            case 45: CommandClubUpdateAvailableMissions = reader.ReadMessage(CommandClubUpdateAvailableMissions ?? new S.CommandClubUpdateAvailableMissions()); return true;
-            case 46: CommandFacebookLogin = reader.ReadMessage(CommandFacebookLogin ?? new S.CommandFacebookLogin()); return true;
-            case 47: CommandClubRemoveMissionsWithFriends = reader.ReadMessage(CommandClubRemoveMissionsWithFriends ?? new S.CommandClubRemoveMissionsWithFriends()); return true;
-            case 48: SerialNumber = reader.ReadInt32(); return true;
-            case 49: CommandRerollQuests = reader.ReadMessage(CommandRerollQuests ?? new S.CommandRerollQuests()); return true;
-            case 50: CommandReplacePveEvent = reader.ReadMessage(CommandReplacePveEvent ?? new S.CommandReplacePveEvent()); return true;
-            case 51: CommandSetEventTypePlayed = reader.ReadMessage(CommandSetEventTypePlayed ?? new S.CommandSetEventTypePlayed()); return true;
-            case 52: CommandSetMenuVisited = reader.ReadMessage(CommandSetMenuVisited ?? new S.CommandSetMenuVisited()); return true;
-            case 53: CommandSetStatisticFlag = reader.ReadMessage(CommandSetStatisticFlag ?? new S.CommandSetStatisticFlag()); return true;
-            case 54: CommandSetTierUnlockSequence = reader.ReadMessage(CommandSetTierUnlockSequence ?? new S.CommandSetTierUnlockSequence()); return true;
-            case 55: CommandGetQuestRevenue = reader.ReadMessage(CommandGetQuestRevenue ?? new S.CommandGetQuestRevenue()); return true;
-            case 56: CommandRefreshCampaignEvents = reader.ReadMessage(CommandRefreshCampaignEvents ?? new S.CommandRefreshCampaignEvents()); return true;
-            case 57: CommandClaimDailyReward = reader.ReadMessage(CommandClaimDailyReward ?? new S.CommandClaimDailyReward()); return true;
-            case 58: CommandRegisterSuperFastAttack = reader.ReadMessage(CommandRegisterSuperFastAttack ?? new S.CommandRegisterSuperFastAttack()); return true;
-            case 62: CommandSetItemSpotted = reader.ReadMessage(CommandSetItemSpotted ?? new S.CommandSetItemSpotted()); return true;
-            case 63: CommandInviteFriendToClub = reader.ReadMessage(CommandInviteFriendToClub ?? new S.CommandInviteFriendToClub()); return true;
-            case 64: CommandCheckClubFriendsCount = reader.ReadMessage(CommandCheckClubFriendsCount ?? new S.CommandCheckClubFriendsCount()); return true;
-            case 65: CommandCompleteQuestUseFocus = reader.ReadMessage(CommandCompleteQuestUseFocus ?? new S.CommandCompleteQuestUseFocus()); return true;
-            case 66: CommandRegisterQuestNonStopAttack = reader.ReadMessage(CommandRegisterQuestNonStopAttack ?? new S.CommandRegisterQuestNonStopAttack()); return true;
-            case 67: CommandSetColor = reader.ReadMessage(CommandSetColor ?? new S.CommandSetColor()); return true;
-            case 68: CommandProcessStateVersion = reader.ReadMessage(CommandProcessStateVersion ?? new S.CommandProcessStateVersion()); return true;
-            case 70: CommandOverrideUserId = reader.ReadMessage(CommandOverrideUserId ?? new S.CommandOverrideUserId()); return true;
-            case 71: CommandResetShowed = reader.ReadMessage(CommandResetShowed ?? new S.CommandResetShowed()); return true;
-            case 72: CommandMkTowerPassingStarted = reader.ReadMessage(CommandMkTowerPassingStarted ?? new S.CommandMkTowerPassingStarted()); return true;
-            case 74: CommandMkBattleStarted = reader.ReadMessage(CommandMkBattleStarted ?? new S.CommandMkBattleStarted()); return true;
-            case 75: CommandEnteredLeaderboardScreen = reader.ReadMessage(CommandEnteredLeaderboardScreen ?? new S.CommandEnteredLeaderboardScreen()); return true;
-            case 78: CommandRemoveNotificationToIndex = reader.ReadMessage(CommandRemoveNotificationToIndex ?? new S.CommandRemoveNotificationToIndex()); return true;
-            case 79: CommandPlayerRegistrationDate = reader.ReadMessage(CommandPlayerRegistrationDate ?? new S.CommandPlayerRegistrationDate()); return true;
-            case 80: CommandCleanPlayerFightStaticTier = reader.ReadMessage(CommandCleanPlayerFightStaticTier ?? new S.CommandCleanPlayerFightStaticTier()); return true;
-            case 81: CommandMessageEventReceived = reader.ReadMessage(CommandMessageEventReceived ?? new S.CommandMessageEventReceived()); return true;
-            case 82: CommandPlayGamesLogin = reader.ReadMessage(CommandPlayGamesLogin ?? new S.CommandPlayGamesLogin()); return true;
-            case 83: CommandGameCenterLogin = reader.ReadMessage(CommandGameCenterLogin ?? new S.CommandGameCenterLogin()); return true;
-            case 84: CommandNewLevelAnimationPassed = reader.ReadMessage(CommandNewLevelAnimationPassed ?? new S.CommandNewLevelAnimationPassed()); return true;
-            case 85: CommandRemoveClubMission = reader.ReadMessage(CommandRemoveClubMission ?? new S.CommandRemoveClubMission()); return true;
-            case 86: CommandEquipCard = reader.ReadMessage(CommandEquipCard ?? new S.CommandEquipCard()); return true;
-            case 88: CommandEquipCardWithoutOwning = reader.ReadMessage(CommandEquipCardWithoutOwning ?? new S.CommandEquipCardWithoutOwning()); return true;
-            case 89: CommandGetNewCard = reader.ReadMessage(CommandGetNewCard ?? new S.CommandGetNewCard()); return true;
-            case 90: CommandGetRewardCards = reader.ReadMessage(CommandGetRewardCards ?? new S.CommandGetRewardCards()); return true;
-            case 91: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); return true;
-            case 92: CommandChangeSlotState = reader.ReadMessage(CommandChangeSlotState ?? new S.CommandChangeSlotState()); return true;
-            case 93: BuyCardsPackage = reader.ReadMessage(BuyCardsPackage ?? new S.BuyCardsPackage()); return true;
-            case 94: CommandRefreshShopCards = reader.ReadMessage(CommandRefreshShopCards ?? new S.CommandRefreshShopCards()); return true;
-            case 95: CommandRefreshShopCardsSoft = reader.ReadMessage(CommandRefreshShopCardsSoft ?? new S.CommandRefreshShopCardsSoft()); return true;
-            case 96: CommandRefreshShopCardsForMoney = reader.ReadMessage(CommandRefreshShopCardsForMoney ?? new S.CommandRefreshShopCardsForMoney()); return true;
-            case 97: CommandPurchaseShopCard = reader.ReadMessage(CommandPurchaseShopCard ?? new S.CommandPurchaseShopCard()); return true;
-            case 98: CommandSetNewPlayerMetaTutorialStepPassed = reader.ReadMessage(CommandSetNewPlayerMetaTutorialStepPassed ?? new S.CommandSetNewPlayerMetaTutorialStepPassed()); return true;
-            case 99: CommandSetOldPlayerMetaTutorialStepPassed = reader.ReadMessage(CommandSetOldPlayerMetaTutorialStepPassed ?? new S.CommandSetOldPlayerMetaTutorialStepPassed()); return true;
-            case 100: CommandUnlockLocker = reader.ReadMessage(CommandUnlockLocker ?? new S.CommandUnlockLocker()); return true;
-            case 101: CommandGiveCompensation = reader.ReadMessage(CommandGiveCompensation ?? new S.CommandGiveCompensation()); return true;
-            case 102: CommandCheckCollectEquip = reader.ReadMessage(CommandCheckCollectEquip ?? new S.CommandCheckCollectEquip()); return true;
-            case 103: CommandCheckQuestUpgradeEquip = reader.ReadMessage(CommandCheckQuestUpgradeEquip ?? new S.CommandCheckQuestUpgradeEquip()); return true;
-            case 104: CommandCheckQuestMaxUpgradeEquip = reader.ReadMessage(CommandCheckQuestMaxUpgradeEquip ?? new S.CommandCheckQuestMaxUpgradeEquip()); return true;
-            case 105: CommandCheckActivateEquipBonus = reader.ReadMessage(CommandCheckActivateEquipBonus ?? new S.CommandCheckActivateEquipBonus()); return true;
-            case 106: CommandGetEnergy = reader.ReadMessage(CommandGetEnergy ?? new S.CommandGetEnergy()); return true;
-            case 107: CommandSetMode = reader.ReadMessage(CommandSetMode ?? new S.CommandSetMode()); return true;
-            case 108: CommandCardShopIsViseted = reader.ReadMessage(CommandCardShopIsViseted ?? new S.CommandCardShopIsViseted()); return true;
-            case 109: CommandEndTower = reader.ReadMessage(CommandEndTower ?? new S.CommandEndTower()); return true;
-            case 110: CommandStartTower = reader.ReadMessage(CommandStartTower ?? new S.CommandStartTower()); return true;
-            case 111: CommandGetTowerStepRevenue = reader.ReadMessage(CommandGetTowerStepRevenue ?? new S.CommandGetTowerStepRevenue()); return true;
-            case 112: CommandAgainTowerRoundUse = reader.ReadMessage(CommandAgainTowerRoundUse ?? new S.CommandAgainTowerRoundUse()); return true;
-            case 113: CommandHasSpendEnergySet = reader.ReadMessage(CommandHasSpendEnergySet ?? new S.CommandHasSpendEnergySet()); return true;
-            case 114: CommandMkTowerWatchAd = reader.ReadMessage(CommandMkTowerWatchAd ?? new S.CommandMkTowerWatchAd()); return true;
-            case 115: CommandMkTowerUnlockAllModes = reader.ReadMessage(CommandMkTowerUnlockAllModes ?? new S.CommandMkTowerUnlockAllModes()); return true;
-            case 116: CommandSetCardAsNotNew = reader.ReadMessage(CommandSetCardAsNotNew ?? new S.CommandSetCardAsNotNew()); return true;
-            case 117: CommandSetMessageEventUnreceived = reader.ReadMessage(CommandSetMessageEventUnreceived ?? new S.CommandSetMessageEventUnreceived()); return true;
-            case 118: CommandUpdateTicket = reader.ReadMessage(CommandUpdateTicket ?? new S.CommandUpdateTicket()); return true;
-            case 119: CommandSetTicketLastChance = reader.ReadMessage(CommandSetTicketLastChance ?? new S.CommandSetTicketLastChance()); return true;
-            case 120: CommandGiveTicketPackage = reader.ReadMessage(CommandGiveTicketPackage ?? new S.CommandGiveTicketPackage()); return true;
-            case 121: CommandGetCard = reader.ReadMessage(CommandGetCard ?? new S.CommandGetCard()); return true;
-            case 122: CommandGetFromTag = reader.ReadMessage(CommandGetFromTag ?? new S.CommandGetFromTag()); return true;
-            case 123: CommandSetBonusCardShowState = reader.ReadMessage(CommandSetBonusCardShowState ?? new S.CommandSetBonusCardShowState()); return true;
-            case 124: CommandShowBonusCardMessage = reader.ReadMessage(CommandShowBonusCardMessage ?? new S.CommandShowBonusCardMessage()); return true;
-            case 125: CommandSetTowerFailNotificationShowedState = reader.ReadMessage(CommandSetTowerFailNotificationShowedState ?? new S.CommandSetTowerFailNotificationShowedState()); return true;
-            case 126: CommandAddTotalAmountPurchasesToReal = reader.ReadMessage(CommandAddTotalAmountPurchasesToReal ?? new S.CommandAddTotalAmountPurchasesToReal()); return true;
-            case 127: CommandTicketPopupExecute = reader.ReadMessage(CommandTicketPopupExecute ?? new S.CommandTicketPopupExecute()); return true;
-            case 128: CommandBuyTicket = reader.ReadMessage(CommandBuyTicket ?? new S.CommandBuyTicket()); return true;
-            case 129: CommandIncreaseSessionCount = reader.ReadMessage(CommandIncreaseSessionCount ?? new S.CommandIncreaseSessionCount()); return true;
-            case 130: CommandIncreasePurchaseToRealCount = reader.ReadMessage(CommandIncreasePurchaseToRealCount ?? new S.CommandIncreasePurchaseToRealCount()); return true;
-            case 131: CommandGetPvpPrizeNotification = reader.ReadMessage(CommandGetPvpPrizeNotification ?? new S.CommandGetPvpPrizeNotification()); return true;
-            case 132: CommandSendBasicStats = reader.ReadMessage(CommandSendBasicStats ?? new S.CommandSendBasicStats()); return true;
-            case 133: CommandShowRatingScreenNotification = reader.ReadMessage(CommandShowRatingScreenNotification ?? new S.CommandShowRatingScreenNotification()); return true;
-            case 134: CommandDebugGetPackage = reader.ReadMessage(CommandDebugGetPackage ?? new S.CommandDebugGetPackage()); return true;
-            case 135: CommandHasFirstShowCampaignScreen = reader.ReadMessage(CommandHasFirstShowCampaignScreen ?? new S.CommandHasFirstShowCampaignScreen()); return true;
-            case 136: CommandUpdateQuestState = reader.ReadMessage(CommandUpdateQuestState ?? new S.CommandUpdateQuestState()); return true;
-            case 137: CommandIncrementBlockerValue = reader.ReadMessage(CommandIncrementBlockerValue ?? new S.CommandIncrementBlockerValue()); return true;
-            case 138: CommandGetBlockerNotification = reader.ReadMessage(CommandGetBlockerNotification ?? new S.CommandGetBlockerNotification()); return true;
-            case 139: CommandRememberDuelOpponent = reader.ReadMessage(CommandRememberDuelOpponent ?? new S.CommandRememberDuelOpponent()); return true;
-            case 140: CommandShowLeaguePopupNotification = reader.ReadMessage(CommandShowLeaguePopupNotification ?? new S.CommandShowLeaguePopupNotification()); return true;
-            case 141: CommandAppendPushNotification = reader.ReadMessage(CommandAppendPushNotification ?? new S.CommandAppendPushNotification()); return true;
-            case 142: CommandRemovePushNotification = reader.ReadMessage(CommandRemovePushNotification ?? new S.CommandRemovePushNotification()); return true;
-            case 143: CommandUnblockLastBlockedLevel = reader.ReadMessage(CommandUnblockLastBlockedLevel ?? new S.CommandUnblockLastBlockedLevel()); return true;
-            case 144: CommandAchievementUsedActions = reader.ReadMessage(CommandAchievementUsedActions ?? new S.CommandAchievementUsedActions()); return true;
-            case 145: CommandContractIncreaseValue = reader.ReadMessage(CommandContractIncreaseValue ?? new S.CommandContractIncreaseValue()); return true;
-            case 146: CommandContractGetReward = reader.ReadMessage(CommandContractGetReward ?? new S.CommandContractGetReward()); return true;
-            case 147: CommandContractImmediateUpdate = reader.ReadMessage(CommandContractImmediateUpdate ?? new S.CommandContractImmediateUpdate()); return true;
-            case 148: CommandCancelContract = reader.ReadMessage(CommandCancelContract ?? new S.CommandCancelContract()); return true;
-            case 149: CommandContractAddWithId = reader.ReadMessage(CommandContractAddWithId ?? new S.CommandContractAddWithId()); return true;
-            case 150: CommandContractHandymanSetAction = reader.ReadMessage(CommandContractHandymanSetAction ?? new S.CommandContractHandymanSetAction()); return true;
-            case 151: CommandAddCompensation = reader.ReadMessage(CommandAddCompensation ?? new S.CommandAddCompensation()); return true;
-            case 152: CommandApplyCompensation = reader.ReadMessage(CommandApplyCompensation ?? new S.CommandApplyCompensation()); return true;
-            case 153: CommandClearCompensations = reader.ReadMessage(CommandClearCompensations ?? new S.CommandClearCompensations()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Timestamp = reader.ReadInt64(); break;
+                case 2: CommandEnergySpend = reader.ReadMessage(CommandEnergySpend ?? new S.CommandEnergySpend()); break;
+                case 3: CommandEnergyBuyFull = reader.ReadMessage(CommandEnergyBuyFull ?? new S.CommandEnergyBuyFull()); break;
+                case 9: CommandPvpProcessResults = reader.ReadMessage(CommandPvpProcessResults ?? new S.CommandPvpProcessResults()); break;
+                case 13: CommandSetGender = reader.ReadMessage(CommandSetGender ?? new S.CommandSetGender()); break;
+                case 17: CommandResetCampaignStep = reader.ReadMessage(CommandResetCampaignStep ?? new S.CommandResetCampaignStep()); break;
+                case 18: CommandAddNewNotification = reader.ReadMessage(CommandAddNewNotification ?? new S.NotificationContainer()); break;
+                case 22: CommandUnlockAll = reader.ReadMessage(CommandUnlockAll ?? new S.CommandUnlockAll()); break;
+                case 23: CommandRegistration = reader.ReadMessage(CommandRegistration ?? new S.CommandRegistration()); break;
+                case 25: CommandCompleteQuest = reader.ReadMessage(CommandCompleteQuest ?? new S.CommandCompleteQuest()); break;
+                case 26: CommandIncreaseQuestCompletedNumber = reader.ReadMessage(CommandIncreaseQuestCompletedNumber ?? new S.CommandIncreaseQuestCompletedNumber()); break;
+                case 27: CommandDeleteQuest = reader.ReadMessage(CommandDeleteQuest ?? new S.CommandDeleteQuest()); break;
+                case 29: CommandQuestRegisterBattleAction = reader.ReadMessage(CommandQuestRegisterBattleAction ?? new S.CommandQuestRegisterBattleAction()); break;
+                case 30: CommandClearOldLevelId = reader.ReadMessage(CommandClearOldLevelId ?? new S.CommandClearOldLevelId()); break;
+                case 35: CommandBuyMoney = reader.ReadMessage(CommandBuyMoney ?? new S.CommandBuyMoney()); break;
+                case 36: CommandTutorInfoPassed = reader.ReadMessage(CommandTutorInfoPassed ?? new S.CommandTutorInfoPassed()); break;
+                case 40: CommandActionLearned = reader.ReadMessage(CommandActionLearned ?? new S.CommandActionLearned()); break;
+                case 41: CommandClubStartMission = reader.ReadMessage(CommandClubStartMission ?? new S.CommandClubStartMission()); break;
+                case 42: CommandClubGiveRevenue = reader.ReadMessage(CommandClubGiveRevenue ?? new S.CommandClubGiveRevenue()); break;
+                case 43: CommandClubCompleteMission = reader.ReadMessage(CommandClubCompleteMission ?? new S.CommandClubCompleteMission()); break;
+                case 44: CommandRegisterBlock = reader.ReadMessage(CommandRegisterBlock ?? new S.CommandRegisterBlock()); break;
+                case 45: CommandClubUpdateAvailableMissions = reader.ReadMessage(CommandClubUpdateAvailableMissions ?? new S.CommandClubUpdateAvailableMissions()); break;
+                case 46: CommandFacebookLogin = reader.ReadMessage(CommandFacebookLogin ?? new S.CommandFacebookLogin()); break;
+                case 47: CommandClubRemoveMissionsWithFriends = reader.ReadMessage(CommandClubRemoveMissionsWithFriends ?? new S.CommandClubRemoveMissionsWithFriends()); break;
+                case 48: SerialNumber = reader.ReadInt32(); break;
+                case 49: CommandRerollQuests = reader.ReadMessage(CommandRerollQuests ?? new S.CommandRerollQuests()); break;
+                case 50: CommandReplacePveEvent = reader.ReadMessage(CommandReplacePveEvent ?? new S.CommandReplacePveEvent()); break;
+                case 51: CommandSetEventTypePlayed = reader.ReadMessage(CommandSetEventTypePlayed ?? new S.CommandSetEventTypePlayed()); break;
+                case 52: CommandSetMenuVisited = reader.ReadMessage(CommandSetMenuVisited ?? new S.CommandSetMenuVisited()); break;
+                case 53: CommandSetStatisticFlag = reader.ReadMessage(CommandSetStatisticFlag ?? new S.CommandSetStatisticFlag()); break;
+                case 54: CommandSetTierUnlockSequence = reader.ReadMessage(CommandSetTierUnlockSequence ?? new S.CommandSetTierUnlockSequence()); break;
+                case 55: CommandGetQuestRevenue = reader.ReadMessage(CommandGetQuestRevenue ?? new S.CommandGetQuestRevenue()); break;
+                case 56: CommandRefreshCampaignEvents = reader.ReadMessage(CommandRefreshCampaignEvents ?? new S.CommandRefreshCampaignEvents()); break;
+                case 57: CommandClaimDailyReward = reader.ReadMessage(CommandClaimDailyReward ?? new S.CommandClaimDailyReward()); break;
+                case 58: CommandRegisterSuperFastAttack = reader.ReadMessage(CommandRegisterSuperFastAttack ?? new S.CommandRegisterSuperFastAttack()); break;
+                case 62: CommandSetItemSpotted = reader.ReadMessage(CommandSetItemSpotted ?? new S.CommandSetItemSpotted()); break;
+                case 63: CommandInviteFriendToClub = reader.ReadMessage(CommandInviteFriendToClub ?? new S.CommandInviteFriendToClub()); break;
+                case 64: CommandCheckClubFriendsCount = reader.ReadMessage(CommandCheckClubFriendsCount ?? new S.CommandCheckClubFriendsCount()); break;
+                case 65: CommandCompleteQuestUseFocus = reader.ReadMessage(CommandCompleteQuestUseFocus ?? new S.CommandCompleteQuestUseFocus()); break;
+                case 66: CommandRegisterQuestNonStopAttack = reader.ReadMessage(CommandRegisterQuestNonStopAttack ?? new S.CommandRegisterQuestNonStopAttack()); break;
+                case 67: CommandSetColor = reader.ReadMessage(CommandSetColor ?? new S.CommandSetColor()); break;
+                case 68: CommandProcessStateVersion = reader.ReadMessage(CommandProcessStateVersion ?? new S.CommandProcessStateVersion()); break;
+                case 70: CommandOverrideUserId = reader.ReadMessage(CommandOverrideUserId ?? new S.CommandOverrideUserId()); break;
+                case 71: CommandResetShowed = reader.ReadMessage(CommandResetShowed ?? new S.CommandResetShowed()); break;
+                case 72: CommandMkTowerPassingStarted = reader.ReadMessage(CommandMkTowerPassingStarted ?? new S.CommandMkTowerPassingStarted()); break;
+                case 74: CommandMkBattleStarted = reader.ReadMessage(CommandMkBattleStarted ?? new S.CommandMkBattleStarted()); break;
+                case 75: CommandEnteredLeaderboardScreen = reader.ReadMessage(CommandEnteredLeaderboardScreen ?? new S.CommandEnteredLeaderboardScreen()); break;
+                case 78: CommandRemoveNotificationToIndex = reader.ReadMessage(CommandRemoveNotificationToIndex ?? new S.CommandRemoveNotificationToIndex()); break;
+                case 79: CommandPlayerRegistrationDate = reader.ReadMessage(CommandPlayerRegistrationDate ?? new S.CommandPlayerRegistrationDate()); break;
+                case 80: CommandCleanPlayerFightStaticTier = reader.ReadMessage(CommandCleanPlayerFightStaticTier ?? new S.CommandCleanPlayerFightStaticTier()); break;
+                case 81: CommandMessageEventReceived = reader.ReadMessage(CommandMessageEventReceived ?? new S.CommandMessageEventReceived()); break;
+                case 82: CommandPlayGamesLogin = reader.ReadMessage(CommandPlayGamesLogin ?? new S.CommandPlayGamesLogin()); break;
+                case 83: CommandGameCenterLogin = reader.ReadMessage(CommandGameCenterLogin ?? new S.CommandGameCenterLogin()); break;
+                case 84: CommandNewLevelAnimationPassed = reader.ReadMessage(CommandNewLevelAnimationPassed ?? new S.CommandNewLevelAnimationPassed()); break;
+                case 85: CommandRemoveClubMission = reader.ReadMessage(CommandRemoveClubMission ?? new S.CommandRemoveClubMission()); break;
+                case 86: CommandEquipCard = reader.ReadMessage(CommandEquipCard ?? new S.CommandEquipCard()); break;
+                case 88: CommandEquipCardWithoutOwning = reader.ReadMessage(CommandEquipCardWithoutOwning ?? new S.CommandEquipCardWithoutOwning()); break;
+                case 89: CommandGetNewCard = reader.ReadMessage(CommandGetNewCard ?? new S.CommandGetNewCard()); break;
+                case 90: CommandGetRewardCards = reader.ReadMessage(CommandGetRewardCards ?? new S.CommandGetRewardCards()); break;
+                case 91: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); break;
+                case 92: CommandChangeSlotState = reader.ReadMessage(CommandChangeSlotState ?? new S.CommandChangeSlotState()); break;
+                case 93: BuyCardsPackage = reader.ReadMessage(BuyCardsPackage ?? new S.BuyCardsPackage()); break;
+                case 94: CommandRefreshShopCards = reader.ReadMessage(CommandRefreshShopCards ?? new S.CommandRefreshShopCards()); break;
+                case 95: CommandRefreshShopCardsSoft = reader.ReadMessage(CommandRefreshShopCardsSoft ?? new S.CommandRefreshShopCardsSoft()); break;
+                case 96: CommandRefreshShopCardsForMoney = reader.ReadMessage(CommandRefreshShopCardsForMoney ?? new S.CommandRefreshShopCardsForMoney()); break;
+                case 97: CommandPurchaseShopCard = reader.ReadMessage(CommandPurchaseShopCard ?? new S.CommandPurchaseShopCard()); break;
+                case 98: CommandSetNewPlayerMetaTutorialStepPassed = reader.ReadMessage(CommandSetNewPlayerMetaTutorialStepPassed ?? new S.CommandSetNewPlayerMetaTutorialStepPassed()); break;
+                case 99: CommandSetOldPlayerMetaTutorialStepPassed = reader.ReadMessage(CommandSetOldPlayerMetaTutorialStepPassed ?? new S.CommandSetOldPlayerMetaTutorialStepPassed()); break;
+                case 100: CommandUnlockLocker = reader.ReadMessage(CommandUnlockLocker ?? new S.CommandUnlockLocker()); break;
+                case 101: CommandGiveCompensation = reader.ReadMessage(CommandGiveCompensation ?? new S.CommandGiveCompensation()); break;
+                case 102: CommandCheckCollectEquip = reader.ReadMessage(CommandCheckCollectEquip ?? new S.CommandCheckCollectEquip()); break;
+                case 103: CommandCheckQuestUpgradeEquip = reader.ReadMessage(CommandCheckQuestUpgradeEquip ?? new S.CommandCheckQuestUpgradeEquip()); break;
+                case 104: CommandCheckQuestMaxUpgradeEquip = reader.ReadMessage(CommandCheckQuestMaxUpgradeEquip ?? new S.CommandCheckQuestMaxUpgradeEquip()); break;
+                case 105: CommandCheckActivateEquipBonus = reader.ReadMessage(CommandCheckActivateEquipBonus ?? new S.CommandCheckActivateEquipBonus()); break;
+                case 106: CommandGetEnergy = reader.ReadMessage(CommandGetEnergy ?? new S.CommandGetEnergy()); break;
+                case 107: CommandSetMode = reader.ReadMessage(CommandSetMode ?? new S.CommandSetMode()); break;
+                case 108: CommandCardShopIsViseted = reader.ReadMessage(CommandCardShopIsViseted ?? new S.CommandCardShopIsViseted()); break;
+                case 109: CommandEndTower = reader.ReadMessage(CommandEndTower ?? new S.CommandEndTower()); break;
+                case 110: CommandStartTower = reader.ReadMessage(CommandStartTower ?? new S.CommandStartTower()); break;
+                case 111: CommandGetTowerStepRevenue = reader.ReadMessage(CommandGetTowerStepRevenue ?? new S.CommandGetTowerStepRevenue()); break;
+                case 112: CommandAgainTowerRoundUse = reader.ReadMessage(CommandAgainTowerRoundUse ?? new S.CommandAgainTowerRoundUse()); break;
+                case 113: CommandHasSpendEnergySet = reader.ReadMessage(CommandHasSpendEnergySet ?? new S.CommandHasSpendEnergySet()); break;
+                case 114: CommandMkTowerWatchAd = reader.ReadMessage(CommandMkTowerWatchAd ?? new S.CommandMkTowerWatchAd()); break;
+                case 115: CommandMkTowerUnlockAllModes = reader.ReadMessage(CommandMkTowerUnlockAllModes ?? new S.CommandMkTowerUnlockAllModes()); break;
+                case 116: CommandSetCardAsNotNew = reader.ReadMessage(CommandSetCardAsNotNew ?? new S.CommandSetCardAsNotNew()); break;
+                case 117: CommandSetMessageEventUnreceived = reader.ReadMessage(CommandSetMessageEventUnreceived ?? new S.CommandSetMessageEventUnreceived()); break;
+                case 118: CommandUpdateTicket = reader.ReadMessage(CommandUpdateTicket ?? new S.CommandUpdateTicket()); break;
+                case 119: CommandSetTicketLastChance = reader.ReadMessage(CommandSetTicketLastChance ?? new S.CommandSetTicketLastChance()); break;
+                case 120: CommandGiveTicketPackage = reader.ReadMessage(CommandGiveTicketPackage ?? new S.CommandGiveTicketPackage()); break;
+                case 121: CommandGetCard = reader.ReadMessage(CommandGetCard ?? new S.CommandGetCard()); break;
+                case 122: CommandGetFromTag = reader.ReadMessage(CommandGetFromTag ?? new S.CommandGetFromTag()); break;
+                case 123: CommandSetBonusCardShowState = reader.ReadMessage(CommandSetBonusCardShowState ?? new S.CommandSetBonusCardShowState()); break;
+                case 124: CommandShowBonusCardMessage = reader.ReadMessage(CommandShowBonusCardMessage ?? new S.CommandShowBonusCardMessage()); break;
+                case 125: CommandSetTowerFailNotificationShowedState = reader.ReadMessage(CommandSetTowerFailNotificationShowedState ?? new S.CommandSetTowerFailNotificationShowedState()); break;
+                case 126: CommandAddTotalAmountPurchasesToReal = reader.ReadMessage(CommandAddTotalAmountPurchasesToReal ?? new S.CommandAddTotalAmountPurchasesToReal()); break;
+                case 127: CommandTicketPopupExecute = reader.ReadMessage(CommandTicketPopupExecute ?? new S.CommandTicketPopupExecute()); break;
+                case 128: CommandBuyTicket = reader.ReadMessage(CommandBuyTicket ?? new S.CommandBuyTicket()); break;
+                case 129: CommandIncreaseSessionCount = reader.ReadMessage(CommandIncreaseSessionCount ?? new S.CommandIncreaseSessionCount()); break;
+                case 130: CommandIncreasePurchaseToRealCount = reader.ReadMessage(CommandIncreasePurchaseToRealCount ?? new S.CommandIncreasePurchaseToRealCount()); break;
+                case 131: CommandGetPvpPrizeNotification = reader.ReadMessage(CommandGetPvpPrizeNotification ?? new S.CommandGetPvpPrizeNotification()); break;
+                case 132: CommandSendBasicStats = reader.ReadMessage(CommandSendBasicStats ?? new S.CommandSendBasicStats()); break;
+                case 133: CommandShowRatingScreenNotification = reader.ReadMessage(CommandShowRatingScreenNotification ?? new S.CommandShowRatingScreenNotification()); break;
+                case 134: CommandDebugGetPackage = reader.ReadMessage(CommandDebugGetPackage ?? new S.CommandDebugGetPackage()); break;
+                case 135: CommandHasFirstShowCampaignScreen = reader.ReadMessage(CommandHasFirstShowCampaignScreen ?? new S.CommandHasFirstShowCampaignScreen()); break;
+                case 136: CommandUpdateQuestState = reader.ReadMessage(CommandUpdateQuestState ?? new S.CommandUpdateQuestState()); break;
+                case 137: CommandIncrementBlockerValue = reader.ReadMessage(CommandIncrementBlockerValue ?? new S.CommandIncrementBlockerValue()); break;
+                case 138: CommandGetBlockerNotification = reader.ReadMessage(CommandGetBlockerNotification ?? new S.CommandGetBlockerNotification()); break;
+                case 139: CommandRememberDuelOpponent = reader.ReadMessage(CommandRememberDuelOpponent ?? new S.CommandRememberDuelOpponent()); break;
+                case 140: CommandShowLeaguePopupNotification = reader.ReadMessage(CommandShowLeaguePopupNotification ?? new S.CommandShowLeaguePopupNotification()); break;
+                case 141: CommandAppendPushNotification = reader.ReadMessage(CommandAppendPushNotification ?? new S.CommandAppendPushNotification()); break;
+                case 142: CommandRemovePushNotification = reader.ReadMessage(CommandRemovePushNotification ?? new S.CommandRemovePushNotification()); break;
+                case 143: CommandUnblockLastBlockedLevel = reader.ReadMessage(CommandUnblockLastBlockedLevel ?? new S.CommandUnblockLastBlockedLevel()); break;
+                case 144: CommandAchievementUsedActions = reader.ReadMessage(CommandAchievementUsedActions ?? new S.CommandAchievementUsedActions()); break;
+                case 145: CommandContractIncreaseValue = reader.ReadMessage(CommandContractIncreaseValue ?? new S.CommandContractIncreaseValue()); break;
+                case 146: CommandContractGetReward = reader.ReadMessage(CommandContractGetReward ?? new S.CommandContractGetReward()); break;
+                case 147: CommandContractImmediateUpdate = reader.ReadMessage(CommandContractImmediateUpdate ?? new S.CommandContractImmediateUpdate()); break;
+                case 148: CommandCancelContract = reader.ReadMessage(CommandCancelContract ?? new S.CommandCancelContract()); break;
+                case 149: CommandContractAddWithId = reader.ReadMessage(CommandContractAddWithId ?? new S.CommandContractAddWithId()); break;
+                case 150: CommandContractHandymanSetAction = reader.ReadMessage(CommandContractHandymanSetAction ?? new S.CommandContractHandymanSetAction()); break;
+                case 151: CommandAddCompensation = reader.ReadMessage(CommandAddCompensation ?? new S.CommandAddCompensation()); break;
+                case 152: CommandApplyCompensation = reader.ReadMessage(CommandApplyCompensation ?? new S.CommandApplyCompensation()); break;
+                case 153: CommandClearCompensations = reader.ReadMessage(CommandClearCompensations ?? new S.CommandClearCompensations()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -534,13 +537,16 @@ public sealed class CommandBatch : WireMessage
         if (State != null) writer.Write(2, State);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(commandsList, reader.ReadMessage(new S.Command())); return true;
-            case 2: State = reader.ReadMessage(State ?? new S.SportsmanState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(commandsList, reader.ReadMessage(new S.Command())); break;
+                case 2: State = reader.ReadMessage(State ?? new S.SportsmanState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

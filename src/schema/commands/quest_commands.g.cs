@@ -19,12 +19,15 @@ public sealed class CommandCompleteQuest : WireMessage
         if (QuestId != "") writer.Write(1, QuestId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -48,13 +51,16 @@ public sealed class CommandIncreaseQuestCompletedNumber : WireMessage
         if (Increment != 0) writer.Write(2, Increment);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            case 2: Increment = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                case 2: Increment = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -75,12 +81,15 @@ public sealed class CommandDeleteQuest : WireMessage
         if (QuestId != "") writer.Write(1, QuestId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -107,14 +116,17 @@ public sealed class CommandQuestRegisterBattleAction : WireMessage
         if (IsFirst != false) writer.Write(3, IsFirst);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            case 2: LevelId = reader.ReadString(); return true;
-            case 3: IsFirst = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                case 2: LevelId = reader.ReadString(); break;
+                case 3: IsFirst = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -138,13 +150,16 @@ public sealed class CommandRegisterBlock : WireMessage
         if (CountOfBlocks != 0) writer.Write(2, CountOfBlocks);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LevelId = reader.ReadString(); return true;
-            case 2: CountOfBlocks = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LevelId = reader.ReadString(); break;
+                case 2: CountOfBlocks = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -167,12 +182,15 @@ public sealed class CommandGetQuestRevenue : WireMessage
         if (QuestId != "") writer.Write(1, QuestId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -195,12 +213,15 @@ public sealed class CommandRegisterSuperFastAttack : WireMessage
         if (Counter != 0) writer.Write(1, Counter);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Counter = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Counter = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -223,12 +244,15 @@ public sealed class CommandCheckClubFriendsCount : WireMessage
         if (FriendCount != 0) writer.Write(1, FriendCount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FriendCount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FriendCount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -249,12 +273,15 @@ public sealed class CommandCompleteQuestUseFocus : WireMessage
         if (CounterOfUseFocus != 0) writer.Write(1, CounterOfUseFocus);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CounterOfUseFocus = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CounterOfUseFocus = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -277,12 +304,15 @@ public sealed class CommandCheckCollectEquip : WireMessage
         foreach (var each in ItemCardsId) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(ItemCardsId, reader.ReadString()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(ItemCardsId, reader.ReadString()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -310,13 +340,16 @@ public sealed class CommandCheckActivateEquipBonus : WireMessage
         if (IdQuest != "") writer.Write(2, IdQuest);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CountEquips = reader.ReadInt32(); return true;
-            case 2: IdQuest = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CountEquips = reader.ReadInt32(); break;
+                case 2: IdQuest = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -337,12 +370,15 @@ public sealed class CommandUpdateQuestState : WireMessage
         if (State != null) writer.Write(1, State);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: State = reader.ReadMessage(State ?? new S.QuestState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: State = reader.ReadMessage(State ?? new S.QuestState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -372,15 +408,18 @@ public sealed class CommandAchievementUsedActions : WireMessage
         if (AchievementType != S.QuestType.WinCounter) writer.WriteEnum(4, (int)AchievementType, EnumRules.QuestType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(UsedActions, reader.ReadMessage(new S.UsedAction())); return true;
-            case 2: IsChangeCompletedValue = reader.ReadBool(); return true;
-            case 3: CompletedValue = reader.ReadInt32(); return true;
-            case 4: AchievementType = (S.QuestType)reader.ReadEnum(EnumRules.QuestType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(UsedActions, reader.ReadMessage(new S.UsedAction())); break;
+                case 2: IsChangeCompletedValue = reader.ReadBool(); break;
+                case 3: CompletedValue = reader.ReadInt32(); break;
+                case 4: AchievementType = (S.QuestType)reader.ReadEnum(EnumRules.QuestType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -404,13 +443,16 @@ public sealed class CommandContractIncreaseValue : WireMessage
         if (Value != 0) writer.Write(2, Value);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ContractId = reader.ReadString(); return true;
-            case 2: Value = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ContractId = reader.ReadString(); break;
+                case 2: Value = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -431,12 +473,15 @@ public sealed class CommandContractGetReward : WireMessage
         if (ContractId != "") writer.Write(1, ContractId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ContractId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ContractId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -459,12 +504,15 @@ public sealed class CommandCancelContract : WireMessage
         if (ContractId != "") writer.Write(1, ContractId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ContractId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ContractId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -485,12 +533,15 @@ public sealed class CommandContractAddWithId : WireMessage
         if (ContractId != "") writer.Write(1, ContractId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ContractId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ContractId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -511,12 +562,15 @@ public sealed class CommandContractHandymanSetAction : WireMessage
         if (BattleActionType != S.BattleActionType.Null) writer.WriteEnum(1, (int)BattleActionType, EnumRules.BattleActionType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: BattleActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: BattleActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -537,12 +591,15 @@ public sealed class CommandAchievementUnlocked : WireMessage
         if (QuestId != "") writer.Write(1, QuestId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

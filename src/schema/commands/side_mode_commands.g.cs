@@ -19,12 +19,15 @@ public sealed class CommandEnergySpend : WireMessage
         if (Amount != 0) writer.Write(1, Amount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Amount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Amount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -50,13 +53,16 @@ public sealed class CommandClubStartMission : WireMessage
         foreach (var each in Friends) writer.Write(2, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MissionId = reader.ReadString(); return true;
-            case 2: WireReader.Append(Friends, reader.ReadMessage(new S.SportsmanState())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MissionId = reader.ReadString(); break;
+                case 2: WireReader.Append(Friends, reader.ReadMessage(new S.SportsmanState())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -77,12 +83,15 @@ public sealed class CommandClubCompleteMission : WireMessage
         if (MissionId != "") writer.Write(1, MissionId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MissionId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MissionId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -113,12 +122,15 @@ public sealed class CommandRemoveClubMission : WireMessage
         if (MissionId != "") writer.Write(1, MissionId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MissionId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MissionId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -139,12 +151,15 @@ public sealed class CommandGetEnergy : WireMessage
         if (Amount != 0) writer.Write(1, Amount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Amount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Amount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -165,12 +180,15 @@ public sealed class CommandSetMode : WireMessage
         if (SetMode != S.MkTowerMode.Normal) writer.WriteEnum(1, (int)SetMode, EnumRules.MkTowerMode);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: SetMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: SetMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -195,12 +213,15 @@ public sealed class CommandGetTowerStepRevenue : WireMessage
         if (stepId != "") writer.Write(1, stepId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: stepId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: stepId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -223,12 +244,15 @@ public sealed class CommandHasSpendEnergySet : WireMessage
         if (value != false) writer.Write(1, value);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: value = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: value = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -253,12 +277,15 @@ public sealed class CommandSetTowerFailNotificationShowedState : WireMessage
         if (value != false) writer.Write(1, value);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: value = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: value = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -279,12 +306,15 @@ public sealed class CommandRememberDuelOpponent : WireMessage
         if (PlayerId != 0) writer.Write(1, PlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -160,17 +160,20 @@ public sealed class CampaignLevelState : WireMessage
         if (PassedCounter != 0) writer.Write(11, PassedCounter);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 5: OldId = reader.ReadString(); return true;
-            case 6: OldPrizeExp = reader.ReadInt32(); return true;
-            case 9: EventState = (S.EventState)reader.ReadEnum(EnumRules.EventState); return true;
-            case 10: CurrenLevel = reader.ReadInt32(); return true;
-            case 11: PassedCounter = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 5: OldId = reader.ReadString(); break;
+                case 6: OldPrizeExp = reader.ReadInt32(); break;
+                case 9: EventState = (S.EventState)reader.ReadEnum(EnumRules.EventState); break;
+                case 10: CurrenLevel = reader.ReadInt32(); break;
+                case 11: PassedCounter = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -195,13 +198,16 @@ public sealed class BlockerState : WireMessage
         if (IsActivated != false) writer.Write(2, IsActivated);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: BlockerId = reader.ReadString(); return true;
-            case 2: IsActivated = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: BlockerId = reader.ReadString(); break;
+                case 2: IsActivated = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -226,13 +232,16 @@ public sealed class CampaignEventWeight : WireMessage
         if (Weight != 0) writer.Write(2, Weight);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: EventType = (S.CampaignEventType)reader.ReadEnum(EnumRules.CampaignEventType); return true;
-            case 2: Weight = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: EventType = (S.CampaignEventType)reader.ReadEnum(EnumRules.CampaignEventType); break;
+                case 2: Weight = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

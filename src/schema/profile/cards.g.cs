@@ -117,13 +117,16 @@ public sealed class ItemCardState : WireMessage
         if (Quantity != 0) writer.Write(3, Quantity);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 3: Quantity = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 3: Quantity = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -147,13 +150,16 @@ public sealed class MoneyCard : WireMessage
         if (moneyType != S.MoneyType.MoneyTypeIngame) writer.WriteEnum(2, (int)moneyType, EnumRules.MoneyType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: value = reader.ReadInt32(); return true;
-            case 2: moneyType = (S.MoneyType)reader.ReadEnum(EnumRules.MoneyType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: value = reader.ReadInt32(); break;
+                case 2: moneyType = (S.MoneyType)reader.ReadEnum(EnumRules.MoneyType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -184,15 +190,18 @@ public sealed class CardState : WireMessage
         if (IsBonus != false) writer.Write(4, IsBonus);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); return true;
-            case 2: softMoneyCard = reader.ReadMessage(softMoneyCard ?? new S.MoneyCard()); return true;
-            case 3: hardMoneyCard = reader.ReadMessage(hardMoneyCard ?? new S.MoneyCard()); return true;
-            case 4: IsBonus = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: itemCardState = reader.ReadMessage(itemCardState ?? new S.ItemCardState()); break;
+                case 2: softMoneyCard = reader.ReadMessage(softMoneyCard ?? new S.MoneyCard()); break;
+                case 3: hardMoneyCard = reader.ReadMessage(hardMoneyCard ?? new S.MoneyCard()); break;
+                case 4: IsBonus = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -216,13 +225,16 @@ public sealed class SlotState : WireMessage
         if (IsNew != false) writer.Write(2, IsNew);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Type = (S.ItemCardType)reader.ReadEnum(EnumRules.ItemCardType); return true;
-            case 2: IsNew = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Type = (S.ItemCardType)reader.ReadEnum(EnumRules.ItemCardType); break;
+                case 2: IsNew = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -250,14 +262,17 @@ public sealed class ItemStyle : WireMessage
         if (SchoolType != S.StyleSchoolType.NoneStyle) writer.WriteEnum(3, (int)SchoolType, EnumRules.StyleSchoolType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: StateStyle = (S.ItemStyleState)reader.ReadEnum(EnumRules.ItemStyleState); return true;
-            case 3: SchoolType = (S.StyleSchoolType)reader.ReadEnum(EnumRules.StyleSchoolType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: StateStyle = (S.ItemStyleState)reader.ReadEnum(EnumRules.ItemStyleState); break;
+                case 3: SchoolType = (S.StyleSchoolType)reader.ReadEnum(EnumRules.StyleSchoolType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -278,12 +293,15 @@ public sealed class MoneyState : WireMessage
         foreach (var each in MoneyPackageStates) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(MoneyPackageStates, reader.ReadMessage(new S.MoneyPackageState())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(MoneyPackageStates, reader.ReadMessage(new S.MoneyPackageState())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -304,12 +322,15 @@ public sealed class MoneyPackageState : WireMessage
         if (PackageId != "") writer.Write(1, PackageId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PackageId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PackageId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -339,15 +360,18 @@ public sealed class ShopCardsState : WireMessage
         if (TargetRares != 0) writer.Write(4, TargetRares);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LastTimestamp = reader.ReadInt64(); return true;
-            case 2: WireReader.Append(Slots, reader.ReadMessage(new S.ShopCardSlot())); return true;
-            case 3: TargetLegendaries = reader.ReadInt32(); return true;
-            case 4: TargetRares = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LastTimestamp = reader.ReadInt64(); break;
+                case 2: WireReader.Append(Slots, reader.ReadMessage(new S.ShopCardSlot())); break;
+                case 3: TargetLegendaries = reader.ReadInt32(); break;
+                case 4: TargetRares = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -377,15 +401,18 @@ public sealed class ShopCardSlot : WireMessage
         if (CardId != "") writer.Write(4, CardId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: State = (S.ShopCardSlotState)reader.ReadEnum(EnumRules.ShopCardSlotState); return true;
-            case 2: PurchaseState = (S.ShopCardSlotPurchaseState)reader.ReadEnum(EnumRules.ShopCardSlotPurchaseState); return true;
-            case 3: Quantity = reader.ReadInt32(); return true;
-            case 4: CardId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: State = (S.ShopCardSlotState)reader.ReadEnum(EnumRules.ShopCardSlotState); break;
+                case 2: PurchaseState = (S.ShopCardSlotPurchaseState)reader.ReadEnum(EnumRules.ShopCardSlotPurchaseState); break;
+                case 3: Quantity = reader.ReadInt32(); break;
+                case 4: CardId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -417,15 +444,18 @@ public sealed class Compensation : WireMessage
         if (IsApplied != false) writer.Write(4, IsApplied);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            case 2: Type = reader.ReadString(); return true;
-            case 3: Value = reader.ReadFloat(); return true;
-            case 4: IsApplied = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                case 2: Type = reader.ReadString(); break;
+                case 3: Value = reader.ReadFloat(); break;
+                case 4: IsApplied = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -453,14 +483,17 @@ public sealed class WipeInfo : WireMessage
         foreach (var each in AdditionalCompensation) writer.Write(3, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WipeCompleted = reader.ReadBool(); return true;
-            case 2: WireReader.Append(MainCompensation, reader.ReadMessage(new S.CardState())); return true;
-            case 3: WireReader.Append(AdditionalCompensation, reader.ReadMessage(new S.CardState())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WipeCompleted = reader.ReadBool(); break;
+                case 2: WireReader.Append(MainCompensation, reader.ReadMessage(new S.CardState())); break;
+                case 3: WireReader.Append(AdditionalCompensation, reader.ReadMessage(new S.CardState())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

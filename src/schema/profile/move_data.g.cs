@@ -22,13 +22,16 @@ public sealed class MovesAnimationData : WireMessage
         foreach (var each in WomanRecords) writer.Write(2, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(ManRecords, reader.ReadMessage(new S.MoveRecordData())); return true;
-            case 2: WireReader.Append(WomanRecords, reader.ReadMessage(new S.MoveRecordData())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(ManRecords, reader.ReadMessage(new S.MoveRecordData())); break;
+                case 2: WireReader.Append(WomanRecords, reader.ReadMessage(new S.MoveRecordData())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -68,18 +71,21 @@ public sealed class MoveRecordData : WireMessage
         if (NormalizedTime != 0) writer.Write(8, NormalizedTime);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FromAnim = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); return true;
-            case 2: ToAnim = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); return true;
-            case 3: ActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            case 4: MoveDistance = reader.ReadFloat(); return true;
-            case 5: WireReader.Append(Frames, reader.ReadMessage(new S.MoveFrameData())); return true;
-            case 7: BlendParameter = reader.ReadFloat(); return true;
-            case 8: NormalizedTime = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FromAnim = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); break;
+                case 2: ToAnim = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); break;
+                case 3: ActionType = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                case 4: MoveDistance = reader.ReadFloat(); break;
+                case 5: WireReader.Append(Frames, reader.ReadMessage(new S.MoveFrameData())); break;
+                case 7: BlendParameter = reader.ReadFloat(); break;
+                case 8: NormalizedTime = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -125,20 +131,23 @@ public sealed class MoveFrameData : WireMessage
         if (IsInTransition != false) writer.Write(9, IsInTransition);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FrameNum = reader.ReadInt32(); return true;
-            case 2: WeaponRootPos = reader.ReadMessage(WeaponRootPos ?? new S.Vect3()); return true;
-            case 3: WeaponTipPos = reader.ReadMessage(WeaponTipPos ?? new S.Vect3()); return true;
-            case 4: AttackerPos = reader.ReadMessage(AttackerPos ?? new S.Vect3()); return true;
-            case 5: State = (S.MoveFrameState)reader.ReadEnum(EnumRules.MoveFrameState); return true;
-            case 6: AnimId = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); return true;
-            case 7: ChestCollisionPos = reader.ReadMessage(ChestCollisionPos ?? new S.Vect3()); return true;
-            case 8: HeadCollisionPos = reader.ReadMessage(HeadCollisionPos ?? new S.Vect3()); return true;
-            case 9: IsInTransition = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FrameNum = reader.ReadInt32(); break;
+                case 2: WeaponRootPos = reader.ReadMessage(WeaponRootPos ?? new S.Vect3()); break;
+                case 3: WeaponTipPos = reader.ReadMessage(WeaponTipPos ?? new S.Vect3()); break;
+                case 4: AttackerPos = reader.ReadMessage(AttackerPos ?? new S.Vect3()); break;
+                case 5: State = (S.MoveFrameState)reader.ReadEnum(EnumRules.MoveFrameState); break;
+                case 6: AnimId = (S.AnimationId)reader.ReadEnum(EnumRules.AnimationId); break;
+                case 7: ChestCollisionPos = reader.ReadMessage(ChestCollisionPos ?? new S.Vect3()); break;
+                case 8: HeadCollisionPos = reader.ReadMessage(HeadCollisionPos ?? new S.Vect3()); break;
+                case 9: IsInTransition = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -165,14 +174,17 @@ public sealed class Vect3 : WireMessage
         if (Z != 0) writer.Write(3, Z);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: X = reader.ReadFloat(); return true;
-            case 2: Y = reader.ReadFloat(); return true;
-            case 3: Z = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: X = reader.ReadFloat(); break;
+                case 2: Y = reader.ReadFloat(); break;
+                case 3: Z = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -193,12 +205,15 @@ public sealed class BattleProtocol : WireMessage
         foreach (var each in Records) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(Records, reader.ReadMessage(new S.BattleProtocolRecord())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(Records, reader.ReadMessage(new S.BattleProtocolRecord())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -231,16 +246,19 @@ public sealed class BattleProtocolRecord : WireMessage
         if (IsBaseRule != false) writer.Write(5, IsBaseRule);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Distance = reader.ReadFloat(); return true;
-            case 2: Action = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            case 3: Result = (S.BattleProtocolRecordResult)reader.ReadEnum(EnumRules.BattleProtocolRecordResult); return true;
-            case 4: Timestamp = reader.ReadFloat(); return true;
-            case 5: IsBaseRule = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Distance = reader.ReadFloat(); break;
+                case 2: Action = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                case 3: Result = (S.BattleProtocolRecordResult)reader.ReadEnum(EnumRules.BattleProtocolRecordResult); break;
+                case 4: Timestamp = reader.ReadFloat(); break;
+                case 5: IsBaseRule = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -121,31 +121,34 @@ public sealed class NotificationContainer : WireMessage
         if (CommandGetCompensationNotification != null) writer.Write(29, CommandGetCompensationNotification);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 3: CommandMoveUnlockNotification = reader.ReadMessage(CommandMoveUnlockNotification ?? new S.CommandMoveUnlockNotification()); return true;
-            case 4: CommandQuestNotification = reader.ReadMessage(CommandQuestNotification ?? new S.CommandQuestNotification()); return true;
-            case 9: CommandClubMissionCompletedNotification = reader.ReadMessage(CommandClubMissionCompletedNotification ?? new S.CommandClubMissionCompletedNotification()); return true;
-            case 10: CommandMenuUnlockNotification = reader.ReadMessage(CommandMenuUnlockNotification ?? new S.CommandMenuUnlockNotification()); return true;
-            case 11: CommandClubGiveRevenue = reader.ReadMessage(CommandClubGiveRevenue ?? new S.CommandClubGiveRevenue()); return true;
-            case 13: CommandMkTowerNotification = reader.ReadMessage(CommandMkTowerNotification ?? new S.CommandMkTowerNotification()); return true;
-            case 14: CommandMessageBoxNotification = reader.ReadMessage(CommandMessageBoxNotification ?? new S.CommandMessageBoxNotification()); return true;
-            case 17: CommandMessageBoxEventNotification = reader.ReadMessage(CommandMessageBoxEventNotification ?? new S.CommandMessageBoxEventNotification()); return true;
-            case 18: CommandMoneyReceiveNotification = reader.ReadMessage(CommandMoneyReceiveNotification ?? new S.CommandMoneyReceiveNotification()); return true;
-            case 19: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); return true;
-            case 20: CommandCoachQuestionNotification = reader.ReadMessage(CommandCoachQuestionNotification ?? new S.CommandCoachQuestionNotification()); return true;
-            case 21: CommandGetBonusCardNotification = reader.ReadMessage(CommandGetBonusCardNotification ?? new S.CommandGetBonusCardNotification()); return true;
-            case 22: CommandTicketPopupExecute = reader.ReadMessage(CommandTicketPopupExecute ?? new S.CommandTicketPopupExecute()); return true;
-            case 23: CommandGetPvpPrizeNotification = reader.ReadMessage(CommandGetPvpPrizeNotification ?? new S.CommandGetPvpPrizeNotification()); return true;
-            case 24: CommandShowRatingScreenNotification = reader.ReadMessage(CommandShowRatingScreenNotification ?? new S.CommandShowRatingScreenNotification()); return true;
-            case 25: CommandGetBlockerNotification = reader.ReadMessage(CommandGetBlockerNotification ?? new S.CommandGetBlockerNotification()); return true;
-            case 26: CommandShowLeaguePopupNotification = reader.ReadMessage(CommandShowLeaguePopupNotification ?? new S.CommandShowLeaguePopupNotification()); return true;
-            case 27: MessageEventMainMenuNotification = reader.ReadMessage(MessageEventMainMenuNotification ?? new S.MessageEventMainMenuNotification()); return true;
-            case 28: CommandGetCancelContractNotification = reader.ReadMessage(CommandGetCancelContractNotification ?? new S.CommandGetCancelContractNotification()); return true;
-            case 29: CommandGetCompensationNotification = reader.ReadMessage(CommandGetCompensationNotification ?? new S.CommandGetCompensationNotification()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 3: CommandMoveUnlockNotification = reader.ReadMessage(CommandMoveUnlockNotification ?? new S.CommandMoveUnlockNotification()); break;
+                case 4: CommandQuestNotification = reader.ReadMessage(CommandQuestNotification ?? new S.CommandQuestNotification()); break;
+                case 9: CommandClubMissionCompletedNotification = reader.ReadMessage(CommandClubMissionCompletedNotification ?? new S.CommandClubMissionCompletedNotification()); break;
+                case 10: CommandMenuUnlockNotification = reader.ReadMessage(CommandMenuUnlockNotification ?? new S.CommandMenuUnlockNotification()); break;
+                case 11: CommandClubGiveRevenue = reader.ReadMessage(CommandClubGiveRevenue ?? new S.CommandClubGiveRevenue()); break;
+                case 13: CommandMkTowerNotification = reader.ReadMessage(CommandMkTowerNotification ?? new S.CommandMkTowerNotification()); break;
+                case 14: CommandMessageBoxNotification = reader.ReadMessage(CommandMessageBoxNotification ?? new S.CommandMessageBoxNotification()); break;
+                case 17: CommandMessageBoxEventNotification = reader.ReadMessage(CommandMessageBoxEventNotification ?? new S.CommandMessageBoxEventNotification()); break;
+                case 18: CommandMoneyReceiveNotification = reader.ReadMessage(CommandMoneyReceiveNotification ?? new S.CommandMoneyReceiveNotification()); break;
+                case 19: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); break;
+                case 20: CommandCoachQuestionNotification = reader.ReadMessage(CommandCoachQuestionNotification ?? new S.CommandCoachQuestionNotification()); break;
+                case 21: CommandGetBonusCardNotification = reader.ReadMessage(CommandGetBonusCardNotification ?? new S.CommandGetBonusCardNotification()); break;
+                case 22: CommandTicketPopupExecute = reader.ReadMessage(CommandTicketPopupExecute ?? new S.CommandTicketPopupExecute()); break;
+                case 23: CommandGetPvpPrizeNotification = reader.ReadMessage(CommandGetPvpPrizeNotification ?? new S.CommandGetPvpPrizeNotification()); break;
+                case 24: CommandShowRatingScreenNotification = reader.ReadMessage(CommandShowRatingScreenNotification ?? new S.CommandShowRatingScreenNotification()); break;
+                case 25: CommandGetBlockerNotification = reader.ReadMessage(CommandGetBlockerNotification ?? new S.CommandGetBlockerNotification()); break;
+                case 26: CommandShowLeaguePopupNotification = reader.ReadMessage(CommandShowLeaguePopupNotification ?? new S.CommandShowLeaguePopupNotification()); break;
+                case 27: MessageEventMainMenuNotification = reader.ReadMessage(MessageEventMainMenuNotification ?? new S.MessageEventMainMenuNotification()); break;
+                case 28: CommandGetCancelContractNotification = reader.ReadMessage(CommandGetCancelContractNotification ?? new S.CommandGetCancelContractNotification()); break;
+                case 29: CommandGetCompensationNotification = reader.ReadMessage(CommandGetCompensationNotification ?? new S.CommandGetCompensationNotification()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -169,13 +172,16 @@ public sealed class CommandMoveUnlockNotification : WireMessage
         if (actionName != "") writer.Write(2, actionName);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: slotName = reader.ReadString(); return true;
-            case 2: actionName = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: slotName = reader.ReadString(); break;
+                case 2: actionName = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -196,12 +202,15 @@ public sealed class CommandQuestNotification : WireMessage
         if (QuestId != "") writer.Write(1, QuestId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: QuestId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: QuestId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -222,12 +231,15 @@ public sealed class CommandClubMissionCompletedNotification : WireMessage
         if (MissionId != "") writer.Write(1, MissionId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MissionId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MissionId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -248,12 +260,15 @@ public sealed class CommandMenuUnlockNotification : WireMessage
         if (menuId != "") writer.Write(1, menuId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: menuId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: menuId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -277,13 +292,16 @@ public sealed class CommandClubGiveRevenue : WireMessage
         if (RevenueId != "") writer.Write(2, RevenueId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MissionId = reader.ReadString(); return true;
-            case 2: RevenueId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MissionId = reader.ReadString(); break;
+                case 2: RevenueId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -307,13 +325,16 @@ public sealed class CommandMkTowerNotification : WireMessage
         if (MkTowerMode != S.MkTowerMode.Normal) writer.WriteEnum(2, (int)MkTowerMode, EnumRules.MkTowerMode);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TowerMessage = (S.TowerMessage)reader.ReadEnum(EnumRules.TowerMessage); return true;
-            case 2: MkTowerMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TowerMessage = (S.TowerMessage)reader.ReadEnum(EnumRules.TowerMessage); break;
+                case 2: MkTowerMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -346,16 +367,19 @@ public sealed class CommandMessageBoxNotification : WireMessage
         if (MessageEventSenderType != S.MessageEventSenderType.NoneSender) writer.WriteEnum(5, (int)MessageEventSenderType, EnumRules.MessageEventSenderType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Caption = reader.ReadString(); return true;
-            case 2: Description = reader.ReadString(); return true;
-            case 3: AAction = reader.ReadString(); return true;
-            case 4: BAction = reader.ReadString(); return true;
-            case 5: MessageEventSenderType = (S.MessageEventSenderType)reader.ReadEnum(EnumRules.MessageEventSenderType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Caption = reader.ReadString(); break;
+                case 2: Description = reader.ReadString(); break;
+                case 3: AAction = reader.ReadString(); break;
+                case 4: BAction = reader.ReadString(); break;
+                case 5: MessageEventSenderType = (S.MessageEventSenderType)reader.ReadEnum(EnumRules.MessageEventSenderType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -385,15 +409,18 @@ public sealed class CommandMessageBoxEventNotification : WireMessage
         if (ModelId != "") writer.Write(4, ModelId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MessageId = reader.ReadString(); return true;
-            case 2: NotificationMessageType = (S.NotificationMessageType)reader.ReadEnum(EnumRules.NotificationMessageType); return true;
-            case 3: GameResult = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); return true;
-            case 4: ModelId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MessageId = reader.ReadString(); break;
+                case 2: NotificationMessageType = (S.NotificationMessageType)reader.ReadEnum(EnumRules.NotificationMessageType); break;
+                case 3: GameResult = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); break;
+                case 4: ModelId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -414,12 +441,15 @@ public sealed class CommandMoneyReceiveNotification : WireMessage
         if (revenueId != "") writer.Write(1, revenueId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: revenueId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: revenueId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -449,15 +479,18 @@ public sealed class CommandGetRewardCardsNotification : WireMessage
         foreach (var each in BonusTags) writer.Write(4, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(rewardCards, reader.ReadMessage(new S.CardState())); return true;
-            case 2: rewardScreenState = (S.RewardScreenState)reader.ReadEnum(EnumRules.RewardScreenState); return true;
-            case 3: PackageType = reader.ReadString(); return true;
-            case 4: WireReader.Append(BonusTags, reader.ReadString()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(rewardCards, reader.ReadMessage(new S.CardState())); break;
+                case 2: rewardScreenState = (S.RewardScreenState)reader.ReadEnum(EnumRules.RewardScreenState); break;
+                case 3: PackageType = reader.ReadString(); break;
+                case 4: WireReader.Append(BonusTags, reader.ReadString()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -478,12 +511,15 @@ public sealed class CommandCoachQuestionNotification : WireMessage
         if (questionType != S.CoachQestionType.PvpEnter) writer.WriteEnum(1, (int)questionType, EnumRules.CoachQestionType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: questionType = (S.CoachQestionType)reader.ReadEnum(EnumRules.CoachQestionType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: questionType = (S.CoachQestionType)reader.ReadEnum(EnumRules.CoachQestionType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -504,12 +540,15 @@ public sealed class CommandGetBonusCardNotification : WireMessage
         if (BonusCardShowPlace != S.BonusCardShowPlace.InBattle) writer.WriteEnum(1, (int)BonusCardShowPlace, EnumRules.BonusCardShowPlace);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: BonusCardShowPlace = (S.BonusCardShowPlace)reader.ReadEnum(EnumRules.BonusCardShowPlace); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: BonusCardShowPlace = (S.BonusCardShowPlace)reader.ReadEnum(EnumRules.BonusCardShowPlace); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -530,12 +569,15 @@ public sealed class CommandTicketPopupExecute : WireMessage
         if (Forced != false) writer.Write(1, Forced);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Forced = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Forced = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -556,12 +598,15 @@ public sealed class CommandGetPvpPrizeNotification : WireMessage
         if (CommandGetRewardCardsNotification != null) writer.Write(1, CommandGetRewardCardsNotification);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CommandGetRewardCardsNotification = reader.ReadMessage(CommandGetRewardCardsNotification ?? new S.CommandGetRewardCardsNotification()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -584,12 +629,15 @@ public sealed class CommandGetBlockerNotification : WireMessage
         if (CampaignId != "") writer.Write(1, CampaignId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CampaignId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CampaignId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -610,12 +658,15 @@ public sealed class CommandShowLeaguePopupNotification : WireMessage
         if (LeagueId != "") writer.Write(1, LeagueId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LeagueId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LeagueId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -636,12 +687,15 @@ public sealed class MessageEventMainMenuNotification : WireMessage
         if (MessageId != "") writer.Write(1, MessageId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: MessageId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: MessageId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -662,12 +716,15 @@ public sealed class CommandGetCancelContractNotification : WireMessage
         if (CancelledContractState != null) writer.Write(1, CancelledContractState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: CancelledContractState = reader.ReadMessage(CancelledContractState ?? new S.ContractState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: CancelledContractState = reader.ReadMessage(CancelledContractState ?? new S.ContractState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -688,12 +745,15 @@ public sealed class CommandGetCompensationNotification : WireMessage
         foreach (var each in Compensations) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(Compensations, reader.ReadMessage(new S.Compensation())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(Compensations, reader.ReadMessage(new S.Compensation())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -37,18 +37,21 @@ public sealed class PvpOpponent : WireMessage
         if (FacebookId != "") writer.Write(7, FacebookId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            case 2: Name = reader.ReadString(); return true;
-            case 3: PresetId = reader.ReadString(); return true;
-            case 4: SchoolType = (S.StyleSchoolType)reader.ReadEnum(EnumRules.StyleSchoolType); return true;
-            case 5: SettingsId = reader.ReadString(); return true;
-            case 6: BotStats = reader.ReadMessage(BotStats ?? new S.BotStats()); return true;
-            case 7: FacebookId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                case 2: Name = reader.ReadString(); break;
+                case 3: PresetId = reader.ReadString(); break;
+                case 4: SchoolType = (S.StyleSchoolType)reader.ReadEnum(EnumRules.StyleSchoolType); break;
+                case 5: SettingsId = reader.ReadString(); break;
+                case 6: BotStats = reader.ReadMessage(BotStats ?? new S.BotStats()); break;
+                case 7: FacebookId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -78,15 +81,18 @@ public sealed class BotStats : WireMessage
         if (Power != 0) writer.Write(4, Power);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Energy = reader.ReadFloat(); return true;
-            case 2: Protection = reader.ReadFloat(); return true;
-            case 3: Attack = reader.ReadFloat(); return true;
-            case 4: Power = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Energy = reader.ReadFloat(); break;
+                case 2: Protection = reader.ReadFloat(); break;
+                case 3: Attack = reader.ReadFloat(); break;
+                case 4: Power = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -110,13 +116,16 @@ public sealed class PvpPlayerData : WireMessage
         if (Rating != null) writer.Write(2, Rating);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: UserId = reader.ReadInt32(); return true;
-            case 2: Rating = reader.ReadMessage(Rating ?? new S.EloPlayer()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: UserId = reader.ReadInt32(); break;
+                case 2: Rating = reader.ReadMessage(Rating ?? new S.EloPlayer()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -140,13 +149,16 @@ public sealed class EloPlayer : WireMessage
         if (PlayedGames != 0) writer.Write(2, PlayedGames);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Rating = reader.ReadInt32(); return true;
-            case 2: PlayedGames = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Rating = reader.ReadInt32(); break;
+                case 2: PlayedGames = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -173,14 +185,17 @@ public sealed class SocialPlayer : WireMessage
         if (FamilyName != "") writer.Write(3, FamilyName);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Icon = reader.ReadString(); return true;
-            case 2: FirstName = reader.ReadString(); return true;
-            case 3: FamilyName = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Icon = reader.ReadString(); break;
+                case 2: FirstName = reader.ReadString(); break;
+                case 3: FamilyName = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -210,15 +225,18 @@ public sealed class OnTierFightStatistics : WireMessage
         if (TryBossWin != 0) writer.Write(4, TryBossWin);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TotalFight = reader.ReadInt32(); return true;
-            case 2: WinFight = reader.ReadInt32(); return true;
-            case 3: LoseFight = reader.ReadInt32(); return true;
-            case 4: TryBossWin = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TotalFight = reader.ReadInt32(); break;
+                case 2: WinFight = reader.ReadInt32(); break;
+                case 3: LoseFight = reader.ReadInt32(); break;
+                case 4: TryBossWin = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -242,13 +260,16 @@ public sealed class WinWithStyleGroup : WireMessage
         if (Amount != 0) writer.Write(2, Amount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: StyleGroupId = reader.ReadString(); return true;
-            case 2: Amount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: StyleGroupId = reader.ReadString(); break;
+                case 2: Amount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

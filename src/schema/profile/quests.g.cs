@@ -92,16 +92,19 @@ public sealed class QuestState : WireMessage
         if (CompleteRegistred != false) writer.Write(5, CompleteRegistred);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: Completed = reader.ReadInt32(); return true;
-            case 3: Timestamp = reader.ReadInt64(); return true;
-            case 4: RevenueUsed = reader.ReadBool(); return true;
-            case 5: CompleteRegistred = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: Completed = reader.ReadInt32(); break;
+                case 3: Timestamp = reader.ReadInt64(); break;
+                case 4: RevenueUsed = reader.ReadBool(); break;
+                case 5: CompleteRegistred = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -125,13 +128,16 @@ public sealed class QuestLogicData : WireMessage
         if (LastUsedAction != S.BattleActionType.Null) writer.WriteEnum(2, (int)LastUsedAction, EnumRules.BattleActionType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LastGameResult = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); return true;
-            case 2: LastUsedAction = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LastGameResult = (S.EloRatingGameResult)reader.ReadEnum(EnumRules.EloRatingGameResult); break;
+                case 2: LastUsedAction = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -155,13 +161,16 @@ public sealed class DailyQuestState : WireMessage
         if (Wins != 0) writer.Write(2, Wins);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Timestamp = reader.ReadInt64(); return true;
-            case 2: Wins = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Timestamp = reader.ReadInt64(); break;
+                case 2: Wins = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -194,16 +203,19 @@ public sealed class ContractState : WireMessage
         if (UnlockTimestamp != 0) writer.Write(5, UnlockTimestamp);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: ContractType = (S.ContractType)reader.ReadEnum(EnumRules.ContractType); return true;
-            case 3: IsCompleted = reader.ReadBool(); return true;
-            case 4: Progress = reader.ReadInt32(); return true;
-            case 5: UnlockTimestamp = reader.ReadInt64(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: ContractType = (S.ContractType)reader.ReadEnum(EnumRules.ContractType); break;
+                case 3: IsCompleted = reader.ReadBool(); break;
+                case 4: Progress = reader.ReadInt32(); break;
+                case 5: UnlockTimestamp = reader.ReadInt64(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -227,13 +239,16 @@ public sealed class UsedActionState : WireMessage
         if (UsedCriticalAction != null) writer.Write(2, UsedCriticalAction);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: UsedActionInWin = reader.ReadMessage(UsedActionInWin ?? new S.ConcreteAchievementState()); return true;
-            case 2: UsedCriticalAction = reader.ReadMessage(UsedCriticalAction ?? new S.ConcreteAchievementState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: UsedActionInWin = reader.ReadMessage(UsedActionInWin ?? new S.ConcreteAchievementState()); break;
+                case 2: UsedCriticalAction = reader.ReadMessage(UsedCriticalAction ?? new S.ConcreteAchievementState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -257,13 +272,16 @@ public sealed class ConcreteAchievementState : WireMessage
         if (HasFirstTimeReplace != false) writer.Write(2, HasFirstTimeReplace);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(UsedActions, reader.ReadMessage(new S.UsedAction())); return true;
-            case 2: HasFirstTimeReplace = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(UsedActions, reader.ReadMessage(new S.UsedAction())); break;
+                case 2: HasFirstTimeReplace = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -287,13 +305,16 @@ public sealed class UsedAction : WireMessage
         if (Slot != S.BattleActionSlot.SlotHidden) writer.WriteEnum(2, (int)Slot, EnumRules.BattleActionSlot);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Type = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); return true;
-            case 2: Slot = (S.BattleActionSlot)reader.ReadEnum(EnumRules.BattleActionSlot); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Type = (S.BattleActionType)reader.ReadEnum(EnumRules.BattleActionType); break;
+                case 2: Slot = (S.BattleActionSlot)reader.ReadEnum(EnumRules.BattleActionSlot); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

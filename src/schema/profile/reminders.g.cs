@@ -19,12 +19,15 @@ public sealed class NotificationsState : WireMessage
         foreach (var each in ScheduledNotifications) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(ScheduledNotifications, reader.ReadMessage(new S.ScheduledNotification())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(ScheduledNotifications, reader.ReadMessage(new S.ScheduledNotification())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -55,15 +58,18 @@ public sealed class ScheduledNotification : WireMessage
         if (Ticks != 0) writer.Write(4, Ticks);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            case 2: Title = reader.ReadString(); return true;
-            case 3: Text = reader.ReadString(); return true;
-            case 4: Ticks = reader.ReadInt64(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                case 2: Title = reader.ReadString(); break;
+                case 3: Text = reader.ReadString(); break;
+                case 4: Ticks = reader.ReadInt64(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -36,13 +36,16 @@ public sealed class MkTowerStates : WireMessage
         foreach (var each in TowerModes) writer.Write(5, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 3: ModeActive = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); return true;
-            case 5: WireReader.Append(TowerModes, reader.ReadMessage(new S.MkTowerState())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 3: ModeActive = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); break;
+                case 5: WireReader.Append(TowerModes, reader.ReadMessage(new S.MkTowerState())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -94,22 +97,25 @@ public sealed class MkTowerState : WireMessage
         foreach (var each in PassedEvents) writer.Write(17, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ChallengeStarted = reader.ReadBool(); return true;
-            case 3: TotalWins = reader.ReadInt32(); return true;
-            case 8: BattleStarted = reader.ReadBool(); return true;
-            case 10: LastWinMkPointsBonus = reader.ReadInt32(); return true;
-            case 11: WireReader.Append(CollectedRevenues, reader.ReadString()); return true;
-            case 12: TowerCompleted = reader.ReadBool(); return true;
-            case 13: UnlockedMode = reader.ReadBool(); return true;
-            case 14: MkPoints = reader.ReadInt32(); return true;
-            case 15: MkTowerMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); return true;
-            case 16: WireReader.Append(Steps, reader.ReadMessage(new S.TowerStep())); return true;
-            case 17: WireReader.Append(PassedEvents, reader.ReadString()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ChallengeStarted = reader.ReadBool(); break;
+                case 3: TotalWins = reader.ReadInt32(); break;
+                case 8: BattleStarted = reader.ReadBool(); break;
+                case 10: LastWinMkPointsBonus = reader.ReadInt32(); break;
+                case 11: WireReader.Append(CollectedRevenues, reader.ReadString()); break;
+                case 12: TowerCompleted = reader.ReadBool(); break;
+                case 13: UnlockedMode = reader.ReadBool(); break;
+                case 14: MkPoints = reader.ReadInt32(); break;
+                case 15: MkTowerMode = (S.MkTowerMode)reader.ReadEnum(EnumRules.MkTowerMode); break;
+                case 16: WireReader.Append(Steps, reader.ReadMessage(new S.TowerStep())); break;
+                case 17: WireReader.Append(PassedEvents, reader.ReadString()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -136,14 +142,17 @@ public sealed class TowerStep : WireMessage
         if (IsRevenueGetted != false) writer.Write(3, IsRevenueGetted);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: StepId = reader.ReadString(); return true;
-            case 2: IsPassed = reader.ReadBool(); return true;
-            case 3: IsRevenueGetted = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: StepId = reader.ReadString(); break;
+                case 2: IsPassed = reader.ReadBool(); break;
+                case 3: IsRevenueGetted = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -168,13 +177,16 @@ public sealed class EnergyState : WireMessage
         if (LastSpentTimestamp != 0) writer.Write(2, LastSpentTimestamp);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Amount = reader.ReadInt32(); return true;
-            case 2: LastSpentTimestamp = reader.ReadInt64(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Amount = reader.ReadInt32(); break;
+                case 2: LastSpentTimestamp = reader.ReadInt64(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -201,14 +213,17 @@ public sealed class DuelState : WireMessage
         if (CurrentLeagueId != "") writer.Write(3, CurrentLeagueId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LeagueRating = reader.ReadInt32(); return true;
-            case 2: reader.ReadNumbers(PreviousOpponents); return true;
-            case 3: CurrentLeagueId = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LeagueRating = reader.ReadInt32(); break;
+                case 2: reader.ReadNumbers(PreviousOpponents); break;
+                case 3: CurrentLeagueId = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -245,17 +260,20 @@ public sealed class ClubMissionState : WireMessage
         if (Completed != false) writer.Write(6, Completed);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: WasStarted = reader.ReadBool(); return true;
-            case 3: Result = reader.ReadBool(); return true;
-            case 4: Timestamp = reader.ReadInt64(); return true;
-            case 5: WireReader.Append(Friends, reader.ReadString()); return true;
-            case 6: Completed = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: WasStarted = reader.ReadBool(); break;
+                case 3: Result = reader.ReadBool(); break;
+                case 4: Timestamp = reader.ReadInt64(); break;
+                case 5: WireReader.Append(Friends, reader.ReadString()); break;
+                case 6: Completed = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -40,19 +40,22 @@ public sealed class WinStatistics : WireMessage
         if (StatisticsResetShowed != false) writer.Write(14, StatisticsResetShowed);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 3: WinsInTournament = reader.ReadInt32(); return true;
-            case 7: MaxWinStreak = reader.ReadInt32(); return true;
-            case 8: CurrentWinStreak = reader.ReadInt32(); return true;
-            case 9: WinsInPVP = reader.ReadInt32(); return true;
-            case 10: WinsInPVE = reader.ReadInt32(); return true;
-            case 11: TotalPVPBattles = reader.ReadInt32(); return true;
-            case 12: TotalPVEBattles = reader.ReadInt32(); return true;
-            case 14: StatisticsResetShowed = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 3: WinsInTournament = reader.ReadInt32(); break;
+                case 7: MaxWinStreak = reader.ReadInt32(); break;
+                case 8: CurrentWinStreak = reader.ReadInt32(); break;
+                case 9: WinsInPVP = reader.ReadInt32(); break;
+                case 10: WinsInPVE = reader.ReadInt32(); break;
+                case 11: TotalPVPBattles = reader.ReadInt32(); break;
+                case 12: TotalPVEBattles = reader.ReadInt32(); break;
+                case 14: StatisticsResetShowed = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -76,13 +79,16 @@ public sealed class LooseStatistics : WireMessage
         if (TotalLoosesPastFights != 0) writer.Write(2, TotalLoosesPastFights);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TotalLoosesAllFights = reader.ReadInt32(); return true;
-            case 2: TotalLoosesPastFights = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TotalLoosesAllFights = reader.ReadInt32(); break;
+                case 2: TotalLoosesPastFights = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -109,14 +115,17 @@ public sealed class PlayerStatistics : WireMessage
         foreach (var each in Weapons) writer.Write(4, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TotalMoney = reader.ReadInt32(); return true;
-            case 3: WireReader.Append(Styles, reader.ReadMessage(new S.NameCountStruct())); return true;
-            case 4: WireReader.Append(Weapons, reader.ReadMessage(new S.NameCountStruct())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TotalMoney = reader.ReadInt32(); break;
+                case 3: WireReader.Append(Styles, reader.ReadMessage(new S.NameCountStruct())); break;
+                case 4: WireReader.Append(Weapons, reader.ReadMessage(new S.NameCountStruct())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -140,13 +149,16 @@ public sealed class NameCountStruct : WireMessage
         if (Count != 0) writer.Write(2, Count);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Name = reader.ReadString(); return true;
-            case 2: Count = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Name = reader.ReadString(); break;
+                case 2: Count = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -188,19 +200,22 @@ public sealed class AnalyticsState : WireMessage
         foreach (var each in PushNotifications) writer.Write(8, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: TotalAmountPurchasesToReal = reader.ReadFloat(); return true;
-            case 2: SessionCounter = reader.ReadInt32(); return true;
-            case 3: PurchasesToRealCounter = reader.ReadInt32(); return true;
-            case 4: ClubSoftAmount = reader.ReadInt32(); return true;
-            case 5: ClubHardAmount = reader.ReadInt32(); return true;
-            case 6: DefaultInfoSended = reader.ReadBool(); return true;
-            case 7: HasFirstShowCampaignScreen = reader.ReadBool(); return true;
-            case 8: WireReader.Append(PushNotifications, reader.ReadMessage(new S.PushNotification())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: TotalAmountPurchasesToReal = reader.ReadFloat(); break;
+                case 2: SessionCounter = reader.ReadInt32(); break;
+                case 3: PurchasesToRealCounter = reader.ReadInt32(); break;
+                case 4: ClubSoftAmount = reader.ReadInt32(); break;
+                case 5: ClubHardAmount = reader.ReadInt32(); break;
+                case 6: DefaultInfoSended = reader.ReadBool(); break;
+                case 7: HasFirstShowCampaignScreen = reader.ReadBool(); break;
+                case 8: WireReader.Append(PushNotifications, reader.ReadMessage(new S.PushNotification())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -224,13 +239,16 @@ public sealed class PushNotification : WireMessage
         if (Content != "") writer.Write(2, Content);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            case 2: Content = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                case 2: Content = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -58,15 +58,18 @@ public sealed class DataCollection : WireMessage
         if (State != null) writer.Write(4, State);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Request = reader.ReadBytes(Request); return true;
-            case 2: Response = reader.ReadBytes(Response); return true;
-            case 3: Data = reader.ReadBytes(Data); return true;
-            case 4: State = reader.ReadBytes(State); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Request = reader.ReadBytes(Request); break;
+                case 2: Response = reader.ReadBytes(Response); break;
+                case 3: Data = reader.ReadBytes(Data); break;
+                case 4: State = reader.ReadBytes(State); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -180,42 +183,45 @@ public sealed class Request : WireMessage
         if (ApplyCompensationRequest != null) writer.Write(35, ApplyCompensationRequest);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: UserId = reader.ReadInt32(); return true;
-            case 2: NetworkId = (S.NetworkType)reader.ReadEnum(EnumRules.NetworkType); return true;
-            case 3: SessionId = reader.ReadInt32(); return true;
-            case 4: InitRequest = reader.ReadMessage(InitRequest ?? new S.InitRequest()); return true;
-            case 5: ProcessCommandsBatchRequest = reader.ReadMessage(ProcessCommandsBatchRequest ?? new S.ProcessCommandsBatchRequest()); return true;
-            case 6: ResetRequest = reader.ReadMessage(ResetRequest ?? new S.ResetRequest()); return true;
-            case 7: DeviceUniqueId = reader.ReadString(); return true;
-            case 8: SetFacebookIdRequest = reader.ReadMessage(SetFacebookIdRequest ?? new S.SetFacebookIdRequest()); return true;
-            case 9: GetProfileByFacebookIdRequest = reader.ReadMessage(GetProfileByFacebookIdRequest ?? new S.GetProfileByFacebookIdRequest()); return true;
-            case 10: GetRandomUserIds = reader.ReadMessage(GetRandomUserIds ?? new S.GetRandomUserIds()); return true;
-            case 11: Version = reader.ReadInt32(); return true;
-            case 12: SyncTime = reader.ReadMessage(SyncTime ?? new S.SyncTime()); return true;
-            case 13: ReplaceStateRequest = reader.ReadMessage(ReplaceStateRequest ?? new S.ReplaceStateRequest()); return true;
-            case 15: SerialNumber = reader.ReadInt32(); return true;
-            case 16: SendFeedback = reader.ReadMessage(SendFeedback ?? new S.SendFeedback()); return true;
-            case 17: AddPolicyLog = reader.ReadMessage(AddPolicyLog ?? new S.AddPolicyLog()); return true;
-            case 18: DeleteAccount = reader.ReadMessage(DeleteAccount ?? new S.DeleteAccount()); return true;
-            case 20: SetPlayGamesIdRequest = reader.ReadMessage(SetPlayGamesIdRequest ?? new S.SetPlayGamesIdRequest()); return true;
-            case 21: SetGameCenterIdRequest = reader.ReadMessage(SetGameCenterIdRequest ?? new S.SetGameCenterIdRequest()); return true;
-            case 23: GetSortProfileByFacebookIdRequest = reader.ReadMessage(GetSortProfileByFacebookIdRequest ?? new S.GetSortProfileByFacebookIdRequest()); return true;
-            case 24: DebugAllPlayersRequest = reader.ReadMessage(DebugAllPlayersRequest ?? new S.DebugAllPlayersRequest()); return true;
-            case 25: DebugCustomRequest = reader.ReadMessage(DebugCustomRequest ?? new S.DebugCustomRequest()); return true;
-            case 27: MkTowerRequest = reader.ReadMessage(MkTowerRequest ?? new S.MkTowerRequest()); return true;
-            case 28: SendCrashLogRequest = reader.ReadMessage(SendCrashLogRequest ?? new S.SendCrashLogRequest()); return true;
-            case 29: AnalyticsEventRequest = reader.ReadMessage(AnalyticsEventRequest ?? new S.AnalyticsEventRequest()); return true;
-            case 30: SessionRequest = reader.ReadMessage(SessionRequest ?? new S.SessionRequest()); return true;
-            case 31: GetDuelOpponentRequest = reader.ReadMessage(GetDuelOpponentRequest ?? new S.GetDuelOpponentRequest()); return true;
-            case 32: AddCompensationRequest = reader.ReadMessage(AddCompensationRequest ?? new S.AddCompensationRequest()); return true;
-            case 33: GetCompensationsRequest = reader.ReadMessage(GetCompensationsRequest ?? new S.GetCompensationsRequest()); return true;
-            case 34: DeleteCompensationRequest = reader.ReadMessage(DeleteCompensationRequest ?? new S.DeleteCompensationRequest()); return true;
-            case 35: ApplyCompensationRequest = reader.ReadMessage(ApplyCompensationRequest ?? new S.ApplyCompensationRequest()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: UserId = reader.ReadInt32(); break;
+                case 2: NetworkId = (S.NetworkType)reader.ReadEnum(EnumRules.NetworkType); break;
+                case 3: SessionId = reader.ReadInt32(); break;
+                case 4: InitRequest = reader.ReadMessage(InitRequest ?? new S.InitRequest()); break;
+                case 5: ProcessCommandsBatchRequest = reader.ReadMessage(ProcessCommandsBatchRequest ?? new S.ProcessCommandsBatchRequest()); break;
+                case 6: ResetRequest = reader.ReadMessage(ResetRequest ?? new S.ResetRequest()); break;
+                case 7: DeviceUniqueId = reader.ReadString(); break;
+                case 8: SetFacebookIdRequest = reader.ReadMessage(SetFacebookIdRequest ?? new S.SetFacebookIdRequest()); break;
+                case 9: GetProfileByFacebookIdRequest = reader.ReadMessage(GetProfileByFacebookIdRequest ?? new S.GetProfileByFacebookIdRequest()); break;
+                case 10: GetRandomUserIds = reader.ReadMessage(GetRandomUserIds ?? new S.GetRandomUserIds()); break;
+                case 11: Version = reader.ReadInt32(); break;
+                case 12: SyncTime = reader.ReadMessage(SyncTime ?? new S.SyncTime()); break;
+                case 13: ReplaceStateRequest = reader.ReadMessage(ReplaceStateRequest ?? new S.ReplaceStateRequest()); break;
+                case 15: SerialNumber = reader.ReadInt32(); break;
+                case 16: SendFeedback = reader.ReadMessage(SendFeedback ?? new S.SendFeedback()); break;
+                case 17: AddPolicyLog = reader.ReadMessage(AddPolicyLog ?? new S.AddPolicyLog()); break;
+                case 18: DeleteAccount = reader.ReadMessage(DeleteAccount ?? new S.DeleteAccount()); break;
+                case 20: SetPlayGamesIdRequest = reader.ReadMessage(SetPlayGamesIdRequest ?? new S.SetPlayGamesIdRequest()); break;
+                case 21: SetGameCenterIdRequest = reader.ReadMessage(SetGameCenterIdRequest ?? new S.SetGameCenterIdRequest()); break;
+                case 23: GetSortProfileByFacebookIdRequest = reader.ReadMessage(GetSortProfileByFacebookIdRequest ?? new S.GetSortProfileByFacebookIdRequest()); break;
+                case 24: DebugAllPlayersRequest = reader.ReadMessage(DebugAllPlayersRequest ?? new S.DebugAllPlayersRequest()); break;
+                case 25: DebugCustomRequest = reader.ReadMessage(DebugCustomRequest ?? new S.DebugCustomRequest()); break;
+                case 27: MkTowerRequest = reader.ReadMessage(MkTowerRequest ?? new S.MkTowerRequest()); break;
+                case 28: SendCrashLogRequest = reader.ReadMessage(SendCrashLogRequest ?? new S.SendCrashLogRequest()); break;
+                case 29: AnalyticsEventRequest = reader.ReadMessage(AnalyticsEventRequest ?? new S.AnalyticsEventRequest()); break;
+                case 30: SessionRequest = reader.ReadMessage(SessionRequest ?? new S.SessionRequest()); break;
+                case 31: GetDuelOpponentRequest = reader.ReadMessage(GetDuelOpponentRequest ?? new S.GetDuelOpponentRequest()); break;
+                case 32: AddCompensationRequest = reader.ReadMessage(AddCompensationRequest ?? new S.AddCompensationRequest()); break;
+                case 33: GetCompensationsRequest = reader.ReadMessage(GetCompensationsRequest ?? new S.GetCompensationsRequest()); break;
+                case 34: DeleteCompensationRequest = reader.ReadMessage(DeleteCompensationRequest ?? new S.DeleteCompensationRequest()); break;
+                case 35: ApplyCompensationRequest = reader.ReadMessage(ApplyCompensationRequest ?? new S.ApplyCompensationRequest()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -252,17 +258,20 @@ public sealed class Response : WireMessage
         if (AdditionData != "") writer.Write(6, AdditionData);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ResponseCode = (S.ResponseCode)reader.ReadEnum(EnumRules.ResponseCode); return true;
-            case 2: ServerStackTrace = reader.ReadString(); return true;
-            case 3: PlayerId = reader.ReadInt32(); return true;
-            case 4: Timestamp = reader.ReadInt64(); return true;
-            case 5: RequestSerialNumber = reader.ReadInt32(); return true;
-            case 6: AdditionData = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ResponseCode = (S.ResponseCode)reader.ReadEnum(EnumRules.ResponseCode); break;
+                case 2: ServerStackTrace = reader.ReadString(); break;
+                case 3: PlayerId = reader.ReadInt32(); break;
+                case 4: Timestamp = reader.ReadInt64(); break;
+                case 5: RequestSerialNumber = reader.ReadInt32(); break;
+                case 6: AdditionData = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

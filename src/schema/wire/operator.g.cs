@@ -22,13 +22,16 @@ public sealed class DebugAllPlayersRequest : WireMessage
         if (CheckUpdateVersion != false) writer.Write(2, CheckUpdateVersion);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Limit = reader.ReadInt32(); return true;
-            case 2: CheckUpdateVersion = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Limit = reader.ReadInt32(); break;
+                case 2: CheckUpdateVersion = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -76,21 +79,24 @@ public sealed class DebugCustomRequest : WireMessage
         if (FloatParam3 != 0) writer.Write(10, FloatParam3);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: StringParam1 = reader.ReadString(); return true;
-            case 3: StringParam2 = reader.ReadString(); return true;
-            case 4: StringParam3 = reader.ReadString(); return true;
-            case 5: IntParam1 = reader.ReadInt32(); return true;
-            case 6: IntParam2 = reader.ReadInt32(); return true;
-            case 7: IntParam3 = reader.ReadInt32(); return true;
-            case 8: FloatParam1 = reader.ReadFloat(); return true;
-            case 9: FloatParam2 = reader.ReadFloat(); return true;
-            case 10: FloatParam3 = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: StringParam1 = reader.ReadString(); break;
+                case 3: StringParam2 = reader.ReadString(); break;
+                case 4: StringParam3 = reader.ReadString(); break;
+                case 5: IntParam1 = reader.ReadInt32(); break;
+                case 6: IntParam2 = reader.ReadInt32(); break;
+                case 7: IntParam3 = reader.ReadInt32(); break;
+                case 8: FloatParam1 = reader.ReadFloat(); break;
+                case 9: FloatParam2 = reader.ReadFloat(); break;
+                case 10: FloatParam3 = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -117,14 +123,17 @@ public sealed class AddCompensationRequest : WireMessage
         writer.Write(3, CompensationValue);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            case 2: Type = reader.ReadString(); return true;
-            case 3: CompensationValue = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                case 2: Type = reader.ReadString(); break;
+                case 3: CompensationValue = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -146,12 +155,15 @@ public sealed class GetCompensationsRequest : WireMessage
         writer.Write(1, PlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -172,12 +184,15 @@ public sealed class DeleteCompensationRequest : WireMessage
         writer.Write(1, Id);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -201,13 +216,16 @@ public sealed class ApplyCompensationRequest : WireMessage
         writer.Write(2, PlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: reader.ReadNumbers(Ids); return true;
-            case 2: PlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: reader.ReadNumbers(Ids); break;
+                case 2: PlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -240,16 +258,19 @@ public sealed class CompensationState : WireMessage
         writer.Write(5, IsApplied);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadInt32(); return true;
-            case 2: PlayerId = reader.ReadInt32(); return true;
-            case 3: Type = reader.ReadString(); return true;
-            case 4: Value = reader.ReadFloat(); return true;
-            case 5: IsApplied = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadInt32(); break;
+                case 2: PlayerId = reader.ReadInt32(); break;
+                case 3: Type = reader.ReadString(); break;
+                case 4: Value = reader.ReadFloat(); break;
+                case 5: IsApplied = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -273,13 +294,16 @@ public sealed class DebugAllPlayersResponse : WireMessage
         if (FailedCount != 0) writer.Write(2, FailedCount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: SuccessfulCount = reader.ReadInt32(); return true;
-            case 2: FailedCount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: SuccessfulCount = reader.ReadInt32(); break;
+                case 2: FailedCount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -324,20 +348,23 @@ public sealed class DebugCustomResponse : WireMessage
         if (FloatParam3 != 0) writer.Write(9, FloatParam3);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: StringParam1 = reader.ReadString(); return true;
-            case 2: StringParam2 = reader.ReadString(); return true;
-            case 3: StringParam3 = reader.ReadString(); return true;
-            case 4: IntParam1 = reader.ReadInt32(); return true;
-            case 5: IntParam2 = reader.ReadInt32(); return true;
-            case 6: IntParam3 = reader.ReadInt32(); return true;
-            case 7: FloatParam1 = reader.ReadFloat(); return true;
-            case 8: FloatParam2 = reader.ReadFloat(); return true;
-            case 9: FloatParam3 = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: StringParam1 = reader.ReadString(); break;
+                case 2: StringParam2 = reader.ReadString(); break;
+                case 3: StringParam3 = reader.ReadString(); break;
+                case 4: IntParam1 = reader.ReadInt32(); break;
+                case 5: IntParam2 = reader.ReadInt32(); break;
+                case 6: IntParam3 = reader.ReadInt32(); break;
+                case 7: FloatParam1 = reader.ReadFloat(); break;
+                case 8: FloatParam2 = reader.ReadFloat(); break;
+                case 9: FloatParam3 = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -359,12 +386,15 @@ public sealed class BenchmarkRequest : WireMessage
         foreach (var each in SerializedRequest) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(SerializedRequest, reader.ReadBytes()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(SerializedRequest, reader.ReadBytes()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

@@ -38,14 +38,17 @@ public sealed class SendFeedback : WireMessage
         if (description != "") writer.Write(3, description);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: email = reader.ReadString(); return true;
-            case 2: caption = reader.ReadString(); return true;
-            case 3: description = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: email = reader.ReadString(); break;
+                case 2: caption = reader.ReadString(); break;
+                case 3: description = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -101,23 +104,26 @@ public sealed class SendCrashLogRequest : WireMessage
         if (State != S.ReportState.NotProcessed) writer.WriteEnum(12, (int)State, EnumRules.ReportState);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Message = reader.ReadString(); return true;
-            case 2: GameName = reader.ReadString(); return true;
-            case 3: ClientVersion = reader.ReadString(); return true;
-            case 4: UtcTime = reader.ReadInt64(); return true;
-            case 5: UUID = reader.ReadString(); return true;
-            case 6: Language = reader.ReadString(); return true;
-            case 7: OSVersion = reader.ReadString(); return true;
-            case 8: DevicePlatform = reader.ReadString(); return true;
-            case 9: FreeDriveSpace = reader.ReadInt64(); return true;
-            case 10: FreeMemory = reader.ReadInt64(); return true;
-            case 11: Sender = reader.ReadString(); return true;
-            case 12: State = (S.ReportState)reader.ReadEnum(EnumRules.ReportState); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Message = reader.ReadString(); break;
+                case 2: GameName = reader.ReadString(); break;
+                case 3: ClientVersion = reader.ReadString(); break;
+                case 4: UtcTime = reader.ReadInt64(); break;
+                case 5: UUID = reader.ReadString(); break;
+                case 6: Language = reader.ReadString(); break;
+                case 7: OSVersion = reader.ReadString(); break;
+                case 8: DevicePlatform = reader.ReadString(); break;
+                case 9: FreeDriveSpace = reader.ReadInt64(); break;
+                case 10: FreeMemory = reader.ReadInt64(); break;
+                case 11: Sender = reader.ReadString(); break;
+                case 12: State = (S.ReportState)reader.ReadEnum(EnumRules.ReportState); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -138,12 +144,15 @@ public sealed class AnalyticsEventRequest : WireMessage
         foreach (var each in AnalyticsEvents) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(AnalyticsEvents, reader.ReadMessage(new S.AnalyticsEvent())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(AnalyticsEvents, reader.ReadMessage(new S.AnalyticsEvent())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -180,17 +189,20 @@ public sealed class SessionRequest : WireMessage
         if (VersionNumber != "") writer.Write(6, VersionNumber);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayerId = reader.ReadInt32(); return true;
-            case 2: SessionId = reader.ReadInt32(); return true;
-            case 3: StartOrEndTime = reader.ReadInt64(); return true;
-            case 4: HasSessionId = reader.ReadBool(); return true;
-            case 5: LogDate = reader.ReadInt64(); return true;
-            case 6: VersionNumber = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayerId = reader.ReadInt32(); break;
+                case 2: SessionId = reader.ReadInt32(); break;
+                case 3: StartOrEndTime = reader.ReadInt64(); break;
+                case 4: HasSessionId = reader.ReadBool(); break;
+                case 5: LogDate = reader.ReadInt64(); break;
+                case 6: VersionNumber = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -221,15 +233,18 @@ public sealed class AnalyticsEvent : WireMessage
         if (LogDate != 0) writer.Write(5, LogDate);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: LogName = reader.ReadString(); return true;
-            case 2: PlayerId = reader.ReadInt32(); return true;
-            case 4: Params = reader.ReadMessage(Params ?? new S.AnalyticsEventParams()); return true;
-            case 5: LogDate = reader.ReadInt64(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: LogName = reader.ReadString(); break;
+                case 2: PlayerId = reader.ReadInt32(); break;
+                case 4: Params = reader.ReadMessage(Params ?? new S.AnalyticsEventParams()); break;
+                case 5: LogDate = reader.ReadInt64(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -262,16 +277,19 @@ public sealed class AnalyticsEventParams : WireMessage
         foreach (var each in ParamsBool) writer.Write(9, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 4: WireReader.Append(ParamsString, reader.ReadMessage(new S.ParamString())); return true;
-            case 5: WireReader.Append(ParamsInt, reader.ReadMessage(new S.ParamInt())); return true;
-            case 6: WireReader.Append(ParamsDate, reader.ReadMessage(new S.ParamDate())); return true;
-            case 8: WireReader.Append(ParamsFloat, reader.ReadMessage(new S.ParamFloat())); return true;
-            case 9: WireReader.Append(ParamsBool, reader.ReadMessage(new S.ParamBool())); return true;
-            default: return false;
+            switch (number)
+            {
+                case 4: WireReader.Append(ParamsString, reader.ReadMessage(new S.ParamString())); break;
+                case 5: WireReader.Append(ParamsInt, reader.ReadMessage(new S.ParamInt())); break;
+                case 6: WireReader.Append(ParamsDate, reader.ReadMessage(new S.ParamDate())); break;
+                case 8: WireReader.Append(ParamsFloat, reader.ReadMessage(new S.ParamFloat())); break;
+                case 9: WireReader.Append(ParamsBool, reader.ReadMessage(new S.ParamBool())); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -297,13 +315,16 @@ public sealed class ParamString : WireMessage
         if (LogString != "") writer.Write(2, LogString);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColumnName = reader.ReadString(); return true;
-            case 2: LogString = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColumnName = reader.ReadString(); break;
+                case 2: LogString = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -327,13 +348,16 @@ public sealed class ParamInt : WireMessage
         if (LogInt != 0) writer.Write(2, LogInt);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColumnName = reader.ReadString(); return true;
-            case 2: LogInt = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColumnName = reader.ReadString(); break;
+                case 2: LogInt = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -357,13 +381,16 @@ public sealed class ParamFloat : WireMessage
         if (LogFloat != 0) writer.Write(2, LogFloat);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColumnName = reader.ReadString(); return true;
-            case 2: LogFloat = reader.ReadFloat(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColumnName = reader.ReadString(); break;
+                case 2: LogFloat = reader.ReadFloat(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -387,13 +414,16 @@ public sealed class ParamBool : WireMessage
         if (LogBool != false) writer.Write(2, LogBool);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColumnName = reader.ReadString(); return true;
-            case 2: LogBool = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColumnName = reader.ReadString(); break;
+                case 2: LogBool = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -420,14 +450,17 @@ public sealed class ParamDate : WireMessage
         if (Type != S.DateType.DateTime) writer.WriteEnum(3, (int)Type, EnumRules.DateType);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ColumnName = reader.ReadString(); return true;
-            case 2: LogDate = reader.ReadInt64(); return true;
-            case 3: Type = (S.DateType)reader.ReadEnum(EnumRules.DateType); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ColumnName = reader.ReadString(); break;
+                case 2: LogDate = reader.ReadInt64(); break;
+                case 3: Type = (S.DateType)reader.ReadEnum(EnumRules.DateType); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

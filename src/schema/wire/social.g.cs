@@ -28,13 +28,16 @@ public sealed class SetFacebookIdRequest : WireMessage
         if (Forced != false) writer.Write(2, Forced);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FacebookId = reader.ReadString(); return true;
-            case 2: Forced = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FacebookId = reader.ReadString(); break;
+                case 2: Forced = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -58,13 +61,16 @@ public sealed class GetProfileByFacebookIdRequest : WireMessage
         if (PlayerId != 0) writer.Write(6, PlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 2: FacebookId = reader.ReadString(); return true;
-            case 6: PlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 2: FacebookId = reader.ReadString(); break;
+                case 6: PlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -88,13 +94,16 @@ public sealed class GetRandomUserIds : WireMessage
         foreach (var each in IgnorePlayerIds) writer.Write(2, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: WireReader.Append(IgnoreFacebookIds, reader.ReadString()); return true;
-            case 2: reader.ReadNumbers(IgnorePlayerIds); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: WireReader.Append(IgnoreFacebookIds, reader.ReadString()); break;
+                case 2: reader.ReadNumbers(IgnorePlayerIds); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -118,13 +127,16 @@ public sealed class SetPlayGamesIdRequest : WireMessage
         if (Forced != false) writer.Write(2, Forced);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: PlayGamesId = reader.ReadString(); return true;
-            case 2: Forced = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: PlayGamesId = reader.ReadString(); break;
+                case 2: Forced = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -148,13 +160,16 @@ public sealed class SetGameCenterIdRequest : WireMessage
         if (Forced != false) writer.Write(2, Forced);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: GameCenterId = reader.ReadString(); return true;
-            case 2: Forced = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: GameCenterId = reader.ReadString(); break;
+                case 2: Forced = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -190,17 +205,20 @@ public sealed class GetSortProfileByFacebookIdRequest : WireMessage
         if (Version != 0) writer.Write(7, Version);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 2: WireReader.Append(StackIds, reader.ReadString()); return true;
-            case 3: PlayerId = reader.ReadInt32(); return true;
-            case 4: fromPower = reader.ReadFloat(); return true;
-            case 5: beforePower = reader.ReadFloat(); return true;
-            case 6: WireReader.Append(FacebookModels, reader.ReadMessage(new S.FacebookModel())); return true;
-            case 7: Version = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 2: WireReader.Append(StackIds, reader.ReadString()); break;
+                case 3: PlayerId = reader.ReadInt32(); break;
+                case 4: fromPower = reader.ReadFloat(); break;
+                case 5: beforePower = reader.ReadFloat(); break;
+                case 6: WireReader.Append(FacebookModels, reader.ReadMessage(new S.FacebookModel())); break;
+                case 7: Version = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -224,13 +242,16 @@ public sealed class GetDuelOpponentRequest : WireMessage
         if (Player != null) writer.Write(2, Player);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: reader.ReadNumbers(PreviousOpponents); return true;
-            case 2: Player = reader.ReadMessage(Player ?? new S.DuelPlayerState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: reader.ReadNumbers(PreviousOpponents); break;
+                case 2: Player = reader.ReadMessage(Player ?? new S.DuelPlayerState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -254,13 +275,16 @@ public sealed class SetFacebookIdResponse : WireMessage
         if (NewPlayerId != 0) writer.Write(2, NewPlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Success = reader.ReadBool(); return true;
-            case 2: NewPlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Success = reader.ReadBool(); break;
+                case 2: NewPlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -284,13 +308,16 @@ public sealed class SetPlayGamesIdResponse : WireMessage
         if (NewPlayerId != 0) writer.Write(2, NewPlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Success = reader.ReadBool(); return true;
-            case 2: NewPlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Success = reader.ReadBool(); break;
+                case 2: NewPlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -314,13 +341,16 @@ public sealed class SetGameCenterIdResponse : WireMessage
         if (NewPlayerId != 0) writer.Write(2, NewPlayerId);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Success = reader.ReadBool(); return true;
-            case 2: NewPlayerId = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Success = reader.ReadBool(); break;
+                case 2: NewPlayerId = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -344,13 +374,16 @@ public sealed class GetProfileByFacebookIdResponse : WireMessage
         if (Profile != null) writer.Write(2, Profile);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FacebookId = reader.ReadString(); return true;
-            case 2: Profile = reader.ReadBytes(Profile); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FacebookId = reader.ReadString(); break;
+                case 2: Profile = reader.ReadBytes(Profile); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -377,14 +410,17 @@ public sealed class GetSortProfileFacebookResponce : WireMessage
         if (HasProfile != false) writer.Write(3, HasProfile);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: FacebookId = reader.ReadString(); return true;
-            case 2: Profile = reader.ReadBytes(Profile); return true;
-            case 3: HasProfile = reader.ReadBool(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: FacebookId = reader.ReadString(); break;
+                case 2: Profile = reader.ReadBytes(Profile); break;
+                case 3: HasProfile = reader.ReadBool(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -408,13 +444,16 @@ public sealed class GetDuelOpponentResponce : WireMessage
         if (Opponent != null) writer.Write(2, Opponent);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Result = (S.DuelOpponentResult)reader.ReadEnum(EnumRules.DuelOpponentResult); return true;
-            case 2: Opponent = reader.ReadMessage(Opponent ?? new S.DuelPlayerState()); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Result = (S.DuelOpponentResult)reader.ReadEnum(EnumRules.DuelOpponentResult); break;
+                case 2: Opponent = reader.ReadMessage(Opponent ?? new S.DuelPlayerState()); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -447,16 +486,19 @@ public sealed class DuelPlayerState : WireMessage
         if (Power != 0) writer.Write(6, Power);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 2: WireReader.Append(DuelCardState, reader.ReadMessage(new S.DuelCardState())); return true;
-            case 3: CountryBanner = reader.ReadString(); return true;
-            case 4: PlayerName = reader.ReadString(); return true;
-            case 5: PlayerId = reader.ReadInt32(); return true;
-            case 6: Power = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 2: WireReader.Append(DuelCardState, reader.ReadMessage(new S.DuelCardState())); break;
+                case 3: CountryBanner = reader.ReadString(); break;
+                case 4: PlayerName = reader.ReadString(); break;
+                case 5: PlayerId = reader.ReadInt32(); break;
+                case 6: Power = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -477,12 +519,15 @@ public sealed class GetRandomUserIdsResponse : WireMessage
         foreach (var each in UserIds) writer.Write(1, each);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: reader.ReadNumbers(UserIds); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: reader.ReadNumbers(UserIds); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -506,13 +551,16 @@ public sealed class DuelCardState : WireMessage
         if (Quantity != 0) writer.Write(2, Quantity);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: Quantity = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: Quantity = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -536,13 +584,16 @@ public sealed class FacebookModel : WireMessage
         if (Name != "") writer.Write(2, Name);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: Id = reader.ReadString(); return true;
-            case 2: Name = reader.ReadString(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: Id = reader.ReadString(); break;
+                case 2: Name = reader.ReadString(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

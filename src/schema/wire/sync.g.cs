@@ -20,12 +20,15 @@ public sealed class InitRequest : WireMessage
         if (State != null) writer.Write(1, State);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: State = reader.ReadBytes(State); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: State = reader.ReadBytes(State); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -50,13 +53,16 @@ public sealed class ProcessCommandsBatchRequest : WireMessage
         if (CommandCount != 0) writer.Write(3, CommandCount);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 2: hashCode = reader.ReadInt32(); return true;
-            case 3: CommandCount = reader.ReadInt32(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 2: hashCode = reader.ReadInt32(); break;
+                case 3: CommandCount = reader.ReadInt32(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -83,12 +89,15 @@ public sealed class ReplaceStateRequest : WireMessage
         if (State != null) writer.Write(1, State);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: State = reader.ReadBytes(State); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: State = reader.ReadBytes(State); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }
@@ -116,13 +125,16 @@ public sealed class MkTowerResponse : WireMessage
         if (EndDate != 0) writer.Write(2, EndDate);
     }
 
-    private protected override bool ReadField(int number, ref WireReader reader)
+    internal override void Read(ref WireReader reader)
     {
-        switch (number)
+        while (reader.NextField() is var number and not 0)
         {
-            case 1: ShowTimer = reader.ReadBool(); return true;
-            case 2: EndDate = reader.ReadInt64(); return true;
-            default: return false;
+            switch (number)
+            {
+                case 1: ShowTimer = reader.ReadBool(); break;
+                case 2: EndDate = reader.ReadInt64(); break;
+                default: KeepUnknownField(ref reader); break;
+            }
         }
     }
 }

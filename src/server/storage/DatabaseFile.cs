@@ -1,3 +1,4 @@
+using System.Data;
 using System.IO;
 using Microsoft.Data.Sqlite;
 
@@ -22,7 +23,7 @@ internal static class DatabaseFile
         {
             return Connect(file.FullName);
         }
-        catch (SqliteException damage) when (damage.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
+        catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
             var keptAs = SetAside(file.FullName);
             log?.Invoke($"The database is damaged, and is kept as {keptAs}. {damage.Message}");
@@ -43,13 +44,12 @@ internal static class DatabaseFile
         try
         {
             connection.Open();
-            if (Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
-                throw new SqliteException("It fails its integrity check.", Corrupt);
+            var version = Verify(connection);
 
             // A power cut may cost the last requests but never the file, and each game holds its own profile.
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = NORMAL");
-            Migrate(connection);
+            Migrate(connection, version, Tables.Migrations.Count);
             return new Database(connection);
         }
         catch
@@ -59,13 +59,48 @@ internal static class DatabaseFile
         }
     }
 
-    private static void Migrate(SqliteConnection connection)
+    /// <returns>The version of its tables.</returns>
+    private static int Verify(SqliteConnection connection)
     {
-        var version = Convert.ToInt32(Execute(connection, "PRAGMA user_version"));
-        if (version > Tables.Migrations.Count)
-            throw new IOException($"{connection.DataSource} was written by a newer server.");
+        try
+        {
+            var version = Convert.ToInt32(Execute(connection, "PRAGMA user_version"));
+            if (version > Tables.Migrations.Count)
+                throw new IOException($"{connection.DataSource} was written by a newer server.");
 
-        foreach (var (index, script) in Tables.Migrations.Index().Skip(version))
+            var isSound =
+                Execute(connection, "PRAGMA integrity_check(1)") is "ok"
+                && Execute(connection, "PRAGMA foreign_key_check") is null
+                && HasTablesOf(connection, version);
+            return isSound ? version : throw new SqliteException("It fails its checks.", Corrupt);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == GenericError)
+        {
+            // That is how SQLite reports a header or a table's definition that makes no sense.
+            throw new SqliteException(fault.Message, Corrupt);
+        }
+    }
+
+    // SQLite's own check passes a definition that is damaged but still parses. An operator's additions may stay.
+    private static bool HasTablesOf(SqliteConnection connection, int version)
+    {
+        using var model = new SqliteConnection("Data Source=:memory:");
+        model.Open();
+        Migrate(model, 0, version);
+        var definitions = DefinitionsIn(connection);
+        return version > 0 ? definitions.IsSupersetOf(DefinitionsIn(model)) : definitions.Count == 0;
+    }
+
+    private static HashSet<string> DefinitionsIn(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT sql FROM sqlite_schema WHERE sql NOT NULL", connection);
+        using var rows = command.ExecuteReader();
+        return [.. rows.Cast<IDataRecord>().Select(row => row.GetString(0).ReplaceLineEndings("\n"))];
+    }
+
+    private static void Migrate(SqliteConnection connection, int from, int to)
+    {
+        foreach (var (index, script) in Tables.Migrations.Index().Take(to).Skip(from))
             Execute(connection, $"BEGIN; {script} PRAGMA user_version = {index + 1}; COMMIT;");
     }
 

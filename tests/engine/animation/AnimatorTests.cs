@@ -170,6 +170,37 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_blend_asked_for_in_the_frame_of_activation_reaches_its_state()
+    {
+        _animator.Owner.IsActive = false;
+        _animator.Owner.IsActive = true;
+
+        _animator.CrossFade("Jab", 0.1f);
+        _world.Run(0.25f);
+
+        Assert.Equal(("Jab", "enter:Jab start"), (_animator.CurrentState().Name, Heard()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_puts_back_what_only_the_interrupted_state_keyed(bool bySettingTheGraph)
+    {
+        _animator.Play("Win");
+        _world.Step();
+
+        if (bySettingTheGraph)
+            _animator.Graph = _animator.Graph;
+        else
+            _animator.Owner.IsActive = false;
+
+        _animator.Owner.IsActive = true;
+        _world.Step();
+
+        Assert.Equal(Vector3.One, Hand.LocalScale);
+    }
+
+    [Fact]
     public void Playback_shows_recorded_poses_and_raises_nothing()
     {
         _animator.Recorder.StartRecording(frames: 60);

@@ -34,6 +34,26 @@ public sealed class ClipTests
         );
     }
 
+    [Fact]
+    public void The_last_marker_is_heard_although_the_clip_hides_its_own_object()
+    {
+        using var world = new TestWorld();
+        var root = world.Spawn(
+            """
+            components:
+              - Ear
+              - ClipPlayer:
+                  clip:
+                    markers: [{name: Hear, argument: end, time: 0.2}]
+                    tracks: {.active: [[0, true], [0.2, false]]}
+            """
+        );
+
+        world.Run(1);
+
+        Assert.Equal((false, "end"), (root.IsActive, root.Require<Ear>().Take()));
+    }
+
     [Theory]
     [InlineData("Foot.position", "has no node \"Foot\"")]
     [InlineData("':Ear.volume'", "Ear has no number")]

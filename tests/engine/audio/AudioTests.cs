@@ -32,6 +32,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_placed_sound_is_heard_from_the_camera()
+    {
+        _world.Add<Camera>();
+        var stereo = new float[2000];
+
+        _audio.Play("Note", at: new(3, 0, 0));
+        _audio.Mix(stereo);
+
+        Assert.True(stereo.Chunk(2).Max(pair => pair[1]) > 2 * stereo.Chunk(2).Max(pair => pair[0]));
+    }
+
+    [Fact]
     public void A_sound_ends_on_time_with_no_device_and_at_time_scale_zero()
     {
         _world.World.Time.Scale = 0;

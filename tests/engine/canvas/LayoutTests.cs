@@ -58,6 +58,49 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_row_makes_room_for_a_child_that_grows()
+    {
+        var row = _world.Spawn(
+            "{rect: {size: 500, pivot: 0}, components: [RowLayout], children: [{each: [1, 2], rect: {size: 50, pivot: 0}}]}"
+        );
+        _world.Step();
+
+        row.Children[0].Box.Size = new Vector2(80);
+        _world.Step();
+
+        Assert.Equal(80, row.Children[1].Box.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_box_fits_its_content_below_a_group_that_is_switched_off()
+    {
+        var row = _world.Spawn(
+            """
+            rect: {size: 500}
+            components: [RowLayout: {enabled: false}]
+            children: [components: [FitContent: {horizontal: true}, LayoutElement: {minWidth: 70}]]
+            """
+        );
+
+        _world.Step();
+
+        Assert.Equal(70, row.Children[0].Box.Size.X);
+    }
+
+    [Fact]
+    public void A_canvas_in_a_screen_that_is_made_without_a_parent_keeps_its_place()
+    {
+        var view = _world.Spawn("{rect: {}, components: [Canvas]}");
+        var screen = _world.Spawn(
+            "{rect: {}, components: [Canvas], children: [{rect: {anchor: bottom-left, size: 50}, components: [Canvas]}]}"
+        );
+
+        screen.SetParent(view);
+
+        Assert.Equal(new Area(Vector2.Zero, new(50)), screen.Children[0].Box.Bounds);
+    }
+
+    [Fact]
     public void A_grid_fills_its_rows_from_the_top_left()
     {
         var grid = _world.Spawn(

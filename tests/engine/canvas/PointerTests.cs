@@ -68,6 +68,7 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData("nothing", "press release click ")]
     [InlineData("hide", "press release ")]
+    [InlineData("disable", "press release ")]
     [InlineData("leave", "press release ")]
     [InlineData("switch off", "press release ")]
     [InlineData("lose focus", "press release ")]
@@ -80,6 +81,7 @@ public sealed class PointerTests : IDisposable
         _world.Step();
 
         listener.Owner.IsActive = meanwhile != "hide";
+        listener.Enabled = meanwhile != "disable";
         canvas.Require<EventDispatcher>().Enabled = meanwhile != "switch off";
         _world.World.SetFocus(meanwhile != "lose focus");
         input.PostMove(meanwhile == "leave" ? Vector2.Zero : Centre);

@@ -96,6 +96,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("components: [Rack: {count: $(many)}]", "$(many) is neither a parameter")]
     [InlineData("children: [{id: a}, {id: a}]", "the id \"a\" is used twice")]
     [InlineData("rect: {anchor: middle}", "top-left")]
+    [InlineData("children: [{rect: {}, children: [{position: 1, components: [Shape]}]}]", "needs a \"rect\"")]
     [InlineData("colour: red", "unknown key \"colour\"")]
     [InlineData("include: broken", "includes itself")]
     [InlineData("name: again", "given twice")]
@@ -105,7 +106,7 @@ public sealed class TemplateTests : IDisposable
         _world.Write("broken.yaml", $"name: Broken\n{line}");
 
         var fault = Assert.Single(
-            Assert.Throws<ContentException>(() => _world.World.Content.Load<Template>("broken")).Faults
+            Assert.Throws<ContentException>(() => _world.World.Content.Load<Template>("broken")?.Inspect()).Faults
         );
 
         Assert.Equal(new Source("broken.yaml", 2), fault.Source);

@@ -58,6 +58,40 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_photograph_has_the_shape_of_its_own_texture()
+    {
+        _world.Add<Camera>().Photograph(new Texture(100, 200));
+
+        _list.Fill(_world.World);
+
+        var corner = Vector4.Transform(new Vector3(1, 2, 5), _list.Views[0].ViewProjection);
+        Assert.Equal(corner.Y, corner.X, 3);
+    }
+
+    [Fact]
+    public void Destroying_a_loaded_texture_leaves_other_loads_of_it_alone()
+    {
+        _world.Write("dot.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2 2'/>");
+        var kept = _world.World.Content.Require<Texture>("dot");
+
+        _world.World.Content.Require<Texture>("dot").Destroy();
+
+        Assert.True(kept.IsAlive);
+    }
+
+    [Fact]
+    public void A_picture_file_is_read_back_and_a_damaged_one_gives_nothing()
+    {
+        var texture = new Texture(1, 2);
+        new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 }.CopyTo(texture.Pixels, 0);
+        var png = texture.ToPng();
+
+        Assert.Equal(texture.Pixels, Texture.Decode(png)?.Pixels);
+        Assert.Null(Texture.Decode(png.AsSpan(..40)));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    [Fact]
     public void A_named_value_changes_only_the_renderers_own_material()
     {
         var template = _world.Template("components: [Model: {material: {names: {_RimColor: rim}}}]");

@@ -11,6 +11,7 @@ public sealed partial class Animator : Animated
     private readonly Dictionary<string, Clip> _replacements = [];
     private LayerPlayback[] _layers = [];
     private (Puppet Puppet, Pose Pose)? _bound;
+    private Puppet? _former;
 
     /// <summary>Raised once every animator has taken its pose, so a listener may read another animator's motion.</summary>
     public event Action? RootMoved;
@@ -20,7 +21,8 @@ public sealed partial class Animator : Animated
         get;
         set
         {
-            (field, _bound) = (value, null);
+            field = value;
+            Unbind();
             ResetParameters();
             _layers = [.. value?.AllLayers.Select((layer, index) => new LayerPlayback(this, index, layer)) ?? []];
         }
@@ -77,7 +79,7 @@ public sealed partial class Animator : Animated
     public void ReplaceClip(string name, Clip clip)
     {
         _replacements[name] = clip;
-        _bound = null;
+        Unbind();
     }
 
     internal Clip InPlaceOf(Clip clip) =>
@@ -109,13 +111,14 @@ public sealed partial class Animator : Animated
 
     internal override void Deliver()
     {
-        if (Recorder.IsPlayingBack)
-            return;
+        if (IsRunning && !Recorder.IsPlayingBack)
+        {
+            if (MovesItsObject)
+                Transform.Position += RootDisplacement;
 
-        if (MovesItsObject)
-            Transform.Position += RootDisplacement;
+            RootMoved?.Invoke();
+        }
 
-        RootMoved?.Invoke();
         base.Deliver();
     }
 
@@ -129,7 +132,7 @@ public sealed partial class Animator : Animated
         foreach (var layer in _layers)
             layer.Reset();
 
-        _bound?.Puppet.Forget();
+        _bound?.Puppet.Distrust();
     }
 
     private void Advance(float seconds)
@@ -146,8 +149,14 @@ public sealed partial class Animator : Animated
         RootVelocity = seconds > 0 ? RootDisplacement / seconds : Vector3.Zero;
     }
 
+    private void Unbind() => (_former, _bound) = (_bound?.Puppet ?? _former, null);
+
     private (Puppet, Pose) Bind()
     {
+        // Or the new puppet would take the last pose that was shown for the pose at rest.
+        _former?.Rest();
+        _former = null;
+
         var puppet = new Puppet(Owner, AllClips);
         Recorder.Clear();
         foreach (var layer in _layers)

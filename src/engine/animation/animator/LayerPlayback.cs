@@ -62,7 +62,7 @@ internal sealed class LayerPlayback
     /// <summary>Takes up the request or a transition that is due, and calls the hooks. They may do anything.</summary>
     public void ChangeState()
     {
-        if (!_hasEntered && _request == null)
+        if (!_hasEntered && !IsBlending && _request == null)
             Enter(new Request(_default, 0, 0));
 
         if ((_request ?? DueTransition()) is not { } request)

@@ -82,6 +82,12 @@ internal sealed class Puppet
     /// <summary>Makes the next pose write all that it keys, and leave everything else as it now is.</summary>
     public void Forget() => Array.Clear(_shown.IsKeyed);
 
+    /// <summary>Makes the next pose write all that it keys, and put back to rest what only the last one keyed.</summary>
+    public void Distrust() => Array.Fill(_shown.Values, Vector4.NaN);
+
+    /// <summary>Puts back all that the last pose keyed.</summary>
+    public void Rest() => Show(_rest);
+
     private static Field Bind(SceneObject root, Track track)
     {
         var (path, className, fieldName) = track.Channel;

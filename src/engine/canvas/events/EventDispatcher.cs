@@ -14,6 +14,7 @@ public sealed class EventDispatcher : Behaviour
     private const int StepsBetweenIdleLooks = 6;
 
     private readonly List<SceneObject> _underPointer = [];
+    private readonly List<IPressHandler> _holders = [];
     private SceneObject? _hovered;
     private SceneObject? _pressed;
     private SceneObject? _clickable;
@@ -109,15 +110,21 @@ public sealed class EventDispatcher : Behaviour
         using var handlers = Scratch<T>.Rent();
         foreach (var handler in node.GetAll(handlers.Items))
         {
-            try
-            {
-                if (handler is Behaviour { Enabled: true, IsAlive: true })
-                    tell(handler, pointer);
-            }
-            catch (Exception exception)
-            {
-                EngineLog.Exception(exception);
-            }
+            if (handler is Behaviour { Enabled: true })
+                Tell(handler, pointer, tell);
+        }
+    }
+
+    private static void Tell<T>(T handler, PointerEvent pointer, Action<T, PointerEvent> tell)
+    {
+        try
+        {
+            if (handler is Behaviour { IsAlive: true })
+                tell(handler, pointer);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
         }
     }
 
@@ -134,11 +141,9 @@ public sealed class EventDispatcher : Behaviour
     {
         _pressPosition = World.Input.Pointer;
         (_clickable, _draggable) = (HandlerAbove<IClickHandler>(hit), HandlerAbove<IDragHandler>(hit));
-        Tell<IPressHandler>(
-            _pressed = HandlerAbove<IPressHandler>(hit),
-            Pointer,
-            static (handler, at) => handler.OnPress(at)
-        );
+        _pressed = HandlerAbove<IPressHandler>(hit);
+        _pressed?.GetAll(_holders).RemoveAll(static handler => handler is not Behaviour { Enabled: true });
+        Tell<IPressHandler>(_pressed, Pointer, static (handler, at) => handler.OnPress(at));
     }
 
     private void Drag()
@@ -169,10 +174,14 @@ public sealed class EventDispatcher : Behaviour
         Tell<IDragHandler>(dragged, Pointer, static (handler, at) => handler.OnDragEnd(at));
     }
 
+    // Whoever heard the press hears the release, also when it has been disabled since.
     private void LetGo()
     {
-        var pressed = _pressed;
+        using var holders = Scratch<IPressHandler>.Rent();
+        holders.Items.AddRange(_holders);
+        _holders.Clear();
         _pressed = null;
-        Tell<IPressHandler>(pressed, Pointer, static (handler, at) => handler.OnRelease(at));
+        foreach (var holder in holders.Items)
+            Tell(holder, Pointer, static (handler, at) => handler.OnRelease(at));
     }
 }

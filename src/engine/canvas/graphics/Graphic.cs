@@ -1,7 +1,7 @@
 namespace Tavrel.Engine;
 
 /// <summary>Something that a canvas draws in its object's box.</summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, IPrepared
 {
     private Tween? _fade;
 
@@ -25,13 +25,20 @@ public abstract class Graphic : Behaviour
     public bool Glows { get; set; }
 
     /// <summary>The colour that a control lays over it to show its state.</summary>
-    internal Colour Tint { get; set; } = Colour.White;
+    public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>What all that it draws is multiplied by.</summary>
     internal virtual Colour OverallColour => Colour;
 
     /// <summary>True when it draws far outside its box.</summary>
     internal virtual bool IsUnbounded => false;
+
+    public virtual void Prepare(Source source, ContentStore content)
+    {
+        // A file that is only ever included gets its rectangle from its includer.
+        if (Transform is not Engine.Box && Owner.GetAbove<Box>(includeInactive: true) != null)
+            throw source.Fault($"a {GetType().Name} needs a \"rect\" on its node");
+    }
 
     public void FadeTo(float alpha, float seconds, bool inRealTime = true)
     {

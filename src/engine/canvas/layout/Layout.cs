@@ -13,7 +13,7 @@ public sealed class Layout : WorldSystem
 
     public static void MarkDirty(SceneObject node)
     {
-        while (node.Parent?.Get<LayoutGroup>() != null)
+        while (node.Parent?.Get<LayoutGroup>() is { Enabled: true })
             node = node.Parent;
 
         if (node.Get<LayoutBehaviour>() != null && node.World.Get<Layout>() is var layout && layout._isDirty.Add(node))

@@ -1,7 +1,7 @@
 namespace Tavrel.Engine;
 
 /// <summary>Shows its text exactly as it is.</summary>
-public sealed class Label : TextGraphic
+public class Label : TextGraphic
 {
     private protected override bool HasTags => false;
 }

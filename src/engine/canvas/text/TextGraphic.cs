@@ -153,6 +153,8 @@ public abstract class TextGraphic : Graphic, ILayoutSized
 
     protected override void OnEnable() => Layout.MarkDirty(Owner);
 
+    protected override void OnDisable() => Layout.MarkDirty(Owner);
+
     private void DrawLetters(Painter painter, Vector2 offset, Colour? shadow)
     {
         foreach (var line in Block.Lines)

@@ -16,8 +16,11 @@ public sealed class Scrollbar : TrackControl
         {
             var before = field;
             field = Maths.Clamp01(value);
+            if (!IsCreated)
+                return;
+
             Show();
-            if (field != before && IsCreated)
+            if (field != before)
                 Changed?.Invoke(field);
         }
     }
@@ -29,7 +32,8 @@ public sealed class Scrollbar : TrackControl
         set
         {
             field = Math.Clamp(value, SmallestHandle, 1);
-            Show();
+            if (IsCreated)
+                Show();
         }
     } = 0.2f;
 

@@ -47,7 +47,11 @@ public sealed class View
     internal void Fill(Scenery scenery, Camera camera, Texture? photograph)
     {
         (Camera, Target, IsPhotograph) = (camera, photograph ?? camera.Target, photograph != null);
-        (Eye, Right, ViewProjection) = (camera.Transform.Position, camera.Transform.Right, camera.ViewProjection);
+        (Eye, Right, ViewProjection) = (
+            camera.Transform.Position,
+            camera.Transform.Right,
+            camera.ProjectionOnto(Target)
+        );
         HorizonHeight = camera
             .ToViewport(Eye + Vector3.Cross(Right, Vector3.UnitY) + camera.Transform.Forward * 1e-3f)
             .Y;
@@ -62,7 +66,8 @@ public sealed class View
         }
 
         _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        ShadowProjection = float.IsFinite(_casters.Min.X) ? FitShadow() : null;
+        ShadowProjection =
+            scenery.World.Display.Shadows != ShadowKind.None && float.IsFinite(_casters.Min.X) ? FitShadow() : null;
     }
 
     /// <summary>An empty mesh that lasts for this frame.</summary>

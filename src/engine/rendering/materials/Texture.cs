@@ -7,6 +7,8 @@ public sealed class Texture : ILiving, IFileAsset<Texture>
 {
     public const int BytesPerPixel = 4;
 
+    private const int LargestDecoded = 4096;
+
     private readonly Action<SKCanvas>? _paint;
     private byte[]? _pixels;
 
@@ -49,6 +51,20 @@ public sealed class Texture : ILiving, IFileAsset<Texture>
 
     /// <summary>Content gives a texture as the path of a sprite.</summary>
     public static Texture? Load(string path, ContentStore content) => content.Load<Sprite>(path)?.ToTexture();
+
+    /// <summary>Reads a PNG, a JPEG or the first frame of a GIF. Null when the bytes are no picture of a usable size.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LargestDecoded, Height: > 0 and <= LargestDecoded } size)
+            return null;
+
+        var texture = new Texture(size.Width, size.Height);
+        return codec.GetPixels(Format(size.Width, size.Height), texture.Pixels) == SKCodecResult.Success
+            ? texture
+            : null;
+    }
 
     public void MarkChanged(int firstRow, int rowCount) =>
         ChangedRows = ChangedRows is { } rows

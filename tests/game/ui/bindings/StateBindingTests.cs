@@ -44,7 +44,7 @@ public sealed class StateBindingTests : BoundScreenTest
         "[ffffff]"
     )]
     [InlineData("UIColorAnimationBinding: {path: Flag, graphic: '@', trueColor: '#0F0', duration: 0.2}", "[00ff00]")]
-    [InlineData("UIBackgroundColorBinding: {path: Champion.Name, list: {Varga: '#00F'}}", "[0000ff]")]
+    [InlineData("UIBackgroundColorBinding: {path: Champion.Name, list: [{key: Varga, value: '#00F'}]}", "[0000ff]")]
     [InlineData(
         "UICompareIntColorBinding: {path: Level, comparePath: Level, equalsState: {useBinding: true, path: Flag, trueColor: '#0FF'}}",
         "[00ffff]"

@@ -6,8 +6,8 @@ namespace Tavrel;
 public sealed class UIBackgroundColorBinding : PropertyBinding<string?, Graphic>
 {
     [Authored]
-    private Dictionary<string, Colour> _list = [];
+    private List<ColorPicker> _list = [];
 
     protected override void Apply(string? value, Graphic widget) =>
-        widget.Colour = _list.GetValueOrDefault(value ?? "", widget.Colour);
+        widget.Colour = _list.Find(entry => entry.Key == value)?.Value ?? widget.Colour;
 }

@@ -1,8 +1,18 @@
+using Tavrel;
+
 namespace UiData;
 
 /// <summary>Runs a command when its button is clicked.</summary>
 public class UIOnClickBinding : UICommandBinding
 {
+    /// <summary>While it is held, the other buttons that are collected do not take the pointer.</summary>
+    [Authored]
+    private bool _collect;
+
+    private ButtonsManager? _manager;
+
+    public ButtonListener? ButtonListener { get; private set; }
+
     public Button? Button { get; private set; }
 
     public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(Button))];
@@ -15,6 +25,13 @@ public class UIOnClickBinding : UICommandBinding
 
     protected override void OnCreate()
     {
+        if (_collect)
+        {
+            ButtonListener = Owner.GetOrAdd<ButtonListener>();
+            _manager = ContainerHolder.Container.Require<ButtonsManager>();
+            _manager.Add(ButtonListener);
+        }
+
         Button = TakeWidget<Button>("UIOnClickBinding requires Button component");
         Button?.Clicked += OnClick;
     }
@@ -23,5 +40,7 @@ public class UIOnClickBinding : UICommandBinding
     {
         base.OnDestroy();
         Button?.Clicked -= OnClick;
+        if (ButtonListener != null)
+            _manager?.Remove(ButtonListener);
     }
 }

@@ -5,9 +5,9 @@ namespace UiData;
 /// <summary>Runs a command when its toggle is switched on.</summary>
 public sealed class UIOnValueChangedBinding : UICommandBinding
 {
-    private Toggle? _toggle;
+    private TavrelToggle? _toggle;
 
-    public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(Toggle))];
+    public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(TavrelToggle))];
 
     public void OnClick(bool active)
     {
@@ -17,13 +17,13 @@ public sealed class UIOnValueChangedBinding : UICommandBinding
 
     protected override void OnCreate()
     {
-        _toggle = TakeWidget<Toggle>("UIOnValueChangedBinding requires TavrelToggle component");
-        _toggle?.Changed += OnClick;
+        _toggle = TakeWidget<TavrelToggle>("UIOnValueChangedBinding requires TavrelToggle component");
+        _toggle?.OnValueChanged += OnClick;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _toggle?.Changed -= OnClick;
+        _toggle?.OnValueChanged -= OnClick;
     }
 }

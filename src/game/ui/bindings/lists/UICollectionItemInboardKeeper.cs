@@ -14,7 +14,7 @@ public sealed class UICollectionItemInboardKeeper : ItemFocusScroller
         var offset = Viewport.ToLocal(item.ToWorld(new Vector3(item.Area.Centre, 0))).X - Viewport.Area.Centre.X;
         var padding = offset > 0 ? Row?.Padding.Z : Row?.Padding.X;
         var margin = (_useSpace ? Row?.Spacing / 2 : padding) ?? 0;
-        var overhang = Math.Abs(offset) + item.Size.X / 2 + margin - Viewport.Size.X / 2;
+        var overhang = Math.Abs(offset) + item.ZauiGetSize().X / 2 + margin - Viewport.Size.X / 2;
         return ContentPanel.AnchoredPosition.X - Math.Sign(offset) * Math.Max(0, overhang);
     }
 

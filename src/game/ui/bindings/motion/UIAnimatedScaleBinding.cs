@@ -15,7 +15,10 @@ public sealed class UIAnimatedScaleBinding : AnimatedSwitchBinding
     {
         var goal = value ? _switchedScale : _defaultScale;
         if (UseAnimatedProperty && AnimatedProperty != null)
+        {
             Switch(value, finishesTheLast: value, Transform.TweenScale(goal, Duration).Eased(Ease));
+            Get<ExpectedSizeBeh>()?.ExpectedLocalScale = goal;
+        }
         else
             Transform.LocalScale = goal;
     }

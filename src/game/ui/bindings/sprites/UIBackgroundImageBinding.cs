@@ -6,8 +6,8 @@ namespace Tavrel;
 public sealed class UIBackgroundImageBinding : PropertyBinding<string?, Image>
 {
     [Authored]
-    private Dictionary<string, Sprite> _list = [];
+    private List<ImagePicker> _list = [];
 
     protected override void Apply(string? value, Image widget) =>
-        widget.Sprite = _list.GetValueOrDefault(value ?? "") ?? widget.Sprite;
+        widget.Sprite = _list.Find(entry => entry.Key == value)?.Value ?? widget.Sprite;
 }

@@ -1,0 +1,9 @@
+namespace Tavrel.Engine;
+
+/// <summary>Whether shadows are drawn, and with what edge.</summary>
+public enum ShadowKind
+{
+    None,
+    Hard,
+    Soft,
+}
