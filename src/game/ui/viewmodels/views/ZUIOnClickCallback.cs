@@ -1,4 +1,5 @@
 using Assets.External.ZUI.Core;
+using Tavrel;
 using UiData;
 
 namespace Assets.External.ZUI.UI;
@@ -9,7 +10,13 @@ public class ZUIOnClickCallback : ZUIView
     [Authored(Required = true)]
     private BindingParameters _bindingParameters = null!;
 
+    /// <summary>While it is held, the other buttons that are collected do not take the pointer.</summary>
+    [Authored]
+    private bool _collect = false;
+
     private Button? _button;
+    private ButtonsManager? _manager;
+    private ButtonListener? _listener;
     private CommandBinding? _binding;
 
     public override IEnumerable<Need> Needs =>
@@ -24,6 +31,13 @@ public class ZUIOnClickCallback : ZUIView
     protected override void OnCreate()
     {
         _button = Require<Button>();
+        if (_collect)
+        {
+            _listener = Owner.GetOrAdd<ButtonListener>();
+            _manager = ContainerHolder.Container.Require<ButtonsManager>();
+            _manager.Add(_listener);
+        }
+
         _button.Clicked += OnClick;
         _binding = new CommandBinding(_bindingParameters, this);
         _binding.Start();
@@ -31,6 +45,8 @@ public class ZUIOnClickCallback : ZUIView
 
     protected override void OnDestroy()
     {
+        if (_listener != null)
+            _manager?.Remove(_listener);
         _button?.Clicked -= OnClick;
     }
 }
