@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Tavrel.Engine;
+using VX.Analytics.Client;
 
 namespace Tavrel.Desktop;
 
@@ -66,7 +67,7 @@ internal static class Program
         }
 
         window.Settings.Save(data);
-        return world.Scenes.Find<CrashReporter>()?.ReportPath == null ? 0 : 1;
+        return CrashReporter.TryInstance?.ReportPath == null ? 0 : 1;
     }
 
     private static string UsualDataFolder() =>

@@ -117,6 +117,10 @@ public sealed class GameWindow : IDisposable
 
     private void Follow(Display display)
     {
+        if (display.RequestedSize is var (width, height) && !_isFullScreen)
+            Raylib.SetWindowSize((int)(width / PixelsPerPoint.X), (int)(height / PixelsPerPoint.Y));
+
+        display.RequestedSize = null;
         if (_isFullScreen != display.IsFullScreen)
             Raylib.ToggleBorderlessWindowed();
         else if (

@@ -38,6 +38,15 @@ public sealed class Display
 
     public IDesktop Desktop { get; set; } = new NoDesktop();
 
+    /// <summary>The size that the game has asked for, until the host gives it to the window.</summary>
+    public (int Width, int Height)? RequestedSize { get; set; }
+
+    public void RequestSize(int pixelWidth, int pixelHeight)
+    {
+        Resize(pixelWidth, pixelHeight);
+        RequestedSize = (PixelWidth, PixelHeight);
+    }
+
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var size = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));

@@ -29,6 +29,9 @@ public sealed class DiskStore : IFileStore, IDisposable
 
     public string Location { get; }
 
+    /// <summary>Off only to time the work without the wait for the disk.</summary>
+    public bool FlushesToDisk { get; init; } = true;
+
     public long FreeBytes => new DriveInfo(Location).AvailableFreeSpace;
 
     public bool Exists(string name) => File.Exists(PathOf(name));
@@ -50,7 +53,7 @@ public sealed class DiskStore : IFileStore, IDisposable
             bufferSize: 0
         );
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush(FlushesToDisk);
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepared(name), bytes);

@@ -24,15 +24,15 @@ public sealed class CommandProcessor : Behaviour
     private Config _config = null!;
 
     [Dependency]
-    private ISharedLogic _logic = null!;
-
-    [Dependency]
     private RequestQueue _requests = null!;
 
     [Dependency]
     private NetworkState _network = null!;
 
     public event Action? OnCommandProcessed;
+
+    // Not a dependency field: this object may be asked for before start-up has chosen a profile.
+    private ISharedLogic Logic => field ??= ContainerHolder.Container.Require<ISharedLogic>();
 
     /// <summary>
     /// One that comes from a listener of another waits until that is done. Completion actions run when all that was
@@ -47,8 +47,16 @@ public sealed class CommandProcessor : Behaviour
         }
 
         var failure = Apply(concreteCommand);
-        if (_delayed.TryDequeue(out var next))
-            ExecuteCommand(next.Cmd, next.Finished);
+        try
+        {
+            if (_delayed.TryDequeue(out var next))
+                ExecuteCommand(next.Cmd, next.Finished);
+        }
+        catch (Exception later) when (failure != null)
+        {
+            // The caller gets the error of its own command, which is the likely cause.
+            Debug.LogError($"A queued command failed too: {later}");
+        }
 
         failure?.Throw();
         onProcessingFinished?.Invoke();
@@ -81,7 +89,7 @@ public sealed class CommandProcessor : Behaviour
             var command = new Command
             {
                 Timestamp = _time.GetNowDateTime(strict: false).Ticks,
-                SerialNumber = _logic.CommandSerialNumber + 1,
+                SerialNumber = Logic.CommandSerialNumber + 1,
             };
             PayloadFields.GetValueOrDefault(payload.GetType())?.SetValue(command, payload);
             ProcessCommand(command);
@@ -103,7 +111,7 @@ public sealed class CommandProcessor : Behaviour
     {
         var bytes = TavrelSerializer.Serialize(command);
         _packet.commandsList.Add(TavrelSerializer.Deserialize<Command>(bytes));
-        _logic.Process(TavrelSerializer.Deserialize<Command>(bytes));
+        Logic.Process(TavrelSerializer.Deserialize<Command>(bytes));
         OnCommandProcessed?.Invoke();
     }
 
@@ -112,13 +120,13 @@ public sealed class CommandProcessor : Behaviour
         var batch = TavrelSerializer.Serialize(_packet);
         var body = new ProcessCommandsBatchRequest
         {
-            hashCode = _logic.GetStateControlHash(),
+            hashCode = Logic.GetStateControlHash(),
             CommandCount = _packet.commandsList.Count,
         };
         _requests.SendRequest(
             new Request { ProcessCommandsBatchRequest = body },
             data: batch,
-            state: _logic.SerializedState
+            state: Logic.SerializedState
         );
         if (_config.CommandLog)
             CommandLog.AppendText(World.Data, _packet);

@@ -1,6 +1,7 @@
 using KorvoLib.Utils;
 using S;
 using Tavrel.SharedLogic;
+using VX.Analytics.Client;
 
 namespace Tavrel;
 
@@ -71,7 +72,7 @@ public sealed class RequestQueue : IDependent, IDisposable
     )
     {
         requestHeader.UserId = PlayerId;
-        requestHeader.DeviceUniqueId = DeviceInfo.DeviceUID;
+        requestHeader.DeviceUniqueId = VXInfoHelperCombo.DeviceUID;
         requestHeader.NetworkId = NetworkType.UNDEFINED_NETWORK;
         requestHeader.SerialNumber = RequestSerialNumber;
         requestHeader.Version = Version;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using S;
 using Tavrel.SharedLogic;
+using VX.Analytics.Client;
 
 namespace Tavrel;
 
@@ -67,7 +68,7 @@ public sealed class SessionManager : Behaviour
                 StartOrEndTime = Now.ToBinary(),
                 HasSessionId = _hasSession,
                 LogDate = Now.Ticks,
-                VersionNumber = DeviceInfo.BundleVersion,
+                VersionNumber = VXInfoHelperCombo.BundleVersion,
             };
             _requests.SendRequest(new Request { SessionRequest = beat });
             _hasSession = false;

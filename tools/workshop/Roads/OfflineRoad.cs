@@ -22,6 +22,7 @@ internal sealed class OfflineRoad : IRoad
         string[][] damaged =
         [
             [SaveFile.SavePath],
+            [SaveFile.SavePathBak],
             [SaveFile.SavePath, SaveFile.SavePathBak],
             [Engine.Preferences.FileName],
         ];
@@ -32,6 +33,11 @@ internal sealed class OfflineRoad : IRoad
             player.Launch();
             ExpectCoins(player, expected);
         }
+
+        player.Quit();
+        player.Server.RestartOnADamagedDatabase();
+        player.Launch();
+        ExpectCoins(player, expected);
 
         ChooseTheServersLaterCopy(player, expected);
     }

@@ -73,6 +73,13 @@ internal sealed class RoadServer : ITransport, IDisposable
         _server = new GameServer(_settings);
     }
 
+    public void RestartOnADamagedDatabase()
+    {
+        _server.Dispose();
+        File.WriteAllText(_settings.DatabasePath, "This is no database any more.");
+        _server = new GameServer(_settings);
+    }
+
     public Task<byte[]> Post(byte[] body, CancellationToken abort)
     {
         var mishap = Line();

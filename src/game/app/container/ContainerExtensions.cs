@@ -20,6 +20,18 @@ public static class ContainerExtensions
         public Container RegisterSceneType<T>(string? name = null)
             where T : class => container.RegisterCustom(() => World.Current.Scenes.Find<T>(), name);
 
+        public Container RegisterResource<TService, T>(string path, string? name = null)
+            where TService : class
+            where T : class, TService => container.RegisterProvider<TService>(new ResourceProvider<T>(path), name);
+
+        public Container RegisterSceneTag<TService, T>(string tag, string? name = null)
+            where TService : class
+            where T : class, TService => container.RegisterProvider<TService>(new SearchByTagProvider<T>(tag), name);
+
+        public Container RegisterSceneType<TService, T>(string? name = null)
+            where TService : class
+            where T : class, TService => container.RegisterCustom<TService>(() => World.Current.Scenes.Find<T>(), name);
+
         public Container RegisterSceneSingleton<T>(string? name = null, bool persistent = false)
             where T : Behaviour, new() => container.RegisterSceneSingleton<T, T>(name, persistent);
 

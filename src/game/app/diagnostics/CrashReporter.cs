@@ -1,27 +1,36 @@
 using System.Globalization;
+using System.IO;
 using System.Text;
 using S;
+using Tavrel;
 using VX.Core;
+using VX.Core.Engine.Utils;
 
-namespace Tavrel;
+namespace VX.Analytics.Client;
 
 /// <summary>
 /// On the first exception, from any thread, writes a report and ends the game. Reports are sent at the next start, and
 /// deleted once the server has answered.
 /// </summary>
-public sealed class CrashReporter : Behaviour
+public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
 {
     private const string CrashPrefix = "crash_report_";
     private const string CrashExtention = ".txt";
+    private const string MarkSuffix = "_sended";
     private const int MaxSameFileNameCrashLogCount = 1000;
 
-    private static readonly string Separator = new('-', 78);
+    /// <summary>Raised just before the quit, on the thread that logged the exception.</summary>
+    public ActionNative? EventFinaly;
 
     private readonly object _locker = new();
     private bool _needQuit;
 
-    [Dependency]
-    private RequestQueue _requests = null!;
+    /// <summary>Keeps every entry for the report, and not only the exception.</summary>
+    public bool CollectFullLog { get; set; }
+
+    public StringBuilder CrashLog { get; } = new();
+
+    public string CrashFolder => World.Data.Location;
 
     /// <summary>Where this run's report is, once there is one.</summary>
     public string? ReportPath { get; private set; }
@@ -29,36 +38,34 @@ public sealed class CrashReporter : Behaviour
     public void CreateCrashReport(string message, string stackTraceMessage, LogKind kind) =>
         OnLog(new LogEntry(message, stackTraceMessage, kind));
 
+    /// <summary>Main thread only. A failure is logged, and what is left waits for the next start.</summary>
     public void CheckForNewCrashLogs()
     {
         try
         {
-            foreach (
-                var file in World
-                    .Data.List()
-                    .Where(name => name.StartsWith(CrashPrefix) && name.EndsWith(CrashExtention))
-            )
-                Send(file);
+            SendCrashLogs(FileUtils.GetFiles("", $"{CrashPrefix}*{CrashExtention}"));
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure)
         {
             Debug.LogError($"Error while trying to send crash log.\n{failure}");
         }
     }
 
-    protected override void OnCreate()
+    /// <summary>Gives this build's version and the present time where the report states none.</summary>
+    public void ParseCrashLog(string filePath, string crashReport, out string version, out DateTime date)
+    {
+        (version, date) = (VXInfoHelperCombo.BundleVersion, Time.UtcNow);
+        CrashLogText.ReadTrailer(filePath, crashReport, ref version, ref date);
+    }
+
+    protected override void Init()
     {
         EngineLog.Written += OnLog;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
+        CheckForNewCrashLogs();
     }
 
-    protected override void OnStart()
-    {
-        if (!_needQuit)
-            CheckForNewCrashLogs();
-    }
-
-    protected override void OnDestroy()
+    protected override void DeInit()
     {
         EngineLog.Written -= OnLog;
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
@@ -69,72 +76,103 @@ public sealed class CrashReporter : Behaviour
             new InvalidOperationException(nameof(AppDomain.UnhandledException), unhandled.ExceptionObject as Exception)
         );
 
+    private static void Attempt(Action step, string complaint)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            Debug.LogError(complaint + failure);
+        }
+    }
+
     private void OnLog(LogEntry entry)
     {
-        if (entry.Kind != LogKind.Exception)
+        var isCrash = entry.Kind == LogKind.Exception;
+        if (!isCrash && !CollectFullLog)
             return;
 
         using var held = DeadlockMonitor.Lock(_locker);
         if (_needQuit)
             return;
 
-        _needQuit = true;
-        World.RequestQuit();
-        try
-        {
-            SaveCrashReport(entry);
-            Debug.LogError($"Tavrel has crashed. The report is {ReportPath}");
-        }
-        catch (Exception failure)
-        {
-            Debug.LogError($"Failed on saving error log: {failure}");
-        }
-    }
-
-    private void SaveCrashReport(LogEntry entry)
-    {
-        var now = Time.UtcNow;
-        var stem = CrashPrefix + now.ToString("yyyy-MM-dd HH.mm.ss fff", CultureInfo.InvariantCulture);
-        var file = Enumerable
-            .Range(0, MaxSameFileNameCrashLogCount)
-            .Select(number => number == 0 ? stem + CrashExtention : $"{stem}_{number}{CrashExtention}")
-            .First(name => !World.Data.Exists(name));
-        var report =
-            $"Log:\n{entry.Kind} at {now.ToString(CultureInfo.InvariantCulture)}\n{entry.Message}\n{entry.StackTrace}\n{Separator}\n\n";
-        World.Data.Write(file, Encoding.UTF8.GetBytes(report));
-        ReportPath = System.IO.Path.Combine(World.Data.Location, file);
-    }
-
-    private void Send(string file)
-    {
-        void Delete() => World.Data.Delete(file);
-
-        if (World.Data.Read(file) is not { Length: > 0 } report)
-        {
-            Delete();
+        _needQuit = isCrash;
+        CrashLogText.Append(CrashLog, entry, Time.UtcNow);
+        if (!isCrash)
             return;
-        }
 
-        var body = new SendCrashLogRequest
+        Attempt(SaveCrashReport, "Failed on saving error log: ");
+        Attempt(() => EventFinaly.SafeInvoke(), "EventFinaly is failed. Ex: ");
+        World.RequestQuit();
+    }
+
+    private void SaveCrashReport()
+    {
+        var stem = CrashPrefix + Time.UtcNow.ToString("yyyy-MM-dd HH.mm.ss fff", CultureInfo.InvariantCulture);
+        string NameOf(int number) => number == 0 ? stem + CrashExtention : $"{stem}_{number}{CrashExtention}";
+
+        var file =
+            Enumerable
+                .Range(0, MaxSameFileNameCrashLogCount)
+                .Select(NameOf)
+                .FirstOrDefault(name => !World.Data.Exists(name))
+            ?? throw new IOException(
+                $"counter={MaxSameFileNameCrashLogCount + 1}; and last fileName exist in '{Path.Combine(CrashFolder, NameOf(MaxSameFileNameCrashLogCount))}'"
+            );
+        World.Data.Write(file, Encoding.UTF8.GetBytes(CrashLog.ToString()));
+        ReportPath = Path.Combine(CrashFolder, file);
+        Debug.LogError($"Tavrel has crashed. The report is {ReportPath}");
+    }
+
+    private void SendCrashLogs(List<string> files)
+    {
+        foreach (var file in files)
         {
-            Message = Encoding.UTF8.GetString(report),
-            GameName = DeviceInfo.GameName,
-            ClientVersion = DeviceInfo.BundleVersion,
-            UtcTime = Time.UtcNow.Ticks,
-            UUID = DeviceInfo.DeviceUID,
-            Language = DeviceInfo.SystemLanguage,
-            OSVersion = DeviceInfo.OperationSystem,
-            DevicePlatform = DeviceInfo.DevicePlatform,
+            var isSent = file.EndsWith(MarkSuffix + CrashExtention, StringComparison.Ordinal);
+            if (!isSent && World.Data.Read(file) is { Length: > 0 } bytes)
+                Send(file, bytes);
+            else
+                FileUtils.DeleteFile(file);
+        }
+    }
+
+    private void Send(string file, byte[] bytes)
+    {
+        // Thrown from a reply's callback, a file error would count as a new crash at every start.
+        void Delete() => Attempt(() => FileUtils.DeleteFile(file), $"Can't delete file {file}: ");
+
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        var report = reader.ReadToEnd().ReplaceLineEndings("\n");
+        ContainerHolder
+            .Container.Require<RequestQueue>()
+            .SendRequest(
+                new Request { SendCrashLogRequest = Describe(file, report.EndsWith('\n') ? report : report + '\n') },
+                (_, _) => Delete(),
+                onFailed: (_, _) => Delete()
+            );
+    }
+
+    private SendCrashLogRequest Describe(string file, string report)
+    {
+        ParseCrashLog(file, report, out var version, out var date);
+        return new SendCrashLogRequest
+        {
+            Message = report,
+            GameName = VXInfoHelperCombo.GameName,
+            ClientVersion = version,
+            UtcTime = date.Ticks,
+            UUID = VXInfoHelperCombo.DeviceUID,
+            Language = VXInfoHelperCombo.SystemLanguage,
+            OSVersion = VXInfoHelperCombo.OperationSystem,
+            DevicePlatform = VXInfoHelperCombo.DevicePlatform,
 
             // The protocol has these two crossed.
-            FreeDriveSpace = DeviceInfo.FreeSystemMemorySize,
-            FreeMemory = DeviceInfo.FreeInternalMemory,
+            FreeDriveSpace = VXInfoHelperCombo.FreeSystemMemorySize,
+            FreeMemory = VXInfoHelperCombo.FreeInternalMemory,
             Sender = "Client",
+            State = ReportState.NotProcessed,
         };
-        _requests.SendRequest(
-            new Request { SendCrashLogRequest = body },
-            (_, _) => Delete(),
-            onFailed: (_, _) => Delete()
-        );
     }
 }

@@ -1,5 +1,7 @@
 using KorvoLib;
 using KorvoLib.TaskQueueLib;
+using VX.Analytics.Client;
+using VX.Core;
 
 namespace Tavrel;
 
@@ -8,6 +10,18 @@ public sealed class Initializer : Behaviour
 {
     private readonly TaskQueue _taskQueue = new();
     private volatile string? _strayException;
+    private TimeSpan _startTimeStamp;
+
+    /// <summary>The way from the core logger to the engine's log.</summary>
+    public static FilteredLogger EngineFilteredLogger { get; } =
+        new(
+            new DefaultLogFilter
+            {
+                EnabledLayers = { [""] = LogType.All },
+                EnabledLogTypes = LogType.All & ~LogType.Info,
+            },
+            LoggerOutputEngine.Log
+        );
 
     public bool InitCompleted { get; private set; }
 
@@ -15,10 +29,9 @@ public sealed class Initializer : Behaviour
 
     protected override void OnCreate()
     {
-        LogProvider.EventLog += EngineLog.Info;
-        LogProvider.EventLogWarning += EngineLog.Warning;
-        LogProvider.EventLogError += EngineLog.Error;
-        EngineLog.Written += NoteException;
+        InitLogs();
+        InitializeExtensions.CheckExistingProgress();
+        _startTimeStamp = Time.Uptime;
         _taskQueue.OnQueueComplete += OnQueueComplete;
         _taskQueue.OnQueueFailed += OnQueueFailed;
         _taskQueue.OnTaskCompleted += (task, success) =>
@@ -38,9 +51,10 @@ public sealed class Initializer : Behaviour
 
     protected override void OnDestroy()
     {
-        LogProvider.EventLog -= EngineLog.Info;
-        LogProvider.EventLogWarning -= EngineLog.Warning;
-        LogProvider.EventLogError -= EngineLog.Error;
+        LogProvider.EventLog -= Log;
+        LogProvider.EventLogWarning -= LogWarning;
+        LogProvider.EventLogError -= LogError;
+        Logger.EventLog -= EngineFilteredLogger.Log;
         EngineLog.Written -= NoteException;
     }
 
@@ -53,10 +67,12 @@ public sealed class Initializer : Behaviour
             new TaskInitRequestQueue(),
             new TaskCheckServerConnection(),
             new TaskShowStateLabel("init_timemachine"),
+            new TaskInitTimer(),
             new TaskDelayOneFrame(),
             new TaskShowStateLabel("init_player_state"),
             new TaskInitPlayerState(),
             new TaskProcessStateVersion(),
+            new TaskShowStateLabel("init_make_players"),
             new TaskInitService(),
             new TaskShowStateLabel("init_scene"),
             new TaskInitScene(),
@@ -64,11 +80,29 @@ public sealed class Initializer : Behaviour
             new TaskCallInit(),
             new TaskCompensationProcess(),
             new TaskDelayOneFrame(),
+            new TaskShowStateLabel("init_cache_flags"),
+            new TaskShowStateLabel("init_make_preview_scene"),
             new TaskShowStateLabel("init_make_cache_ui"),
             new TaskUIPreload(),
             new TaskPlayerId(),
             new TaskPrivatePolicyDialog(),
         ];
+
+    private static void Log(string text) => Debug.Log(text);
+
+    private static void LogWarning(string text) => Debug.LogWarning(text);
+
+    private static void LogError(string text) => Debug.LogError(text);
+
+    private void InitLogs()
+    {
+        LogProvider.EventLog += Log;
+        LogProvider.EventLogWarning += LogWarning;
+        LogProvider.EventLogError += LogError;
+        EngineLog.Info("Initializing crash reporter and debug menu!");
+        Logger.EventLog += EngineFilteredLogger.Log;
+        EngineLog.Written += NoteException;
+    }
 
     // An exception in a task's routine or callback reaches only the log, and would leave start-up waiting for ever.
     private void NoteException(LogEntry entry)
@@ -79,10 +113,12 @@ public sealed class Initializer : Behaviour
 
     private void OnQueueComplete()
     {
-        EngineLog.Warning($"Init Completed. Loading time is {Time.Uptime.TotalSeconds}");
+        EngineLog.Warning($"Init Completed. Loading time is {(Time.Uptime - _startTimeStamp).TotalSeconds}");
         InitCompleted = true;
+
+        // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.
+        _ = CrashReporter.Instance;
         OnInitComplete?.Invoke();
-        ContainerHolder.Container.Require<CrashReporter>();
     }
 
     private void OnQueueFailed(Task task, Exception exception)

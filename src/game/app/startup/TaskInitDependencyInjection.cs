@@ -16,7 +16,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
         EngineLog.Info("Starting dependency injection!");
         var (world, container) = (World.Current, ContainerHolder.Container);
         var options = container.Require<LaunchOptions>();
-        var design = DesignLoader.Load(world.Content.Files.ReadText);
+        var design = container.RegisterSceneSingleton<DefinitionsComponent>().Require<DefinitionsComponent>();
 
         container
             .RegisterSceneSingleton<FadeEffect>()
@@ -35,12 +35,11 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<PoolManager>()
             .RegisterSceneSingleton<NetworkState>()
             .RegisterSceneSingleton<SessionManager>()
-            .RegisterSceneSingleton<CrashReporter>()
             .RegisterSceneTag<EventDispatcher>("EventSystem")
             .RegisterSceneTag<Initializer>("Initializer")
             .RegisterSceneTag<Camera>("MainCamera")
             .RegisterInstance(options.Server)
-            .RegisterInstance(design.Definitions)
+            .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
             .RegisterInstance(new SaveFile(world.Data, world.Preferences))
             .RegisterSingleton<CensorManager>()

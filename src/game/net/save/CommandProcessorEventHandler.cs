@@ -21,8 +21,8 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
 
     private float _lastSaveTime;
 
-    // Start-up has applied commands before this exists.
-    private bool _hasUnsaved = true;
+    // The number, not the event, tells what is unsaved: a command that fails changes the profile and raises nothing.
+    private int? _savedSerialNumber;
 
     public void OnInjected()
     {
@@ -39,16 +39,15 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
 
     public void SaveUnsaved()
     {
-        if (!_hasUnsaved)
+        if (_savedSerialNumber == _logic.CommandSerialNumber)
             return;
 
         _file.Write(_logic.SerializedState);
-        (_hasUnsaved, _lastSaveTime) = (false, World.Current.Time.Now);
+        (_savedSerialNumber, _lastSaveTime) = (_logic.CommandSerialNumber, World.Current.Time.Now);
     }
 
     private void SaveIfDue()
     {
-        _hasUnsaved = true;
         if (World.Current.Time.Now - _lastSaveTime > SaveCooldown)
             SaveUnsaved();
     }

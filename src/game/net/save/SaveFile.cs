@@ -5,7 +5,7 @@ using S;
 namespace Tavrel;
 
 /// <summary>The profile on this machine: the save, the one before it, and its checksum among the preferences.</summary>
-public sealed class SaveFile(DataFolder data, Preferences preferences)
+public sealed class SaveFile
 {
     public const string SavePath = "saveRealtime.bin";
     public const string SavePathBak = SavePath + ".bak";
@@ -14,10 +14,21 @@ public sealed class SaveFile(DataFolder data, Preferences preferences)
     private const string CrcKey = "SaveCRC";
     private const string VersionKey = "SaveVersion";
 
+    private readonly DataFolder _data;
+    private readonly Preferences _preferences;
+
+    public SaveFile(DataFolder data, Preferences preferences)
+    {
+        (_data, _preferences) = (data, preferences);
+
+        // At once: only this run knows that the preferences were lost, and it may end before the save is read.
+        if (preferences.WasDamaged)
+            Claim();
+    }
+
     /// <summary>Wiping the preferences disowns the save, which deleting an account relies on. Losing them does not.</summary>
     public bool Exists =>
-        (PreferencesCached.GetInt(VersionKey) == SaveVersion || preferences.WasDamaged)
-        && (data.Exists(SavePath) || data.Exists(SavePathBak));
+        PreferencesCached.GetInt(VersionKey) == SaveVersion && (_data.Exists(SavePath) || _data.Exists(SavePathBak));
 
     /// <summary>The save, or the backup where the save is damaged. A file that cannot be read is set aside; null when neither can.</summary>
     public (SportsmanState Profile, byte[] Bytes)? Read()
@@ -27,36 +38,33 @@ public sealed class SaveFile(DataFolder data, Preferences preferences)
             return ReadOrSetAside(SavePathBak);
 
         var computed = Crc32.HashToUInt32(bytes);
-        if (preferences.WasDamaged)
-            Record(bytes);
-
         if (recorded == 0 || recorded == computed || ReadOrSetAside(SavePathBak) is not { } backup)
             return save;
 
         Debug.LogError($"Save corrupted: loaded CRC {computed}; player prefs CRC {recorded}");
-        data.SetAside(SavePath);
+        _data.SetAside(SavePath);
         return backup;
     }
 
     public void Write(byte[] profile)
     {
-        if (data.Read(SavePath) is { } previous)
-            data.Write(SavePathBak, previous);
+        if (_data.Read(SavePath) is { } previous)
+            _data.Write(SavePathBak, previous);
 
-        data.Write(SavePath, profile);
-        Record(profile);
+        _data.Write(SavePath, profile);
+        PreferencesCached.SetInt(CrcKey, (int)Crc32.HashToUInt32(profile));
+        Claim();
     }
 
-    private void Record(byte[] profile)
+    private void Claim()
     {
-        PreferencesCached.SetInt(CrcKey, (int)Crc32.HashToUInt32(profile));
         PreferencesCached.SetInt(VersionKey, SaveVersion);
-        preferences.Save();
+        _preferences.Save();
     }
 
     private (SportsmanState Profile, byte[] Bytes)? ReadOrSetAside(string name)
     {
-        if (data.Read(name) is not { } bytes)
+        if (_data.Read(name) is not { } bytes)
             return null;
 
         try
@@ -68,7 +76,7 @@ public sealed class SaveFile(DataFolder data, Preferences preferences)
         }
         catch (CodecException damage)
         {
-            Debug.LogWarning($"{name} cannot be read and is kept as {data.SetAside(name)}: {damage.Message}");
+            Debug.LogWarning($"{name} cannot be read and is kept as {_data.SetAside(name)}: {damage.Message}");
             return null;
         }
     }

@@ -10,6 +10,9 @@ public sealed class TaskInitPlayerState : StartUpTask
     private const float CompletionDelay = 0.1f;
 
     [Dependency]
+    private Config _config = null!;
+
+    [Dependency]
     private NetworkState _network = null!;
 
     [Dependency]
@@ -32,13 +35,16 @@ public sealed class TaskInitPlayerState : StartUpTask
     private byte[]? _localBytes;
     private bool _isDecided;
 
+    // Whatever is played offline later replaces the server's copy, so a new profile must first be compared with that.
+    private SportsmanState? OfflineProfile => _localBytes != null || _config.UseLocalState ? _local : null;
+
     protected override void Start()
     {
         LoadLocalState();
         _requests.OnConnectionProblem += OnConnectionProblem;
         _network.ConnectionRestored += AskServer;
-        if (_local != null && _network.OfflineMode)
-            InitSharedLogic(_local);
+        if (_network.OfflineMode && OfflineProfile is { } local)
+            InitSharedLogic(local);
         else
             AskServer();
     }
@@ -66,8 +72,8 @@ public sealed class TaskInitPlayerState : StartUpTask
     // With no readable save there is nothing to go on with, and the question is put again when the server is back.
     private void OnConnectionProblem(Exception problem)
     {
-        if (_local != null)
-            InitSharedLogic(_local);
+        if (OfflineProfile is { } local)
+            InitSharedLogic(local);
     }
 
     private void OnReply(Response response, DataCollection reply)

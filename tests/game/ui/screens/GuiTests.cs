@@ -87,7 +87,13 @@ public sealed class GuiTests : InterfaceTest
     )
     {
         foreach (var name in visited.Split(' '))
-            Gui.Show(name.TrimEnd('*'), typeof(PlainPage), Screen, preload: false, isShortcut: name.EndsWith('*'));
+            Gui.Show(
+                name.TrimEnd('*'),
+                typeof(PlainPage),
+                GuiScreenType.Screen,
+                preload: false,
+                isShortcut: name.EndsWith('*')
+            );
         Gui.ClearRepeatingShortcutsInStack([spared]);
         Gui.ClearSemiBattleScreenIfExists();
 
@@ -113,7 +119,7 @@ public sealed class GuiTests : InterfaceTest
     [Fact]
     public void A_missing_screen_is_logged()
     {
-        Assert.Null(Gui.Show("Nowhere", typeof(PlainPage), Screen, preload: false));
+        Assert.Null(Gui.Show("Nowhere", typeof(PlainPage), GuiScreenType.Screen, preload: false));
         Assert.Contains("Cannot find screen Nowhere", Assert.Single(World.TakeFailures()).ToString());
     }
 
@@ -140,7 +146,7 @@ public sealed class GuiTests : InterfaceTest
 
     private float Cover => World.World.Scenes.Find<FadeEffect>()?.Owner.GetBelow<Image>()?.Alpha ?? float.NaN;
 
-    private PlainPage Show(string name, GuiScreenType type = Screen) => Gui.Show<PlainPage>(name, type);
+    private PlainPage Show(string name, GuiScreenType type = GuiScreenType.Screen) => Gui.Show<PlainPage>(name, type);
 }
 
 public sealed class PlainPage : Behaviour, IScreen

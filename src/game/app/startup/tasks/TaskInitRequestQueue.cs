@@ -1,4 +1,5 @@
 using S;
+using VX.Analytics.Client;
 
 namespace Tavrel;
 
@@ -38,7 +39,5 @@ public sealed class TaskInitRequestQueue : StartUpTask
     }
 
     private static void Report(Exception exception) =>
-        ContainerHolder
-            .Container.Require<CrashReporter>()
-            .CreateCrashReport(exception.Message, exception.StackTrace ?? "", LogKind.Exception);
+        CrashReporter.Instance?.CreateCrashReport(exception.Message, exception.StackTrace ?? "", LogKind.Exception);
 }

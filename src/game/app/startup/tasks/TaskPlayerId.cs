@@ -13,6 +13,9 @@ public sealed class TaskPlayerId : StartUpTask
     private CommandProcessor _commands = null!;
 
     [Dependency]
+    private SharedTime _time = null!;
+
+    [Dependency]
     private SessionManager _session = null!;
 
     [Dependency]
@@ -25,6 +28,7 @@ public sealed class TaskPlayerId : StartUpTask
         if (playerId != _logic.Context.Queries.UserId)
             _commands.ExecuteCommand(new CommandOverrideUserId { NewId = playerId });
 
+        InitializeExtensions.SessionStartOrEnd(_time.GetNowDateTime(strict: true));
         _session.StartTimerProcess();
         _censor.Init();
         Complete();

@@ -1,0 +1,44 @@
+namespace VX.Core.Engine;
+
+/// <summary>Typed preferences whose keys share a prefix. Only <see cref="Save"/> writes them to the disk.</summary>
+public sealed class PreferencesStorage(string keyPrefix) : IStorage
+{
+    private readonly Preferences _store = World.Current.Preferences;
+
+    public string GetFullKey(string key) => keyPrefix + key;
+
+    public bool HasKey(string key) => _store.Has(GetFullKey(key));
+
+    public float GetFloat(string key, float defaultValue = 0) => _store.GetFloat(GetFullKey(key), defaultValue);
+
+    public int GetInt(string key, int defaultValue = 0) => _store.GetInt(GetFullKey(key), defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => _store.GetText(GetFullKey(key), defaultValue);
+
+    public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public void SetFloat(string key, float value) => _store.SetFloat(GetFullKey(key), value);
+
+    public void SetInt(string key, int value) => _store.SetInt(GetFullKey(key), value);
+
+    public void SetString(string key, string value) => _store.SetText(GetFullKey(key), value);
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void DeleteKey(string key) => _store.Delete(GetFullKey(key));
+
+    /// <summary>Deletes every preference, whatever its prefix.</summary>
+    public void DeleteAll() => _store.DeleteAll();
+
+    /// <inheritdoc cref="DeleteAll"/>
+    public void Clear() => DeleteAll();
+
+    /// <summary>Always: the store is read when the world is made.</summary>
+    public bool IsAvailable() => true;
+
+    /// <inheritdoc cref="IsAvailable"/>
+    public bool Load() => IsAvailable();
+
+    /// <summary>False when the file could not be written.</summary>
+    public bool Save() => _store.Save();
+}

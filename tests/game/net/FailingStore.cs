@@ -1,0 +1,36 @@
+using System.IO;
+
+namespace Tavrel.Tests;
+
+/// <summary>Fails at one operation, leaving a write half done, and at all later ones too if the process is to die there.</summary>
+internal sealed class FailingStore(IFileStore files, bool dies) : IFileStore
+{
+    /// <summary>Those that succeed before the failure; negative once it has come.</summary>
+    public int OperationsLeft { get; set; } = int.MaxValue;
+
+    public string Location => files.Location;
+
+    public long FreeBytes => files.FreeBytes;
+
+    public bool Exists(string name) => files.Exists(name);
+
+    public IEnumerable<string> List(string folder) => files.List(folder);
+
+    public byte[] Read(string name) => Attempt().Read(name);
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (OperationsLeft == 0)
+            files.Write(name, bytes[..(bytes.Length / 2)]);
+        Attempt().Write(name, bytes);
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Attempt().Append(name, bytes);
+
+    public void Move(string from, string to) => Attempt().Move(from, to);
+
+    public void Delete(string name) => Attempt().Delete(name);
+
+    private IFileStore Attempt() =>
+        --OperationsLeft == -1 || (dies && OperationsLeft < 0) ? throw new IOException("The disk has failed.") : files;
+}

@@ -1,0 +1,63 @@
+using KorvoLib;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Tests;
+
+/// <summary>A test with the game's network services, talking to a scripted server. It begins before the first reply.</summary>
+public abstract class NetworkTest : IDisposable
+{
+    private static readonly Lazy<Definitions> Design = new(() =>
+        DesignLoader.Load(new ContentFiles().AddFolder(ContentFiles.ShippedFolder).ReadText).Definitions
+    );
+
+    protected NetworkTest()
+    {
+        ContainerHolder
+            .Container.RegisterInstance(new ServerLink(Server, new MessageCoder(new string('0', 32))))
+            .RegisterInstance(new Config { UseLocalState = false })
+            .RegisterInstance(Design.Value)
+            .RegisterInstance(new SaveFile(World.World.Data, World.World.Preferences))
+            .RegisterSceneSingleton<UpdateProvider>(persistent: true)
+            .RegisterSceneSingleton<EngineEventsProvider>(persistent: true)
+            .RegisterSceneSingleton<SharedTime>(persistent: true)
+            .RegisterSceneSingleton<NetworkState>(persistent: true)
+            .RegisterSceneSingleton<CommandProcessor>(persistent: true)
+            .RegisterSingleton<CommandProcessorEventHandler>()
+            .RegisterSingleton<RequestQueue>();
+    }
+
+    protected static RequestQueue Requests => Service<RequestQueue>();
+
+    protected static SharedLogicCore Logic => Service<SharedLogicCore>();
+
+    protected TestWorld World { get; } = TestWorld.WithContent();
+
+    private protected ScriptedServer Server { get; } = new();
+
+    public void Dispose()
+    {
+        World.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Service<T>()
+        where T : class => ContainerHolder.Container.Require<T>();
+
+    protected SportsmanState NewProfile() =>
+        DefaultState.CreateDefaultState(Design.Value, userId: 1, World.World.Time.UtcNow);
+
+    protected void StartFromANewProfile()
+    {
+        var core = new SharedLogicCore(NewProfile(), Design.Value);
+        ContainerHolder.Container.RegisterInstance(core).RegisterInstance<ISharedLogic>(core);
+    }
+
+    protected void Connect()
+    {
+        Service<NetworkState>();
+        Requests.SendRequest(new Request { SyncTime = new() });
+        World.Step(2);
+        Server.Attempts.Clear();
+    }
+}
