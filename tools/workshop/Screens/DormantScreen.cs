@@ -1,5 +1,6 @@
 using System.IO;
 using System.Reflection;
+using Assets.External.ZUI;
 using Tavrel.Engine;
 using Tavrel.Workshop.Checks;
 using UiData;
@@ -58,7 +59,10 @@ internal sealed class DormantScreen
         ?? [];
 
     private static IEnumerable<Template> TemplatesOf(Component component) =>
-        FieldsOf(component.GetType()).Select(field => field.GetValue(component)).OfType<Template>();
+        FieldsOf(component.GetType())
+            .Select(field => field.GetValue(component))
+            .Select(value => value is SceneObjectSpawner spawner ? spawner.Template : value)
+            .OfType<Template>();
 
     private void Add(Template template, SceneObject parent, UIItemsSourceBinding? list, Template[] within)
     {

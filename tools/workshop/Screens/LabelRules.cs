@@ -1,4 +1,5 @@
 using System.Numerics;
+using Assets.External.ZUI;
 using Tavrel.Engine;
 using UiData;
 
@@ -16,7 +17,9 @@ internal sealed class LabelRules(DormantScreen screen, TextTable texts, FaultLis
             return;
 
         // What may be hidden takes no room from a label, unless it holds that label.
-        foreach (var written in screen.Components.Where(each => each.Component is UIVisibilityBinding))
+        foreach (
+            var written in screen.Components.Where(each => each.Component is UIVisibilityBinding or ZUIVisibilityView)
+        )
             written.Component.Owner.IsActive = false;
 
         var wordings = screen.Components.SelectMany(WordingsOf).ToList();

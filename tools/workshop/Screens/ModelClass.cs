@@ -10,7 +10,7 @@ namespace Tavrel.Workshop.Screens;
 /// </param>
 internal sealed record ModelClass(Type Type, SceneObject? Holder = null)
 {
-    private static readonly Type[] Classes =
+    public static readonly Type[] Classes =
     [
         .. AppDomain
             .CurrentDomain.GetAssemblies()
@@ -91,7 +91,7 @@ internal sealed record ModelClass(Type Type, SceneObject? Holder = null)
     }
 
     /// <summary>The T of the generic class or interface that the type is or derives from.</summary>
-    private static Type? ArgumentOf(Type? type, Type generic) =>
+    public static Type? ArgumentOf(Type? type, Type generic) =>
         type?.GetInterfaces()
             .Prepend(type)
             .FirstOrDefault(each => each.IsGenericType && each.GetGenericTypeDefinition() == generic)

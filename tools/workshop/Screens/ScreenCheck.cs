@@ -22,6 +22,7 @@ internal sealed class ScreenCheck : ICheck
         foreach (var screen in DormantScreen.AllOf(new ContentSurvey(world.Content)))
         {
             new PathRules(screen, faults).Check();
+            new ViewRules(screen, faults).Check();
             new NameRules(screen, texts, faults).Check();
             new LabelRules(screen, texts, faults).Check();
         }

@@ -9,8 +9,8 @@ public abstract class SingletonSceneObject<T> : Behaviour
 {
     private static T? s_instance;
 
-    // Reading an inherited static member does not run the derived class's static constructor, which may set the path.
-    static SingletonSceneObject() => RuntimeHelpers.RunClassConstructor(typeof(T).TypeHandle);
+    // Reading an inherited static member does not run the derived classes' static constructors, which may set the path.
+    static SingletonSceneObject() => RunStaticConstructors(typeof(T));
 
     /// <summary>Null, with an assertion logged, when it cannot be made. Writing null frees it; nothing else can be written.</summary>
     public static T? Instance
@@ -68,6 +68,15 @@ public abstract class SingletonSceneObject<T> : Behaviour
     {
         if (this == s_instance)
             FreeInstance();
+    }
+
+    private static void RunStaticConstructors(Type? type)
+    {
+        if (type == null || type == typeof(SingletonSceneObject<T>))
+            return;
+
+        RunStaticConstructors(type.BaseType);
+        RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 
     private static T? Make()

@@ -1,3 +1,5 @@
+using Assets.External.ZUI;
+using Assets.External.ZUI.Core;
 using KorvoLib.Localization;
 using KorvoLib.UI;
 using Tavrel.SharedLogic;
@@ -19,6 +21,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
         container
             .RegisterSceneSingleton<FadeEffect>()
             .RegisterSceneSingleton<Gui>()
+            .RegisterSceneSingleton<ViewModelService>()
+            .RegisterSceneSingleton<SceneObjectService>()
             .RegisterSceneSingleton<ButtonsManager>()
             .RegisterSceneSingleton<CustomButtonManager>()
             .RegisterSceneSingleton<SafeAreaManager>()
