@@ -252,6 +252,30 @@ public sealed class CharacterFSMHolderTests : IDisposable
         Assert.Equal((State.LoadingScreenAnimMainEnd, "vs_end"), (Fsm.state, Fsm.CurrentAnimState));
     }
 
+    [Fact]
+    public void Transitions_make_no_garbage()
+    {
+        Fsm.MovementDirection = 1;
+        string[] actions = ["Jab", "Lunge"];
+        void Fence()
+        {
+            foreach (var action in actions)
+            {
+                Attack(action);
+                _holder.ProcessEvent(Event.OnActionEnd);
+                _holder.ProcessEvent("OnBackJump");
+                Fsm.SwitchToState(State.IsDamageDelivered);
+            }
+        }
+
+        Fence();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var bout = 0; bout < 100; bout++)
+            Fence();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private void Attack(string action)
     {
         Fsm.BattleActionType = action;
