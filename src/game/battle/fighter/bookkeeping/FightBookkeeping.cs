@@ -22,12 +22,15 @@ public sealed class FightBookkeeping
     private ContractsTriggerPool? _contracts;
 
     private readonly Sportsman _sportsman;
+    private readonly IReadOnlyList<BattleAction> _usedBattleActions;
     private readonly HashSet<BattleActionType> _roundScoringTypes = [];
     private readonly HashSet<BattleActionType> _distinctScoringTypes = [];
 
-    public FightBookkeeping(Sportsman sportsman)
+    /// <param name="usedBattleActions">Every move the fencer started in the bout, as its executor keeps them.</param>
+    public FightBookkeeping(Sportsman sportsman, IReadOnlyList<BattleAction> usedBattleActions)
     {
         _sportsman = sportsman;
+        _usedBattleActions = usedBattleActions;
         ContainerHolder.Container.BuildUp(this);
         Result = new BattleResultBookkeeping(this);
     }
@@ -38,8 +41,7 @@ public sealed class FightBookkeeping
     /// <summary>Distinct critical moves the player started, kept until their achievement is reported.</summary>
     public List<UsedAction> UsedCriticalActions { get; } = [];
 
-    /// <summary>Every move this fencer started in the bout, in order.</summary>
-    public List<BattleAction> UsedBattleActions { get; } = [];
+    public IReadOnlyList<BattleAction> UsedBattleActions => _usedBattleActions;
 
     /// <summary>True until the player's first touch of the bout.</summary>
     public bool IsFirstIntersection { get; private set; } = true;
@@ -66,10 +68,9 @@ public sealed class FightBookkeeping
 
     private bool IsTutorialBattle => _mediator != null && CommonUtils.IsTutorial(_mediator.BattleMode);
 
-    /// <summary>At the start of each move, before its definition may be marked critical.</summary>
+    /// <summary>At the start of each move. A critical move's definition is marked critical only after it is recorded.</summary>
     public void ActionStarted(BattleAction action)
     {
-        UsedBattleActions.Add(action);
         AppendUsedActions(action);
         CountBySlot(action);
     }
@@ -112,10 +113,15 @@ public sealed class FightBookkeeping
     }
 
     /// <summary>This fencer's block stopped a touch.</summary>
-    public void BlockSuccessful()
+    public void CountBlock()
     {
         if (IsMainPlayer)
             BlockCounter++;
+    }
+
+    /// <summary>Tested for either fencer: the parry styles go by the player's cards.</summary>
+    public void ActivateBlockContracts()
+    {
         Activate("contract_impenetrable", () => IsMainPlayer);
         Activate("contract_parry", () => IsMainPlayer);
         Activate("contract_tenacious_balance", () => ParryStyleIs(StyleSchoolType.Balance));
@@ -123,11 +129,8 @@ public sealed class FightBookkeeping
         Activate("contract_tenacious_power", () => ParryStyleIs(StyleSchoolType.Power));
     }
 
-    public void BattlePrepared()
-    {
-        UsedActions.Clear();
-        UsedBattleActions.Clear();
-    }
+    /// <summary>The executor clears its own list of moves started.</summary>
+    public void BattlePrepared() => UsedActions.Clear();
 
     public void RoundPrepared() => _roundScoringTypes.Clear();
 
