@@ -5,13 +5,13 @@ public sealed class AIMovement : SportsmanMovement
 {
     public override void ProcessInputForward(bool pressed)
     {
-        IsForwardHeld = pressed;
+        ForwardPressed = pressed;
         UpdateMovementState();
     }
 
     public override void ProcessInputBackward(bool pressed)
     {
-        IsBackwardHeld = pressed;
+        BackwardPressed = pressed;
         UpdateMovementState();
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class AISportsman
                 return false;
 
             var real = RealDistance;
-            var maximum = SportsmanMovement.MaxDistanceToOpponent;
+            var maximum = SportsmanMovement.MaxDistanceToOpponentValue;
             return (real > _decision.DesiredDistance && real < maximum)
                 || RelativePositionOnTrack < CorneredDefencePosition;
         }

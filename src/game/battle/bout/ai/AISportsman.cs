@@ -237,7 +237,7 @@ public sealed partial class AISportsman : Sportsman
     public void Log(string text)
     {
         if (IsDebugLog)
-            Debug.Log($"{World.Time.Frame} >> {text}");
+            LogUtils.FrameLog(text);
     }
 
     protected override void SafeUpdate()

@@ -9,21 +9,21 @@ public sealed class PlayerMovement : SportsmanMovement
     // Game seconds.
     private const float ReleaseDelay = 0.075f;
 
-    [Dependency]
-    private GameBBMediator? _battle;
-
     private Routine? _forwardRelease;
     private Routine? _backwardRelease;
 
     public override void ProcessInputForward(bool pressed)
     {
-        Apply(pressed, ref _forwardRelease, held => IsForwardHeld = held);
+        Apply(pressed, ref _forwardRelease, held => ForwardPressed = held);
     }
 
     public override void ProcessInputBackward(bool pressed)
     {
-        Apply(pressed, ref _backwardRelease, held => IsBackwardHeld = held);
+        Apply(pressed, ref _backwardRelease, held => BackwardPressed = held);
     }
+
+    protected override bool HasPendingRelease(bool forward) =>
+        (forward ? _forwardRelease : _backwardRelease) is { IsDone: false };
 
     private void Apply(bool pressed, ref Routine? pendingRelease, Action<bool> setHeld)
     {
@@ -39,7 +39,7 @@ public sealed class PlayerMovement : SportsmanMovement
             pendingRelease = StartRoutine(ReleaseLater(setHeld));
         }
 
-        _battle?.BattleStatisticsContainer.InitMovePosition(pressed, Transform.Position.X);
+        GameManager?.BattleStatisticsContainer.InitMovePosition(pressed, Transform.Position.X);
     }
 
     private IEnumerator<Wait> ReleaseLater(Action<bool> setHeld)

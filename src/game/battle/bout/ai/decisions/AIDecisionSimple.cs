@@ -170,7 +170,7 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
     public override void SetProvokeBehaviour()
     {
         var gap = Owner.BodyConstructor?.AnimatorAligner?.DistanceBetweenOpponents ?? Owner.RealDistance;
-        if (gap < SportsmanMovement.MinDistanceToOpponent + MinDistanceThreshold)
+        if (gap < SportsmanMovement.MinDistanceToOpponentValue + MinDistanceThreshold)
         {
             GoToIdle(DefenceWait());
             return;
@@ -283,8 +283,8 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
         if (DesiredPoint == null)
             return;
 
-        if (distance < SportsmanMovement.MinDistanceToOpponent)
-            distance = -SportsmanMovement.MinDistanceToOpponent;
+        if (distance < SportsmanMovement.MinDistanceToOpponentValue)
+            distance = -SportsmanMovement.MinDistanceToOpponentValue;
         DesiredPoint.LocalPosition = DesiredPoint.LocalPosition with { Z = distance };
     }
 
