@@ -1,4 +1,5 @@
 using KorvoLib.Localization;
+using KorvoLib.Log.Sources;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
 using S;
