@@ -1,4 +1,5 @@
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -7,16 +8,56 @@ public sealed partial class GameBBMediator
 {
     private const float FinishWaitSeconds = 1;
     private const float FinishWaitAfterTimeoutSeconds = 2;
+    private const float ReplayDelaySeconds = 1;
+    private const string FirstRunCountry = "zov";
 
     public void Initialize() { }
 
-    public void ShowMainMenu() => throw new NotImplementedException();
+    /// <summary>A first run goes straight into the basics lesson, with the default cards and a default name.</summary>
+    public void ShowMainMenu()
+    {
+        if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+        {
+            _gui.Close<AppLoadingScreen>();
+            return;
+        }
 
-    public void EnteredMenu() => throw new NotImplementedException();
+        _gui.Get<TutorialLoadingScreen>()?.SetLoading();
+        BasePlayerInitialize();
+        StartTutorialFightBasics();
+    }
 
-    public void PrepareForBattle() => throw new NotImplementedException();
+    public void EnteredMenu()
+    {
+        var audio = World.Get<Audio>();
+        audio.Play(MenuAmbientSound);
+        audio.Group(MenuAmbientSound).FadeTo(1, 1);
+    }
 
-    public void StartRound() => throw new NotImplementedException();
+    public void PrepareForBattle()
+    {
+        InitRoundLogic();
+        _roundLogic!.PrepareForBattle();
+        OnBattlePrepare();
+        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
+        OnIntroEnd();
+    }
+
+    /// <summary>The intro has ended or was skipped.</summary>
+    public void OnIntroEnd()
+    {
+        BattlePrepared();
+        FrameCount = 0;
+    }
+
+    public void StartRound()
+    {
+        OnRoundPrepare();
+        _player.OnPositionSetted += OnPlayerPositionSetted;
+        _roundLogic!.OnRoundPrepared += OnRoundPrepared;
+        _roundLogic.PrepareForNewRound();
+        IsRoundEnded = false;
+    }
 
     public void Fight()
     {
@@ -24,28 +65,85 @@ public sealed partial class GameBBMediator
         _opponent.RoundStarted();
     }
 
-    public void RoundEnd() => throw new NotImplementedException();
+    public void RoundEnd()
+    {
+        var round = _roundLogic!;
+        round.StopRound();
+        round.GetResultCode();
+        _fsm.Fsm.IsMaxPoints = IsMaxPoints;
+        StartRoutine(AwaitFinishRound());
+    }
 
     /// <summary>A pre-round story message was closed: the first round may be prepared.</summary>
     public void OnFirstRoundMessageSkipped() => _roundLogic?.PrepareForNewRound();
 
-    /// <summary>The intro has ended or was skipped.</summary>
-    public void OnIntroEnd() => throw new NotImplementedException();
+    public void ShowRoundResultScreen() => StartRoutine(AwaitFinishRound());
 
-    public void ShowRoundResultScreen() => throw new NotImplementedException();
+    /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
+    private void BasePlayerInitialize()
+    {
+        foreach (var card in _sharedLogic.Defs.ItemCards.Where(card => card.IsDefault))
+        {
+            _commandProcessor.ExecuteCommand(
+                new CommandEquipCardWithoutOwning
+                {
+                    itemCardState = new ItemCardState { Id = card.Id, Quantity = 1 },
+                }
+            );
+        }
 
-    /// <summary>The application came back from the background.</summary>
-    public void OnApplicationPause(bool pauseStatus) => throw new NotImplementedException();
+        _commandProcessor.ExecuteCommand(
+            new CommandRegistration { Name = _localization.Get("default_player_name"), Country = FirstRunCountry }
+        );
+    }
 
-    private void InitRoundLogic() => throw new NotImplementedException();
+    /// <exception cref="ArgumentOutOfRangeException">The battle mode has no round logic.</exception>
+    private void InitRoundLogic()
+    {
+        if (BattleMode == CampaignEventType.CampaignEventTypeTutorialIntro && _roundLogic != null)
+        {
+            _roundLogic.OnRoundFinished += OnRoundFinished;
+            return;
+        }
 
-    private void OnRoundPrepared() => throw new NotImplementedException();
+        _roundLogic = BattleMode switch
+        {
+            CampaignEventType.CampaignEventTypeRegular
+            or CampaignEventType.CampaignEventTypeCup
+            or CampaignEventType.CampaignEventTypeTryCustomization => new StandardRound(BattleMode),
+            _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
+        };
+        _roundLogic.OnRoundFinished += OnRoundFinished;
+    }
 
-    private void OnRoundFinished() => throw new NotImplementedException();
+    private void OnRoundPrepared()
+    {
+        _roundLogic!.OnRoundPrepared -= OnRoundPrepared;
+        OnRoundStarted();
+        RoundPrepared();
+        _roundLogic?.StartRound();
+    }
 
-    private void OnPlayerPositionSetted() => throw new NotImplementedException();
+    private void OnRoundFinished()
+    {
+        OnRoundFinish();
+        IsRoundEnded = true;
+    }
 
-    private void FinishRound() => throw new NotImplementedException();
+    private void OnPlayerPositionSetted() => _player.OnPositionSetted -= OnPlayerPositionSetted;
 
-    private void OnReplayEnd() => throw new NotImplementedException();
+    private IEnumerator<Wait> AwaitFinishRound()
+    {
+        yield return Wait.Seconds(
+            _roundLogic is { IsEndedByTimeout: true } ? FinishWaitAfterTimeoutSeconds : FinishWaitSeconds
+        );
+        FinishRound();
+    }
+
+    private void FinishRound()
+    {
+        BattleEventsLog.Dump();
+        _roundLogic?.EndRound();
+        EndOfRound();
+    }
 }

@@ -5,25 +5,69 @@ namespace Tavrel;
 /// <summary>The end of a bout: its result, the result command, a restart and what follows a lesson.</summary>
 public sealed partial class GameBBMediator
 {
-    public void BattleResult() => throw new NotImplementedException();
+    private const float RestartFadeSeconds = 0.5f;
 
-    /// <summary>Counts the end-of-bout contract conditions, then applies the result.</summary>
-    public void SendEndFightCommand(CommandPvpProcessResults cmd) => throw new NotImplementedException();
+    /// <summary>A lesson ends here; any other bout waits for its result screen to send the result.</summary>
+    public void BattleResult()
+    {
+        var round = _roundLogic!;
+        if (round.IsTutorial())
+        {
+            round.BattleFinished();
+            OnBattleResult();
+            CleanUpAndExitFromBattle();
+            if (BattleMode == CampaignEventType.CampaignEventTypeTutorialFocus)
+                _stats.LogFinishFeatureTutorial();
+            return;
+        }
 
-    public void CleanUpAndExitFromBattle() => throw new NotImplementedException();
+        var result = round.GetResultCode();
+        round.BattleFinished();
+        _gui.ClearSemiBattleScreenIfExists();
+        OnBattleResult();
+        _stats.LogFightTimer(false);
+        LogBattleInfo(true, result);
+        _stats.LogFightResult(BattleStatisticsContainer);
+    }
+
+    /// <summary>Counts the end-of-bout contract conditions, then applies the result; contracts reach the logic first.</summary>
+    public void SendEndFightCommand(CommandPvpProcessResults cmd)
+    {
+        new EndFightContracts(_contractsTriggerPool, _sharedLogic, _player, _roundLogic).Count(cmd);
+        _contractsTriggerPool.StopWork();
+        _commandProcessor.ExecuteCommand(cmd);
+    }
+
+    public void CleanUpAndExitFromBattle()
+    {
+        ExitBattle();
+        _gui.ClearSemiBattleScreenIfExists();
+    }
 
     public void FinishBattle() => CleanUpAndExitFromBattle();
 
-    public void PostBattleMessage(EloRatingGameResult result) => throw new NotImplementedException();
+    /// <summary>Fades out, then plays the level again from its preparation; always true.</summary>
+    public bool RestartLevel()
+    {
+        _fadeEffect.OnFadeComplete += DoRestartLevel;
+        _fadeEffect.FadeIn(RestartFadeSeconds);
+        if (IsPve && _currentLevelState != null)
+            _stats.LogStartFight(_currentLevelState);
+        _stats.LogStartFight(CurrentGameMode, RequireLevelDef());
+        return true;
+    }
 
-    public void ProcessPostBattleMessages(EloRatingGameResult result) => throw new NotImplementedException();
+    public void SetFirstBattleTutorialDone()
+    {
+        OnFirstBattleTutorialDone();
+        _commandProcessor.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+    }
 
-    /// <summary>Always true.</summary>
-    public bool RestartLevel() => throw new NotImplementedException();
-
-    public void SetFirstBattleTutorialDone() => throw new NotImplementedException();
-
-    private void DoRestartLevel() => throw new NotImplementedException();
-
-    private IEnumerator<Wait> StartStandartBattle() => throw new NotImplementedException();
+    private void DoRestartLevel()
+    {
+        _fadeEffect.OnFadeComplete -= DoRestartLevel;
+        _fadeEffect.FadeOut(RestartFadeSeconds);
+        CleanUp();
+        RestartBattle();
+    }
 }

@@ -1,3 +1,5 @@
+using KorvoLib.Localization;
+using KorvoLib.Log.Sources;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
 using S;
@@ -7,7 +9,7 @@ using static Tavrel.GameBBMediatorFSM;
 namespace Tavrel;
 
 /// <summary>The hub of every bout: starts it, does the work of each flow state and answers what the bout is doing.</summary>
-public sealed partial class GameBBMediator : InitableBehaviour, IDeinitable
+public sealed partial class GameBBMediator : InitableBehaviour
 {
     public const float FloatTolerance = 0.001f;
 
@@ -37,6 +39,18 @@ public sealed partial class GameBBMediator : InitableBehaviour, IDeinitable
 
     [Dependency]
     private Config _config = null!;
+
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
+    [Dependency]
+    private LocalizationData _localization = null!;
+
+    [Dependency]
+    private SwipeInput _swipeInput = null!;
+
+    [Dependency]
+    private ContractsTriggerPool _contractsTriggerPool = null!;
 
     private GameBBMediatorFSMHolder _fsm = null!;
     private RoundLogicBase? _roundLogic;
@@ -172,7 +186,6 @@ public sealed partial class GameBBMediator : InitableBehaviour, IDeinitable
     protected override void SafeStart()
     {
         base.SafeStart();
-        _sharedLogic.Context.CampaignModule.EventPostBattleMessage += PostBattleMessage;
         _initializer.OnInitComplete = () => _fsm.Enabled = true;
         _player.Init();
         _opponent.Init();
@@ -182,12 +195,6 @@ public sealed partial class GameBBMediator : InitableBehaviour, IDeinitable
     {
         base.SafeUpdate();
         FrameCount++;
-    }
-
-    public void OnDeinit()
-    {
-        if (_sharedLogic != null)
-            _sharedLogic.Context.CampaignModule.EventPostBattleMessage -= PostBattleMessage;
     }
 
     protected override void OnDestroy() => BattleEventsLog.Dump();

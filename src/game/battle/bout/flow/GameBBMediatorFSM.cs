@@ -1,7 +1,10 @@
+using KorvoLib.ZazevoVovaFSM;
+
 namespace Tavrel;
 
 /// <summary>The states of the game between the menu and a bout, and through the rounds of a bout.</summary>
-public sealed class GameBBMediatorFSM
+public sealed class GameBBMediatorFSM()
+    : ZazevoVovaFsmBase<GameBBMediatorFSM.FsmState, GameBBMediatorFSM.FsmEvent>(FsmState.Initialize)
 {
     public enum FsmState
     {
@@ -31,34 +34,13 @@ public sealed class GameBBMediatorFSM
         ToBattle = 9,
     }
 
-    public FsmState state { get; private set; } = FsmState.Initialize;
-
     /// <summary>The bout is decided: written at the round's end, cleared when a bout is prepared.</summary>
     public bool IsMaxPoints { get; set; }
 
     /// <summary>The round logic has finished the round; the fight state looks at it every frame.</summary>
     public bool IsRoundEnded { get; set; }
 
-    public event Action<FsmState> OnEnterState = delegate { };
-
-    public event Action<FsmState> OnExitState = delegate { };
-
-    /// <summary>An event with no way out of the current state changes nothing.</summary>
-    public void ProcessEvent(FsmEvent evt)
-    {
-        if (Next(state, evt) is { } next)
-            SwitchToState(next);
-    }
-
-    /// <summary>Leaves and enters again even when the state does not change.</summary>
-    public void SwitchToState(FsmState newState)
-    {
-        OnExitState(state);
-        state = newState;
-        OnEnterState(newState);
-    }
-
-    private static FsmState? Next(FsmState from, FsmEvent evt) =>
+    protected override FsmState? Target(FsmState from, FsmEvent evt) =>
         (from, evt) switch
         {
             (FsmState.Initialize, FsmEvent.FINISHED) => FsmState.InitMainMenu,

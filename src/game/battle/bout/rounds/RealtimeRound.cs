@@ -9,7 +9,19 @@ public abstract class RealtimeRound : RoundLogicBase
     private KorvoLib.UI.Gui _gui = null!;
 
     protected RealtimeRound(CampaignEventType battleMode)
-        : base(battleMode) => throw new NotImplementedException();
+        : base(battleMode)
+    {
+        ContainerHolder.Container.BuildUp(typeof(RealtimeRound), this);
+        PlayerAttack = Player.Require<PlayerAttack>();
+        OpponentAttack = Opponent.Require<PlayerAttack>();
+        PlayerAttack.OnDealDamage += OnPlayerDealsDamage;
+        OpponentAttack.OnDealDamage += OnOpponentDealsDamage;
+        if (EventData.Time < 1)
+            return;
+
+        RoundTimer = new RoundTimer(EventData.Time);
+        RoundTimer.OnTimerRunnedOut += OnTimeRunsOut;
+    }
 
     public PlayerAttack PlayerAttack { get; }
 
@@ -17,15 +29,44 @@ public abstract class RealtimeRound : RoundLogicBase
 
     protected KorvoLib.UI.Gui Gui => _gui;
 
-    public override void PrepareForBattle() => throw new NotImplementedException();
+    public override void PrepareForBattle()
+    {
+        base.PrepareForBattle();
+        Player.PrepareForBattle();
+        Opponent.PrepareForBattle();
+    }
 
-    public override void PrepareForNewRound() => throw new NotImplementedException();
+    /// <summary>The start screens would reset the fighters and let the round start; without them both happen at once.</summary>
+    public override void PrepareForNewRound()
+    {
+        PlayerAttack.IsInvulnerable = false;
+        OpponentAttack.IsInvulnerable = false;
+        ResetSportsmans();
+        ConfirmRoundPrepared();
+    }
 
-    public override void AddPlayerHit(BattleAction? battleAction) => throw new NotImplementedException();
+    public override void AddPlayerHit(BattleAction? battleAction)
+    {
+        base.AddPlayerHit(battleAction);
+        PlayerAttack.ConfirmHit();
+    }
 
-    public override void AddOpponentHit(BattleAction? battleAction) => throw new NotImplementedException();
+    public override void AddOpponentHit(BattleAction? battleAction)
+    {
+        base.AddOpponentHit(battleAction);
+        OpponentAttack.ConfirmHit();
+    }
 
-    public override void OnTimeRunsOut() => throw new NotImplementedException();
+    /// <summary>The unfinished round's hits give no point; the battle is decided by the points already won.</summary>
+    public override void OnTimeRunsOut()
+    {
+        if (IsMaxHits)
+            return;
+
+        IsEndedByTimeout = true;
+        Log.AddData(null, null, GetResultCode(), RoundIdx, 1, 1);
+        FinishRound();
+    }
 
     public override void HitsOnChange()
     {
@@ -38,14 +79,36 @@ public abstract class RealtimeRound : RoundLogicBase
 
     public override void StopGame() => RoundTimer?.StopTimer();
 
-    public override void FinishRound() => throw new NotImplementedException();
+    /// <summary>No touch counts once the round is over.</summary>
+    public override void FinishRound()
+    {
+        PlayerAttack.IsInvulnerable = true;
+        OpponentAttack.IsInvulnerable = true;
+        base.FinishRound();
+    }
 
-    public override void Dispose() => throw new NotImplementedException();
+    public override void Dispose()
+    {
+        PlayerAttack.IsInvulnerable = false;
+        OpponentAttack.IsInvulnerable = false;
+        PlayerAttack.OnDealDamage -= OnPlayerDealsDamage;
+        OpponentAttack.OnDealDamage -= OnOpponentDealsDamage;
+        if (RoundTimer != null)
+            RoundTimer.OnTimerRunnedOut -= OnTimeRunsOut;
+        base.Dispose();
+        RoundTimer = null;
+    }
 
     /// <summary>The later-round start screen asks for the fighters to be put back on their marks.</summary>
-    public virtual void OnResetSportsmans() => throw new NotImplementedException();
+    public virtual void OnResetSportsmans() => ResetSportsmans();
 
     public abstract void OnPlayerDealsDamage(BattleAction battleAction, Collider hitBox);
 
     public abstract void OnOpponentDealsDamage(BattleAction battleAction, Collider hitBox);
+
+    private void ResetSportsmans()
+    {
+        Player.PrepareForNewRound();
+        Opponent.PrepareForNewRound();
+    }
 }

@@ -19,8 +19,23 @@ public abstract class RoundLogicBase : IDisposable
     [Dependency]
     private GameBBMediator _mediator = null!;
 
+    [Dependency]
+    private ContractsTriggerPool _contractsTriggerPool = null!;
+
     /// <exception cref="InvalidOperationException">The design tables have no row for the battle mode.</exception>
-    protected RoundLogicBase(CampaignEventType battleMode) => throw new NotImplementedException();
+    protected RoundLogicBase(CampaignEventType battleMode)
+    {
+        ContainerHolder.Container.BuildUp(typeof(RoundLogicBase), this);
+        EventData =
+            _sharedLogicCore.Defs.CampaignEventData.FirstOrDefault(row => row.Type == battleMode)
+            ?? throw new InvalidOperationException($"The design tables have no event data for {battleMode}");
+        foreach (Sportsman fighter in (ReadOnlySpan<Sportsman>)[_player, _opponent])
+        {
+            (fighter.Points, fighter.Blocks, fighter.DuelRounds) = (0, 0, 0);
+            fighter.ViewModel.MaxPoints = EventData.MaxPoints;
+            fighter.ViewModel.IsDuel = false;
+        }
+    }
 
     public event Action OnRoundPrepared = delegate { };
 
@@ -78,7 +93,20 @@ public abstract class RoundLogicBase : IDisposable
 
     protected GameBBMediator Mediator => _mediator;
 
-    public virtual void PrepareForBattle() => throw new NotImplementedException();
+    protected ContractsTriggerPool ContractsTriggerPool => _contractsTriggerPool;
+
+    private CampaignLevelDef? LevelDef => SharedLogicCore.Defs.LevelDefsById.GetValueOrDefault(Mediator.CurrentLevelId);
+
+    public virtual void PrepareForBattle()
+    {
+        BattleActionDispatcher = GetActionDispatcher();
+        var level = LevelDef;
+        if (level is not { IsPvp: true })
+            EquipCards();
+        if (level is not { IsTutorial: true })
+            UsedItemCardsActions = CardActionsOf(Player);
+        HitActions = [];
+    }
 
     public virtual void BattleFinished() { }
 
@@ -88,9 +116,27 @@ public abstract class RoundLogicBase : IDisposable
 
     public abstract BattleActionDispatcherBase GetActionDispatcher();
 
-    public virtual void AddPlayerHit(BattleAction? battleAction) => throw new NotImplementedException();
+    public virtual void AddPlayerHit(BattleAction? battleAction)
+    {
+        Player.TotalBattleHits++;
+        Player.Hits++;
+        if (battleAction != null)
+        {
+            HitActions.Add(battleAction);
+            ActivateHitContracts(battleAction.Def.Type);
+        }
 
-    public virtual void AddOpponentHit(BattleAction? battleAction) => throw new NotImplementedException();
+        Log.AddData(battleAction, battleAction, EloRatingGameResult.GameResultWin, RoundIdx, 1, 1);
+        HitsOnChange();
+    }
+
+    public virtual void AddOpponentHit(BattleAction? battleAction)
+    {
+        Opponent.TotalBattleHits++;
+        Opponent.Hits++;
+        Log.AddData(battleAction, battleAction, EloRatingGameResult.GameResultLoose, RoundIdx, 1, 1);
+        HitsOnChange();
+    }
 
     /// <summary>The fighter with more hits gains a point; equal hits give nobody one.</summary>
     public virtual void UpdatePoints()
@@ -128,12 +174,31 @@ public abstract class RoundLogicBase : IDisposable
             _ => EloRatingGameResult.GameResultDraw,
         };
 
-    public virtual void FinishRound() => throw new NotImplementedException();
+    public virtual void FinishRound()
+    {
+        Player.OnRoundFinished();
+        Opponent.OnRoundFinished();
+        OnRoundFinished();
+    }
 
     public virtual void Dispose() => RoundTimer?.Dispose();
 
     /// <summary>The pause screen's debug result: the winner is given the battle's points.</summary>
-    public virtual void DbgFinishBattle(EloRatingGameResult result) => throw new NotImplementedException();
+    public virtual void DbgFinishBattle(EloRatingGameResult result)
+    {
+        if (result == EloRatingGameResult.GameResultWin)
+        {
+            AddPlayerHit(null);
+            Player.Points = MaxPoints;
+        }
+        else if (result == EloRatingGameResult.GameResultLoose)
+        {
+            AddOpponentHit(null);
+            Opponent.Points = MaxPoints;
+        }
+
+        FinishRound();
+    }
 
     public BattleActionsLog GetLog() => Log;
 
@@ -148,7 +213,22 @@ public abstract class RoundLogicBase : IDisposable
         OnUpdated();
     }
 
-    public void EquipCards() => throw new NotImplementedException();
+    /// <summary>The player wears its own cards or the level's preset; the opponent the level's preset or the tower's.</summary>
+    public void EquipCards()
+    {
+        var logic = SharedLogicCore;
+        var level = LevelDef;
+        var playerCards = string.IsNullOrEmpty(level?.PlrCustomization)
+            ? logic.Context.ItemCardModule.EquippedCards
+            : ItemCardPresetDefUtils.GetCards(logic.Defs.ItemCardPresetsById[level.PlrCustomization], logic);
+        Player.EquipItemCards(playerCards);
+        if (Mediator.CurrentGameMode == GameMode.MkTower)
+            Opponent.SetCardSetEffectContainer(logic.Context.MkTowerModule.GetOpponentCardsEffectsContainer());
+        else if (level != null)
+            Opponent.EquipItemCards(
+                ItemCardPresetDefUtils.GetCards(logic.Defs.ItemCardPresetsById[level.OppCustomization], logic)
+            );
+    }
 
     /// <summary>Lesson rounds are made for the lesson event types and for no other.</summary>
     public bool IsTutorial() =>
@@ -157,5 +237,45 @@ public abstract class RoundLogicBase : IDisposable
 
     public bool IsFirstBattle() => EventData.Type == CampaignEventType.CampaignEventTypeTutorialFirstBattle;
 
-    protected void RaiseRoundFinished() => OnRoundFinished();
+    private Dictionary<BattleActionType, StyleSchoolType> CardActionsOf(Sportsman fighter)
+    {
+        Dictionary<BattleActionType, StyleSchoolType> actions = [];
+        foreach (var card in fighter.CardSetEffectsContainer?.ItemCardState ?? [])
+        {
+            var def = SharedLogicCore.Defs.ItemCardsById[card.Id];
+            // Two cards granting one action: the first in the set keeps it.
+            if (!def.IsDefault && def.ActionType != BattleActionType.Null)
+                actions.TryAdd(def.ActionType, def.SchoolType);
+        }
+
+        return actions;
+    }
+
+    private void ActivateHitContracts(BattleActionType type)
+    {
+        var pool = ContractsTriggerPool;
+        var opponentPoints = Opponent.Points;
+        pool.ActivateTrigger("contract_initiator", () => opponentPoints == 0, 1);
+        if (type != BattleActionType.Null)
+        {
+            var school = UsedItemCardsActions.TryGetValue(type, out var found) ? found : (StyleSchoolType?)null;
+            pool.ActivateTrigger("contract_tenacious_balance", () => school == StyleSchoolType.Balance);
+            pool.ActivateTrigger("contract_tenacious_dance", () => school == StyleSchoolType.Dance);
+            pool.ActivateTrigger("contract_tenacious_power", () => school == StyleSchoolType.Power);
+        }
+
+        foreach (var (id, scoring) in HitContracts)
+            pool.ActivateTrigger(id, () => type == scoring);
+    }
+
+    private static readonly (string Id, BattleActionType Type)[] HitContracts =
+    [
+        ("contract_an_injection", BattleActionType.Jab),
+        ("contract_lunge", BattleActionType.Lunge),
+        ("contract_doublet", BattleActionType.Doublet),
+        ("contract_counter_tempo", BattleActionType.CounterTemp),
+        ("contract_feint", BattleActionType.Feint),
+        ("contract_ripost", BattleActionType.CounterAttack),
+        ("contract_batman", BattleActionType.Beat),
+    ];
 }
