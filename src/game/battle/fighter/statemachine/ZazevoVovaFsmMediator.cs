@@ -65,20 +65,27 @@ public sealed class ZazevoVovaFsmMediator : Behaviour
         {
             TargetType ??= Resolve(_targetTypeName);
             if (TargetType == null && _targetTypeName != "")
-                throw source.Fault($"no class is named \"{_targetTypeName}\"");
+                throw source.Fault($"no component class is named \"{_targetTypeName}\"");
         }
 
-        // The game's own classes first, then any loaded assembly.
+        // The game's own classes first, then those of any loaded assembly; a plain name must be one component's.
         private static Type? Resolve(string name)
         {
             if (name == "")
                 return null;
 
             var own = typeof(ZazevoVovaFsmMediator).Assembly;
-            return own.GetType(name)
-                ?? Type.GetType(name)
-                ?? own.GetTypes()
-                    .SingleOrDefault(type => type.Name == name && typeof(Component).IsAssignableFrom(type));
+            if ((own.GetType(name) ?? Type.GetType(name)) is { } named)
+                return named;
+
+            var matches = AppDomain
+                .CurrentDomain.GetAssemblies()
+                .Where(assembly => !assembly.IsDynamic)
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type.IsAssignableTo(typeof(Component)) && (type.Name == name || type.FullName == name))
+                .Take(2)
+                .ToList();
+            return matches is [var only] ? only : null;
         }
     }
 }
