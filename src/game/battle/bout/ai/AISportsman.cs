@@ -274,9 +274,11 @@ public sealed partial class AISportsman : Sportsman
     private void ChoosePreset(AISettingsDef row)
     {
         var skills = SharedLogicCore.Context.PlayerSkillModule;
-        var level = GameManager.CurrentLevel;
+        var defs = SharedLogicCore.Defs;
+        var level =
+            GameManager.CurrentLevel == null ? null : defs.LevelDefsById.GetValueOrDefault(GameManager.CurrentLevelId);
         OriginalBehaviourPreset =
-            level?.Def is { } def && def.IsMultiStaged(SharedLogicCore.Defs) && level.IsLastStage
+            level != null && level.IsMultiStaged(defs) && level.IsLastStage(defs)
                 ? skills.GetPveAiBehavior(row, Math.Max(skills.CurrentPveSkillLevel - 1, 0))
                 : skills.GetPveAiBehaviorBySkill(row);
     }

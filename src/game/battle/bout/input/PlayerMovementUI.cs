@@ -1,3 +1,5 @@
+using KorvoLib.UI;
+
 namespace Tavrel;
 
 /// <summary>Keeps the on-screen fight buttons connected to the player's fighter while, and only while, the bout is in its fight.</summary>
@@ -31,7 +33,7 @@ public sealed class PlayerMovementUI : InitableBehaviour
         if (_attached != null || _sportsman is not { IsMainPlayer: true })
             return;
 
-        var screen = _gui?.Get<BattleInputContainerScreen>(ContainerScreenName)?.InputScreen;
+        var screen = _gui?.Get<IBattleInputContainer>(ContainerScreenName)?.InputScreen;
         if (screen == null)
             return;
 

@@ -18,6 +18,9 @@ public sealed partial class AIDecisionSimple
 
     public override void ChooseDefenceAction(BattleAction? action)
     {
+        if (_opponentMoves == null)
+            return;
+
         _prediction = new CurrentActionPredictedData(action, _opponentMoves, Owner);
         var draw = Draw();
         var isFeintAgain =

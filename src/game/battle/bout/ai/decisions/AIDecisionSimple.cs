@@ -1,6 +1,7 @@
 using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.AttackMovesData;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -31,6 +32,9 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
 
     [Dependency(DependencyId.Player)]
     private Player? _player;
+
+    [Dependency]
+    private Definitions? _definitions;
 
     private readonly PlayerAttack? _opponentAttack;
     private readonly PlayerAttack? _ownAttack;
@@ -198,10 +202,9 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
         base.Dispose();
     }
 
-    public override void DrawDebugInfo() => _prediction?.DrawDebugInfo();
-
     private bool IsTutorialSection =>
-        GameMediator?.CurrentLevel?.Def?.CampaignSection == CampaignSection.CampaignSectionTutorial;
+        GameMediator != null
+        && _definitions?.LevelDefsById.GetValueOrDefault(GameMediator.CurrentLevelId) is { IsTutorial: true };
 
     private float DefenceWait() => Dice.Between(CurrentAiBehavior.MinDefenceTime, CurrentAiBehavior.MaxDefenceTime);
 

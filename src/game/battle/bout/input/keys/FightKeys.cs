@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -50,7 +51,7 @@ public sealed class FightKeys : InitableBehaviour
 
     private IFightButtons FindTarget()
     {
-        var screen = _gui?.Get<BattleInputContainerScreen>(ContainerScreenName)?.InputScreen;
+        var screen = _gui?.Get<IBattleInputContainer>(ContainerScreenName)?.InputScreen;
         if (screen is IFightButtons buttons)
             return buttons;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.UI;
 using Tavrel;
 
 namespace UiData;
