@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using KorvoLib.Utils;
 using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.SharedLogic;

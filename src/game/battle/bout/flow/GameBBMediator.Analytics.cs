@@ -2,6 +2,7 @@ using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 

@@ -77,7 +77,7 @@ public sealed partial class PlayerAttack
 
         OnIntersectTarget?.Invoke();
         var result =
-            RoundLogic?.MovesInteractionRules?.ProcessHit(record.CurrentAction.Def.Type, this, opponent)
+            RoundLogic?.MovesInteractionRules?.ProcessHit(record.CurrentAction.Type, this, opponent)
             ?? HitResult.NULL;
         LastHitResult = result;
         OnHitResult?.Invoke(result);

@@ -84,8 +84,8 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         var main = fight.IsMainPlayer;
         bool TrainedBoth() =>
             main
-            && hits.Exists(action => action.Def?.Slot == BattleActionSlot.SlotFeint)
-            && hits.Exists(action => action.Def?.Slot == BattleActionSlot.SlotAttack);
+            && hits.Any(action => action.Def?.Slot == BattleActionSlot.SlotFeint)
+            && hits.Any(action => action.Def?.Slot == BattleActionSlot.SlotAttack);
         fight.Activate("contract_training_in_practice", TrainedBoth);
         fight.Activate("contract_result_of_training", TrainedBoth);
         ExecuteContractIntrepidTrigger();
@@ -96,7 +96,7 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         fight.Activate(
             "contract_best_defence",
             () =>
-                !fight.UsedBattleActions.Exists(action => action.Def?.Slot == BattleActionSlot.SlotParry)
+                !fight.UsedBattleActions.Any(action => action.Def?.Slot == BattleActionSlot.SlotParry)
                 && hits.Count(action => action.Def?.Slot == BattleActionSlot.SlotAttack) > 9
         );
         ExecuteWeaponContrcts();
