@@ -2,6 +2,7 @@ using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -63,7 +64,7 @@ public sealed partial class GameBBMediator
                 CampaignLevelUtils.NumberLevel(level, _sharedLogic),
                 0
             ),
-            _ => null,
+            _ => ((string, string, int)?)null,
         };
 
     private string TowerStep(CampaignLevelDef level) =>

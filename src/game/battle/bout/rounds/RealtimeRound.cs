@@ -102,9 +102,9 @@ public abstract class RealtimeRound : RoundLogicBase
     /// <summary>The later-round start screen asks for the fighters to be put back on their marks.</summary>
     public virtual void OnResetSportsmans() => ResetSportsmans();
 
-    public abstract void OnPlayerDealsDamage(BattleAction battleAction, Collider hitBox);
+    public abstract void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox);
 
-    public abstract void OnOpponentDealsDamage(BattleAction battleAction, Collider hitBox);
+    public abstract void OnOpponentDealsDamage(BattleAction? battleAction, Collider? hitBox);
 
     private void ResetSportsmans()
     {

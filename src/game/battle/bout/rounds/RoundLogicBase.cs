@@ -123,7 +123,7 @@ public abstract class RoundLogicBase : IDisposable
         if (battleAction != null)
         {
             HitActions.Add(battleAction);
-            ActivateHitContracts(battleAction.Def.Type);
+            ActivateHitContracts(battleAction.Type);
         }
 
         Log.AddData(battleAction, battleAction, EloRatingGameResult.GameResultWin, RoundIdx, 1, 1);
