@@ -26,7 +26,9 @@ public sealed class Log(string logCategory)
         var file = $"{FolderName}{_logCategory}_{world.Time.LocalNow:yyMMdd_HHmmss}.txt";
         try
         {
-            _logData.AddHeader(string.Format("{0, -10} | {1, -10} | {2}", "Frame", "Time", "Message") + Environment.NewLine + Separator);
+            _logData.AddHeader(
+                string.Format("{0, -10} | {1, -10} | {2}", "Frame", "Time", "Message") + Environment.NewLine + Separator
+            );
             world.Data.Write(file, Encoding.UTF8.GetBytes(_logData.GetData()));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
@@ -37,7 +39,7 @@ public sealed class Log(string logCategory)
         _logData.Clear();
     }
 
-    public string GetPathToLogFolder() => Path.Join(World.Current.Data.Location, FolderName);
+    public string GetPathToLogFolder() => $"{World.Current.Data.Location}/{FolderName}";
 
     private string FolderName => $"{LogsFolder}/{_logCategory}/";
 }

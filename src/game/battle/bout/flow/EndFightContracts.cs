@@ -51,7 +51,8 @@ internal sealed class EndFightContracts(
         pool.ActivateTrigger(
             "contract_independent",
             () =>
-                isWin && round?.HitActions.Any(action => action.Def?.Slot == BattleActionSlot.SlotAttackCritical) != true
+                isWin
+                && round?.HitActions.Any(action => action.Def?.Slot == BattleActionSlot.SlotAttackCritical) != true
         );
     }
 

@@ -64,7 +64,7 @@ public sealed partial class GameBBMediator
                 CampaignLevelUtils.NumberLevel(level, _sharedLogic),
                 0
             ),
-            _ => null,
+            _ => ((string, string, int)?)null,
         };
 
     private string TowerStep(CampaignLevelDef level) =>

@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -53,5 +54,16 @@ public sealed partial class GameBBMediator
         _stats.LogEndFight(true, EndFightType.Finish, result);
         _player.OnPositionSetted -= OnPlayerPositionSetted;
         ProcessPostBattleArenaCleanup(result);
+        ShowNextScreen();
+    }
+
+    /// <summary>After the intro lesson the lesson screen waits for the next load.</summary>
+    private void ShowNextScreen()
+    {
+        if (CurrentGameMode != GameMode.BasicTutorial || !_tutorialIntro)
+            return;
+
+        _gui.Show<TutorialLoadingScreen>().SetLoading();
+        _tutorialIntro = false;
     }
 }

@@ -12,7 +12,8 @@ public class StandardRound : RealtimeRound
 
     public override BattleActionDispatcherBase GetActionDispatcher() => new BattleActionDispatcherSimple();
 
-    public override void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox) => AddPlayerHit(battleAction);
+    public override void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox) =>
+        AddPlayerHit(battleAction);
 
     public override void OnOpponentDealsDamage(BattleAction? battleAction, Collider? hitBox) =>
         AddOpponentHit(battleAction);
