@@ -83,7 +83,7 @@ public sealed partial class PlayerAttack
         CurrentActionData?.CleanUp();
         CurrentActionData = new PlayerAttackData(action, this, _constructor?.AnimEventDispatcher);
         var typeName = action.Type.ToString();
-        BattleActionTypeName = action.Def.Critical
+        BattleActionTypeName = action.Def!.Critical
             ? typeName.Replace("Critical", "", StringComparison.Ordinal)
             : typeName;
 
