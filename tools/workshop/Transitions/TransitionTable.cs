@@ -64,13 +64,12 @@ internal static class TransitionTable
             .AppendLine("transitions:");
         foreach (var source in Sources.Where(graph.States.ContainsKey))
         {
-            var share = BlendSeconds / LengthOf(graph.States[source]);
-            text.AppendLine(
-                    CultureInfo.InvariantCulture,
-                    $"  - {{fromName: {source}, from: {StateInfo.HashOf(source)}, transitions:"
-                )
-                .AppendJoin(",", targets.Select(target => $"\n      {{to: {target}, time: {Format(share)}}}"))
-                .AppendLine("]}");
+            var share = Format(BlendSeconds / LengthOf(graph.States[source]));
+            text.AppendLine(CultureInfo.InvariantCulture, $"  - fromName: {source}")
+                .AppendLine(CultureInfo.InvariantCulture, $"    from: {StateInfo.HashOf(source)}")
+                .AppendLine("    transitions:");
+            foreach (var target in targets)
+                text.AppendLine(CultureInfo.InvariantCulture, $"      - {{to: {target}, time: {share}}}");
         }
 
         return text.ToString();
