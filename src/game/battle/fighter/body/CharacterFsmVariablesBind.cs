@@ -52,7 +52,7 @@ public sealed class CharacterFsmVariablesBind : InitableBehaviour
         var machine = _fsm.Fsm;
         machine.InitDone = _constructor.InitDone;
         machine.IsMainPlayer = _fighter.IsMainPlayer;
-        machine.MovementDirection = _movement.MovementDirection;
+        machine.MovementDirection = (int)_movement.MovementDirection;
         if (
             _mediator is { CurrentLevelId: { Length: > 0 } levelId }
             && _definitions.GetCampaignLevelDef(levelId) is { } level
@@ -69,7 +69,7 @@ public sealed class CharacterFsmVariablesBind : InitableBehaviour
             _opponentAttack.OnDealDamage -= OnGotDamage;
     }
 
-    private void OnDealtDamage(BattleAction action, Collider hitBox) => _fsm.Fsm.TargetWasIntersected = true;
+    private void OnDealtDamage(BattleAction? action, Collider? hitBox) => _fsm.Fsm.TargetWasIntersected = true;
 
-    private void OnGotDamage(BattleAction action, Collider hitBox) => _fsm.Fsm.OnGotDamage = true;
+    private void OnGotDamage(BattleAction? action, Collider? hitBox) => _fsm.Fsm.OnGotDamage = true;
 }

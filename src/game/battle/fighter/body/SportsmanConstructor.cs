@@ -1,3 +1,4 @@
+using KorvoLib.AnimationExtensions;
 using S;
 using Tavrel.Engine;
 
