@@ -28,7 +28,7 @@ public sealed class TaskMakePlayers : StartUpTask
 
         var opponent = Make(template, OpponentName, OpponentMark, 270);
         opponent.Add<AIMovement>();
-        opponent.Add<AISportsman>(each => (each.BrainMode, each.Priority) = (BrainMode.Normal, FighterPriority));
+        opponent.Add<AISportsman>(each => (each.BrainMode, each.Priority) = (AIMode.Normal, FighterPriority));
         opponent.Add<SportsmanCustomizationAI>();
         Complete();
     }

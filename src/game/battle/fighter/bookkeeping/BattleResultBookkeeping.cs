@@ -96,7 +96,7 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         fight.Activate(
             "contract_best_defence",
             () =>
-                !fight.UsedBattleActions.Exists(action => action.Def?.Slot == BattleActionSlot.SlotParry)
+                !fight.UsedBattleActions.Any(action => action.Def?.Slot == BattleActionSlot.SlotParry)
                 && hits.Count(action => action.Def?.Slot == BattleActionSlot.SlotAttack) > 9
         );
         ExecuteWeaponContrcts();

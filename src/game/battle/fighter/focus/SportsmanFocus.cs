@@ -63,7 +63,10 @@ public sealed class SportsmanFocus
     public bool IsAvailable =>
         (Round?.FocusMultiplier ?? 1) > 0
         && (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FocusTutor) || _sportsman.IsFocusOn)
-        && Round is not SabreRound;
+        && !IsSabreBout;
+
+    // The sabre's round logic is the one of sabre bouts; without a round logic this test passes.
+    private bool IsSabreBout => Round != null && _mediator.BattleMode == CampaignEventType.CampaignEventTypeSabre;
 
     public void Tick()
     {

@@ -4,10 +4,10 @@ namespace Tavrel;
 public abstract class SportsmanMovement : InitableBehaviour
 {
     /// <summary>The closest two fencers may come, in metres.</summary>
-    public const float MinDistanceToOpponent = 1.55f;
+    public const float MinDistanceToOpponentValue = 1.55f;
 
     /// <summary>The farthest apart two fencers may be, in metres.</summary>
-    public const float MaxDistanceToOpponent = 5.0f;
+    public const float MaxDistanceToOpponentValue = 5.0f;
 
     private const string MoveDirectionParameter = "MoveDirection";
     private const string StepDistParameter = "StepDist";
@@ -34,12 +34,16 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     public MovementDirectionEnum MovementDirection { get; private set; }
 
+    public float MinDistanceToOpponent => MinDistanceToOpponentValue;
+
+    public float MaxDistanceToOpponent => MaxDistanceToOpponentValue;
+
     /// <summary>0 until the first step of a walk is over, then 1.</summary>
     public float StepDistance => _stepDistance;
 
-    protected bool IsForwardHeld { get; set; }
+    protected bool ForwardPressed { get; set; }
 
-    protected bool IsBackwardHeld { get; set; }
+    protected bool BackwardPressed { get; set; }
 
     public abstract void ProcessInputForward(bool pressed);
 
@@ -48,7 +52,7 @@ public abstract class SportsmanMovement : InitableBehaviour
     /// <summary>Both controls held keep the walk that was going.</summary>
     public void UpdateMovementState()
     {
-        switch (IsForwardHeld, IsBackwardHeld)
+        switch (ForwardPressed, BackwardPressed)
         {
             case (false, false):
                 MovementDirection = MovementDirectionEnum.None;
@@ -96,8 +100,8 @@ public abstract class SportsmanMovement : InitableBehaviour
         }
 
         // A walk held when the fight stops is dropped; the control must be pressed again.
-        IsForwardHeld = false;
-        IsBackwardHeld = false;
+        ForwardPressed = false;
+        BackwardPressed = false;
         UpdateMovementState();
         animator.SetInt(MoveDirectionParameter, 0);
     }
@@ -117,13 +121,13 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     private void OnForward(bool pressed)
     {
-        if (Accepts(pressed, IsForwardHeld, forward: true))
+        if (Accepts(pressed, ForwardPressed, forward: true))
             ProcessInputForward(pressed);
     }
 
     private void OnBackward(bool pressed)
     {
-        if (Accepts(pressed, IsBackwardHeld, forward: false))
+        if (Accepts(pressed, BackwardPressed, forward: false))
             ProcessInputBackward(pressed);
     }
 
@@ -137,8 +141,8 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     private void OnReset()
     {
-        IsForwardHeld = false;
-        IsBackwardHeld = false;
+        ForwardPressed = false;
+        BackwardPressed = false;
         UpdateMovementState();
     }
 
