@@ -84,8 +84,8 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         var main = fight.IsMainPlayer;
         bool TrainedBoth() =>
             main
-            && hits.Exists(action => action.Def?.Slot == BattleActionSlot.SlotFeint)
-            && hits.Exists(action => action.Def?.Slot == BattleActionSlot.SlotAttack);
+            && hits.Any(action => action.Def?.Slot == BattleActionSlot.SlotFeint)
+            && hits.Any(action => action.Def?.Slot == BattleActionSlot.SlotAttack);
         fight.Activate("contract_training_in_practice", TrainedBoth);
         fight.Activate("contract_result_of_training", TrainedBoth);
         ExecuteContractIntrepidTrigger();
