@@ -4,10 +4,10 @@ namespace Tavrel;
 public abstract class SportsmanMovement : InitableBehaviour
 {
     /// <summary>The closest two fencers may come, in metres.</summary>
-    public const float MinDistanceToOpponentValue = 1.55f;
+    public const float MinDistanceToOpponent = 1.55f;
 
     /// <summary>The farthest apart two fencers may be, in metres.</summary>
-    public const float MaxDistanceToOpponentValue = 5.0f;
+    public const float MaxDistanceToOpponent = 5.0f;
 
     private const string MoveDirectionParameter = "MoveDirection";
     private const string StepDistParameter = "StepDist";
@@ -34,16 +34,12 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     public MovementDirectionEnum MovementDirection { get; private set; }
 
-    public float MinDistanceToOpponent => MinDistanceToOpponentValue;
-
-    public float MaxDistanceToOpponent => MaxDistanceToOpponentValue;
-
     /// <summary>0 until the first step of a walk is over, then 1.</summary>
     public float StepDistance => _stepDistance;
 
-    protected bool ForwardPressed { get; set; }
+    protected bool IsForwardHeld { get; set; }
 
-    protected bool BackwardPressed { get; set; }
+    protected bool IsBackwardHeld { get; set; }
 
     public abstract void ProcessInputForward(bool pressed);
 
@@ -52,7 +48,7 @@ public abstract class SportsmanMovement : InitableBehaviour
     /// <summary>Both controls held keep the walk that was going.</summary>
     public void UpdateMovementState()
     {
-        switch (ForwardPressed, BackwardPressed)
+        switch (IsForwardHeld, IsBackwardHeld)
         {
             case (false, false):
                 MovementDirection = MovementDirectionEnum.None;
@@ -100,8 +96,8 @@ public abstract class SportsmanMovement : InitableBehaviour
         }
 
         // A walk held when the fight stops is dropped; the control must be pressed again.
-        ForwardPressed = false;
-        BackwardPressed = false;
+        IsForwardHeld = false;
+        IsBackwardHeld = false;
         UpdateMovementState();
         animator.SetInt(MoveDirectionParameter, 0);
     }
@@ -121,13 +117,13 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     private void OnForward(bool pressed)
     {
-        if (Accepts(pressed, ForwardPressed, forward: true))
+        if (Accepts(pressed, IsForwardHeld, forward: true))
             ProcessInputForward(pressed);
     }
 
     private void OnBackward(bool pressed)
     {
-        if (Accepts(pressed, BackwardPressed, forward: false))
+        if (Accepts(pressed, IsBackwardHeld, forward: false))
             ProcessInputBackward(pressed);
     }
 
@@ -141,8 +137,8 @@ public abstract class SportsmanMovement : InitableBehaviour
 
     private void OnReset()
     {
-        ForwardPressed = false;
-        BackwardPressed = false;
+        IsForwardHeld = false;
+        IsBackwardHeld = false;
         UpdateMovementState();
     }
 
