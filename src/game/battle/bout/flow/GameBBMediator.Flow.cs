@@ -111,6 +111,14 @@ public sealed partial class GameBBMediator
             CampaignEventType.CampaignEventTypeRegular
             or CampaignEventType.CampaignEventTypeCup
             or CampaignEventType.CampaignEventTypeTryCustomization => new StandardRound(BattleMode),
+            CampaignEventType.CampaignEventTypeSabre => new SabreRound(BattleMode),
+            CampaignEventType.CampaignEventTypeOneTouch => new OneTouchRound(BattleMode),
+            CampaignEventType.CampaignEventTypeNonStop => new NonStopRound(BattleMode),
+            CampaignEventType.CampaignEventTypeInfiniteHits => new InfiniteHitsRound(BattleMode),
+            CampaignEventType.CampaignEventTypeSlideTap => new SlideTapRound(BattleMode),
+            CampaignEventType.CampaignEventTypeDebug => new DebugNoOpponentRound(BattleMode),
+            CampaignEventType.CampaignEventTypeTutorialFirstBattle => new FirstBattleRound(BattleMode),
+            CampaignEventType.CampaignEventTypeDuel => new DuelRound(BattleMode),
             _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
         };
         _roundLogic.OnRoundFinished += OnRoundFinished;
