@@ -29,7 +29,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private CommandProcessor _commandProcessor = null!;
 
     [Dependency]
-    private Initializer _initializer = null!;
+    private Initializer? _initializer;
 
     [Dependency]
     private FadeEffect _fadeEffect = null!;
@@ -186,7 +186,11 @@ public sealed partial class GameBBMediator : InitableBehaviour
     protected override void SafeStart()
     {
         base.SafeStart();
-        _initializer.OnInitComplete = () => _fsm.Enabled = true;
+        // A mediator that arrives after start-up, or in a world that has no start-up, begins at once.
+        if (_initializer is { InitCompleted: false })
+            _initializer.OnInitComplete = () => _fsm.Enabled = true;
+        else
+            _fsm.Enabled = true;
         _player.Init();
         _opponent.Init();
     }
