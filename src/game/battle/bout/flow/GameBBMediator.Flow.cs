@@ -79,6 +79,20 @@ public sealed partial class GameBBMediator
 
     public void ShowRoundResultScreen() => StartRoutine(AwaitFinishRound());
 
+    /// <summary>Coming back from the background pauses a fight, except against another player.</summary>
+    public void OnApplicationPause(bool pauseStatus)
+    {
+        if (!pauseStatus)
+            PauseFight();
+    }
+
+    /// <summary>Pauses the fight in progress, unless it is already paused or is fought against another player.</summary>
+    public void PauseFight()
+    {
+        if (IsInFight && GamePause is { IsPaused: false } pause && !IsInPVPFight)
+            pause.TogglePause();
+    }
+
     /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
     private void BasePlayerInitialize()
     {

@@ -166,6 +166,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
 
     private FsmState State => _fsm.Fsm.state;
 
+    /// <summary>The bout's pause switch, when the game has one.</summary>
+    private GamePause? GamePause => ContainerHolder.Container.Resolve<GamePause>();
+
     /// <summary>The design row of the level being played; none for an id the tables do not hold.</summary>
     private CampaignLevelDef? LevelDef => _sharedLogic?.Defs.LevelDefsById.GetValueOrDefault(_currentLevelId);
 
