@@ -30,9 +30,6 @@ public sealed partial class AttackMovesDataRecorder : Behaviour
     private SportsmanConstructor? _playerConstructor;
 
     [Dependency]
-    private PlayerAttack? _playerAttack;
-
-    [Dependency]
     private MovesAnimationDataDispatcher? _movesAnimationDataDispatcher;
 
     private readonly Dictionary<AnimationId, string> _animIdToStateName = [];
