@@ -12,7 +12,7 @@ public sealed partial class PlayerAttack
     {
         foreach (var cooldown in _activeActionCooldowns)
         {
-            if (cooldown.Action.Def.Type == BattleActionType.SideStep)
+            if (cooldown.Action.Type == BattleActionType.SideStep)
                 return true;
         }
 

@@ -17,9 +17,9 @@ public sealed partial class PlayerAttack
             return;
 
         var duration =
-            action.Def.Type == BattleActionType.SideStep
+            action.Type == BattleActionType.SideStep
                 ? sportsman.SideStepCooldown
-                : action.Def.EffectedCooldown(sportsman.CardSetEffectsContainer, _sharedLogic);
+                : action.Def!.EffectedCooldown(sportsman.CardSetEffectsContainer, _sharedLogic);
         var cooldown = new BattleActionCooldown(action, duration);
         cooldown.SetCompleteAction(() =>
         {

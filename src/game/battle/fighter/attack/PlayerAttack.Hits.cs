@@ -77,8 +77,7 @@ public sealed partial class PlayerAttack
 
         OnIntersectTarget?.Invoke();
         var result =
-            RoundLogic?.MovesInteractionRules?.ProcessHit(record.CurrentAction.Def.Type, this, opponent)
-            ?? HitResult.NULL;
+            RoundLogic?.MovesInteractionRules?.ProcessHit(record.CurrentAction.Type, this, opponent) ?? HitResult.NULL;
         LastHitResult = result;
         OnHitResult?.Invoke(result);
         if (result == HitResult.HIT)

@@ -8,7 +8,7 @@ public sealed partial class PlayerAttack
     /// <summary>Takes a press from the fighter's input; the main player's rejected press is kept for a moment.</summary>
     public void OnReceiveInput(BattleActionSlot slot)
     {
-        if (TryExecuteAction(slot) || !IsMainPlayer || !IsActionActive || (RoundLogic?.IsTutorial ?? false))
+        if (TryExecuteAction(slot) || !IsMainPlayer || !IsActionActive || (RoundLogic?.IsTutorial() ?? false))
             return;
 
         _rememberedInput = new RememberedInput(slot, Time.Now);
@@ -40,13 +40,13 @@ public sealed partial class PlayerAttack
                 if (CurSabreState != SabreState.NULL)
                     return false;
 
-                if (_sportsman.FindAction(action.Def.CounterAttackAction) is not { } riposte)
+                if (_sportsman.FindAction(action.Def!.CounterAttackAction) is not { } riposte)
                     return false;
 
                 action = riposte;
             }
 
-            if (running.CurrentAction.Def.Type == action.Def.Type)
+            if (running.CurrentAction.Type == action.Type)
                 return false;
         }
 
@@ -77,13 +77,13 @@ public sealed partial class PlayerAttack
     public void RunAction(BattleAction action, bool startCooldown)
     {
         RecordActionStart(action);
-        if (action.Def.Slot == BattleActionSlot.SlotAttackCritical)
+        if (action.Def?.Slot == BattleActionSlot.SlotAttackCritical)
             action.Def.Critical = true;
 
         CurrentActionData?.CleanUp();
         CurrentActionData = new PlayerAttackData(action, this, _constructor?.AnimEventDispatcher);
-        var typeName = action.Def.Type.ToString();
-        BattleActionTypeName = action.Def.Critical
+        var typeName = action.Type.ToString();
+        BattleActionTypeName = action.Def!.Critical
             ? typeName.Replace("Critical", "", StringComparison.Ordinal)
             : typeName;
 
@@ -109,9 +109,9 @@ public sealed partial class PlayerAttack
     private string AnimatorStateName(BattleAction action) =>
         CurSabreState switch
         {
-            SabreState.DEFENDING when action.Def.Slot == BattleActionSlot.SlotAttack => "Parry",
-            SabreState.DEFENDING when action.Def.Slot == BattleActionSlot.SlotFeint => "Remise",
-            SabreState.DEFENDING => action.Def.Type.ToString(),
+            SabreState.DEFENDING when action.Def?.Slot == BattleActionSlot.SlotAttack => "Parry",
+            SabreState.DEFENDING when action.Def?.Slot == BattleActionSlot.SlotFeint => "Remise",
+            SabreState.DEFENDING => action.Type.ToString(),
             SabreState.ATTACKING => "Jab",
             _ => BattleActionTypeName,
         };

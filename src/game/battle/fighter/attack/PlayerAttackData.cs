@@ -30,7 +30,7 @@ public sealed class PlayerAttackData
     {
         (CurrentAction, _owner, _dispatcher) = (action, owner, dispatcher);
         BeginTimestamp = owner.World.Time.Now;
-        _maxAttacksPerAction = action.Def.Type == BattleActionType.Doublet ? 2 : 1;
+        _maxAttacksPerAction = action.Type == BattleActionType.Doublet ? 2 : 1;
         Subscribe();
     }
 
@@ -90,7 +90,7 @@ public sealed class PlayerAttackData
         if (_dispatcher == null)
             return;
 
-        var subset = CurrentAction.Def.Subset;
+        var subset = CurrentAction.Def!.Subset;
         if (_owner.CurSabreState == SabreState.DEFENDING || subset == BattleActionSubset.Defence)
         {
             _dispatcher.OnBlockComplete += BlockComplete;

@@ -121,11 +121,11 @@ public sealed class MovesAnimationDataDispatcher : Behaviour
 
     private void OnPreActionRun(BattleAction action)
     {
-        if (action.Def.Subset == BattleActionSubset.Defence)
+        if (action.Def?.Subset == BattleActionSubset.Defence)
             return;
 
-        var type = action.Def.Type;
-        if (action.Def.Critical)
+        var type = action.Type;
+        if (action.Def!.Critical)
             type = Enum.Parse<BattleActionType>(type.ToString().Replace("Critical", "", StringComparison.Ordinal));
 
         (StartAttackPosition, StartAttackRotation) = (Transform.Position, Transform.Rotation);
