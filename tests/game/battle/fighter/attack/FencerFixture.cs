@@ -10,16 +10,13 @@ namespace Tavrel.Tests.Battle;
 /// </summary>
 internal sealed class FencerFixture
 {
-    public FencerFixture(TestWorld world)
+    private const string PlainBody =
+        "components: [AnimEventProcessor, AnimEventDispatcher: {animEventProcessor: \"@\"}]";
+
+    /// <param name="body">The body's template, which needs a marker queue and its dispatcher.</param>
+    public FencerFixture(TestWorld world, string body = PlainBody)
     {
-        world.Write(
-            "Characters/TestBody.yaml",
-            """
-            components:
-              - AnimEventProcessor
-              - AnimEventDispatcher: {animEventProcessor: "@"}
-            """
-        );
+        world.Write("Characters/TestBody.yaml", body);
         Fencer = new SceneObject("Fencer");
         var fighter = Fencer.Add<TestFencer>();
         fighter.SetGender(PlayerChar.Man);
