@@ -34,6 +34,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<SharedTime>()
             .RegisterSceneSingleton<PoolManager>()
             .RegisterSceneSingleton<NetworkState>()
+            .RegisterSceneSingleton<MovesAnimationDataContainer>()
             .RegisterSceneSingleton<SessionManager>()
             .RegisterSceneSingleton<TrevikTavrelStats>()
             .RegisterSceneSingleton<TavrelStats>()
