@@ -5,13 +5,13 @@ public sealed class AIMovement : SportsmanMovement
 {
     public override void ProcessInputForward(bool pressed)
     {
-        ForwardPressed = pressed;
+        IsForwardHeld = pressed;
         UpdateMovementState();
     }
 
     public override void ProcessInputBackward(bool pressed)
     {
-        BackwardPressed = pressed;
+        IsBackwardHeld = pressed;
         UpdateMovementState();
     }
 }

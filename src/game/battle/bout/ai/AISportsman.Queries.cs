@@ -59,7 +59,7 @@ public sealed partial class AISportsman
                 return false;
 
             var real = RealDistance;
-            var maximum = SportsmanMovement.MaxDistanceToOpponentValue;
+            var maximum = SportsmanMovement.MaxDistanceToOpponent;
             return (real > _decision.DesiredDistance && real < maximum)
                 || RelativePositionOnTrack < CorneredDefencePosition;
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.Utils;
 using S;
 using Tavrel.SharedLogic;
 

@@ -14,12 +14,12 @@ public sealed class PlayerMovement : SportsmanMovement
 
     public override void ProcessInputForward(bool pressed)
     {
-        Apply(pressed, ref _forwardRelease, held => ForwardPressed = held);
+        Apply(pressed, ref _forwardRelease, held => IsForwardHeld = held);
     }
 
     public override void ProcessInputBackward(bool pressed)
     {
-        Apply(pressed, ref _backwardRelease, held => BackwardPressed = held);
+        Apply(pressed, ref _backwardRelease, held => IsBackwardHeld = held);
     }
 
     protected override bool HasPendingRelease(bool forward) =>

@@ -174,7 +174,7 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
     public override void SetProvokeBehaviour()
     {
         var gap = Owner.BodyConstructor?.AnimatorAligner?.DistanceBetweenOpponents ?? Owner.RealDistance;
-        if (gap < SportsmanMovement.MinDistanceToOpponentValue + MinDistanceThreshold)
+        if (gap < SportsmanMovement.MinDistanceToOpponent + MinDistanceThreshold)
         {
             GoToIdle(DefenceWait());
             return;
@@ -286,8 +286,8 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
         if (DesiredPoint == null)
             return;
 
-        if (distance < SportsmanMovement.MinDistanceToOpponentValue)
-            distance = -SportsmanMovement.MinDistanceToOpponentValue;
+        if (distance < SportsmanMovement.MinDistanceToOpponent)
+            distance = -SportsmanMovement.MinDistanceToOpponent;
         DesiredPoint.LocalPosition = DesiredPoint.LocalPosition with { Z = distance };
     }
 
