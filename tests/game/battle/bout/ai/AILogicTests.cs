@@ -84,16 +84,16 @@ public sealed class AILogicTests : IDisposable
     [Fact]
     public void A_parry_met_by_a_new_attack_chooses_again_when_it_ends()
     {
-        _holder.ProcessEvent(Event.RESTART);
-        _holder.ProcessEvent(Event.OnOpponentAttack);
-        _holder.ProcessEvent(Event.OnDefenceAction);
-        _holder.ProcessEvent(Event.OnDefenceActionApprove);
-        Assert.Equal(State.ExecuteDefenceAction, Current);
+        _holder.Fsm.SwitchToState(State.ExecuteDefenceAction);
+        List<State> left = [];
+        _holder.Fsm.OnExitState += left.Add;
 
         _holder.ProcessEvent(Event.OnOpponentAttack);
         _holder.ProcessEvent(Event.OnActionExecuted);
 
-        Assert.Equal(State.ChooseDefenceAction, Current);
+        // A choice that decides nothing finishes back in idle.
+        Assert.Equal([State.ExecuteDefenceAction, State.AwaitDefenceActionEnd, State.ChooseDefenceAction], left);
+        Assert.Equal(State.Idle, Current);
     }
 
     [Fact]
