@@ -45,6 +45,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneTag<Camera>("MainCamera")
             .RegisterFighters()
             .RegisterBout()
+            .RegisterControls()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
