@@ -25,8 +25,8 @@ public abstract partial class TavrelStatsBase : Behaviour, ITavrelStats, IDeinit
 
     public virtual void OnDeinit() => Unsubscribe();
 
-    /// <summary>The start step: the object's dependencies are filled before anything else it does.</summary>
-    protected override void OnStart() => ContainerHolder.Container.BuildUp(GetType(), this);
+    /// <summary>The start step: this base's dependencies are filled before anything else the sink does.</summary>
+    protected override void OnStart() => ContainerHolder.Container.BuildUp(typeof(TavrelStatsBase), this);
 
     protected abstract void Log(string name);
 
