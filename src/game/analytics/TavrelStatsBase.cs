@@ -19,7 +19,17 @@ public abstract partial class TavrelStatsBase : Behaviour, ITavrelStats, IDeinit
 
     protected SharedLogicCore SharedLogicCore { get; private set; } = null!;
 
-    protected TavrelStatExtension StatExtension => _statExtension;
+    // A call may come before the start step, in the frame that made the sink.
+    protected TavrelStatExtension StatExtension
+    {
+        get
+        {
+            if (_statExtension == null)
+                ContainerHolder.Container.BuildUp(typeof(TavrelStatsBase), this);
+
+            return _statExtension!;
+        }
+    }
 
     public virtual void InitializeSharedLogicCore(SharedLogicCore sharedLogicCore) => SharedLogicCore = sharedLogicCore;
 
