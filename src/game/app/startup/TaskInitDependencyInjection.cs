@@ -42,6 +42,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneTag<EventDispatcher>("EventSystem")
             .RegisterSceneTag<Initializer>("Initializer")
             .RegisterSceneTag<Camera>("MainCamera")
+            .RegisterFighters()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))

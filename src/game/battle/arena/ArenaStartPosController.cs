@@ -1,0 +1,39 @@
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>Hands each fighter its start mark on the arena's track.</summary>
+public sealed class ArenaStartPosController : Behaviour
+{
+    private List<ArenaStartPos> _startPoses = [];
+
+    /// <summary>The level's track; one that asks for a random track gets the first, the only one an arena offers.</summary>
+    public ArenaTrackId TrackId =>
+        ContainerHolder.Container.Resolve<GameBBMediator>() is { } mediator
+        && ContainerHolder.Container.Resolve<Definitions>()?.LevelDefsById.GetValueOrDefault(mediator.CurrentLevelId)
+            is { ArenaTrackId: not ArenaTrackId.ArenaTrackIdRandom } level
+            ? level.ArenaTrackId
+            : ArenaTrackId.ArenaTrackId_1;
+
+    public Dictionary<ArenaStartPosSportsman, Transform> GetActiveStartPoses() =>
+        new()
+        {
+            [ArenaStartPosSportsman.Player] = GetPlayerStartPos(),
+            [ArenaStartPosSportsman.Opponent] = GetOpponentStartPos(),
+        };
+
+    public Transform GetPlayerStartPos() => GetSportsmanStartPos(ArenaStartPosSportsman.Player);
+
+    public Transform GetOpponentStartPos() => GetSportsmanStartPos(ArenaStartPosSportsman.Opponent);
+
+    /// <exception cref="InvalidOperationException">The track has no mark for that side, which the arena must give.</exception>
+    public Transform GetSportsmanStartPos(ArenaStartPosSportsman sportsman)
+    {
+        var track = TrackId;
+        return _startPoses.Find(mark => mark.Id == track && mark.Sportsman == sportsman)?.Transform
+            ?? throw new InvalidOperationException($"The arena has no {sportsman} start mark on {track}");
+    }
+
+    protected override void OnCreate() => _startPoses = Owner.GetAllBelow<ArenaStartPos>();
+}

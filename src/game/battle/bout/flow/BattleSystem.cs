@@ -1,0 +1,4 @@
+namespace Tavrel;
+
+/// <summary>A scene component that only receives its dependencies when it starts.</summary>
+public sealed class BattleSystem : InitableBehaviour;

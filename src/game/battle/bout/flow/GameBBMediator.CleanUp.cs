@@ -1,0 +1,69 @@
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel;
+
+/// <summary>Leaving a bout: the round logic goes, the arena is unloaded and both fighters are told.</summary>
+public sealed partial class GameBBMediator
+{
+    private const string ArenaTag = "Arena";
+    private const float ReturnFadeSeconds = 1;
+    private const float ReturnFadeIdleSeconds = 0.25f;
+
+    public void CleanUpBattle() => DoCleanUpBattle();
+
+    /// <summary>Disposes of the round logic and ends the bout for both fighters.</summary>
+    public EloRatingGameResult CleanUp()
+    {
+        var result = _roundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
+        if (_roundLogic != null)
+        {
+            _roundLogic.OnRoundFinished -= OnRoundFinished;
+            _roundLogic.Dispose();
+            _roundLogic = null;
+        }
+
+        BattleStatisticsContainer.ResetActionCounter();
+        _player.BattleEnd();
+        _opponent.BattleEnd();
+        OnBattleEnd();
+        return result;
+    }
+
+    public void ProcessPostBattleArenaCleanup(EloRatingGameResult result)
+    {
+        World.Scenes.FindByTag(ArenaTag)?.Destroy();
+        if (_arenaScene != null)
+            World.Scenes.Unload(_arenaScene);
+        _arenaScene = null;
+        OnBattleCleanedUp();
+        OnReturnFromBattle();
+        OnFinishedBattle(CurrentGameMode);
+        _player.CleanUpAfterBattle();
+        _opponent.CleanUpAfterBattle();
+        _fadeEffect.FadeOut(ReturnFadeSeconds, ReturnFadeIdleSeconds);
+        _swipeInput.Reset();
+    }
+
+    private void DoCleanUpBattle()
+    {
+        if (_roundLogic != null)
+            _roundLogic.OnRoundPrepared -= OnRoundPrepared;
+        OnPrepareToCleanUpBattle();
+        var result = CleanUp();
+        _stats.LogEndFight(true, EndFightType.Finish, result);
+        _player.OnPositionSetted -= OnPlayerPositionSetted;
+        ProcessPostBattleArenaCleanup(result);
+        ShowNextScreen();
+    }
+
+    /// <summary>After the intro lesson the lesson screen waits for the next load.</summary>
+    private void ShowNextScreen()
+    {
+        if (CurrentGameMode != GameMode.BasicTutorial || !_tutorialIntro)
+            return;
+
+        _gui.Show<TutorialLoadingScreen>().SetLoading();
+        _tutorialIntro = false;
+    }
+}

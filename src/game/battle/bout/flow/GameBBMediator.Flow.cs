@@ -1,0 +1,149 @@
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>The work done on entering each state of the bout flow, and the round's road through it.</summary>
+public sealed partial class GameBBMediator
+{
+    private const float FinishWaitSeconds = 1;
+    private const float FinishWaitAfterTimeoutSeconds = 2;
+    private const float ReplayDelaySeconds = 1;
+    private const string FirstRunCountry = "zov";
+
+    public void Initialize() { }
+
+    /// <summary>A first run goes straight into the basics lesson, with the default cards and a default name.</summary>
+    public void ShowMainMenu()
+    {
+        if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+        {
+            _gui.Close<AppLoadingScreen>();
+            return;
+        }
+
+        _gui.Get<TutorialLoadingScreen>()?.SetLoading();
+        BasePlayerInitialize();
+        StartTutorialFightBasics();
+    }
+
+    public void EnteredMenu()
+    {
+        var audio = World.Get<Audio>();
+        audio.Play(MenuAmbientSound);
+        audio.Group(MenuAmbientSound).FadeTo(1, 1);
+    }
+
+    public void PrepareForBattle()
+    {
+        InitRoundLogic();
+        _roundLogic!.PrepareForBattle();
+        OnBattlePrepare();
+        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
+        OnIntroEnd();
+    }
+
+    /// <summary>The intro has ended or was skipped.</summary>
+    public void OnIntroEnd()
+    {
+        BattlePrepared();
+        FrameCount = 0;
+    }
+
+    public void StartRound()
+    {
+        OnRoundPrepare();
+        _player.OnPositionSetted += OnPlayerPositionSetted;
+        _roundLogic!.OnRoundPrepared += OnRoundPrepared;
+        _roundLogic.PrepareForNewRound();
+        IsRoundEnded = false;
+    }
+
+    public void Fight()
+    {
+        _player.RoundStarted();
+        _opponent.RoundStarted();
+    }
+
+    public void RoundEnd()
+    {
+        var round = _roundLogic!;
+        round.StopRound();
+        round.GetResultCode();
+        _fsm.Fsm.IsMaxPoints = IsMaxPoints;
+        StartRoutine(AwaitFinishRound());
+    }
+
+    /// <summary>A pre-round story message was closed: the first round may be prepared.</summary>
+    public void OnFirstRoundMessageSkipped() => _roundLogic?.PrepareForNewRound();
+
+    public void ShowRoundResultScreen() => StartRoutine(AwaitFinishRound());
+
+    /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
+    private void BasePlayerInitialize()
+    {
+        foreach (var card in _sharedLogic.Defs.ItemCards.Where(card => card.IsDefault))
+        {
+            _commandProcessor.ExecuteCommand(
+                new CommandEquipCardWithoutOwning
+                {
+                    itemCardState = new ItemCardState { Id = card.Id, Quantity = 1 },
+                }
+            );
+        }
+
+        _commandProcessor.ExecuteCommand(
+            new CommandRegistration { Name = _localization.Get("default_player_name"), Country = FirstRunCountry }
+        );
+    }
+
+    /// <exception cref="ArgumentOutOfRangeException">The battle mode has no round logic.</exception>
+    private void InitRoundLogic()
+    {
+        if (BattleMode == CampaignEventType.CampaignEventTypeTutorialIntro && _roundLogic != null)
+        {
+            _roundLogic.OnRoundFinished += OnRoundFinished;
+            return;
+        }
+
+        _roundLogic = BattleMode switch
+        {
+            CampaignEventType.CampaignEventTypeRegular
+            or CampaignEventType.CampaignEventTypeCup
+            or CampaignEventType.CampaignEventTypeTryCustomization => new StandardRound(BattleMode),
+            _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
+        };
+        _roundLogic.OnRoundFinished += OnRoundFinished;
+    }
+
+    private void OnRoundPrepared()
+    {
+        _roundLogic!.OnRoundPrepared -= OnRoundPrepared;
+        OnRoundStarted();
+        RoundPrepared();
+        _roundLogic?.StartRound();
+    }
+
+    private void OnRoundFinished()
+    {
+        OnRoundFinish();
+        IsRoundEnded = true;
+    }
+
+    private void OnPlayerPositionSetted() => _player.OnPositionSetted -= OnPlayerPositionSetted;
+
+    private IEnumerator<Wait> AwaitFinishRound()
+    {
+        yield return Wait.Seconds(
+            _roundLogic is { IsEndedByTimeout: true } ? FinishWaitAfterTimeoutSeconds : FinishWaitSeconds
+        );
+        FinishRound();
+    }
+
+    private void FinishRound()
+    {
+        BattleEventsLog.Dump();
+        _roundLogic?.EndRound();
+        EndOfRound();
+    }
+}

@@ -1,0 +1,73 @@
+using S;
+
+namespace Tavrel;
+
+/// <summary>The end of a bout: its result, the result command, a restart and what follows a lesson.</summary>
+public sealed partial class GameBBMediator
+{
+    private const float RestartFadeSeconds = 0.5f;
+
+    /// <summary>A lesson ends here; any other bout waits for its result screen to send the result.</summary>
+    public void BattleResult()
+    {
+        var round = _roundLogic!;
+        if (round.IsTutorial())
+        {
+            round.BattleFinished();
+            OnBattleResult();
+            CleanUpAndExitFromBattle();
+            if (BattleMode == CampaignEventType.CampaignEventTypeTutorialFocus)
+                _stats.LogFinishFeatureTutorial();
+            return;
+        }
+
+        var result = round.GetResultCode();
+        round.BattleFinished();
+        _gui.ClearSemiBattleScreenIfExists();
+        OnBattleResult();
+        _stats.LogFightTimer(false);
+        LogBattleInfo(true, result);
+        _stats.LogFightResult(BattleStatisticsContainer);
+    }
+
+    /// <summary>Counts the end-of-bout contract conditions, then applies the result; contracts reach the logic first.</summary>
+    public void SendEndFightCommand(CommandPvpProcessResults cmd)
+    {
+        new EndFightContracts(_contractsTriggerPool, _sharedLogic, _player, _roundLogic).Count(cmd);
+        _contractsTriggerPool.StopWork();
+        _commandProcessor.ExecuteCommand(cmd);
+    }
+
+    public void CleanUpAndExitFromBattle()
+    {
+        ExitBattle();
+        _gui.ClearSemiBattleScreenIfExists();
+    }
+
+    public void FinishBattle() => CleanUpAndExitFromBattle();
+
+    /// <summary>Fades out, then plays the level again from its preparation; always true.</summary>
+    public bool RestartLevel()
+    {
+        _fadeEffect.OnFadeComplete += DoRestartLevel;
+        _fadeEffect.FadeIn(RestartFadeSeconds);
+        if (IsPve && _currentLevelState != null)
+            _stats.LogStartFight(_currentLevelState);
+        _stats.LogStartFight(CurrentGameMode, RequireLevelDef());
+        return true;
+    }
+
+    public void SetFirstBattleTutorialDone()
+    {
+        OnFirstBattleTutorialDone();
+        _commandProcessor.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+    }
+
+    private void DoRestartLevel()
+    {
+        _fadeEffect.OnFadeComplete -= DoRestartLevel;
+        _fadeEffect.FadeOut(RestartFadeSeconds);
+        CleanUp();
+        RestartBattle();
+    }
+}

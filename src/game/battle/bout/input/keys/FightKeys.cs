@@ -1,0 +1,128 @@
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel;
+
+/// <summary>
+/// Presses the fight's buttons from the keyboard: those of the screen when it is shown, else buttons of its own that
+/// reach the player's fighter the same way. Keys count only during the fight and while the window has focus.
+/// </summary>
+public sealed class FightKeys : InitableBehaviour
+{
+    private const string ContainerScreenName = "BattleInputContainerScreen";
+    private const int SabreActionCount = 1;
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private GameBBMediator? _mediator;
+
+    [Dependency]
+    private CompositeInput? _input;
+
+    private readonly FightButtonsInput _ownButtons = new();
+    private IFightButtons? _pressing;
+    private bool _isOwnAttached;
+    private bool _isBackwardHeld;
+    private bool _isForwardHeld;
+
+    protected override void SafeUpdate()
+    {
+        base.SafeUpdate();
+        var target = IsListening ? FindTarget() : null;
+        if (target != _pressing)
+            SwitchTo(target);
+
+        if (_pressing == null)
+            return;
+
+        PressWalking(_pressing);
+        PressActions(_pressing);
+    }
+
+    protected override void OnDestroy()
+    {
+        SwitchTo(null);
+        base.OnDestroy();
+    }
+
+    private bool IsListening => _mediator is { IsInFight: true } && World.HasFocus && _input != null;
+
+    private IFightButtons FindTarget()
+    {
+        var screen = _gui?.Get<IBattleInputContainer>(ContainerScreenName)?.InputScreen;
+        if (screen is IFightButtons buttons)
+            return buttons;
+
+        _ownButtons.ActionCount =
+            _mediator?.BattleMode == CampaignEventType.CampaignEventTypeSabre ? SabreActionCount : 4;
+        return _ownButtons;
+    }
+
+    // Held buttons are let go on the old target, so a fighter never keeps walking on a key nobody holds.
+    private void SwitchTo(IFightButtons? target)
+    {
+        if (_pressing != null)
+            ReleaseWalking(_pressing);
+
+        if (_isOwnAttached && target != _ownButtons)
+        {
+            _input?.RemoveInput(_ownButtons);
+            _isOwnAttached = false;
+        }
+
+        if (!_isOwnAttached && target == _ownButtons)
+        {
+            _input?.AddInput(_ownButtons);
+            _isOwnAttached = true;
+        }
+
+        _pressing = target;
+    }
+
+    private void PressWalking(IFightButtons buttons)
+    {
+        var (backward, forward) = (IsWalkHeld(-1), IsWalkHeld(1));
+        if (backward != _isBackwardHeld)
+        {
+            _isBackwardHeld = backward;
+            buttons.ClickLeft(backward);
+        }
+
+        if (forward != _isForwardHeld)
+        {
+            _isForwardHeld = forward;
+            buttons.ClickRight(forward);
+        }
+    }
+
+    private void ReleaseWalking(IFightButtons buttons)
+    {
+        if (_isBackwardHeld)
+            buttons.ClickLeft(false);
+        if (_isForwardHeld)
+            buttons.ClickRight(false);
+        (_isBackwardHeld, _isForwardHeld) = (false, false);
+    }
+
+    private void PressActions(IFightButtons buttons)
+    {
+        foreach (var key in FightKey.All)
+        {
+            if (key.ActionIndex >= 0 && World.Input.WasPressed(key.Key))
+                buttons.ClickAction(key.ActionIndex);
+        }
+    }
+
+    private bool IsWalkHeld(int walk)
+    {
+        foreach (var key in FightKey.All)
+        {
+            if (key.Walk == walk && World.Input.IsHeld(key.Key))
+                return true;
+        }
+
+        return false;
+    }
+}

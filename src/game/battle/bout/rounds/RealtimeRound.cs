@@ -1,0 +1,114 @@
+using S;
+
+namespace Tavrel;
+
+/// <summary>The base of every free fight: both fighters' touches are scored as they land, against an optional clock.</summary>
+public abstract class RealtimeRound : RoundLogicBase
+{
+    [Dependency]
+    private KorvoLib.UI.Gui _gui = null!;
+
+    protected RealtimeRound(CampaignEventType battleMode)
+        : base(battleMode)
+    {
+        ContainerHolder.Container.BuildUp(typeof(RealtimeRound), this);
+        PlayerAttack = Player.Require<PlayerAttack>();
+        OpponentAttack = Opponent.Require<PlayerAttack>();
+        PlayerAttack.OnDealDamage += OnPlayerDealsDamage;
+        OpponentAttack.OnDealDamage += OnOpponentDealsDamage;
+        if (EventData.Time < 1)
+            return;
+
+        RoundTimer = new RoundTimer(EventData.Time);
+        RoundTimer.OnTimerRunnedOut += OnTimeRunsOut;
+    }
+
+    public PlayerAttack PlayerAttack { get; }
+
+    public PlayerAttack OpponentAttack { get; }
+
+    protected KorvoLib.UI.Gui Gui => _gui;
+
+    public override void PrepareForBattle()
+    {
+        base.PrepareForBattle();
+        Player.PrepareForBattle();
+        Opponent.PrepareForBattle();
+    }
+
+    /// <summary>The start screens would reset the fighters and let the round start; without them both happen at once.</summary>
+    public override void PrepareForNewRound()
+    {
+        PlayerAttack.IsInvulnerable = false;
+        OpponentAttack.IsInvulnerable = false;
+        ResetSportsmans();
+        ConfirmRoundPrepared();
+    }
+
+    public override void AddPlayerHit(BattleAction? battleAction)
+    {
+        base.AddPlayerHit(battleAction);
+        PlayerAttack.ConfirmHit();
+    }
+
+    public override void AddOpponentHit(BattleAction? battleAction)
+    {
+        base.AddOpponentHit(battleAction);
+        OpponentAttack.ConfirmHit();
+    }
+
+    /// <summary>The unfinished round's hits give no point; the battle is decided by the points already won.</summary>
+    public override void OnTimeRunsOut()
+    {
+        if (IsMaxHits)
+            return;
+
+        IsEndedByTimeout = true;
+        Log.AddData(null, null, GetResultCode(), RoundIdx, 1, 1);
+        FinishRound();
+    }
+
+    public override void HitsOnChange()
+    {
+        if (!IsMaxHits)
+            return;
+
+        UpdatePoints();
+        FinishRound();
+    }
+
+    public override void StopGame() => RoundTimer?.StopTimer();
+
+    /// <summary>No touch counts once the round is over.</summary>
+    public override void FinishRound()
+    {
+        PlayerAttack.IsInvulnerable = true;
+        OpponentAttack.IsInvulnerable = true;
+        base.FinishRound();
+    }
+
+    public override void Dispose()
+    {
+        PlayerAttack.IsInvulnerable = false;
+        OpponentAttack.IsInvulnerable = false;
+        PlayerAttack.OnDealDamage -= OnPlayerDealsDamage;
+        OpponentAttack.OnDealDamage -= OnOpponentDealsDamage;
+        if (RoundTimer != null)
+            RoundTimer.OnTimerRunnedOut -= OnTimeRunsOut;
+        base.Dispose();
+        RoundTimer = null;
+    }
+
+    /// <summary>The later-round start screen asks for the fighters to be put back on their marks.</summary>
+    public virtual void OnResetSportsmans() => ResetSportsmans();
+
+    public abstract void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox);
+
+    public abstract void OnOpponentDealsDamage(BattleAction? battleAction, Collider? hitBox);
+
+    private void ResetSportsmans()
+    {
+        Player.PrepareForNewRound();
+        Opponent.PrepareForNewRound();
+    }
+}

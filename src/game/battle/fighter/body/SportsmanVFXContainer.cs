@@ -1,0 +1,41 @@
+using Tavrel.Engine;
+
+namespace Tavrel;
+
+/// <summary>One effect of a fencer: what to spawn, where it starts and what it follows.</summary>
+public sealed class SportsmanVFXContainer
+{
+    public Template? Template { get; set; }
+
+    public FollowTarget FollowTarget { get; set; }
+
+    public FollowTarget InitialPosition { get; set; }
+
+    /// <summary>Kept for the scene's sake: the effect always turns with what it follows.</summary>
+    public bool InheritRotation { get; set; }
+
+    public void Play(PoolManager pool, SportsmanConstructor body)
+    {
+        if (Template == null || pool.Spawn(Template) is not { } effect)
+            return;
+
+        if (FollowTarget != FollowTarget.None)
+        {
+            var link = effect.GetOrAdd<LinkTransform>();
+            link.IsInheritRotation = true;
+            link.Target = TransformOf(FollowTarget, body);
+        }
+
+        if (InitialPosition != FollowTarget.None && TransformOf(InitialPosition, body) is { } start)
+            effect.Transform.Position = start.Position;
+    }
+
+    private static Transform? TransformOf(FollowTarget target, SportsmanConstructor body) =>
+        target switch
+        {
+            FollowTarget.Weapon => body.RapiereSparksSlot,
+            FollowTarget.Chest => body.ChestOrigin,
+            FollowTarget.Root => body.Transform,
+            _ => null,
+        };
+}

@@ -1,0 +1,274 @@
+using S;
+
+namespace Tavrel.AttackMovesData;
+
+// The steps that the driving machine calls, one cycle of start situation, attack and rest after another.
+public sealed partial class AttackMovesDataRecorder
+{
+    private static readonly string[] StaleMarkers = ["AttackComplete", "BlockStart", "BlockEnd", "BlockComplete"];
+
+    private AnimEventDispatcher? _attackSource;
+
+    public void StartRecording()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _playerMovement = _playerConstructor?.Get<PlayerMovement>();
+        _stateSource = _playerConstructor?.AnimEventDispatcher;
+        if (_stateSource != null)
+        {
+            _stateSource.OnAnimatorStateEnterEvent += OnAnimatorStateEnter;
+        }
+
+        if (_playerMovement != null)
+            _playerMovement.Enabled = false;
+
+        if (_fsm != null)
+            _fsm.Enabled = true;
+
+        _dataToStore = new MovesAnimationData();
+        LoadTransitions();
+    }
+
+    /// <summary>Opens the record of the next pair, and brings the fighter to its start situation.</summary>
+    public void ChooseStartAnimation()
+    {
+        if (_activeRecordData != null)
+        {
+            EngineLog.Error("Active record data is not flushed");
+            return;
+        }
+
+        var attack = _attackAnimations[_awaitingAttackAnimationIdx];
+        var controller = _awaitAnimationControllers[_awaitingAnimationCtrlIdx];
+        _activeRecordData = new MoveRecordData
+        {
+            ActionType = _animIdToActionType[attack],
+            FromAnim = controller.AnimId,
+            ToAnim = attack,
+            BlendParameter = controller.BlendValue,
+        };
+        controller.Start();
+    }
+
+    public void ChooseAttackMove()
+    {
+        var root = Owner.Root.Transform;
+        (_startAttackPosition, _startAttackRotation) = (root.Position, root.Rotation);
+        if (_activeRecordData != null && Animator is { Graph: not null } animator)
+            _activeRecordData.NormalizedTime = animator.CurrentState().Progress % 1;
+
+        if (_playerConstructor?.AnimEventProcessor is { } processor)
+        {
+            foreach (var marker in StaleMarkers)
+                processor.RemoveEvents(marker);
+        }
+
+        var name = GetAnimNameById(_attackAnimations[_awaitingAttackAnimationIdx]);
+        CrossFadeTo(name);
+        EngineLog.Info($"Attack ordered {name}");
+        ListenToAttack();
+    }
+
+    public void WaitDamagerActive() => RecordFrame(MoveFrameState.FrameNotActive);
+
+    public void DamagerActive() => RecordFrame(MoveFrameState.FrameDamage);
+
+    public void BlockActive() => RecordFrame(MoveFrameState.FrameBlock);
+
+    public void WaitUntilActionComplete() => RecordFrame(MoveFrameState.FrameNotActive);
+
+    /// <summary>Closes the record at its last damaging or blocking frame, and rests before the next cycle.</summary>
+    public void ReturnToIdle()
+    {
+        if (_activeRecordData is { } record)
+        {
+            if (record.ActionType != BattleActionType.Volt)
+            {
+                while (record.Frames is [.., { State: MoveFrameState.FrameNotActive }])
+                    record.Frames.RemoveAt(record.Frames.Count - 1);
+            }
+
+            switch (_playerConstructor?.Gender)
+            {
+                case PlayerChar.Man:
+                    _dataToStore?.ManRecords.Add(record);
+                    break;
+                case PlayerChar.Woman:
+                    _dataToStore?.WomanRecords.Add(record);
+                    break;
+                default:
+                    EngineLog.Error("Unspecified gender");
+                    break;
+            }
+        }
+
+        _activeRecordData = null;
+        CrossFadeTo("Idle");
+        StartRoutine(Resting());
+    }
+
+    public void AllJobDone() => SaveRecords();
+
+    public void SaveRecords()
+    {
+        if (_dataToStore != null && _playerConstructor != null)
+            AttackMovesRecordsReadWrite.AddToProtocol(_dataToStore, _playerConstructor.Gender);
+    }
+
+    public void StopRecording()
+    {
+        if (_fsm != null)
+            _fsm.Enabled = false;
+
+        CleanUp();
+    }
+
+    private IEnumerator<Wait> Resting()
+    {
+        yield return Wait.Seconds(RestSeconds);
+        if (!SelectNextSequence())
+            yield break;
+
+        ResetToStartPosition();
+        _fsm?.SendEvent(EvtOnReadyForNextCycle);
+    }
+
+    private void RecordFrame(MoveFrameState state)
+    {
+        if (_activeRecordData is not { } record || _movesAnimationDataDispatcher == null)
+            return;
+
+        var frame = _movesAnimationDataDispatcher.GetCurrentAttackFrameData(_startAttackPosition, _startAttackRotation);
+        frame.State = state;
+        if (record.Frames is [.., var last] && last.FrameNum == frame.FrameNum)
+            record.Frames.RemoveAt(record.Frames.Count - 1);
+
+        record.Frames.Add(frame);
+    }
+
+    // The riposte can only follow the parry of a riposte, so it is recorded from there alone.
+    private bool SelectNextSequence()
+    {
+        do
+        {
+            _awaitingAnimationCtrlIdx++;
+            if (_awaitingAnimationCtrlIdx < _awaitAnimationControllers.Length)
+                continue;
+
+            _awaitingAnimationCtrlIdx = 0;
+            _awaitingAttackAnimationIdx++;
+            EngineLog.Info($"Increasing _awaitingAttackAnimationIdx {_awaitingAttackAnimationIdx}");
+            if (_awaitingAttackAnimationIdx < _attackAnimations.Length)
+                continue;
+
+            _fsm?.SendEvent(EvtAllDataRecorded);
+            return false;
+        } while (
+            _attackAnimations[_awaitingAttackAnimationIdx] == AnimationId.AnimCounterAttack
+            && _awaitAnimationControllers[_awaitingAnimationCtrlIdx].AnimId != AnimationId.AnimRemise
+        );
+
+        return true;
+    }
+
+    private void ResetToStartPosition()
+    {
+        StopListeningToAttack();
+        var start = ContainerHolder.Container.Resolve<ArenaStartPosController>();
+        if (_playerConstructor != null && start?.GetSportsmanStartPos(ArenaStartPosSportsman.Player) is { } mark)
+            _playerConstructor.Transform.SetLocalPose(mark.Position, mark.Rotation);
+    }
+
+    private void CleanUp()
+    {
+        (_awaitingAttackAnimationIdx, _awaitingAnimationCtrlIdx, _dataToStore) = (0, 0, null);
+        foreach (var controller in _awaitAnimationControllers)
+            controller.CleanUp();
+
+        StopListeningToAttack();
+        if (_stateSource != null)
+        {
+            _stateSource.OnAnimatorStateEnterEvent -= OnAnimatorStateEnter;
+            _stateSource = null;
+        }
+
+        if (_playerMovement != null)
+            _playerMovement.Enabled = true;
+    }
+
+    private void OnAnimatorStateEnter(AnimationStateInfo state)
+    {
+        AwaitAnimBaseController? first = null;
+        foreach (var controller in _awaitAnimationControllers)
+        {
+            if (!controller.IsActive)
+                continue;
+
+            if (first != null)
+            {
+                EngineLog.Error("Few await controllers are active");
+                return;
+            }
+
+            first = controller;
+            first.OnAnimationStateChanged(state);
+        }
+    }
+
+    private void ListenToAttack()
+    {
+        StopListeningToAttack();
+        _attackSource = _playerConstructor?.AnimEventDispatcher;
+        if (_attackSource == null)
+            return;
+
+        _attackSource.OnHitStart += OnHitStart;
+        _attackSource.OnHitEnd += OnHitEnd;
+        _attackSource.OnBlockStart += OnBlockStart;
+        _attackSource.OnBlockEnd += OnBlockEnd;
+        _attackSource.OnAttackComplete += OnAttackComplete;
+        _attackSource.OnBlockComplete += OnBlockComplete;
+    }
+
+    private void StopListeningToAttack()
+    {
+        if (_attackSource == null)
+            return;
+
+        _attackSource.OnHitStart -= OnHitStart;
+        _attackSource.OnHitEnd -= OnHitEnd;
+        _attackSource.OnBlockStart -= OnBlockStart;
+        _attackSource.OnBlockEnd -= OnBlockEnd;
+        _attackSource.OnAttackComplete -= OnAttackComplete;
+        _attackSource.OnBlockComplete -= OnBlockComplete;
+        _attackSource = null;
+    }
+
+    private void OnHitStart(float timestamp) => _fsm?.SendEvent(EvtOnDamagerActive);
+
+    private void OnHitEnd() => _fsm?.SendEvent(EvtOnDamagerDisabled);
+
+    private void OnBlockStart()
+    {
+        EngineLog.Info("BlockStart");
+        _fsm?.SendEvent(EvtOnBlockStarted);
+    }
+
+    private void OnBlockEnd()
+    {
+        EngineLog.Info("BlockEnd");
+        _fsm?.SendEvent(EvtOnBlockEnded);
+    }
+
+    private void OnAttackComplete()
+    {
+        EngineLog.Info("Attack complete");
+        _fsm?.SendEvent(EvtOnAttackComplete);
+    }
+
+    private void OnBlockComplete()
+    {
+        EngineLog.Info("Block complete");
+        _fsm?.SendEvent(EvtOnAttackComplete);
+    }
+}
