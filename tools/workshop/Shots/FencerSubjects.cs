@@ -36,15 +36,27 @@ internal sealed class FencerSubjects : ISubjects
         var length = clip?.Length ?? 1;
         for (var frame = 0; frame < Frames; frame++)
         {
-            // A loop's last moment would be its first again.
-            var time = length * frame / (clip is { Loops: true } ? Frames : Frames - 1);
+            var time = TimeOf(clip, frame, length);
             var (row, column) = (frame / PerRow, frame % PerRow);
+
+            // Each row shows how far the clip carries the fencer, centred on what it covers.
+            var (first, last) = (
+                TravelOf(clip, row * PerRow, length),
+                TravelOf(clip, row * PerRow + PerRow - 1, length)
+            );
             var along = (column - (PerRow - 1) / 2f) * Spacing - 0.9f;
-            var travel = clip?.TravelAt(time) ?? Vector3.Zero;
-            var place = new Vector3(along + travel.Z, RowHeight * (1 - row), 0);
+            var travel = TravelOf(clip, frame, length) - (first + last) / 2;
+            var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
             Pose(world, "Characters/Man", place, 90, name, time / length);
         }
     }
+
+    // A loop's last moment would be its first again.
+    private static float TimeOf(Clip? clip, int frame, float length) =>
+        length * frame / (clip is { Loops: true } ? Frames : Frames - 1);
+
+    private static float TravelOf(Clip? clip, int frame, float length) =>
+        clip?.TravelAt(TimeOf(clip, frame, length)).Z ?? 0;
 
     private static void Kits(World world)
     {
