@@ -9,6 +9,8 @@ namespace Tavrel.Workshop.Shots;
 /// </summary>
 internal sealed class FencerSubjects : ISubjects
 {
+    private sealed record Kit((string, string) Head, (string, string) Body, (string, string) Legs, string Weapon);
+
     private const string Graph = "fencer/animator";
     private const string Stage = "fencer/stage";
     private const int Frames = 8;
@@ -61,13 +63,74 @@ internal sealed class FencerSubjects : ISubjects
     private static void Kits(World world)
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
-        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.2f, -22), Rotations.FromEuler(2, 0, 0));
-        for (var index = 0; index < 8; index++)
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.3f, -24), Quaternion.Identity);
+        foreach (var (index, kit) in KitsShown.Index())
         {
             var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
-            var place = new Vector3((index % PerRow - 1.5f) * 1.6f, RowHeight * (1 - index / PerRow), 0);
-            Pose(world, body, place, 180 + 25, "Idle", 0.2f);
+            var place = new Vector3((index % PerRow - 1.5f) * 1.7f, RowHeight * (1 - index / PerRow), 0);
+            var fencer = Pose(world, body, place, 180 + 25, "Customization", 0.2f, kit.Weapon);
+            Dress(world, fencer, kit);
         }
+    }
+
+    // Mask, jacket and breeches with their colours, and the weapon: as the cards that carry them would dress a body.
+    private static readonly Kit[] KitsShown =
+    [
+        new(("mask_plain", "#FFFFFF"), ("jacket_plain", "#FFFFFF"), ("breeches_plain", "#FFFFFF"), "foil_05"),
+        new(("mask_plain", "#FFFFFF"), ("jacket_plain", "#FFFFFF"), ("breeches_plain", "#FFFFFF"), "epee_sentry"),
+        new(
+            ("mask_power_common", "#C8604A"),
+            ("jacket_power_common", "#4FA8FF"),
+            ("breeches_power_common", "#C8604A"),
+            "sabre_cadet"
+        ),
+        new(
+            ("mask_balance_rare", "#2F62E0"),
+            ("jacket_balance_rare", "#2F62E0"),
+            ("breeches_balance_rare", "#7388AD"),
+            "sabre_hussar"
+        ),
+        new(
+            ("mask_dance_common", "#6FD6B0"),
+            ("jacket_dance_common", "#6FD6B0"),
+            ("breeches_dance_common", "#6FD6B0"),
+            "foil_willow"
+        ),
+        new(
+            ("mask_dance_rare", "#9257E6"),
+            ("jacket_dance_rare", "#9257E6"),
+            ("breeches_dance_rare", "#9257E6"),
+            "epee_needle"
+        ),
+        new(
+            ("mask_power_legendary", "#FF6A1F"),
+            ("jacket_power_legendary", "#FF6A1F"),
+            ("breeches_power_legendary", "#FF6A1F"),
+            "epee_verdict"
+        ),
+        new(
+            ("mask_balance_legendary", "#F5B93A"),
+            ("jacket_balance_legendary", "#F5B93A"),
+            ("breeches_balance_legendary", "#F5B93A"),
+            "foil_equinox"
+        ),
+    ];
+
+    private static void Dress(World world, SceneObject fencer, Kit kit)
+    {
+        var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
+        var materials = model.Materials.ToList();
+        foreach (var (index, (look, colour)) in new[] { kit.Head, kit.Body, kit.Legs }.Index())
+        {
+            var material = world.Content.Require<Material>("Customization/Man/" + look).Copy();
+            material.Set(
+                SportsmanCustomizationBase.ColourProperty,
+                Colour.TryParse(colour, out var tint) ? tint : Colour.White
+            );
+            materials[index] = material;
+        }
+
+        model.Materials = materials;
     }
 
     private static SceneObject Pose(
