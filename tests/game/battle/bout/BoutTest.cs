@@ -1,3 +1,4 @@
+using System.Reflection;
 using S;
 using Tavrel.SharedLogic;
 
@@ -16,6 +17,7 @@ public abstract class BoutTest : NetworkTest
         new TaskInitDependencyInjection().Run();
         ContainerHolder.Container.RegisterInstance(link).RegisterInstance(config).RegisterInstance(design);
         StartFromANewProfile();
+        Service<ITavrelStats>().InitializeSharedLogicCore(Logic);
         Connect();
         // A player who has had the first bout, so that the menu does not begin the basics lesson.
         Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
@@ -86,6 +88,32 @@ public abstract class BoutTest : NetworkTest
             (GameBBMediatorFSM.FsmState[])[GameBBMediatorFSM.FsmState.Fight, GameBBMediatorFSM.FsmState.BattleResult]
         );
     }
+
+    protected static PlayerAttack PlayerAttack => Mediator.Player.Require<PlayerAttack>();
+
+    protected static PlayerAttack OpponentAttack => Mediator.Opponent.Require<PlayerAttack>();
+
+    /// <summary>Raises what a fencer's attack executor raises when its blade's contact has been judged.</summary>
+    protected static void Contact(PlayerAttack attack, HitResult result)
+    {
+        Raise(attack, nameof(PlayerAttack.OnHitResult), result);
+        if (result == HitResult.HIT)
+            Raise(attack, nameof(PlayerAttack.OnDealDamage), attack.Get<Sportsman>()!.Actions.FirstOrDefault(), null);
+    }
+
+    /// <summary>Every command that has reached the server, in order.</summary>
+    protected List<Command> SentCommands =>
+        [
+            .. Server.Attempts.SelectMany(attempt =>
+                TavrelSerializer.Deserialize<CommandBatch>(attempt.Envelope.Data ?? []).commandsList
+            ),
+        ];
+
+    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+        (
+            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
+            as Delegate
+        )?.DynamicInvoke(arguments);
 
     /// <summary>What the result screen sends when it starts.</summary>
     protected CommandPvpProcessResults ResultCommand() =>
