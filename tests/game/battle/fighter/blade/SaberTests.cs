@@ -110,4 +110,30 @@ public sealed class SaberTests
 
         Assert.False(blade.Saber.IsIntersection);
     }
+
+    [Fact]
+    public void Sampling_and_checking_the_blade_allocate_nothing_once_warm()
+    {
+        using var world = new TestWorld();
+        var blade = new BladeFixture();
+        BladeFixture.Target(new Vector3(0, 0, 0.5f), new Vector3(0.2f, 0.2f, 0.2f));
+        Window(blade, world.World.Time.Now);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Window(blade, world.World.Time.Now);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // A hit window of a dozen frames that sweeps the blade through the target and out again.
+    private static void Window(BladeFixture blade, float now)
+    {
+        blade.Saber.Reset();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            blade.Blade.Transform.Position = new Vector3(-1.2f + 0.2f * frame, 0, 0);
+            blade.History.Sample();
+            blade.Saber.CheckIntersection(now);
+        }
+    }
 }
