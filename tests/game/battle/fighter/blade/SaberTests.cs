@@ -16,6 +16,28 @@ public sealed class SaberTests
     }
 
     [Fact]
+    public void A_weapon_s_template_wires_its_blade_to_its_tip_and_its_history()
+    {
+        using var world = new TestWorld();
+        var weapon = world.Spawn(
+            """
+            children:
+              - name: VX_gun
+                components:
+                  - Saber: {tip: "@tip", layers: Character, saberHistory: "@:SaberHistory"}
+                  - SaberHistory: {saber: "@:Saber"}
+                children: [{name: VX_gun1, position: [0, 0, 0.84], children: [{id: tip, position: [0, 0, 0.06]}]}]
+            """
+        );
+
+        var saber = weapon.GetBelow<Saber>()!;
+
+        Assert.Same(saber, saber.SaberHistory?.Saber);
+        Assert.Equal(Layers.Character, saber.Layers);
+        Assert.Equal(BladeFixture.BladeLength + 0.3f, saber.Length, 3);
+    }
+
+    [Fact]
     public void A_moment_between_two_samples_is_the_blend_of_their_poses()
     {
         using var world = new TestWorld();
