@@ -105,6 +105,30 @@ public sealed class RecorderTests
         Assert.Equal(1, Runs(beat, MoveFrameState.FrameBlock));
     }
 
+    [Fact]
+    public void An_attack_that_the_animator_cannot_play_is_left_out_and_the_rest_is_recorded()
+    {
+        using var world = new TestWorld();
+        var (_, driver) = Recording(world, without: "Lunge");
+
+        driver.Begin();
+        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
+            world.Step();
+
+        Assert.True(driver.IsDone);
+        world.TakeFailures();
+        var records = Stored(world).ManRecords;
+        Assert.Equal(218 - 31 - 6, records.Count);
+        Assert.DoesNotContain(
+            records,
+            record => record.ActionType == BattleActionType.Lunge || record.FromAnim == AnimLunge
+        );
+        Assert.Contains(
+            world.Log,
+            entry => entry.Message == "Lunge from Idle is not recorded: the animator has no Lunge"
+        );
+    }
+
     private static int Runs(MoveRecordData record, MoveFrameState state) =>
         record.Frames.Zip(record.Frames.Skip(1)).Count(pair => pair.First.State != state && pair.Second.State == state);
 
@@ -117,9 +141,9 @@ public sealed class RecorderTests
             )!
         );
 
-    private static (AttackMovesDataRecorder, FakeGraphFsm) Recording(TestWorld world)
+    private static (AttackMovesDataRecorder, FakeGraphFsm) Recording(TestWorld world, string without = "")
     {
-        world.Write("fencer-graph.yaml", Graph());
+        world.Write("fencer-graph.yaml", Graph(without));
         var fencer = new FencerFixture(
             world,
             "components: [Animator: {graph: fencer-graph}, AnimEventProcessor, AnimEventDispatcher: {animEventProcessor: \"@\"}]"
@@ -131,10 +155,10 @@ public sealed class RecorderTests
         return (recorder, driver);
     }
 
-    private static string Graph()
+    private static string Graph(string without)
     {
         var text = new StringBuilder("asset: AnimatorGraph\nparameters: {StepDist: Float}\nstates:\n");
-        foreach (var (state, id, tag, length, markers) in States)
+        foreach (var (state, id, tag, length, markers) in States.Where(each => each.State != without))
         {
             var marks =
                 markers == ""
