@@ -54,7 +54,6 @@ public sealed class RecorderTests
             world.Step();
 
         Assert.True(driver.IsDone);
-        Assert.Equal(["There is no database"], world.TakeFailures().Select(entry => entry.Message));
         var records = Stored(world).ManRecords;
         Assert.Equal(218, records.Count);
         Assert.Equal(
@@ -78,7 +77,6 @@ public sealed class RecorderTests
         for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
             world.Step();
 
-        world.TakeFailures();
         var records = Stored(world).ManRecords;
         Assert.All(
             records.Where(record => record.ActionType != BattleActionType.Volt),
@@ -116,7 +114,6 @@ public sealed class RecorderTests
             world.Step();
 
         Assert.True(driver.IsDone);
-        world.TakeFailures();
         var records = Stored(world).ManRecords;
         Assert.Equal(218 - 31 - 6, records.Count);
         Assert.DoesNotContain(
