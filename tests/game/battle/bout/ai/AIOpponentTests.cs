@@ -13,7 +13,11 @@ public sealed class AIOpponentTests : IDisposable
     {
         _logic = _rig.World.Add<AILogicHolder>();
         FightRig.Container.RegisterInstance(_logic);
+        var player = new SceneObject("Player");
+        player.Transform.SetLocalPose(new(-1.5f, 0, 0), Rotations.FromEuler(0, 90, 0));
+        player.Add<Player>();
         var fencer = new SceneObject("Opponent");
+        fencer.Transform.SetLocalPose(new(1.5f, 0, 0), Rotations.FromEuler(0, 270, 0));
         fencer.Add<AIInput>();
         _ai = fencer.Add<AISportsman>();
         FightRig.Container.RegisterInstance(_ai, DependencyId.Opponent);
@@ -32,6 +36,19 @@ public sealed class AIOpponentTests : IDisposable
             MaxTimeInIdle = 1000,
             AntiSpamTimer = antiSpam,
             IsTutorial = isTutorial,
+        };
+
+    private static AIBehaviorDef Defending(float distance, bool canMove = true) =>
+        new()
+        {
+            Id = "test",
+            MinTimeInIdle = 1000,
+            MaxTimeInIdle = 1000,
+            MinDefenceTime = 1000,
+            MaxDefenceTime = 1000,
+            MinDefenceDistance = distance,
+            MaxDefenceDistance = distance,
+            IsCanMove = canMove,
         };
 
     private void StartRound(AIBehaviorDef behaviour)
@@ -119,5 +136,27 @@ public sealed class AIOpponentTests : IDisposable
 
         Assert.Null(_ai.Decision);
         Assert.Contains("no behaviour", Assert.Single(_rig.World.TakeFailures()).Message);
+    }
+
+    [Theory]
+    [InlineData(3.5f, true, 3.5f, -1)]
+    [InlineData(2.5f, true, 2.5f, 1)]
+    [InlineData(1f, true, 1.55f, 1)]
+    [InlineData(3.5f, false, 3.5f, 0)]
+    public void A_defence_stands_off_at_its_distance_but_never_nearer_than_the_closest_approach(
+        float drawn,
+        bool canMove,
+        float desired,
+        int direction
+    )
+    {
+        StartRound(Defending(drawn, canMove));
+
+        _logic.ProcessEvent(AILogic.FsmEvent.OnDefenceBehaviour);
+
+        Assert.Equal(desired, _ai.Decision!.DesiredDistance, 0.001f);
+        Assert.Equal(direction, _ai.MoveDirection);
+        if (!canMove)
+            Assert.True(_ai.IsAttackDistanceValid && _ai.IsDefenceDistanceValid);
     }
 }
