@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using S;
 using State = Tavrel.AILogic.FsmState;
 
 namespace Tavrel.Tests;
@@ -8,6 +9,7 @@ public sealed class AIOpponentTests : IDisposable
     private readonly FightRig _rig = new();
     private readonly AILogicHolder _logic;
     private readonly AISportsman _ai;
+    private readonly MovesAnimationDataDispatcher _opponentMoves;
 
     public AIOpponentTests()
     {
@@ -16,6 +18,8 @@ public sealed class AIOpponentTests : IDisposable
         var player = new SceneObject("Player");
         player.Transform.SetLocalPose(new(-1.5f, 0, 0), Rotations.FromEuler(0, 90, 0));
         player.Add<Player>();
+        _opponentMoves = player.Add<MovesAnimationDataDispatcher>();
+        FightRig.Container.RegisterInstance(_opponentMoves, DependencyId.Player);
         var fencer = new SceneObject("Opponent");
         fencer.Transform.SetLocalPose(new(1.5f, 0, 0), Rotations.FromEuler(0, 270, 0));
         fencer.Add<AIInput>();
@@ -159,4 +163,52 @@ public sealed class AIOpponentTests : IDisposable
         if (!canMove)
             Assert.True(_ai.IsAttackDistanceValid && _ai.IsDefenceDistanceValid);
     }
+
+    [Theory]
+    [InlineData(false, State.Idle)]
+    [InlineData(true, State.AwaitCounterAttack)]
+    public void A_wait_to_counter_a_move_that_will_not_land_ends_with_its_round(bool isNewRound, State expected)
+    {
+        var beating = Patient();
+        beating.ChanceToBeatOppAttack = 1;
+        StartRound(beating);
+        OpponentAttacksWith(Away());
+        _logic.ProcessEvent(AILogic.FsmEvent.OnOpponentAttack);
+        Assert.Equal(State.AwaitCounterAttack, _logic.Fsm.state);
+
+        if (isNewRound)
+        {
+            _ai.RestartBrain();
+            _logic.Fsm.SwitchToState(State.AwaitCounterAttack);
+        }
+
+        _rig.World.Run(1.1f);
+
+        Assert.Equal(expected, _logic.Fsm.state);
+    }
+
+    // A thrust whose blade points the way the computer faces, so it can never touch it.
+    private static MoveRecordData Away()
+    {
+        var record = new MoveRecordData { ActionType = BattleActionType.Jab };
+        for (var frame = 0; frame < 10; frame++)
+        {
+            record.Frames.Add(
+                new MoveFrameData
+                {
+                    FrameNum = frame,
+                    WeaponRootPos = new Vect3 { X = 0, Y = 1 },
+                    WeaponTipPos = new Vect3 { X = -1, Y = 1 },
+                    State = MoveFrameState.FrameDamage,
+                }
+            );
+        }
+
+        return record;
+    }
+
+    private void OpponentAttacksWith(MoveRecordData record) =>
+        typeof(MovesAnimationDataDispatcher)
+            .GetProperty(nameof(MovesAnimationDataDispatcher.CurrentMoveData))!
+            .SetValue(_opponentMoves, record);
 }
