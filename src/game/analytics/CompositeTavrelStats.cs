@@ -34,11 +34,7 @@ public sealed class CompositeTavrelStats : TavrelStatsBase
     }
 
     // Once-per-install events can come in the frame that made this object, before it has started.
-    public override void LogCustomEvent(string param)
-    {
-        InitializeIfNotInitialized();
-        Forward(sink => sink.LogCustomEvent(param));
-    }
+    public override void LogCustomEvent(string param) => Forward(sink => sink.LogCustomEvent(param));
 
     protected override void Log(string name) { }
 
@@ -56,8 +52,10 @@ public sealed class CompositeTavrelStats : TavrelStatsBase
     }
 
     // Nothing is caught here: a failing sink stops the call for the sinks after it, and the caller hears of it.
+    // The list is made on demand, so that a call that comes before the start step is not dropped.
     private void Forward(Action<ITavrelStats> call)
     {
+        InitializeIfNotInitialized();
         foreach (var sink in _sinks)
             call(sink);
     }

@@ -19,14 +19,24 @@ public abstract partial class TavrelStatsBase : Behaviour, ITavrelStats, IDeinit
 
     protected SharedLogicCore SharedLogicCore { get; private set; } = null!;
 
-    protected TavrelStatExtension StatExtension => _statExtension;
+    // A call may come before the start step, in the frame that made the sink.
+    protected TavrelStatExtension StatExtension
+    {
+        get
+        {
+            if (_statExtension == null)
+                ContainerHolder.Container.BuildUp(typeof(TavrelStatsBase), this);
+
+            return _statExtension!;
+        }
+    }
 
     public virtual void InitializeSharedLogicCore(SharedLogicCore sharedLogicCore) => SharedLogicCore = sharedLogicCore;
 
     public virtual void OnDeinit() => Unsubscribe();
 
-    /// <summary>The start step: the object's dependencies are filled before anything else it does.</summary>
-    protected override void OnStart() => ContainerHolder.Container.BuildUp(GetType(), this);
+    /// <summary>The start step: this base's dependencies are filled before anything else the sink does.</summary>
+    protected override void OnStart() => ContainerHolder.Container.BuildUp(typeof(TavrelStatsBase), this);
 
     protected abstract void Log(string name);
 

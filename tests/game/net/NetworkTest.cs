@@ -18,6 +18,7 @@ public abstract class NetworkTest : IDisposable
             .RegisterInstance(new Config { UseLocalState = false })
             .RegisterInstance(Design.Value)
             .RegisterInstance(new SaveFile(World.World.Data, World.World.Preferences))
+            .RegisterInstance(Stats)
             .RegisterSceneSingleton<UpdateProvider>(persistent: true)
             .RegisterSceneSingleton<EngineEventsProvider>(persistent: true)
             .RegisterSceneSingleton<SharedTime>(persistent: true)
@@ -32,6 +33,8 @@ public abstract class NetworkTest : IDisposable
     protected static SharedLogicCore Logic => Service<SharedLogicCore>();
 
     protected TestWorld World { get; } = TestWorld.WithContent();
+
+    protected ITavrelStats Stats { get; } = StatsRecorder.Create();
 
     private protected ScriptedServer Server { get; } = new();
 

@@ -106,6 +106,10 @@ public sealed class ProfileChoiceTests : NetworkTest
         Assert.False(World.World.Preferences.Has("Left over"));
         Assert.Null(Server.Attempts.Single().Header.InitRequest?.State);
         AssertStartedFrom(There, saved: null);
+        Assert.Equal(
+            ["LogCustomEvent", "InitializeSharedLogicCore", "SubscribeToEvents"],
+            StatsRecorder.CallsOf(Stats)
+        );
     }
 
     [Theory]

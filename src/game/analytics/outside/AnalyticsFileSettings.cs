@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tavrel;
 
@@ -17,9 +18,14 @@ public sealed class AnalyticsFileSettings
 
     public string TrackerId { get; init; } = "";
 
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
     /// <exception cref="JsonException">The build's text is not JSON, or a value does not fit.</exception>
     public static AnalyticsFileSettings Read(ContentFiles files) =>
         files.ReadText(ResourcePath) is { } text
-            ? JsonSerializer.Deserialize<AnalyticsFileSettings>(text) ?? new()
+            ? JsonSerializer.Deserialize<AnalyticsFileSettings>(text, Strict) ?? new()
             : new();
 }

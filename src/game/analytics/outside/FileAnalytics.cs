@@ -7,13 +7,10 @@ public sealed class FileAnalytics(JsonLinesFile file, Clock clock, bool isEnable
 
     private bool _isStarted;
 
+    // A local file needs no key, and the key is never written down.
     public void Start(string apiKey, bool reportCrashes)
     {
-        // The key is checked for presence only: the file is local, and the key is never written down.
-        if (string.IsNullOrEmpty(apiKey))
-            Debug.LogWarning("The outside analytics service has no key in this build, and stays off.");
-
-        _isStarted = isEnabled && !string.IsNullOrEmpty(apiKey);
+        _isStarted = isEnabled;
         Write("start", new Dictionary<string, string> { ["crashReports"] = reportCrashes ? "True" : "False" });
     }
 

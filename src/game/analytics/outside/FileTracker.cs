@@ -8,23 +8,18 @@ public sealed class FileTracker(JsonLinesFile file, Clock clock, bool isEnabled)
 {
     public const string FileName = "tracker.jsonl";
 
-    private bool _hasKey;
     private bool _isInitialized;
     private string _userId = "";
 
-    public void Create(string sdkKey) => _hasKey = !string.IsNullOrEmpty(sdkKey);
+    // A local file needs no key, and the key is never written down.
+    public void Create(string sdkKey) { }
 
+    // A file has no debug output to switch.
     public void SetDebugMode(bool isOn) { }
 
     public void SetAttributionListener(Action<string> onAttribution) { }
 
-    public void Initialize()
-    {
-        if (!_hasKey)
-            Debug.LogWarning("The attribution tracker has no key in this build, and stays off.");
-
-        _isInitialized = isEnabled && _hasKey;
-    }
+    public void Initialize() => _isInitialized = isEnabled;
 
     public void SetCustomUserId(string userId) => _userId = userId;
 

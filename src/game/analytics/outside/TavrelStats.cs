@@ -10,6 +10,12 @@ public sealed class TavrelStats : OutsideTavrelStats
 
     private static IOutsideAnalytics Service => OutsideAnalytics.Current.Service;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ContainerHolder.Container.BuildUp(GetType(), this);
+    }
+
     /// <summary>Starts the outside service, with crash reports; once a run, before any sink exists.</summary>
     public static void ServiceInit()
     {

@@ -33,14 +33,15 @@ public sealed class TrevikTavrelStats : OutsideTavrelStats
     public override void LogBuyCardPackage(CardPackageDef packageDef) =>
         Log("AmountOfCardPackage_" + (_localization.Get(packageDef.Name) ?? packageDef.Name));
 
-    public override void LogCustomEvent(string param)
+    // Calls may come before the start step, in the frame that made the sink.
+    private IAttributionTracker Tracker
     {
-        InitializeIfNotInitialized();
-        base.LogCustomEvent(param);
+        get
+        {
+            InitializeIfNotInitialized();
+            return _tracker!;
+        }
     }
-
-    private IAttributionTracker Tracker =>
-        _tracker ?? throw new InvalidOperationException("The tracker has not started.");
 
     private void InitializeIfNotInitialized()
     {

@@ -26,21 +26,17 @@ public sealed partial class CustomTavrelStats : TavrelStatsBase
         InitializeIfNotInitialized();
     }
 
-    protected override void Log(string name) => _customExtension.LogRequest(name, null);
+    protected override void Log(string name) => Transport.LogRequest(name, null);
 
-    protected override void Log(string name, object parameters) => _customExtension.LogRequest(name, parameters);
+    protected override void Log(string name, object parameters) => Transport.LogRequest(name, parameters);
 
     public override void InitializeUserId(int userId)
     {
-        _customExtension.UserIdInitialized(userId);
-        _customExtension.SendCachedRequests();
+        Transport.UserIdInitialized(userId);
+        Transport.SendCachedRequests();
     }
 
-    public override void LogCustomEvent(string param)
-    {
-        InitializeIfNotInitialized();
-        Log(param);
-    }
+    public override void LogCustomEvent(string param) => Log(param);
 
     public override void LogFightResult(BattleStatisticsContainer? container)
     {
@@ -143,6 +139,16 @@ public sealed partial class CustomTavrelStats : TavrelStatsBase
         LogChangeMoneyBalance(softMoney, hardMoney, totalAmountPurchasesToReal);
         foreach (var card in ownedCards)
             LogUpdateCardState(card);
+    }
+
+    // Calls may come before the start step, in the frame that made the sink.
+    private CustomExtension Transport
+    {
+        get
+        {
+            InitializeIfNotInitialized();
+            return _customExtension;
+        }
     }
 
     private void InitializeIfNotInitialized()

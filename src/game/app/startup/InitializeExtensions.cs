@@ -38,6 +38,18 @@ public static class InitializeExtensions
             return;
 
         EngineLog.Info(eventName);
+        OutsideAnalytics.Current.Service.LogEvent(eventName);
+        Store.SetInt(eventName, 0);
+        Store.Save();
+    }
+
+    /// <summary>Reports the event through the analytics facade, once for this installation.</summary>
+    public static void LogEventOnce(ITavrelStats stats, string eventName)
+    {
+        if (Store.Has(eventName))
+            return;
+
+        stats.LogCustomEvent(eventName);
         Store.SetInt(eventName, 0);
         Store.Save();
     }

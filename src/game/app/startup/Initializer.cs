@@ -34,8 +34,7 @@ public sealed class Initializer : Behaviour
         _startTimeStamp = Time.Uptime;
         _taskQueue.OnQueueComplete += OnQueueComplete;
         _taskQueue.OnQueueFailed += OnQueueFailed;
-        _taskQueue.OnTaskCompleted += (task, success) =>
-            EngineLog.Warning($"{task.GetType().Name}_{(success ? "success" : "fail")}");
+        _taskQueue.OnTaskCompleted += LogTaskCompleted;
         Array.ForEach(Entries(), _taskQueue.AddTask);
         _taskQueue.RunQueue();
     }
@@ -72,6 +71,7 @@ public sealed class Initializer : Behaviour
             new TaskShowStateLabel("init_player_state"),
             new TaskInitPlayerState(),
             new TaskProcessStateVersion(),
+            new SendBasicStats(),
             new TaskShowStateLabel("init_make_players"),
             new TaskMakePlayers(),
             new TaskInitService(),
@@ -100,6 +100,15 @@ public sealed class Initializer : Behaviour
         EngineLog.Info("Initializing crash reporter and debug menu!");
         Logger.EventLog += EngineFilteredLogger.Log;
         EngineLog.Written += NoteException;
+        TavrelStats.ServiceInit();
+    }
+
+    // Straight to the outside service: the facade does not exist before the container does.
+    private static void LogTaskCompleted(Task task, bool success)
+    {
+        var name = $"{task.GetType().Name}_{(success ? "success" : "fail")}";
+        OutsideAnalytics.Current.Service.LogEvent(name);
+        EngineLog.Warning(name);
     }
 
     // An exception in a task's routine or callback reaches only the log, and would leave start-up waiting for ever.

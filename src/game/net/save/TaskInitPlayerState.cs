@@ -30,6 +30,9 @@ public sealed class TaskInitPlayerState : StartUpTask
     [Dependency]
     private SaveFile _file = null!;
 
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
     // Null when there is a save but none of it can be read.
     private SportsmanState? _local;
     private byte[]? _localBytes;
@@ -40,6 +43,7 @@ public sealed class TaskInitPlayerState : StartUpTask
 
     protected override void Start()
     {
+        InitializeExtensions.LogEventOnce(_stats, "InitPlayerStateOnce");
         LoadLocalState();
         _requests.OnConnectionProblem += OnConnectionProblem;
         _network.ConnectionRestored += AskServer;
@@ -135,6 +139,8 @@ public sealed class TaskInitPlayerState : StartUpTask
         StopListening();
         _defs.PopulateOptimizedCollections();
         var core = new SharedLogicCore(chosen, _defs);
+        _stats.InitializeSharedLogicCore(core);
+        _stats.SubscribeToEvents();
         ContainerHolder.Container.RegisterInstance(core).RegisterInstance<ISharedLogic>(core);
 
         // At once: a connection that returned during the wait below would otherwise leave the server with the other copy.

@@ -19,6 +19,9 @@ public sealed class TaskCheckServerConnection : StartUpTask
     [Dependency]
     private Gui _gui = null!;
 
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
     private bool _completed;
     private MessageBoxScreen? _errorMessageBox;
 
@@ -76,6 +79,7 @@ public sealed class TaskCheckServerConnection : StartUpTask
         if (_errorMessageBox != null)
             _gui.Hide(_errorMessageBox.Owner);
 
+        InitializeExtensions.LogEventOnce(_stats, "CheckServerConnectionCompletedOnce");
         Complete();
     }
 }

@@ -21,14 +21,21 @@ public sealed class TaskPlayerId : StartUpTask
     [Dependency]
     private CensorManager _censor = null!;
 
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
     protected override void Start()
     {
+        InitializeExtensions.LogEventOnce(_stats, "PlayerIdOnce");
         var playerId = World.Current.Preferences.GetInt(RequestQueue.PlayerIdKey);
         _commands.ExecuteCommand(new CommandIncreaseSessionCount());
         if (playerId != _logic.Context.Queries.UserId)
             _commands.ExecuteCommand(new CommandOverrideUserId { NewId = playerId });
 
+        _stats.LogSessionUid(_logic.Context.AnalyticsModule.SessionCounter);
+        _stats.InitializeUserId(playerId);
         InitializeExtensions.SessionStartOrEnd(_time.GetNowDateTime(strict: true));
+        _stats.LogPlayerId(playerId);
         _session.StartTimerProcess();
         _censor.Init();
         Complete();

@@ -27,8 +27,12 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
     [Dependency]
     private Config _config = null!;
 
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
     protected override void Start()
     {
+        InitializeExtensions.LogEventOnce(_stats, "PrivacyPolicyOnce");
         if (!_logic.Context.TutorialModule.IsStepPassed(TutorialFlags.LisenceInfo))
         {
             Ask();
@@ -43,6 +47,8 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
 
     private void Ask()
     {
+        _stats.LogPolicyPopupOpenend();
+        _stats.LogPrivatePolicy(false);
         var box = MessageBoxScreen.Show("MessageBoxScreenPrivatePolicy");
         box.IsAutoHide = false;
 
@@ -62,6 +68,8 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
     {
         _gui.Close(box.Owner);
         _commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.LisenceInfo });
+        _stats.LogAcceptPolicy();
+        _stats.LogPrivatePolicy(true);
         Complete();
     }
 
