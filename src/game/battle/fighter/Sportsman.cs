@@ -273,7 +273,8 @@ public abstract class Sportsman : InitableBehaviour
     protected override void SafeUpdate()
     {
         base.SafeUpdate();
-        if (GameManager.IsInFight)
+        // Outside a bout, as on the menus, there may be no mediator yet.
+        if (GameManager?.IsInFight == true)
             SportsmanFocus?.Tick();
     }
 

@@ -146,10 +146,19 @@ public sealed partial class AISportsman : Sportsman
         _decision = null;
     }
 
+    /// <summary>Without a behaviour from the design tables the brain stays paused: it would fence with every value 0.</summary>
     public void RestartBrain()
     {
+        if (_originalPreset == null)
+        {
+            Debug.LogError("The opponent has no behaviour to fence with.");
+            PauseBrain();
+            return;
+        }
+
+        _isProvokePending = false;
         _decision?.Dispose();
-        _decision = MakeDecision();
+        _decision = MakeDecision(_originalPreset);
         if (_logicHolder == null)
             return;
 
@@ -259,8 +268,7 @@ public sealed partial class AISportsman : Sportsman
         base.OnDestroy();
     }
 
-    private AIDecisionSimple MakeDecision() =>
-        new(this, null, _originalPreset ?? CurrentBehaviourPreset, CurrentBehaviourPreset);
+    private AIDecisionSimple MakeDecision(AIBehaviorDef original) => new(this, null, original, CurrentBehaviourPreset);
 
     private void MeasureSpeed()
     {
@@ -278,9 +286,16 @@ public sealed partial class AISportsman : Sportsman
         var defs = SharedLogicCore.Defs;
         var level =
             GameManager.CurrentLevel == null ? null : defs.LevelDefsById.GetValueOrDefault(GameManager.CurrentLevelId);
-        OriginalBehaviourPreset =
+        var preset =
             level != null && level.IsMultiStaged(defs) && level.IsLastStage(defs)
                 ? skills.GetPveAiBehavior(row, Math.Max(skills.CurrentPveSkillLevel - 1, 0))
                 : skills.GetPveAiBehaviorBySkill(row);
+        if (preset == null)
+        {
+            Debug.LogError($"The opponent's settings \"{row.Id}\" lead to no behaviour in the design tables.");
+            return;
+        }
+
+        OriginalBehaviourPreset = preset;
     }
 }

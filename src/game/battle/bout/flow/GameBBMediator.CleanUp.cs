@@ -51,7 +51,15 @@ public sealed partial class GameBBMediator
             _roundLogic.OnRoundPrepared -= OnRoundPrepared;
         OnPrepareToCleanUpBattle();
         var result = CleanUp();
-        _stats.LogEndFight(true, EndFightType.Finish, result);
+        var endType = EndFightType.Finish;
+        if (GamePause is { IsPaused: true } pause)
+        {
+            pause.TogglePause();
+            LogBattleInfo(false, result);
+            endType = EndFightType.ExitButton;
+        }
+
+        _stats.LogEndFight(endType == EndFightType.Finish, endType, result);
         _player.OnPositionSetted -= OnPlayerPositionSetted;
         ProcessPostBattleArenaCleanup(result);
         ShowNextScreen();

@@ -79,6 +79,20 @@ public sealed partial class GameBBMediator
 
     public void ShowRoundResultScreen() => StartRoutine(AwaitFinishRound());
 
+    /// <summary>Coming back from the background pauses a fight, except against another player.</summary>
+    public void OnApplicationPause(bool pauseStatus)
+    {
+        if (!pauseStatus)
+            PauseFight();
+    }
+
+    /// <summary>Pauses the fight in progress, unless it is already paused or is fought against another player.</summary>
+    public void PauseFight()
+    {
+        if (IsInFight && GamePause is { IsPaused: false } pause && !IsInPVPFight)
+            pause.TogglePause();
+    }
+
     /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
     private void BasePlayerInitialize()
     {
@@ -111,6 +125,14 @@ public sealed partial class GameBBMediator
             CampaignEventType.CampaignEventTypeRegular
             or CampaignEventType.CampaignEventTypeCup
             or CampaignEventType.CampaignEventTypeTryCustomization => new StandardRound(BattleMode),
+            CampaignEventType.CampaignEventTypeSabre => new SabreRound(BattleMode),
+            CampaignEventType.CampaignEventTypeOneTouch => new OneTouchRound(BattleMode),
+            CampaignEventType.CampaignEventTypeNonStop => new NonStopRound(BattleMode),
+            CampaignEventType.CampaignEventTypeInfiniteHits => new InfiniteHitsRound(BattleMode),
+            CampaignEventType.CampaignEventTypeSlideTap => new SlideTapRound(BattleMode),
+            CampaignEventType.CampaignEventTypeDebug => new DebugNoOpponentRound(BattleMode),
+            CampaignEventType.CampaignEventTypeTutorialFirstBattle => new FirstBattleRound(BattleMode),
+            CampaignEventType.CampaignEventTypeDuel => new DuelRound(BattleMode),
             _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
         };
         _roundLogic.OnRoundFinished += OnRoundFinished;

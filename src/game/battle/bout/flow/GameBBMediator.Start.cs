@@ -106,6 +106,7 @@ public sealed partial class GameBBMediator
         BattleMode = CampaignEventType.CampaignEventTypeRegular;
         _isTutorial = false;
         SetUpOpponent();
+        _opponent.ViewModel.Name = RequireLevelDef().SportsmanName;
         StartBattle();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private CommandProcessor _commandProcessor = null!;
 
     [Dependency]
-    private Initializer _initializer = null!;
+    private Initializer? _initializer;
 
     [Dependency]
     private FadeEffect _fadeEffect = null!;
@@ -166,6 +166,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
 
     private FsmState State => _fsm.Fsm.state;
 
+    /// <summary>The bout's pause switch, when the game has one.</summary>
+    private GamePause? GamePause => ContainerHolder.Container.Resolve<GamePause>();
+
     /// <summary>The design row of the level being played; none for an id the tables do not hold.</summary>
     private CampaignLevelDef? LevelDef => _sharedLogic?.Defs.LevelDefsById.GetValueOrDefault(_currentLevelId);
 
@@ -186,7 +189,11 @@ public sealed partial class GameBBMediator : InitableBehaviour
     protected override void SafeStart()
     {
         base.SafeStart();
-        _initializer.OnInitComplete = () => _fsm.Enabled = true;
+        // A mediator that arrives after start-up, or in a world that has no start-up, begins at once.
+        if (_initializer is { InitCompleted: false })
+            _initializer.OnInitComplete = () => _fsm.Enabled = true;
+        else
+            _fsm.Enabled = true;
         _player.Init();
         _opponent.Init();
     }

@@ -21,6 +21,12 @@ public sealed class PlayerMovementUI : InitableBehaviour
 
     private IPlayerInput? _attached;
 
+    protected override void SafeStart()
+    {
+        base.SafeStart();
+        Owner.GetOrAdd<FightKeys>();
+    }
+
     protected override void SafeUpdate()
     {
         base.SafeUpdate();

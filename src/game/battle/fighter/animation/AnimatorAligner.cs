@@ -12,11 +12,7 @@ public sealed class AnimatorAligner : InitableBehaviour
     private const string CutsceneTag = "Cutscene";
     private const string MultiTransitionParameter = "MultiTransition";
 
-    private bool _iAmGoingRight;
-    private float _minDistanceBetweenOpponents;
-    private float _maxDistanceBetweenOpponents;
-    private float _multiTransitionSpeedModifier = 0.5f;
-    private bool _collision;
+    private readonly PisteRules _rules = new();
     private Mode _mode = Mode.Restricted;
     private Animator? _animator;
     private AnimEventDispatcher? _animEventDispatcher;
@@ -40,20 +36,32 @@ public sealed class AnimatorAligner : InitableBehaviour
     /// <summary>Moves freely along the piste at the clips' speed.</summary>
     public bool IgnoreMovementRestrictions { get; set; }
 
-    public bool IgnoreOpponent { get; set; }
+    public bool IgnoreOpponent
+    {
+        get => _rules.IgnoreOpponent;
+        set => _rules.IgnoreOpponent = value;
+    }
 
     /// <summary>World x of the fighter's own end limit.</summary>
-    public float MyMoveRestrictionX { get; set; }
+    public float MyMoveRestrictionX
+    {
+        get => _rules.MyMoveRestrictionX;
+        set => _rules.MyMoveRestrictionX = value;
+    }
 
     /// <summary>World x of the opponent's end limit.</summary>
-    public float OppMoveRestrictionX { get; set; }
+    public float OppMoveRestrictionX
+    {
+        get => _rules.OppMoveRestrictionX;
+        set => _rules.OppMoveRestrictionX = value;
+    }
 
     /// <summary>Facing increasing x.</summary>
-    public bool IAmGoingRight => _iAmGoingRight;
+    public bool IAmGoingRight => _rules.IAmGoingRight;
 
-    public bool IAmGoingLeft => !_iAmGoingRight;
+    public bool IAmGoingLeft => !_rules.IAmGoingRight;
 
-    public bool Collision => _collision;
+    public bool Collision => _rules.Collision;
 
     public Vector3 Position => Transform.Position;
 
@@ -61,25 +69,22 @@ public sealed class AnimatorAligner : InitableBehaviour
     public float DistanceBetweenOpponents =>
         _opponentAligner == null
             ? 0
-            : MathF.Abs(_opponentAligner.Position.X - (TargetX + (_animator?.RootDisplacement.X ?? 0)));
+            : PisteRules.Distance(TargetX, _animator?.RootDisplacement.X ?? 0, _opponentAligner.Position.X);
 
     private float TargetX => Target?.Position.X ?? Transform.Position.X;
 
     public void SetMoveRestriction(float myRestrictionPoint, float oppRestrictionPoint, bool isFacingRight) =>
-        (MyMoveRestrictionX, OppMoveRestrictionX, _iAmGoingRight) = (
+        (MyMoveRestrictionX, OppMoveRestrictionX, _rules.IAmGoingRight) = (
             myRestrictionPoint,
             oppRestrictionPoint,
             isFacingRight
         );
 
     public void SetDistanceBetweenOpponents(float min, float max) =>
-        (_minDistanceBetweenOpponents, _maxDistanceBetweenOpponents) = (min, max);
+        (_rules.MinDistanceBetweenOpponents, _rules.MaxDistanceBetweenOpponents) = (min, max);
 
     /// <summary>0 at the fighter's own end, 1 at the opponent's; not clamped.</summary>
-    public float RelativePosition() =>
-        _iAmGoingRight
-            ? (TargetX - MyMoveRestrictionX) / (OppMoveRestrictionX - MyMoveRestrictionX)
-            : 1 - (TargetX - OppMoveRestrictionX) / (MyMoveRestrictionX - OppMoveRestrictionX);
+    public float RelativePosition() => _rules.RelativePosition(TargetX);
 
     public void OnOpponentModelChanged() => _opponentAligner = _opponentConstructor?.AnimatorAligner;
 
@@ -145,48 +150,23 @@ public sealed class AnimatorAligner : InitableBehaviour
         }
 
         var position = target.Position;
-        var step = Time.Delta;
         if (IgnoreMovementRestrictions)
         {
-            target.Position = position with
-            {
-                X = (float)(position.X + animator.RootVelocity.X * SpeedMultiplier * step),
-            };
+            var x = position.X + animator.RootVelocity.X * SpeedMultiplier * Time.Delta;
+            target.Position = position with { X = (float)x };
             return;
         }
 
         var interrupted = animator.IsInTransition() && animator.GetBool(MultiTransitionParameter);
-        var opponentVelocity = IgnoreOpponent ? animator.RootVelocity.X : opponentAnimator.RootVelocity.X;
-        var ownVelocity = animator.RootVelocity.X * (interrupted ? _multiTransitionSpeedModifier : 1);
-        var closing = _iAmGoingRight ? ownVelocity >= opponentVelocity : ownVelocity <= opponentVelocity;
-        _collision = closing && DistanceBetweenOpponents < _minDistanceBetweenOpponents;
-        var speed = _collision ? (opponentVelocity + ownVelocity) / 2 : ownVelocity;
-        var candidate = position with { X = (float)((double)position.X + speed * SpeedMultiplier * step) };
-        target.Position = ProcessPosRestrictions(candidate, target, animator);
-    }
-
-    // The front test looks at where the travel would carry the body, not at the candidate.
-    private Vector3 ProcessPosRestrictions(Vector3 candidate, Transform target, Animator animator)
-    {
-        var carried = Transform.Position.X + animator.RootDisplacement.X;
-        if (_iAmGoingRight)
-        {
-            var front = OppMoveRestrictionX - _minDistanceBetweenOpponents;
-            candidate.X = MathF.Max(candidate.X, MyMoveRestrictionX);
-            if (carried > front)
-                return target.Position with { X = front };
-        }
-        else
-        {
-            var front = OppMoveRestrictionX + _minDistanceBetweenOpponents;
-            candidate.X = MathF.Min(candidate.X, MyMoveRestrictionX);
-            if (carried < front)
-                return target.Position with { X = front };
-        }
-
-        if (!IgnoreOpponent && DistanceBetweenOpponents > _maxDistanceBetweenOpponents)
-            return target.Position;
-
-        return candidate;
+        var own = new PisteRules.Travel(animator.RootDisplacement.X, animator.RootVelocity.X, interrupted);
+        target.Position = _rules.Step(
+            position,
+            Transform.Position.X,
+            own,
+            _opponentAligner.Position.X,
+            opponentAnimator.RootVelocity.X,
+            SpeedMultiplier,
+            Time.Delta
+        );
     }
 }

@@ -13,6 +13,9 @@ public sealed class AnimatorCrossfade : IStateAction
     private const string MultiTransitionParameter = "MultiTransition";
     private static readonly Action Nothing = static () => { };
 
+    // The attack state names its action anew at each entry: splitting each name once keeps that free of garbage.
+    private static readonly Dictionary<string, string[]> s_choices = [];
+
     // One table for every action of a run; a new world reads it anew.
     private static (World World, TransitionStorage? Table)? s_transitions;
 
@@ -59,7 +62,10 @@ public sealed class AnimatorCrossfade : IStateAction
         set
         {
             field = value;
-            _anims = value.Split(Separator);
+            if (!s_choices.TryGetValue(value, out var choices))
+                s_choices[value] = choices = value.Split(Separator);
+
+            _anims = choices;
         }
     } = "";
 

@@ -13,8 +13,10 @@ public sealed class ParseAnimEvents : StateHook
 
         foreach (var (clip, _) in animator.NextClips(layer))
         {
-            foreach (var marker in clip.Markers)
-                processor.AddEvent(marker, clip);
+            // By index: walking the list through its interface would make garbage at every entry.
+            var markers = clip.Markers;
+            for (var index = 0; index < markers.Count; index++)
+                processor.AddEvent(markers[index], clip);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PlayerAttack
         var duration =
             action.Type == BattleActionType.SideStep
                 ? sportsman.SideStepCooldown
-                : action.Def!.EffectedCooldown(sportsman.CardSetEffectsContainer, _sharedLogic);
+                : action.Def?.EffectedCooldown(sportsman.CardSetEffectsContainer, _sharedLogic) ?? 0;
         var cooldown = new BattleActionCooldown(action, duration);
         cooldown.SetCompleteAction(() =>
         {

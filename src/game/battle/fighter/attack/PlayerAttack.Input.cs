@@ -40,7 +40,7 @@ public sealed partial class PlayerAttack
                 if (CurSabreState != SabreState.NULL)
                     return false;
 
-                if (_sportsman.FindAction(action.Def!.CounterAttackAction) is not { } riposte)
+                if (action.Def == null || _sportsman.FindAction(action.Def.CounterAttackAction) is not { } riposte)
                     return false;
 
                 action = riposte;
@@ -83,7 +83,7 @@ public sealed partial class PlayerAttack
         CurrentActionData?.CleanUp();
         CurrentActionData = new PlayerAttackData(action, this, _constructor?.AnimEventDispatcher);
         var typeName = action.Type.ToString();
-        BattleActionTypeName = action.Def!.Critical
+        BattleActionTypeName = action.Def is { Critical: true }
             ? typeName.Replace("Critical", "", StringComparison.Ordinal)
             : typeName;
 

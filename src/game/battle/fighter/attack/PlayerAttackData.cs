@@ -90,7 +90,7 @@ public sealed class PlayerAttackData
         if (_dispatcher == null)
             return;
 
-        var subset = CurrentAction.Def!.Subset;
+        var subset = CurrentAction.Def?.Subset ?? BattleActionSubset.SubsetNone;
         if (_owner.CurSabreState == SabreState.DEFENDING || subset == BattleActionSubset.Defence)
         {
             _dispatcher.OnBlockComplete += BlockComplete;
@@ -111,7 +111,7 @@ public sealed class PlayerAttackData
         }
         else
         {
-            EngineLog.Error($"Action {CurrentAction.Def.Type} subset is None");
+            EngineLog.Error($"Action {CurrentAction.Type} subset is None");
             return;
         }
 

@@ -97,11 +97,9 @@ public sealed class SaberHistory : Behaviour
             _pool.Add(new SaberHistoryRecord());
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>Takes the blade's present pose as the newest sample.</summary>
+    public void Sample()
     {
-        if (_saber == null || _gameBbMediator is not { IsInFight: true })
-            return;
-
         var record = GetFromPool();
         Fill(record);
         _history.Insert(0, record);
@@ -110,6 +108,12 @@ public sealed class SaberHistory : Behaviour
 
         StoreToPool(_history[^1]);
         _history.RemoveAt(_history.Count - 1);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_saber != null && _gameBbMediator is { IsInFight: true })
+            Sample();
     }
 
     private void Fill(SaberHistoryRecord record)

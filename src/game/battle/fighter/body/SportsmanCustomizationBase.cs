@@ -189,6 +189,8 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     protected override void SafeStart()
     {
+        // The container fills only the fields that the object's own class shows.
+        ContainerHolder.Container.BuildUp(typeof(SportsmanCustomizationBase), this);
         _countryText = Owner.World.Content.Load<Material>(CountryTextMaterial)?.Copy() ?? new Material();
         _countryText.Name = "CurrentCountryText" + Owner.Root.Name;
         _constructor.SubscribeOnModelChanged(OnModelChanged);

@@ -1,3 +1,4 @@
+using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.SharedLogic;
 
@@ -65,6 +66,13 @@ public sealed class SportsmanFocus
         && (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FocusTutor) || _sportsman.IsFocusOn)
         && Round is not SabreRound;
 
+    /// <summary>The share of a full meter that a move spends. Mastery makes every move but the side step cheaper.</summary>
+    public static float ActionCost(BattleActionDef def, float mastery, float maxFocus)
+    {
+        var share = def.Type == BattleActionType.SideStep ? 1 : 1 - mastery;
+        return Math.Clamp(share * def.ConcentrationCost / maxFocus, 0, 1);
+    }
+
     public void Tick()
     {
         if (StopFocusReplenishment)
@@ -109,9 +117,7 @@ public sealed class SportsmanFocus
         if (_attack?.CurrentAction is not { Def: { } def })
             return;
 
-        var share = def.Type == BattleActionType.SideStep ? 1 : 1 - _sportsman.CardSetEffectsContainer.Mastery;
-        var cost = Math.Clamp(share * def.ConcentrationCost / MaxFocus, 0, 1);
-        SetFocusValue(NormalizedFocus - cost);
+        SetFocusValue(NormalizedFocus - ActionCost(def, _sportsman.CardSetEffectsContainer.Mastery, MaxFocus));
     }
 
     private void UpdateViewModel()

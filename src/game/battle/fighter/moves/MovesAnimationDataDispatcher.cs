@@ -125,7 +125,7 @@ public sealed class MovesAnimationDataDispatcher : Behaviour
             return;
 
         var type = action.Type;
-        if (action.Def!.Critical)
+        if (action.Def is { Critical: true })
             type = Enum.Parse<BattleActionType>(type.ToString().Replace("Critical", "", StringComparison.Ordinal));
 
         (StartAttackPosition, StartAttackRotation) = (Transform.Position, Transform.Rotation);

@@ -7,12 +7,18 @@ public sealed class CharacterFSMHolderTests : IDisposable
 {
     // Every animator state that the machine asks for in these tests, each a short clip.
     private const string Figure = """
-        params: {still: {length: 0.3, loops: true}, once: {length: 0.3}, long: {length: 0.6}}
+        params:
+          still: {length: 0.3, loops: true}
+          once: {length: 0.3}
+          long: {length: 0.6, markers: [{name: HitStart, time: 0.2}, {name: AttackComplete, time: 0.5}]}
+          hooks: [{StateChangeNotify: {stateInfo: {tag: "", id: AnimJab}}}, ParseAnimEvents]
         name: Fighter
         components: [CharacterFSMHolder]
         children:
           - name: Body
             components:
+              - AnimEventProcessor
+              - AnimEventDispatcher
               - Animator:
                   graph:
                     parameters: {MultiTransition: Bool}
@@ -22,8 +28,8 @@ public sealed class CharacterFSMHolderTests : IDisposable
                       MoveForward: {clip: $(still)}
                       MoveBackward: {clip: $(still)}
                       Customization: {clip: $(still)}
-                      Jab: {clip: $(long)}
-                      Lunge: {clip: $(long)}
+                      Jab: {clip: $(long), hooks: $(hooks)}
+                      Lunge: {clip: $(long), hooks: $(hooks)}
                       JumpBack: {clip: $(once)}
                       Prepare: {clip: $(long)}
                       Prepare2: {clip: $(long)}
@@ -53,6 +59,7 @@ public sealed class CharacterFSMHolderTests : IDisposable
 
     public CharacterFSMHolderTests()
     {
+        GameInitState.InitComplete = true;
         _holder = _world.Spawn(Figure).Require<CharacterFSMHolder>();
         _animator = _holder.Owner.Children[0].Require<Animator>();
         (Fsm.IsMainPlayer, Fsm.HappyAnimationActivated) = (true, true);
@@ -250,6 +257,28 @@ public sealed class CharacterFSMHolderTests : IDisposable
         _world.Run(0.1f);
 
         Assert.Equal((State.LoadingScreenAnimMainEnd, "vs_end"), (Fsm.state, Fsm.CurrentAnimState));
+    }
+
+    [Fact]
+    public void A_fighter_who_moves_and_attacks_makes_no_garbage()
+    {
+        Fsm.InitDone = true;
+        void Fence()
+        {
+            for (var round = 0; round < 12; round++)
+            {
+                Fsm.MovementDirection = round % 3 - 1;
+                _world.Step(10);
+                Attack(round % 2 == 0 ? "Jab" : "Lunge");
+                _world.Step(50);
+            }
+        }
+
+        Fence();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fence();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private void Attack(string action)

@@ -5,11 +5,13 @@ namespace Tavrel;
 
 /// <summary>
 /// Presses the fight's buttons from the keyboard: those of the screen when it is shown, else buttons of its own that
-/// reach the player's fighter the same way. Keys count only during the fight and while the window has focus.
+/// reach the player's fighter the same way. Keys count only during the fight and while the window has focus;
+/// Escape and P pause, and so does leaving the window.
 /// </summary>
 public sealed class FightKeys : InitableBehaviour
 {
     private const string ContainerScreenName = "BattleInputContainerScreen";
+    private const string PauseScreenName = "GamePauseScreen";
     private const int SabreActionCount = 1;
 
     [Dependency]
@@ -21,6 +23,9 @@ public sealed class FightKeys : InitableBehaviour
     [Dependency]
     private CompositeInput? _input;
 
+    [Dependency]
+    private GamePause? _pause;
+
     private readonly FightButtonsInput _ownButtons = new();
     private IFightButtons? _pressing;
     private bool _isOwnAttached;
@@ -30,6 +35,9 @@ public sealed class FightKeys : InitableBehaviour
     protected override void SafeUpdate()
     {
         base.SafeUpdate();
+        if (_mediator is { IsInFight: true } && (World.Input.WasPressed(Key.Escape) || World.Input.WasPressed(Key.P)))
+            TogglePause();
+
         var target = IsListening ? FindTarget() : null;
         if (target != _pressing)
             SwitchTo(target);
@@ -38,7 +46,8 @@ public sealed class FightKeys : InitableBehaviour
             return;
 
         PressWalking(_pressing);
-        PressActions(_pressing);
+        if (_pause is not { IsPaused: true })
+            PressActions(_pressing);
     }
 
     protected override void OnDestroy()
@@ -47,7 +56,23 @@ public sealed class FightKeys : InitableBehaviour
         base.OnDestroy();
     }
 
+    // Leaving the window pauses a bout, except one against another player, whose clock must go on.
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && _mediator is { IsInFight: true, IsInPVPFight: false } && _pause is { IsPaused: false })
+            _pause.TogglePause();
+    }
+
     private bool IsListening => _mediator is { IsInFight: true } && World.HasFocus && _input != null;
+
+    // A dialog on top takes the key, unless it is the pause's own.
+    private void TogglePause()
+    {
+        if (_gui is { AnyVisibleDialog: true } && _gui.TopDialog?.Owner.Name != PauseScreenName)
+            return;
+
+        _pause?.TogglePause();
+    }
 
     private IFightButtons FindTarget()
     {

@@ -1,8 +1,14 @@
 namespace Tavrel;
 
 /// <summary>The bout's pause switch: it stops the game clock and tells the listeners.</summary>
-public sealed class GamePause : InitableBehaviour
+public sealed class GamePause : InitableBehaviour, IDeinitable
 {
+    [Dependency]
+    private GameBBMediator? _gameBbMediator;
+
+    [Dependency]
+    private EventDispatcher? _eventSystem;
+
     private bool _paused;
 
     /// <summary>Raised with the new paused state.</summary>
@@ -11,11 +17,28 @@ public sealed class GamePause : InitableBehaviour
     public bool IsPaused => _paused;
 
     /// <summary>Paused, in a bout that is not fought against another player.</summary>
-    public bool IsSinglePlayerPause => throw new NotImplementedException();
+    public bool IsSinglePlayerPause => _paused && _gameBbMediator?.IsInPVPFight != true;
 
-    public void PauseGame() => throw new NotImplementedException();
+    /// <summary>
+    /// The screens' buttons answer while paused. Unpaused in the fight, the battle input takes the pointer itself;
+    /// unpaused anywhere else, the screens keep it.
+    /// </summary>
+    public void PauseGame()
+    {
+        _paused = true;
+        TimeSwitcher.SetTimescale(TimeType.Pause, 0);
+        SetEventSystem(true);
+        OnPauseToggle(true);
+    }
 
-    public void UnpauseGame() => throw new NotImplementedException();
+    public void UnpauseGame()
+    {
+        _paused = false;
+        TimeSwitcher.SetTimescale(TimeType.Pause, 1);
+        if (_gameBbMediator?.IsInFight == true)
+            SetEventSystem(false);
+        OnPauseToggle(false);
+    }
 
     public void TogglePause()
     {
@@ -23,5 +46,14 @@ public sealed class GamePause : InitableBehaviour
             UnpauseGame();
         else
             PauseGame();
+    }
+
+    public void OnDeinit() { }
+
+    private void SetEventSystem(bool enabled)
+    {
+        _eventSystem ??= ContainerHolder.Container.Resolve<EventDispatcher>();
+        if (_eventSystem != null)
+            _eventSystem.Enabled = enabled;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class AttackMovesDataRecorder
     private static readonly string[] StaleMarkers = ["AttackComplete", "BlockStart", "BlockEnd", "BlockComplete"];
 
     private AnimEventDispatcher? _attackSource;
+    private (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? _home;
 
     public void StartRecording()
     {
@@ -26,6 +27,7 @@ public sealed partial class AttackMovesDataRecorder
             _fsm.Enabled = true;
 
         _dataToStore = new MovesAnimationData();
+        _home = _playerConstructor is { } body ? (body.Transform.Position, body.Transform.Rotation) : null;
         LoadTransitions();
     }
 
@@ -171,12 +173,14 @@ public sealed partial class AttackMovesDataRecorder
         return true;
     }
 
+    // Away from an arena there is no start mark, and each record starts where the first one did.
     private void ResetToStartPosition()
     {
         StopListeningToAttack();
-        var start = ContainerHolder.Container.Resolve<ArenaStartPosController>();
-        if (_playerConstructor != null && start?.GetSportsmanStartPos(ArenaStartPosSportsman.Player) is { } mark)
-            _playerConstructor.Transform.SetLocalPose(mark.Position, mark.Rotation);
+        var mark = ContainerHolder.Container.Resolve<ArenaStartPosController>()?.GetPlayerStartPos();
+        var pose = mark != null ? (mark.Position, mark.Rotation) : _home;
+        if (_playerConstructor != null && pose is var (position, rotation))
+            _playerConstructor.Transform.SetLocalPose(position, rotation);
     }
 
     private void CleanUp()

@@ -21,8 +21,6 @@ public sealed partial class AttackMovesDataRecorder : Behaviour
     public const string EvtOnReadyForNextCycle = "OnReadyForNextCycle";
     public const string EvtAllDataRecorded = "AllDataRecorded";
 
-    private const string TransitionsResource = "transitions";
-
     // Seconds of standing between two records.
     private const float RestSeconds = 1;
 
@@ -66,10 +64,7 @@ public sealed partial class AttackMovesDataRecorder : Behaviour
 
         var current = animator.CurrentState();
         var blend = current.Length > 0 ? 0.2f / current.Length : 0;
-        if (
-            _transitionStorage?.TransitionsDictionary.GetValueOrDefault(current.NameHash) is { } from
-            && from.TryGetValue(stateName, out var table)
-        )
+        if (_transitionStorage?.TryGetTime(current.NameHash, stateName, out var table) ?? false)
             blend = table;
 
         animator.CrossFade(stateName, blend);
@@ -147,7 +142,8 @@ public sealed partial class AttackMovesDataRecorder : Behaviour
         }
     }
 
-    private void LoadTransitions() => _transitionStorage = World.Content.Load<TransitionStorage>(TransitionsResource);
+    private void LoadTransitions() =>
+        _transitionStorage = World.Content.Load<TransitionStorage>(TransitionStorage.ResourcePath);
 
     private void OnStartAnimReady() => _fsm?.SendEvent(EvtOnStartAnimationReady);
 }

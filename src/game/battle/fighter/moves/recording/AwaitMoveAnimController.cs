@@ -29,7 +29,8 @@ public sealed class AwaitMoveAnimController(
 
     public override void Update()
     {
-        if (_isDone || Dispatcher?.AnimId != AnimId || Owner.Animator is not { } animator)
+        // Until the blend ends, the animator still reports the state that is being left.
+        if (_isDone || Dispatcher?.AnimId != AnimId || Owner.Animator is not { } animator || animator.IsInTransition())
             return;
 
         var clips = animator.CurrentClips();

@@ -1,0 +1,17 @@
+namespace Tavrel;
+
+/// <summary>The services of the bout that others ask the container for.</summary>
+public static class BoutRegistrations
+{
+    public const string StartPositionsTag = "ArenaStartPosController";
+
+    extension(Container container)
+    {
+        /// <summary>The hub and the contract pool last for the run; the start marks come with each arena.</summary>
+        public Container RegisterBout() =>
+            container
+                .RegisterSceneSingleton<GameBBMediator>()
+                .RegisterSceneSingleton<ContractsTriggerPool>()
+                .RegisterSceneTag<ArenaStartPosController>(StartPositionsTag);
+    }
+}

@@ -1,0 +1,28 @@
+using S;
+
+namespace Tavrel;
+
+/// <summary>The first bout of a new player: a standard bout, after which the game asks the player to register.</summary>
+public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRound(battleMode)
+{
+    private const string BoxTemplate = "MessageBoxEventScreen";
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        var box = MessageBoxScreen.Show(BoxTemplate);
+        box.Setup(
+            "tutorial_first_battle_caption",
+            "tutorial_first_battle_registration",
+            null,
+            "unlock_yes",
+            null,
+            null,
+            () =>
+            {
+                if (box.IsAutoHide)
+                    box.Close();
+            }
+        );
+    }
+}

@@ -1,0 +1,29 @@
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class RegularBoutTests : BoutTest
+{
+    [Fact]
+    public void A_bout_goes_from_its_arena_through_three_won_rounds_to_its_result_and_back_to_the_menu()
+    {
+        StartLevel("test1");
+        for (var round = 0; round < Round.MaxPoints; round++)
+        {
+            Assert.Equal(round, Round.RoundIdx);
+            Round.AddPlayerHit(Mediator.Player.Actions[0]);
+            WaitFor(
+                round + 1 < Round.MaxPoints ? GameBBMediatorFSM.FsmState.Fight : GameBBMediatorFSM.FsmState.BattleResult
+            );
+        }
+
+        Mediator.SendEndFightCommand(ResultCommand());
+        Mediator.FinishBattle();
+        World.Step(3);
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
+        Assert.Null(Mediator.RoundLogic);
+        Assert.Null(World.World.Scenes.FindByTag("Arena"));
+        Assert.Equal(EventState.Passed, Logic.Context.CampaignModule.GetLevelState("test1")?.EventState);
+    }
+}

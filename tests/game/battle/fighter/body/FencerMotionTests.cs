@@ -1,0 +1,137 @@
+using System.Numerics;
+using Xunit.Abstractions;
+
+namespace Tavrel.Tests.Battle;
+
+/// <summary>Plays every clip of the fencer alone, with its root motion, and watches its feet and its point.</summary>
+public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
+{
+    private const float MostSlide = 0.02f;
+    private const float MostMiss = 0.01f;
+
+    // An ankle this close to its height at rest has its foot on the floor.
+    private const float Planted = 0.092f;
+
+    private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Planted_feet_stay_put_and_every_limb_reaches_its_target()
+    {
+        var faults = new List<string>();
+        foreach (var (state, stepDist) in Cases())
+        {
+            var motion = Play(state, stepDist);
+            output.WriteLine(motion.ToString());
+            faults.AddRange(motion.Faults());
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private IEnumerable<(string State, float StepDist)> Cases()
+    {
+        var graph = _world.World.Content.Require<AnimatorGraph>("fencer/animator");
+        foreach (var (name, state) in graph.States)
+        {
+            if (state.BlendBy == null)
+                yield return (name, 0);
+            else
+            {
+                foreach (var stop in state.Blend.Keys)
+                    yield return (name, stop);
+            }
+        }
+    }
+
+    private Motion Play(string state, float stepDist)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/Man").Spawn();
+        body.GetBelow<WeaponChanger>()!.SetWeapon("foil_05");
+        var animator = body.Require<Animator>();
+        animator.MovesItsObject = true;
+        animator.SetFloat("StepDist", stepDist);
+        animator.Play(state);
+        _world.Step();
+        var length = animator.CurrentState().Length;
+        var motion = new Motion($"{state} {stepDist}", body);
+        for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step++)
+        {
+            motion.Sample(step * Clock.StepSeconds);
+            _world.Step();
+        }
+
+        body.DestroyNow();
+        return motion;
+    }
+
+    /// <summary>What one clip did to the feet and to the point.</summary>
+    private sealed class Motion(string name, SceneObject body)
+    {
+        private readonly Foot[] _feet =
+        [
+            new("front", body, "AnkleR", "FrontFoot"),
+            new("back", body, "AnkleL", "BackFoot"),
+        ];
+        private readonly Transform _tip = body.FindInChildren("tip")!.Transform;
+        private float _farthestPoint;
+
+        public void Sample(float time)
+        {
+            foreach (var foot in _feet)
+                foot.Sample(time);
+
+            _farthestPoint = Math.Max(_farthestPoint, _tip.Position.Z);
+        }
+
+        public IEnumerable<string> Faults() => _feet.SelectMany(foot => foot.Faults(name));
+
+        public override string ToString() =>
+            $"{name}: point reaches {_farthestPoint:0.00}; " + string.Join("; ", _feet.Select(foot => foot.ToString()));
+    }
+
+    private sealed class Foot(string name, SceneObject body, string ankle, string target)
+    {
+        private readonly Transform _ankle = body.FindInChildren(ankle)!.Transform;
+        private readonly Transform _target = body.FindInChildren(target)!.Transform;
+        private Vector2? _downAt;
+        private float _slide;
+        private float _slideTime;
+        private float _miss;
+        private float _missTime;
+
+        public void Sample(float time)
+        {
+            var at = _ankle.Position;
+
+            // In the air a leg may straighten short of its target; on the floor the foot must be where it is put.
+            var miss = _target.Position.Y <= Planted ? Vector3.Distance(at, _target.Position) : 0;
+            if (miss > _miss)
+                (_miss, _missTime) = (miss, time);
+
+            if (at.Y > Planted)
+            {
+                _downAt = null;
+                return;
+            }
+
+            var flat = new Vector2(at.X, at.Z);
+            _downAt ??= flat;
+            var slide = Vector2.Distance(flat, _downAt.Value);
+            if (slide > _slide)
+                (_slide, _slideTime) = (slide, time);
+        }
+
+        public IEnumerable<string> Faults(string clip)
+        {
+            if (_slide > MostSlide)
+                yield return $"{clip}: the {name} foot slides {_slide * 100:0.0} cm by {_slideTime:0.00} s";
+
+            if (_miss > MostMiss)
+                yield return $"{clip}: the {name} foot misses its target by {_miss * 100:0.0} cm at {_missTime:0.00} s";
+        }
+
+        public override string ToString() => $"{name} slides {_slide * 100:0.0} cm, misses {_miss * 100:0.0} cm";
+    }
+}

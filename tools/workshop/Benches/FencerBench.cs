@@ -1,0 +1,89 @@
+using System.Numerics;
+using Tavrel.Engine;
+
+namespace Tavrel.Workshop.Benches;
+
+/// <summary>Two fencers' bodies stepping, blending and attacking under their character machines.</summary>
+internal sealed class FencerBench : IBench
+{
+    private const string Body = "Characters/Man";
+    private const float Mark = 1.5f;
+
+    public string Name => "fencer";
+
+    public IEnumerable<Figure> Run()
+    {
+        using var world = Repository.OpenWorld();
+        GameInitState.InitComplete = true;
+        Fencer.Make(world, Body, -Mark, 90);
+        Fencer.Make(world, Body, Mark, 270);
+        world.Step();
+
+        return
+        [
+            Figure.AtMost("a step of two fencers in action", Measure.MedianMilliseconds(world.Step), 0.06, "ms"),
+            Figure.AtMost("allocation in that step", Measure.AllocatedBytes(world.Step), 0, "bytes"),
+        ];
+    }
+
+    /// <summary>Walks to and fro and attacks in turn, as a fencer under input would.</summary>
+    private sealed class Fencer : Behaviour
+    {
+        private const int StepsPerMove = 40;
+
+        // Every action of the animator that a bout plays, in turn.
+        private static readonly string[] Actions =
+        [
+            "Jab",
+            "Feint",
+            "CounterTemp",
+            "Lunge",
+            "Doublet",
+            "Beat",
+            "Parry",
+            "Remise",
+            "Volt",
+            "CounterAttack",
+            "SideStep",
+        ];
+
+        private CharacterFSMHolder _holder = null!;
+        private string[] _actions = [];
+        private int _step;
+        private int _action;
+
+        public static void Make(World world, string body, float x, float yaw)
+        {
+            var root = new SceneObject("Fencer");
+            root.Transform.SetLocalPose(
+                new Vector3(x, 0.755f, 0.518f),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180)
+            );
+            var holder = root.Add<CharacterFSMHolder>();
+            var animator = world.Content.Require<Template>(body).Spawn(root).Require<Animator>();
+            root.Add<Fencer>(fencer =>
+                (fencer._holder, fencer._actions) = (holder, [.. Actions.Where(name => animator.HasState(name))])
+            );
+            holder.Fsm.InitDone = true;
+        }
+
+        protected override void OnUpdate()
+        {
+            var fsm = _holder.Fsm;
+            fsm.MovementDirection =
+                _step++
+                / StepsPerMove
+                % 4 switch
+                {
+                    0 => 1,
+                    2 => -1,
+                    _ => 0,
+                };
+            if (_step % (3 * StepsPerMove) != 0 || _actions.Length == 0)
+                return;
+
+            fsm.BattleActionType = _actions[_action++ % _actions.Length];
+            _holder.ProcessEvent(CharacterFSM.FsmEvent.OnActionExecute);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
+
+namespace Tavrel.Workshop.Fencing;
+
+/// <summary>What roads do with a scripted fencer: fence a bout through the keys until it is decided.</summary>
+internal static class FencingErrands
+{
+    // A wait of the road player must end within its patience, so a long bout is fenced in stretches.
+    private const int StretchSteps = 60 * 60;
+
+    /// <summary>Fences, round after round, until the bout has its result.</summary>
+    public static void FenceUntilResult(this RoadPlayer player, float skill = 0.7f)
+    {
+        var fencer = new ScriptedFencer(player.World, player.Dice, skill);
+        while (!HasResult(player))
+        {
+            var steps = 0;
+            player.WaitUntil(
+                "the bout has its result",
+                () =>
+                {
+                    fencer.Act();
+                    return HasResult(player) || ++steps >= StretchSteps;
+                }
+            );
+        }
+
+        fencer.LetGo();
+    }
+
+    private static bool HasResult(RoadPlayer player) =>
+        player.Service<GameBBMediator>() is { IsMaxPoints: true, IsInFight: false, IsInRoundEnd: false };
+}
