@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using S;
 
 namespace Tavrel.Workshop.Roads;
@@ -47,10 +49,54 @@ internal sealed class AnalyticsRoad : IRoad
         var offline = player.Server.StoredEvents().Where(happening => IsBalanceOf(happening, coins)).ToList();
         player.Expect(offline.Count == 1, $"the balance reported offline is stored once, not {offline.Count} times");
         player.Expect(
-            !player.Files.Exists("analytics-service.jsonl") && !player.Files.Exists("tracker.jsonl"),
+            !player.Files.Exists(FileAnalytics.FileName) && !player.Files.Exists(FileTracker.FileName),
             "the outside analytics files stay off"
         );
+
+        OutsideFilesOn(player);
     }
+
+    private static void OutsideFilesOn(Player player)
+    {
+        player.Content.AddText(AnalyticsFileSettings.ResourcePath, """{ "Enabled": true }""");
+        player.Launch();
+        player.WaitForStartUp();
+        var playerId = player.Logic.Context.Queries.UserId;
+        player.EarnACoin();
+        player.Quit();
+
+        var service = Lines(player, FileAnalytics.FileName);
+        var tracker = Lines(player, FileTracker.FileName);
+        player.Expect(
+            service.Any(line =>
+                Has(line, "name", "RegistrationId: ") && Has(line, "parameter.playerId", $"{playerId}")
+            ),
+            "the outside service has the player's id"
+        );
+        player.Expect(
+            service.Any(line => Has(line, "name", "TaskPlayerId_success")),
+            "the outside service hears of each start-up step"
+        );
+        player.Expect(
+            tracker.Any(line => Has(line, "name", "RegistrationId: ") && Has(line, "userId", $"{playerId}")),
+            "the tracker has the player's id"
+        );
+        player.Expect(
+            !service.Concat(tracker).Any(line => Has(line, "name", "ChangeMoneysBalance")),
+            "the balances go to the game's own server alone"
+        );
+    }
+
+    private static List<JsonElement> Lines(Player player, string file) =>
+        [
+            .. Encoding
+                .UTF8.GetString(player.Files.Read(file))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonDocument.Parse(line).RootElement.Clone()),
+        ];
+
+    private static bool Has(JsonElement line, string field, string value) =>
+        line.TryGetProperty(field, out var text) && text.GetString() == value;
 
     private static void WaitUntilReported(Player player) =>
         player.WaitUntil(
