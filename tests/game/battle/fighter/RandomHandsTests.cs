@@ -10,6 +10,8 @@ public sealed class RandomHandsTests : BoutTest
 
     // The piste's ends, and how long a fencer may hold one action or one state of its body before it counts as stuck.
     private const float PisteEnd = 4.5f;
+    private const float PisteMiddle = 0.518f;
+    private const float PisteHalfWidth = 0.75f;
     private const float Slack = 0.05f;
 
     // Closer than this, the two bodies would stand inside each other.
@@ -121,10 +123,10 @@ public sealed class RandomHandsTests : BoutTest
 
         public void Check(float seconds, bool fighting)
         {
-            var x = _fencer.Transform.Position.X;
+            var (x, z) = (_fencer.Transform.Position.X, _fencer.Transform.Position.Z);
             Assert.True(
-                Math.Abs(x) <= PisteEnd + Slack,
-                $"At {seconds:0.00} s {_fencer.Owner.Name} stands at {x:0.00}, off the piste."
+                Math.Abs(x) <= PisteEnd + Slack && Math.Abs(z - PisteMiddle) <= PisteHalfWidth,
+                $"At {seconds:0.00} s {_fencer.Owner.Name} stands at ({x:0.00}, {z:0.00}), off the piste."
             );
 
             if (_attack.CurrentAction != _action || _action == null || !fighting)
