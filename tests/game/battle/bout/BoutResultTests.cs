@@ -48,4 +48,19 @@ public sealed class BoutResultTests : BoutTest
         Assert.Equal((0, 0), (Mediator.Player.TotalBattleHits, Mediator.Opponent.TotalBattleHits));
         Assert.Null(World.World.Scenes.FindByTag("Arena"));
     }
+
+    [Fact]
+    public void The_clock_of_a_bout_that_was_left_never_counts_again()
+    {
+        StartLevel("test1");
+        var clock = Round.RoundTimer!;
+        var timedOut = false;
+        clock.OnTimerRunnedOut += () => timedOut = true;
+        clock.RemainTime = 1.5f;
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Run(2);
+
+        Assert.Equal((1.5f, false), (clock.RemainTime, timedOut));
+    }
 }
