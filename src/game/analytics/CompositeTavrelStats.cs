@@ -18,9 +18,6 @@ public sealed class CompositeTavrelStats : TavrelStatsBase
     private List<ITavrelStats> _sinks = [];
     private bool _initialized;
 
-    /// <summary>The sinks in the order they hear each call.</summary>
-    public IReadOnlyList<ITavrelStats> Sinks => _sinks;
-
     protected override void OnStart()
     {
         base.OnStart();

@@ -20,6 +20,8 @@ public sealed class SendBasicStatsTests : IDisposable
     [Fact]
     public void A_new_profile_is_marked_and_reported_once_and_only_to_the_own_server()
     {
+        var card = _game.Defs.ItemCards[0].Id;
+        _game.Logic.State.OwnedCards.Add(new() { Id = card, Quantity = 2 });
         var owned = _game.Logic.Context.ItemCardModule.OwnedCards.Count;
         _game.Outside.Lines.Clear();
 
@@ -32,6 +34,7 @@ public sealed class SendBasicStatsTests : IDisposable
             ["EquipCards", "ChangeMoneysBalance", .. Enumerable.Repeat("CardStates", owned)],
             first.Select(line => line.Split(' ')[0])
         );
+        Assert.Contains($"CardStates {{CardTag=\"{card}\", Quantity=2}}", first);
         Assert.Equal(first, _game.Cached);
         Assert.Empty(_game.Outside.Lines);
     }

@@ -28,6 +28,9 @@ internal sealed class Player : IDisposable
         Server = new RoadServer(_calendar);
     }
 
+    /// <summary>The game's content files; a change holds from the next launch.</summary>
+    public ContentFiles Content => _content.Files;
+
     /// <summary>The data folder, which lasts from one launch to the next.</summary>
     public MemoryStore Files { get; } = new();
 

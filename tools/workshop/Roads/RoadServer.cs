@@ -3,6 +3,7 @@ using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
 using KorvoLib;
+using Microsoft.Data.Sqlite;
 using S;
 using Tavrel.Server;
 
@@ -59,6 +60,20 @@ internal sealed class RoadServer : ITransport, IDisposable
             return CommonSerializer.Deserialize<DataCollection>(_server.Handle(Link.Coder.AddSignature(body))).Data
                 ?? [];
         }
+    }
+
+    /// <summary>The analytics events that the server has stored, in the order they arrived.</summary>
+    public List<AnalyticsEvent> StoredEvents()
+    {
+        using var connection = new SqliteConnection($"Data Source={_settings.DatabasePath};Pooling=false");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT event FROM analytics_events ORDER BY rowid", connection);
+        using var rows = query.ExecuteReader();
+        var events = new List<AnalyticsEvent>();
+        while (rows.Read())
+            events.Add(CommonSerializer.Deserialize<AnalyticsEvent>((byte[])rows.GetValue(0)));
+
+        return events;
     }
 
     public void UseHttp()
