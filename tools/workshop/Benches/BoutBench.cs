@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Tavrel.Engine;
 using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Roads;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Benches;
 
@@ -14,7 +16,7 @@ internal sealed class BoutBench : IBench
 
     public IEnumerable<Figure> Run()
     {
-        using var player = new Player(Game.OpenContent(), seed: 1, album: null);
+        using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
         player.StartAsNewPlayer();
         player.EnterTheHall();
         // The first bout warms the runtime up; the second is measured.
@@ -23,12 +25,17 @@ internal sealed class BoutBench : IBench
         var (steps, seconds, bytes) = FenceToTheEnd(player);
         return
         [
-            Figure.AtLeast("game time over real time in a bout", steps / (double)Clock.StepsPerSecond / seconds, 100, "x"),
+            Figure.AtLeast(
+                "game time over real time in a bout",
+                steps / (double)Clock.StepsPerSecond / seconds,
+                100,
+                "x"
+            ),
             Figure.AtMost("allocation in a step of a bout", bytes / (double)steps, 1024, "bytes"),
         ];
     }
 
-    private static (int Steps, double Seconds, long Bytes) FenceToTheEnd(Player player)
+    private static (int Steps, double Seconds, long Bytes) FenceToTheEnd(RoadPlayer player)
     {
         player.StartLevel(Level);
         var world = player.World;
@@ -41,6 +48,10 @@ internal sealed class BoutBench : IBench
         }
 
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (steps == MostSteps)
+            throw new WorkshopException(
+                $"The bout of {Level} found no result in {MostSteps / Clock.StepsPerSecond} s."
+            );
         return (steps, seconds, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -1,6 +1,7 @@
 using S;
+using Tavrel.Engine;
 using Tavrel.SharedLogic;
-using Tavrel.Workshop.Roads;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Bouts;
 
@@ -10,16 +11,18 @@ internal static class BoutStage
     private const string Hub = "Scenes/main/battle";
 
     /// <summary>A player past the first bout, so that the hub's flow goes to the menu and waits there.</summary>
-    public static void EnterTheHall(this Player player)
+    public static void EnterTheHall(this RoadPlayer player)
     {
-        player.Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        player
+            .Service<CommandProcessor>()
+            .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         player.World.Content.Require<Template>(Hub).Spawn();
         new TaskMakePlayers().Run();
         player.WaitUntil("the bout's hub is in the menu", () => Flow(player) == GameBBMediatorFSM.FsmState.Menu);
     }
 
     /// <summary>Sets the level, its mode and its opponent as an event card does, and waits for the first round.</summary>
-    public static void StartLevel(this Player player, string levelId, GameMode mode = GameMode.Campaign)
+    public static void StartLevel(this RoadPlayer player, string levelId, GameMode mode = GameMode.Campaign)
     {
         var mediator = player.Service<GameBBMediator>();
         var level = player.Service<Definitions>().LevelDefsById[levelId];
@@ -31,7 +34,7 @@ internal static class BoutStage
         player.WaitUntil("the first round is fought", () => mediator.IsInFight);
     }
 
-    public static GameBBMediatorFSM.FsmState Flow(Player player) =>
+    public static GameBBMediatorFSM.FsmState Flow(RoadPlayer player) =>
         player.World.Scenes.Find<GameBBMediatorFSMHolder>() is { } holder
             ? holder.Fsm.state
             : GameBBMediatorFSM.FsmState.Initialize;
