@@ -63,4 +63,20 @@ public sealed class BoutResultTests : BoutTest
 
         Assert.Equal((1.5f, false), (clock.RemainTime, timedOut));
     }
+
+    [Theory]
+    [InlineData(GameMode.Campaign, true)]
+    [InlineData(GameMode.LearnAction, false)]
+    public void A_decided_bout_makes_its_analytics_record_once_and_a_lesson_makes_none(GameMode mode, bool recorded)
+    {
+        StartLevel("test1", mode);
+        for (var round = 0; round < Round.MaxPoints; round++)
+            PlayerTouches();
+        var statistics = Mediator.BattleStatisticsContainer;
+
+        Assert.Equal(
+            (recorded, EloRatingGameResult.GameResultWin),
+            (statistics.EndLogStatistic, statistics.GameResult)
+        );
+    }
 }
