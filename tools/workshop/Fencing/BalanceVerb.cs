@@ -16,6 +16,7 @@ namespace Tavrel.Workshop.Fencing;
 internal sealed class BalanceVerb : IVerb
 {
     private const int NameWidth = 16;
+    private const string BattleHub = "Scenes/main/battle";
 
     public Command Create()
     {
@@ -96,6 +97,7 @@ internal sealed class BalanceVerb : IVerb
         player.Launch();
         player.Click("Accept");
         player.WaitForStartUp();
+        MakeTheBout(player.World);
 
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
@@ -110,6 +112,17 @@ internal sealed class BalanceVerb : IVerb
         mediator.StartBattle();
         player.FenceUntilResult(hands(player));
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    // The fencers and the battle hub join start-up with the first lesson; until then they are made here, as start-up would.
+    private static void MakeTheBout(World world)
+    {
+        if (world.Scenes.Find<GameBBMediator>() != null)
+            return;
+
+        new TaskMakePlayers().Run();
+        world.Content.Require<Template>(BattleHub).Spawn();
+        InitableBehaviour.Initialize(world.Scenes.FindAll<IInitable>());
     }
 
     // Both fencers get the player's cards, and the opponent the tier's behaviour whatever the player's progress.
