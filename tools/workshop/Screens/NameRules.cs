@@ -65,7 +65,10 @@ internal sealed class NameRules(DormantScreen screen, TextTable texts, FaultList
     {
         foreach (var marker in player.AllClips.SelectMany(clip => clip.Markers))
         {
-            if (!player.Owner.CanReceive(marker.Name, marker.Argument))
+            if (
+                !player.Owner.CanReceive(marker.Name, marker.Argument)
+                && !BodyMarkers.MayGoUnheard.Contains(marker.Name)
+            )
                 written.Report(
                     faults,
                     marker.Name,

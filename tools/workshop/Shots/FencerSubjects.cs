@@ -9,6 +9,8 @@ namespace Tavrel.Workshop.Shots;
 /// </summary>
 internal sealed class FencerSubjects : ISubjects
 {
+    private sealed record Kit((string, string) Head, (string, string) Body, (string, string) Legs, string Weapon);
+
     private const string Graph = "fencer/animator";
     private const string Stage = "fencer/stage";
     private const int Frames = 8;
@@ -36,26 +38,99 @@ internal sealed class FencerSubjects : ISubjects
         var length = clip?.Length ?? 1;
         for (var frame = 0; frame < Frames; frame++)
         {
-            // A loop's last moment would be its first again.
-            var time = length * frame / (clip is { Loops: true } ? Frames : Frames - 1);
+            var time = TimeOf(clip, frame, length);
             var (row, column) = (frame / PerRow, frame % PerRow);
+
+            // Each row shows how far the clip carries the fencer, centred on what it covers.
+            var (first, last) = (
+                TravelOf(clip, row * PerRow, length),
+                TravelOf(clip, row * PerRow + PerRow - 1, length)
+            );
             var along = (column - (PerRow - 1) / 2f) * Spacing - 0.9f;
-            var travel = clip?.TravelAt(time) ?? Vector3.Zero;
-            var place = new Vector3(along + travel.Z, RowHeight * (1 - row), 0);
+            var travel = TravelOf(clip, frame, length) - (first + last) / 2;
+            var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
             Pose(world, "Characters/Man", place, 90, name, time / length);
         }
     }
 
+    // A loop's last moment would be its first again.
+    private static float TimeOf(Clip? clip, int frame, float length) =>
+        length * frame / (clip is { Loops: true } ? Frames : Frames - 1);
+
+    private static float TravelOf(Clip? clip, int frame, float length) =>
+        clip?.TravelAt(TimeOf(clip, frame, length)).Z ?? 0;
+
     private static void Kits(World world)
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
-        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.2f, -22), Rotations.FromEuler(2, 0, 0));
-        for (var index = 0; index < 8; index++)
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.3f, -24), Quaternion.Identity);
+        foreach (var (index, kit) in KitsShown.Index())
         {
             var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
-            var place = new Vector3((index % PerRow - 1.5f) * 1.6f, RowHeight * (1 - index / PerRow), 0);
-            Pose(world, body, place, 180 + 25, "Idle", 0.2f);
+            var place = new Vector3((index % PerRow - 1.5f) * 1.7f, RowHeight * (1 - index / PerRow), 0);
+            var fencer = Pose(world, body, place, 180 + 25, "Customization", 0.2f, kit.Weapon);
+            Dress(world, fencer, kit);
         }
+    }
+
+    // Mask, jacket and breeches with their colours, and the weapon: as the cards that carry them would dress a body.
+    private static readonly Kit[] KitsShown =
+    [
+        new(("mask_plain", "#FFFFFF"), ("jacket_plain", "#FFFFFF"), ("breeches_plain", "#FFFFFF"), "foil_05"),
+        new(("mask_plain", "#FFFFFF"), ("jacket_plain", "#FFFFFF"), ("breeches_plain", "#FFFFFF"), "epee_sentry"),
+        new(
+            ("mask_power_common", "#C8604A"),
+            ("jacket_power_common", "#4FA8FF"),
+            ("breeches_power_common", "#C8604A"),
+            "sabre_cadet"
+        ),
+        new(
+            ("mask_balance_rare", "#2F62E0"),
+            ("jacket_balance_rare", "#2F62E0"),
+            ("breeches_balance_rare", "#7388AD"),
+            "sabre_hussar"
+        ),
+        new(
+            ("mask_dance_common", "#6FD6B0"),
+            ("jacket_dance_common", "#6FD6B0"),
+            ("breeches_dance_common", "#6FD6B0"),
+            "foil_willow"
+        ),
+        new(
+            ("mask_dance_rare", "#9257E6"),
+            ("jacket_dance_rare", "#9257E6"),
+            ("breeches_dance_rare", "#9257E6"),
+            "epee_needle"
+        ),
+        new(
+            ("mask_power_legendary", "#FF6A1F"),
+            ("jacket_power_legendary", "#FF6A1F"),
+            ("breeches_power_legendary", "#FF6A1F"),
+            "epee_verdict"
+        ),
+        new(
+            ("mask_balance_legendary", "#F5B93A"),
+            ("jacket_balance_legendary", "#F5B93A"),
+            ("breeches_balance_legendary", "#F5B93A"),
+            "foil_equinox"
+        ),
+    ];
+
+    private static void Dress(World world, SceneObject fencer, Kit kit)
+    {
+        var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
+        var materials = model.Materials.ToList();
+        foreach (var (index, (look, colour)) in new[] { kit.Head, kit.Body, kit.Legs }.Index())
+        {
+            var material = world.Content.Require<Material>("Customization/Man/" + look).Copy();
+            material.Set(
+                SportsmanCustomizationBase.ColourProperty,
+                Colour.TryParse(colour, out var tint) ? tint : Colour.White
+            );
+            materials[index] = material;
+        }
+
+        model.Materials = materials;
     }
 
     private static SceneObject Pose(

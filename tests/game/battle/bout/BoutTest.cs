@@ -1,3 +1,4 @@
+using System.Reflection;
 using S;
 using Tavrel.SharedLogic;
 
@@ -6,7 +7,8 @@ namespace Tavrel.Tests;
 /// <summary>The game's services, both fencers and the bout's hub, as start-up leaves them, talking to a scripted server.</summary>
 public abstract class BoutTest : NetworkTest
 {
-    private const string BattleTemplate = "Scenes/main/battle";
+    // The main scene without its start-up: the screens' interface and the bout's hub.
+    private const string Scene = "include: scenes/main/interface\nchildren: [{include: scenes/main/battle}]\n";
 
     protected BoutTest()
     {
@@ -15,9 +17,13 @@ public abstract class BoutTest : NetworkTest
         new TaskInitDependencyInjection().Run();
         ContainerHolder.Container.RegisterInstance(link).RegisterInstance(config).RegisterInstance(design);
         StartFromANewProfile();
+        Service<ITavrelStats>().InitializeSharedLogicCore(Logic);
         Connect();
+        // A player who has had the first bout, so that the menu does not begin the basics lesson.
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        World.Write("scenes/BoutTestMain.yaml", Scene);
+        World.World.Scenes.LoadFirst("BoutTestMain");
         new TaskMakePlayers().Run();
-        World.World.Content.Require<Template>(BattleTemplate).Spawn();
         InitableBehaviour.Initialize(World.World.Scenes.FindAll<IInitable>());
         GameInitState.InitComplete = true;
         World.Step();
@@ -35,7 +41,9 @@ public abstract class BoutTest : NetworkTest
     {
         Mediator.CurrentLevelId = levelId;
         Mediator.CurrentGameMode = mode;
-        Mediator.SetBattleMode(Service<Definitions>().LevelDefsById[levelId].EventType);
+        var level = Service<Definitions>().LevelDefsById[levelId];
+        Mediator.SetBattleMode(level.EventType);
+        Mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
         Mediator.StartBattle();
         WaitFor(GameBBMediatorFSM.FsmState.Fight);
     }
@@ -48,6 +56,64 @@ public abstract class BoutTest : NetworkTest
 
         Assert.Equal(state, FlowState);
     }
+
+    /// <summary>Scores a touch for the player as the round logic does when a blade lands, and waits for the next round or the result.</summary>
+    protected void PlayerTouches()
+    {
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+    }
+
+    protected void OpponentTouches()
+    {
+        Round.AddOpponentHit(Mediator.Opponent.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+    }
+
+    /// <summary>Waits out the end of a round: the flow fights again or shows the result.</summary>
+    protected void WaitForNext()
+    {
+        for (
+            var step = 0;
+            step < 600
+                && FlowState is not (GameBBMediatorFSM.FsmState.Fight or GameBBMediatorFSM.FsmState.BattleResult);
+            step++
+        )
+            World.Step();
+
+        Assert.Contains(
+            FlowState,
+            (GameBBMediatorFSM.FsmState[])[GameBBMediatorFSM.FsmState.Fight, GameBBMediatorFSM.FsmState.BattleResult]
+        );
+    }
+
+    protected static PlayerAttack PlayerAttack => Mediator.Player.Require<PlayerAttack>();
+
+    protected static PlayerAttack OpponentAttack => Mediator.Opponent.Require<PlayerAttack>();
+
+    /// <summary>Raises what a fencer's attack executor raises when its blade's contact has been judged.</summary>
+    protected static void Contact(PlayerAttack attack, HitResult result)
+    {
+        Raise(attack, nameof(PlayerAttack.OnHitResult), result);
+        if (result == HitResult.HIT)
+            Raise(attack, nameof(PlayerAttack.OnDealDamage), attack.Get<Sportsman>()!.Actions.FirstOrDefault(), null);
+    }
+
+    /// <summary>Every command that has reached the server, in order.</summary>
+    protected List<Command> SentCommands =>
+        [
+            .. Server.Attempts.SelectMany(attempt =>
+                TavrelSerializer.Deserialize<CommandBatch>(attempt.Envelope.Data ?? []).commandsList
+            ),
+        ];
+
+    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+        (
+            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
+            as Delegate
+        )?.DynamicInvoke(arguments);
 
     /// <summary>What the result screen sends when it starts.</summary>
     protected CommandPvpProcessResults ResultCommand() =>

@@ -11,12 +11,10 @@ public sealed class RegularBoutTests : BoutTest
         for (var round = 0; round < Round.MaxPoints; round++)
         {
             Assert.Equal(round, Round.RoundIdx);
-            Round.AddPlayerHit(Mediator.Player.Actions[0]);
-            WaitFor(
-                round + 1 < Round.MaxPoints ? GameBBMediatorFSM.FsmState.Fight : GameBBMediatorFSM.FsmState.BattleResult
-            );
+            PlayerTouches();
         }
 
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
         Mediator.SendEndFightCommand(ResultCommand());
         Mediator.FinishBattle();
         World.Step(3);

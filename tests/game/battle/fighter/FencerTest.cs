@@ -30,6 +30,7 @@ public abstract class FencerTest : IDisposable
             .RegisterFighters();
         Player = Make(TaskMakePlayers.PlayerName, main: true);
         Opponent = Make(TaskMakePlayers.OpponentName, main: false);
+        ContainerHolder.Container.BuildUp(Mediator);
         Player.OnInitDone();
         Opponent.OnInitDone();
     }

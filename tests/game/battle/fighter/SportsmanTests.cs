@@ -15,7 +15,8 @@ public sealed class SportsmanTests : FencerTest
 
     private List<BattleActionDef> Rows => Logic.Defs.ActionDefs;
 
-    private IEnumerable<BattleActionType> BaseTypes => Rows.Where(row => BaseSlots.Contains(row.Slot)).Select(row => row.Type);
+    private IEnumerable<BattleActionType> BaseTypes =>
+        Rows.Where(row => BaseSlots.Contains(row.Slot)).Select(row => row.Type);
 
     [Theory]
     [InlineData(CampaignEventType.CampaignEventTypeSabre)]

@@ -24,6 +24,7 @@ public sealed class TaskMakePlayers : StartUpTask
         var player = Make(template, PlayerName, PlayerMark, 90);
         player.Add<PlayerMovement>();
         player.Add<Player>(each => (each.IsMainPlayer, each.Priority) = (true, FighterPriority));
+        player.Add<PlayerMovementUI>();
         player.Add<SportsmanCustomization>();
 
         var opponent = Make(template, OpponentName, OpponentMark, 270);

@@ -42,7 +42,7 @@ public sealed partial class GameBBMediator
         _player.CleanUpAfterBattle();
         _opponent.CleanUpAfterBattle();
         _fadeEffect.FadeOut(ReturnFadeSeconds, ReturnFadeIdleSeconds);
-        _swipeInput.Reset();
+        _swipeInput?.Reset();
     }
 
     private void DoCleanUpBattle()

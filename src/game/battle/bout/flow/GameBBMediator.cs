@@ -47,7 +47,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private LocalizationData _localization = null!;
 
     [Dependency]
-    private SwipeInput _swipeInput = null!;
+    private SwipeInput? _swipeInput;
 
     [Dependency]
     private ContractsTriggerPool _contractsTriggerPool = null!;

@@ -17,7 +17,7 @@ public sealed partial class PlayerAttack
     /// <summary>Starts the fighter's action of the slot, unless something stands in its way.</summary>
     public bool TryExecuteAction(BattleActionSlot slot)
     {
-        if (_mediator is not { IsInFight: true } and not { IsInTraining: true })
+        if (_mediator is not { IsInFight: true } and not { IsInTraining: true } || IsPaused)
             return false;
 
         if (IsActionActive || _backJump is { IsJumpingBack: true })

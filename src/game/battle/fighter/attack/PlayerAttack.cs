@@ -29,6 +29,9 @@ public sealed partial class PlayerAttack : InitableBehaviour
     private SharedLogicCore? _sharedLogic;
 
     [Dependency]
+    private GamePause? _gamePause;
+
+    [Dependency]
     private Sportsman? _sportsman;
 
     [Dependency]
@@ -109,6 +112,8 @@ public sealed partial class PlayerAttack : InitableBehaviour
 
     private Animator? BodyAnimator => _constructor?.Animator;
 
+    private bool IsPaused => _gamePause is { IsSinglePlayerPause: true };
+
     private bool IsBattleMode(CampaignEventType mode) => _mediator?.BattleMode == mode;
 
     protected override void SafeStart()
@@ -140,7 +145,7 @@ public sealed partial class PlayerAttack : InitableBehaviour
     protected override void SafeUpdate()
     {
         base.SafeUpdate();
-        if (_mediator is not { IsInFight: true })
+        if (_mediator is not { IsInFight: true } || IsPaused)
             return;
 
         TickCooldowns();

@@ -20,7 +20,11 @@ public sealed class SportsmanConstructor : Behaviour
     /// <summary>Raised after each new body is built.</summary>
     public event Action OnModelChanged = () => { };
 
-    public List<PlayerCharToModel> Characters { get; set; } = [];
+    public List<PlayerCharToModel> Characters { get; set; } =
+    [
+        new() { CharType = PlayerChar.Man, TemplateName = "Man" },
+        new() { CharType = PlayerChar.Woman, TemplateName = "Woman" },
+    ];
 
     public string RaycastOriginSlotName { get; set; } = "Cylinder001";
 

@@ -150,10 +150,7 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         }
         var done = quests.AmountCompletedByQuestType(questType);
         var total = recorded.Count + fresh.Count;
-        var value =
-            total < done ? 0
-            : hasFirstTime ? fresh.Count
-            : total - done;
+        var value = CompletedValue(total, done, fresh.Count, hasFirstTime);
         if (fresh.Count == 0)
             return;
 
@@ -167,6 +164,12 @@ public sealed class BattleResultBookkeeping(FightBookkeeping fight)
         fight.Execute(command);
         fresh.Clear();
     }
+
+    /// <summary>The progress to report: what goes beyond the count so far, or only the new moves the first time.</summary>
+    public static int CompletedValue(int total, int done, int fresh, bool hasFirstTime) =>
+        total < done ? 0
+        : hasFirstTime ? fresh
+        : total - done;
 
     public void ExecuteContractIntrepidTrigger()
     {

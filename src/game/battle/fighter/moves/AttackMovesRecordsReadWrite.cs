@@ -18,7 +18,11 @@ public static class AttackMovesRecordsReadWrite
 
     public static string FullPathToFile => PathToFolder + FileName + FileExtension;
 
-    /// <summary>The shipped records, or null, with an error, when the game has none.</summary>
+    /// <summary>The shipped records, or null when the game has none.</summary>
+    /// <remarks>
+    /// Only a warning: a program runs, and its tests do, before the build has first recorded the moves. The
+    /// workshop's check of the moves is what insists on them.
+    /// </remarks>
     public static MovesAnimationData? GetDatabase()
     {
         var files = World.Current.Content.Files;
@@ -27,7 +31,7 @@ public static class AttackMovesRecordsReadWrite
             || files.ReadBytes(file) is not { } bytes
         )
         {
-            EngineLog.Error("There is no database");
+            EngineLog.Warning("There is no database");
             return null;
         }
 

@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using S;
 using State = Tavrel.AILogic.FsmState;
 
 namespace Tavrel.Tests;
@@ -8,12 +9,19 @@ public sealed class AIOpponentTests : IDisposable
     private readonly FightRig _rig = new();
     private readonly AILogicHolder _logic;
     private readonly AISportsman _ai;
+    private readonly MovesAnimationDataDispatcher _opponentMoves;
 
     public AIOpponentTests()
     {
         _logic = _rig.World.Add<AILogicHolder>();
         FightRig.Container.RegisterInstance(_logic);
+        var player = new SceneObject("Player");
+        player.Transform.SetLocalPose(new(-1.5f, 0, 0), Rotations.FromEuler(0, 90, 0));
+        player.Add<Player>();
+        _opponentMoves = player.Add<MovesAnimationDataDispatcher>();
+        FightRig.Container.RegisterInstance(_opponentMoves, DependencyId.Player);
         var fencer = new SceneObject("Opponent");
+        fencer.Transform.SetLocalPose(new(1.5f, 0, 0), Rotations.FromEuler(0, 270, 0));
         fencer.Add<AIInput>();
         _ai = fencer.Add<AISportsman>();
         FightRig.Container.RegisterInstance(_ai, DependencyId.Opponent);
@@ -32,6 +40,19 @@ public sealed class AIOpponentTests : IDisposable
             MaxTimeInIdle = 1000,
             AntiSpamTimer = antiSpam,
             IsTutorial = isTutorial,
+        };
+
+    private static AIBehaviorDef Defending(float distance, bool canMove = true) =>
+        new()
+        {
+            Id = "test",
+            MinTimeInIdle = 1000,
+            MaxTimeInIdle = 1000,
+            MinDefenceTime = 1000,
+            MaxDefenceTime = 1000,
+            MinDefenceDistance = distance,
+            MaxDefenceDistance = distance,
+            IsCanMove = canMove,
         };
 
     private void StartRound(AIBehaviorDef behaviour)
@@ -120,4 +141,74 @@ public sealed class AIOpponentTests : IDisposable
         Assert.Null(_ai.Decision);
         Assert.Contains("no behaviour", Assert.Single(_rig.World.TakeFailures()).Message);
     }
+
+    [Theory]
+    [InlineData(3.5f, true, 3.5f, -1)]
+    [InlineData(2.5f, true, 2.5f, 1)]
+    [InlineData(1f, true, 1.55f, 1)]
+    [InlineData(3.5f, false, 3.5f, 0)]
+    public void A_defence_stands_off_at_its_distance_but_never_nearer_than_the_closest_approach(
+        float drawn,
+        bool canMove,
+        float desired,
+        int direction
+    )
+    {
+        StartRound(Defending(drawn, canMove));
+
+        _logic.ProcessEvent(AILogic.FsmEvent.OnDefenceBehaviour);
+
+        Assert.Equal(desired, _ai.Decision!.DesiredDistance, 0.001f);
+        Assert.Equal(direction, _ai.MoveDirection);
+        if (!canMove)
+            Assert.True(_ai.IsAttackDistanceValid && _ai.IsDefenceDistanceValid);
+    }
+
+    [Theory]
+    [InlineData(false, State.Idle)]
+    [InlineData(true, State.AwaitCounterAttack)]
+    public void A_wait_to_counter_a_move_that_will_not_land_ends_with_its_round(bool isNewRound, State expected)
+    {
+        var beating = Patient();
+        beating.ChanceToBeatOppAttack = 1;
+        StartRound(beating);
+        OpponentAttacksWith(Away());
+        _logic.ProcessEvent(AILogic.FsmEvent.OnOpponentAttack);
+        Assert.Equal(State.AwaitCounterAttack, _logic.Fsm.state);
+
+        if (isNewRound)
+        {
+            _ai.RestartBrain();
+            _logic.Fsm.SwitchToState(State.AwaitCounterAttack);
+        }
+
+        _rig.World.Run(1.1f);
+
+        Assert.Equal(expected, _logic.Fsm.state);
+    }
+
+    // A thrust whose blade points the way the computer faces, so it can never touch it.
+    private static MoveRecordData Away()
+    {
+        var record = new MoveRecordData { ActionType = BattleActionType.Jab };
+        for (var frame = 0; frame < 10; frame++)
+        {
+            record.Frames.Add(
+                new MoveFrameData
+                {
+                    FrameNum = frame,
+                    WeaponRootPos = new Vect3 { X = 0, Y = 1 },
+                    WeaponTipPos = new Vect3 { X = -1, Y = 1 },
+                    State = MoveFrameState.FrameDamage,
+                }
+            );
+        }
+
+        return record;
+    }
+
+    private void OpponentAttacksWith(MoveRecordData record) =>
+        typeof(MovesAnimationDataDispatcher)
+            .GetProperty(nameof(MovesAnimationDataDispatcher.CurrentMoveData))!
+            .SetValue(_opponentMoves, record);
 }

@@ -17,6 +17,13 @@ internal sealed class FencerFixture
     public FencerFixture(TestWorld world, string body = PlainBody)
     {
         world.Write("Characters/TestBody.yaml", body);
+        if (ContainerHolder.Container.Resolve<GameBBMediator>() == null)
+        {
+            var bout = new SceneObject("Bout");
+            bout.Add<GameBBMediatorFSMHolder>();
+            ContainerHolder.Container.RegisterInstance(bout.Add<GameBBMediator>());
+        }
+
         Fencer = new SceneObject("Fencer");
         var fighter = Fencer.Add<TestFencer>();
         fighter.SetGender(PlayerChar.Man);
@@ -29,6 +36,7 @@ internal sealed class FencerFixture
         Attack = Fencer.Add<PlayerAttack>();
         Dispatcher = constructor.AnimEventDispatcher!;
         Markers = constructor.AnimEventProcessor!;
+        fighter.OnInitDone();
         Dispatcher.OnInitDone();
         Attack.OnInitDone();
     }

@@ -16,6 +16,28 @@ public sealed class SaberTests
     }
 
     [Fact]
+    public void A_weapon_s_template_wires_its_blade_to_its_tip_and_its_history()
+    {
+        using var world = new TestWorld();
+        var weapon = world.Spawn(
+            """
+            children:
+              - name: VX_gun
+                components:
+                  - Saber: {tip: "@tip", layers: Character, saberHistory: "@:SaberHistory"}
+                  - SaberHistory: {saber: "@:Saber"}
+                children: [{name: VX_gun1, position: [0, 0, 0.84], children: [{id: tip, position: [0, 0, 0.06]}]}]
+            """
+        );
+
+        var saber = weapon.GetBelow<Saber>()!;
+
+        Assert.Same(saber, saber.SaberHistory?.Saber);
+        Assert.Equal(Layers.Character, saber.Layers);
+        Assert.Equal(BladeFixture.BladeLength + 0.3f, saber.Length, 3);
+    }
+
+    [Fact]
     public void A_moment_between_two_samples_is_the_blend_of_their_poses()
     {
         using var world = new TestWorld();
@@ -109,5 +131,31 @@ public sealed class SaberTests
         blade.Saber.CheckIntersection(world.World.Time.Now);
 
         Assert.False(blade.Saber.IsIntersection);
+    }
+
+    [Fact]
+    public void Sampling_and_checking_the_blade_allocate_nothing_once_warm()
+    {
+        using var world = new TestWorld();
+        var blade = new BladeFixture();
+        BladeFixture.Target(new Vector3(0, 0, 0.5f), new Vector3(0.2f, 0.2f, 0.2f));
+        Window(blade, world.World.Time.Now);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Window(blade, world.World.Time.Now);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // A hit window of a dozen frames that sweeps the blade through the target and out again.
+    private static void Window(BladeFixture blade, float now)
+    {
+        blade.Saber.Reset();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            blade.Blade.Transform.Position = new Vector3(-1.2f + 0.2f * frame, 0, 0);
+            blade.History.Sample();
+            blade.Saber.CheckIntersection(now);
+        }
     }
 }

@@ -54,7 +54,6 @@ public sealed class RecorderTests
             world.Step();
 
         Assert.True(driver.IsDone);
-        Assert.Equal(["There is no database"], world.TakeFailures().Select(entry => entry.Message));
         var records = Stored(world).ManRecords;
         Assert.Equal(218, records.Count);
         Assert.Equal(
@@ -78,7 +77,6 @@ public sealed class RecorderTests
         for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
             world.Step();
 
-        world.TakeFailures();
         var records = Stored(world).ManRecords;
         Assert.All(
             records.Where(record => record.ActionType != BattleActionType.Volt),
@@ -105,6 +103,29 @@ public sealed class RecorderTests
         Assert.Equal(1, Runs(beat, MoveFrameState.FrameBlock));
     }
 
+    [Fact]
+    public void An_attack_that_the_animator_cannot_play_is_left_out_and_the_rest_is_recorded()
+    {
+        using var world = new TestWorld();
+        var (_, driver) = Recording(world, without: "Lunge");
+
+        driver.Begin();
+        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
+            world.Step();
+
+        Assert.True(driver.IsDone);
+        var records = Stored(world).ManRecords;
+        Assert.Equal(218 - 31 - 6, records.Count);
+        Assert.DoesNotContain(
+            records,
+            record => record.ActionType == BattleActionType.Lunge || record.FromAnim == AnimLunge
+        );
+        Assert.Contains(
+            world.Log,
+            entry => entry.Message == "Lunge from Idle is not recorded: the animator has no Lunge"
+        );
+    }
+
     private static int Runs(MoveRecordData record, MoveFrameState state) =>
         record.Frames.Zip(record.Frames.Skip(1)).Count(pair => pair.First.State != state && pair.Second.State == state);
 
@@ -117,9 +138,9 @@ public sealed class RecorderTests
             )!
         );
 
-    private static (AttackMovesDataRecorder, FakeGraphFsm) Recording(TestWorld world)
+    private static (AttackMovesDataRecorder, FakeGraphFsm) Recording(TestWorld world, string without = "")
     {
-        world.Write("fencer-graph.yaml", Graph());
+        world.Write("fencer-graph.yaml", Graph(without));
         var fencer = new FencerFixture(
             world,
             "components: [Animator: {graph: fencer-graph}, AnimEventProcessor, AnimEventDispatcher: {animEventProcessor: \"@\"}]"
@@ -131,10 +152,10 @@ public sealed class RecorderTests
         return (recorder, driver);
     }
 
-    private static string Graph()
+    private static string Graph(string without)
     {
         var text = new StringBuilder("asset: AnimatorGraph\nparameters: {StepDist: Float}\nstates:\n");
-        foreach (var (state, id, tag, length, markers) in States)
+        foreach (var (state, id, tag, length, markers) in States.Where(each => each.State != without))
         {
             var marks =
                 markers == ""

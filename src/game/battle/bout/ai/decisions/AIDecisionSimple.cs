@@ -123,67 +123,6 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
             CurrentAggression += CurrentAiBehavior.AggressionWeight;
     }
 
-    public override void ChooseAttack()
-    {
-        _slotToExecute = ChooseAttackSlot();
-        _actionToExecute = Actions?.GetActionBySlot(Owner, _slotToExecute);
-        if (_actionToExecute?.Def is { } def)
-        {
-            var (min, max) = (def.MinAttackDistance, def.MaxAttackDistance);
-            if (Math.Abs(min - max) < NarrowWindow)
-                max += NarrowWindow;
-
-            MinimalDesiredDistance = min;
-            MoveMarker(ApproachDistance(min, max));
-            Owner.UpdateDistances();
-        }
-
-        if (!IsOpponentFocusAvailable)
-            CurrentAggression -= CurrentAiBehavior.DefenceWeight;
-    }
-
-    /// <summary>Approved at once; with nothing to attack with, the fencer waits in idle instead.</summary>
-    public override void RequestAttackActionApprove()
-    {
-        if (_actionToExecute == null)
-        {
-            GoToIdle(DefenceWait());
-            return;
-        }
-
-        Owner.ApproveAttackAction();
-    }
-
-    public override void ExecuteAttackAction()
-    {
-        if (_actionToExecute != null)
-            Owner.PerformAction(_slotToExecute);
-    }
-
-    public override void OnActionPerformed(BattleAction? action)
-    {
-        if (IsOpponentJumpingBack && Draw() < CurrentAiBehavior.ChanceCounterAttack)
-        {
-            Owner.ToggleAttackBehaviour();
-            return;
-        }
-
-        AttackOrDefend();
-    }
-
-    public override void SetProvokeBehaviour()
-    {
-        var gap = Owner.BodyConstructor?.AnimatorAligner?.DistanceBetweenOpponents ?? Owner.RealDistance;
-        if (gap < SportsmanMovement.MinDistanceToOpponent + MinDistanceThreshold)
-        {
-            GoToIdle(DefenceWait());
-            return;
-        }
-
-        MinimalDesiredDistance = 0;
-        MoveMarker(Dice.Between(ProvokeNearest, ProvokeFarthest));
-    }
-
     public override void OnBackJumpComplete()
     {
         if (_opponentAttack?.CurrentAction is { } action && action.Def?.Subset != BattleActionSubset.Defence)
@@ -207,33 +146,6 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
         && _definitions?.LevelDefsById.GetValueOrDefault(GameMediator.CurrentLevelId) is { IsTutorial: true };
 
     private float DefenceWait() => Dice.Between(CurrentAiBehavior.MinDefenceTime, CurrentAiBehavior.MaxDefenceTime);
-
-    private BattleActionSlot ChooseAttackSlot()
-    {
-        if (_ownAttack?.CurSabreState is { } sabre && sabre != SabreState.NULL)
-            return BattleActionSlot.SlotAttack;
-
-        var hasAttack = Actions?.HasSlotAction(Owner, BattleActionSlot.SlotAttack) ?? false;
-        if (hasAttack && IsOpponentJumpingBack)
-            return BattleActionSlot.SlotAttack;
-
-        if (Owner.IsCriticalHitReady)
-            return BattleActionSlot.SlotAttackCritical;
-
-        var hasFeint = Actions?.HasSlotAction(Owner, BattleActionSlot.SlotFeint) ?? false;
-        return hasFeint && (!hasAttack || Draw() < CurrentAiBehavior.ChanceToUseSpecial)
-            ? BattleActionSlot.SlotFeint
-            : BattleActionSlot.SlotAttack;
-    }
-
-    private float ApproachDistance(float min, float max)
-    {
-        if (OrigAiBehavior.IsTutorial)
-            return (min + max) / TutorialApproachDivisor;
-
-        var real = Owner.RealDistance;
-        return real > min && real < max ? real + MinDistanceThreshold : Dice.Between((min + max) * 0.5f, max);
-    }
 
     private void ChooseAttackOrDefence()
     {

@@ -71,6 +71,26 @@ public sealed partial class AttackMovesDataRecorder
         ListenToAttack();
     }
 
+    /// <summary>Whether the animator has the states of the next record's start and attack; names the first it lacks.</summary>
+    public bool CanRecordCurrentPair(out string missing)
+    {
+        var start = GetAnimNameById(_awaitAnimationControllers[_awaitingAnimationCtrlIdx].AnimId);
+        var attack = GetAnimNameById(_attackAnimations[_awaitingAttackAnimationIdx]);
+        missing =
+            Animator is not { Graph: not null } animator ? "the animator"
+            : !animator.HasState(start) ? start
+            : !animator.HasState(attack) ? attack
+            : "";
+        return missing == "";
+    }
+
+    /// <summary>The attack and the start that the next record shows.</summary>
+    public string CurrentPair =>
+        $"{GetAnimNameById(_attackAnimations[_awaitingAttackAnimationIdx])} from {GetAnimNameById(_awaitAnimationControllers[_awaitingAnimationCtrlIdx].AnimId)}";
+
+    /// <summary>Passes over the next record; false when it was the last, and the run is over.</summary>
+    public bool SkipCurrentPair() => SelectNextSequence();
+
     public void WaitDamagerActive() => RecordFrame(MoveFrameState.FrameNotActive);
 
     public void DamagerActive() => RecordFrame(MoveFrameState.FrameDamage);

@@ -7,8 +7,12 @@ namespace Tavrel.AttackMovesData;
 /// </summary>
 public sealed class FakeGraphFsm : Behaviour
 {
+    // Game seconds that one record may take, from its start situation to the end of its attack.
+    private const float CyclePatience = 15;
+
     private AttackMovesDataRecorder? _recorder;
     private Phase _phase;
+    private float _cycleStart;
     private bool _isDamagerActive;
     private bool _isBlockActive;
 
@@ -80,7 +84,17 @@ public sealed class FakeGraphFsm : Behaviour
     // After the animators, so that the frame shows this step's pose.
     protected override void OnLateUpdate()
     {
-        if (_phase != Phase.Recording || _recorder == null)
+        if (_phase is not (Phase.ReachingStart or Phase.Recording) || _recorder == null)
+            return;
+
+        if (Time.Now - _cycleStart > CyclePatience)
+        {
+            EngineLog.Error($"The record of {_recorder.CurrentPair} did not end within {CyclePatience} s");
+            (_phase, Enabled) = (Phase.Idle, false);
+            return;
+        }
+
+        if (_phase != Phase.Recording)
             return;
 
         if (_isDamagerActive)
@@ -91,9 +105,20 @@ public sealed class FakeGraphFsm : Behaviour
             _recorder.WaitUntilActionComplete();
     }
 
+    // A start or an attack that the animator cannot play is left out of the records, and said so.
     private void StartCycle()
     {
-        _phase = Phase.ReachingStart;
-        _recorder?.ChooseStartAnimation();
+        if (_recorder == null)
+            return;
+
+        while (!_recorder.CanRecordCurrentPair(out var missing))
+        {
+            EngineLog.Warning($"{_recorder.CurrentPair} is not recorded: the animator has no {missing}");
+            if (!_recorder.SkipCurrentPair())
+                return;
+        }
+
+        (_phase, _cycleStart) = (Phase.ReachingStart, Time.Now);
+        _recorder.ChooseStartAnimation();
     }
 }

@@ -1,0 +1,74 @@
+using S;
+using Tavrel.SharedLogic;
+using static Tavrel.GameBBMediatorFSM;
+
+namespace Tavrel.Tests;
+
+public sealed class BoutFlowTests : BoutTest
+{
+    [Fact]
+    public void A_round_ends_on_the_next_frame_and_the_next_one_begins_a_second_later()
+    {
+        StartLevel("test1");
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        var roundEnded = FlowState;
+        World.Step();
+        var nextFrame = FlowState;
+        World.Run(0.9f);
+        var beforeTheSecond = FlowState;
+        World.Run(0.2f);
+
+        Assert.Equal((FsmState.Fight, FsmState.RoundEnd, FsmState.RoundEnd), (roundEnded, nextFrame, beforeTheSecond));
+        Assert.Equal((FsmState.Fight, 1, 1), (FlowState, Round.RoundIdx, Mediator.Player.Points));
+    }
+
+    [Fact]
+    public void When_the_clock_runs_out_the_bout_is_decided_by_the_points_already_won_after_two_seconds()
+    {
+        StartLevel("test1");
+        PlayerTouches();
+        Round.RoundTimer!.RemainTime = 1;
+
+        WaitFor(FsmState.RoundEnd);
+        World.Run(1.9f);
+        var waiting = FlowState;
+        WaitForNext();
+
+        Assert.Equal(FsmState.RoundEnd, waiting);
+        Assert.Equal(FsmState.BattleResult, FlowState);
+        Assert.True(Round.IsEndedByTimeout);
+        Assert.Equal((1, 0), (Mediator.Player.Points, Mediator.Opponent.Points));
+        Assert.Equal(EloRatingGameResult.GameResultWin, Round.GetResultCode());
+    }
+
+    [Fact]
+    public void A_restart_plays_the_level_again_with_a_new_round_logic_and_the_same_statistics()
+    {
+        StartLevel("test1");
+        for (var round = 0; round < Round.MaxPoints; round++)
+            OpponentTouches();
+        var (firstRound, statistics) = (Round, Mediator.BattleStatisticsContainer);
+
+        Assert.True(Mediator.RestartLevel());
+        WaitFor(FsmState.Fight);
+
+        Assert.NotSame(firstRound, Round);
+        Assert.Same(statistics, Mediator.BattleStatisticsContainer);
+        Assert.Equal((0, 0, 0), (Round.RoundIdx, Mediator.Player.Points, Mediator.Opponent.Points));
+    }
+
+    [Theory]
+    [InlineData(false, typeof(StandardRound))]
+    [InlineData(true, typeof(DebugNoOpponentRound))]
+    public void Holding_left_shift_at_the_start_gives_the_practice_bout_only_to_a_developer(bool isDebugUI, Type round)
+    {
+        Service<Config>().IsDebugUI = isDebugUI;
+        World.World.Input.PostDown(Key.LeftShift);
+        World.Step();
+
+        StartLevel("test1");
+
+        Assert.IsType(round, Round);
+    }
+}

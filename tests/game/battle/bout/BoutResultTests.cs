@@ -1,0 +1,51 @@
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class BoutResultTests : BoutTest
+{
+    [Fact]
+    public void A_flawless_win_counts_its_contracts_which_reach_the_server_before_the_result()
+    {
+        StartLevel("test1");
+        var pool = Service<ContractsTriggerPool>();
+        pool.Initialize(
+            (
+                (string[])
+                    ["contract_winner", "contract_flawless_victory", "contract_by_a_thread", "contract_domination"]
+            ).Select(id => new ContractState { Id = id })
+        );
+        pool.StartWork();
+        for (var round = 0; round < Round.MaxPoints; round++)
+            PlayerTouches();
+
+        Mediator.SendEndFightCommand(ResultCommand());
+        World.Step(10);
+
+        var sent = SentCommands.Where(command =>
+            command.CommandContractIncreaseValue != null || command.CommandPvpProcessResults != null
+        );
+        Assert.Equal(
+            ["contract_winner", "contract_flawless_victory", "contract_domination", "result"],
+            sent.Select(command => command.CommandContractIncreaseValue?.ContractId ?? "result")
+        );
+        Assert.False(pool.IsStarted);
+    }
+
+    [Fact]
+    public void Leaving_a_bout_tells_both_fencers_and_clears_the_counts_but_the_criticals()
+    {
+        StartLevel("test1");
+        var statistics = Mediator.BattleStatisticsContainer;
+        (statistics.AmountOfAttackAction, statistics.AmountOfCriticalAction) = (4, 2);
+        PlayerTouches();
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
+        Assert.Equal((0, 2), (statistics.AmountOfAttackAction, statistics.AmountOfCriticalAction));
+        Assert.Equal((0, 0), (Mediator.Player.TotalBattleHits, Mediator.Opponent.TotalBattleHits));
+        Assert.Null(World.World.Scenes.FindByTag("Arena"));
+    }
+}

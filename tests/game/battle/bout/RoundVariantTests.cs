@@ -1,0 +1,93 @@
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class RoundVariantTests : BoutTest
+{
+    [Fact]
+    public void In_a_non_stop_bout_each_fencers_points_are_its_touches_as_of_its_own_last()
+    {
+        StartLevel("test8b");
+
+        Contact(PlayerAttack, HitResult.HIT);
+        Contact(PlayerAttack, HitResult.HIT);
+        Contact(OpponentAttack, HitResult.HIT);
+
+        Assert.Equal((2, 1), (Mediator.Player.Points, Mediator.Opponent.Points));
+        Assert.Equal((2, 1), (Round.GetPlayerPoints(), Round.GetOpponentPoints()));
+    }
+
+    [Fact]
+    public void A_duel_round_tied_at_the_time_out_goes_to_the_opponent_and_the_next_round_has_the_full_time()
+    {
+        StartLevel("facebook_pvp_weak", GameMode.Duel);
+        Contact(PlayerAttack, HitResult.HIT);
+        Contact(OpponentAttack, HitResult.HIT);
+
+        Round.RoundTimer!.RemainTime = 1;
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Fight, FlowState);
+        Assert.Equal((0, 1), (Mediator.Player.DuelRounds, Mediator.Opponent.DuelRounds));
+        Assert.Equal((0, 0), (Mediator.Player.Points, Mediator.Opponent.Points));
+        Assert.InRange(Round.RemainTime, Round.RoundTime - 0.5f, Round.RoundTime);
+    }
+
+    [Fact]
+    public void A_time_trial_tied_at_the_end_goes_on_until_the_next_touch_which_decides_it()
+    {
+        StartLevel("test3c");
+        Contact(PlayerAttack, HitResult.HIT);
+        Contact(OpponentAttack, HitResult.HIT);
+        Round.RoundTimer!.RemainTime = 1;
+
+        World.Run(1);
+        var tied = FlowState;
+        Contact(OpponentAttack, HitResult.HIT);
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Fight, tied);
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.Equal((1, 2), (Mediator.Player.Points, Mediator.Opponent.Points));
+        Assert.Equal(EloRatingGameResult.GameResultLoose, Round.GetResultCode());
+    }
+
+    [Theory]
+    [InlineData(false, EloRatingGameResult.GameResultLoose)]
+    [InlineData(true, EloRatingGameResult.GameResultWin)]
+    public void A_drill_is_won_by_lasting_the_time_and_lost_by_failing(bool lasts, EloRatingGameResult result)
+    {
+        StartLevel("test5c");
+        var drill = Assert.IsType<SlideTapRound>(Round);
+
+        drill.OnGameStarted();
+        if (lasts)
+            drill.RoundTimer!.RemainTime = 1;
+        else
+            drill.OnGameFailed();
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.Equal(result, Round.GetResultCode());
+    }
+
+    [Fact]
+    public void A_practice_touch_counts_once_however_many_rounds_have_gone_before()
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeDebug);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        Round.DbgFinishBattle(EloRatingGameResult.GameResultDraw);
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+
+        Contact(PlayerAttack, HitResult.HIT);
+
+        Assert.Equal((1, 1), (Round.RoundIdx, Mediator.Player.Hits));
+    }
+}
