@@ -13,7 +13,7 @@ public abstract class MovesInteractionRulesBase
     [Dependency]
     private LocalizationData _localization = null!;
 
-    protected MovesInteractionRulesBase() => ContainerHolder.Container.BuildUp(GetType(), this);
+    protected MovesInteractionRulesBase() => ContainerHolder.Container.BuildUp(typeof(MovesInteractionRulesBase), this);
 
     protected Definitions Definitions => _definitions;
 
