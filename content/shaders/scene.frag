@@ -24,7 +24,7 @@ float shade() {
 void main() {
     vec4 surface = vec4(surfaceColour.rgb, 1.0) * surfaceColour.a;
 #ifdef TEXTURED
-    vec4 over = texture(decal, surfaceUv) * DECAL_OPACITY;
+    vec4 over = texture(decal, surfaceUv) * DECAL_COLOUR * DECAL_OPACITY;
     surface = surface * texture(picture, surfaceUv) * (1.0 - over.a) + over * surfaceColour.a;
 #endif
 

@@ -1,6 +1,6 @@
 // The values that the scene's shaders share, in the order in which ScenePass sends them.
 uniform vec4 view[16];
-uniform vec4 item[9];
+uniform vec4 item[10];
 
 #define VIEW_PROJECTION mat4(view[0], view[1], view[2], view[3])
 #define SHADOW_PROJECTION mat4(view[4], view[5], view[6], view[7])
@@ -33,3 +33,4 @@ uniform vec4 item[9];
 #define IS_CROWD item[8].y
 #define BOB item[8].z
 #define IS_CASTER item[8].w
+#define DECAL_COLOUR item[9]

@@ -158,7 +158,8 @@ internal sealed class ScenePass
                 view.Lighting.ShadowStrength,
                 Flag(material.Blending != Blending.Additive)
             ),
-            new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow))
+            new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow)),
+            material.DecalColour.Channels
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));

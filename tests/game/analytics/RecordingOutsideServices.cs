@@ -5,6 +5,9 @@ internal sealed class RecordingOutsideServices
 {
     public List<string> Lines { get; } = [];
 
+    /// <summary>What the last tracker made would call when it learns of an attribution.</summary>
+    public Action<string>? Attribution { get; private set; }
+
     /// <summary>An event of this name makes the outside service throw.</summary>
     public string? FailOn { get; set; }
 
@@ -47,13 +50,11 @@ internal sealed class RecordingOutsideServices
 
     private sealed class RecordingTracker(RecordingOutsideServices owner) : IAttributionTracker
     {
-        public Action<string>? OnAttribution { get; private set; }
-
         public void Create(string sdkKey) => owner.Lines.Add("tracker: created");
 
         public void SetDebugMode(bool isOn) { }
 
-        public void SetAttributionListener(Action<string> onAttribution) => OnAttribution = onAttribution;
+        public void SetAttributionListener(Action<string> onAttribution) => owner.Attribution = onAttribution;
 
         public void Initialize() => owner.Lines.Add("tracker: initialised");
 

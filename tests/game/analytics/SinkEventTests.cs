@@ -48,6 +48,14 @@ public sealed class SinkEventTests : IDisposable
     }
 
     [Fact]
+    public void An_attribution_that_the_tracker_learns_of_becomes_its_own_event()
+    {
+        _game.Outside.Attribution!("tavrel://duel/7");
+
+        Assert.Equal(["tracker: Deeplink {Deeplink=tavrel://duel/7}"], _game.Outside.Lines);
+    }
+
+    [Fact]
     public void The_player_id_event_keeps_each_sinks_spelling_and_type()
     {
         _game.Stats.LogPlayerId(7);

@@ -9,9 +9,12 @@ internal static class FencingErrands
     private const int StretchSteps = 60 * 60;
 
     /// <summary>Fences, round after round, until the bout has its result.</summary>
-    public static void FenceUntilResult(this RoadPlayer player, float skill = 0.7f)
+    public static void FenceUntilResult(this RoadPlayer player, float skill = 0.7f) =>
+        player.FenceUntilResult(new ScriptedFencer(player.World, player.Dice, skill));
+
+    /// <summary>Plays the bout with these hands until it has its result.</summary>
+    public static void FenceUntilResult(this RoadPlayer player, IHands fencer)
     {
-        var fencer = new ScriptedFencer(player.World, player.Dice, skill);
         while (!HasResult(player))
         {
             var steps = 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using S;
 using Tavrel.Engine;
 
@@ -8,7 +9,7 @@ namespace Tavrel.Workshop.Fencing;
 /// reaction time ago. Its skill, from 0 to 1, is how often it parries what comes and how well it picks its distance
 /// and its moment; at 0 it still walks and swings, but mostly at the wrong time.
 /// </summary>
-internal sealed class ScriptedFencer
+internal sealed class ScriptedFencer : IHands
 {
     public const float ReactionSeconds = 0.25f;
 
@@ -40,13 +41,14 @@ internal sealed class ScriptedFencer
         _delaySteps = (int)MathF.Round(ReactionSeconds * Clock.StepsPerSecond);
     }
 
+    public string Name => "scripted " + _skill.ToString("0.##", CultureInfo.InvariantCulture);
+
     private static Container Services => ContainerHolder.Container;
 
     private InputState Keys => _world.Input;
 
     private float Now => _world.Time.Now;
 
-    /// <summary>Looks and presses; call it once before each step of the world.</summary>
     public void Act()
     {
         if (_tapped is { } tapped)
@@ -67,7 +69,6 @@ internal sealed class ScriptedFencer
             Decide(_seen.Dequeue());
     }
 
-    /// <summary>Lets go of every key it holds.</summary>
     public void LetGo()
     {
         Walk(null);

@@ -70,6 +70,10 @@ internal sealed class FencerSubjects : ISubjects
             var place = new Vector3((index % PerRow - 1.5f) * 1.7f, RowHeight * (1 - index / PerRow), 0);
             var fencer = Pose(world, body, place, 180 + 25, "Customization", 0.2f, kit.Weapon);
             Dress(world, fencer, kit);
+
+            // The lower row stands for the opponents, in the right-hand side's colour.
+            if (index >= PerRow && fencer.GetBelow<SideColours>() is { } side)
+                side.Left = side.Right;
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class Material : IAsset, IPrepared
 
     public float DecalOpacity { get; set; } = 1;
 
+    /// <summary>Tints the decal alone, so that a white pattern can take a colour of its own.</summary>
+    public Colour DecalColour { get; set; } = Colour.White;
+
     public Vector2 Tiling { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }

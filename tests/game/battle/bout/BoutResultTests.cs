@@ -48,4 +48,35 @@ public sealed class BoutResultTests : BoutTest
         Assert.Equal((0, 0), (Mediator.Player.TotalBattleHits, Mediator.Opponent.TotalBattleHits));
         Assert.Null(World.World.Scenes.FindByTag("Arena"));
     }
+
+    [Fact]
+    public void The_clock_of_a_bout_that_was_left_never_counts_again()
+    {
+        StartLevel("test1");
+        var clock = Round.RoundTimer!;
+        var timedOut = false;
+        clock.OnTimerRunnedOut += () => timedOut = true;
+        clock.RemainTime = 1.5f;
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Run(2);
+
+        Assert.Equal((1.5f, false), (clock.RemainTime, timedOut));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Campaign, true)]
+    [InlineData(GameMode.LearnAction, false)]
+    public void A_decided_bout_makes_its_analytics_record_once_and_a_lesson_makes_none(GameMode mode, bool recorded)
+    {
+        StartLevel("test1", mode);
+        for (var round = 0; round < Round.MaxPoints; round++)
+            PlayerTouches();
+        var statistics = Mediator.BattleStatisticsContainer;
+
+        Assert.Equal(
+            (recorded, EloRatingGameResult.GameResultWin),
+            (statistics.EndLogStatistic, statistics.GameResult)
+        );
+    }
 }

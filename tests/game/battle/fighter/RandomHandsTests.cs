@@ -10,8 +10,12 @@ public sealed class RandomHandsTests : BoutTest
 
     // The piste's ends, and how long a fencer may hold one action or one state of its body before it counts as stuck.
     private const float PisteEnd = 4.5f;
+    private const float PisteMiddle = 0.518f;
+    private const float PisteHalfWidth = 0.75f;
     private const float Slack = 0.05f;
-    private const float MinGap = 1.0f;
+
+    // Closer than this, the two bodies would stand inside each other.
+    private const float MinGap = 0.5f;
     private const float StuckSeconds = 6;
 
     private static readonly BattleActionSlot[] Buttons =
@@ -27,13 +31,19 @@ public sealed class RandomHandsTests : BoutTest
     {
         var random = new Random(8);
         Mediator.Opponent.BrainMode = AIMode.Off;
+        // As the menus would, when they set up the opponent.
+        Mediator.Opponent.SetGender(PlayerChar.Man);
         var fencers = new[] { new Watch(Mediator.Player, random), new Watch(Mediator.Opponent, random) };
         StartLevel(Level);
+        var bouts = 0;
 
         for (var step = 0; step < Steps; step++)
         {
             if (FlowState == GameBBMediatorFSM.FsmState.BattleResult)
+            {
                 StartAgain();
+                bouts++;
+            }
 
             foreach (var fencer in fencers)
                 fencer.Press();
@@ -45,6 +55,10 @@ public sealed class RandomHandsTests : BoutTest
             var gap = Mediator.Opponent.Transform.Position.X - Mediator.Player.Transform.Position.X;
             Assert.True(gap >= MinGap, $"At {seconds:0.00} s the fencers stand {gap:0.00} m apart.");
         }
+
+        // Bouts were really fought: touches ended them, not only the clock.
+        Assert.True(bouts >= 5, $"Only {bouts} bouts were finished.");
+        Assert.All(fencers, fencer => Assert.True(fencer.Moves > 500, $"{fencer} started only {fencer.Moves} moves."));
     }
 
     private void StartAgain()
@@ -83,6 +97,10 @@ public sealed class RandomHandsTests : BoutTest
 
         public event Action? OnResetMovement;
 
+        public int Moves { get; private set; }
+
+        public override string ToString() => _fencer.Owner.Name;
+
         /// <summary>About five things a second, as a restless player would.</summary>
         public void Press()
         {
@@ -105,14 +123,18 @@ public sealed class RandomHandsTests : BoutTest
 
         public void Check(float seconds, bool fighting)
         {
-            var x = _fencer.Transform.Position.X;
+            var (x, z) = (_fencer.Transform.Position.X, _fencer.Transform.Position.Z);
             Assert.True(
-                Math.Abs(x) <= PisteEnd + Slack,
-                $"At {seconds:0.00} s {_fencer.Owner.Name} stands at {x:0.00}, off the piste."
+                Math.Abs(x) <= PisteEnd + Slack && Math.Abs(z - PisteMiddle) <= PisteHalfWidth,
+                $"At {seconds:0.00} s {_fencer.Owner.Name} stands at ({x:0.00}, {z:0.00}), off the piste."
             );
 
-            if (_attack.CurrentAction != _action || !fighting)
+            if (_attack.CurrentAction != _action || _action == null || !fighting)
+            {
+                if (_attack.CurrentAction != null && _attack.CurrentAction != _action)
+                    Moves++;
                 (_action, _actionSince) = (_attack.CurrentAction, seconds);
+            }
             if (_body.Fsm.state != _state || !fighting || IsResting(_state))
                 (_state, _stateSince) = (_body.Fsm.state, seconds);
 

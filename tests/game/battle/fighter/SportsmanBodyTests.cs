@@ -6,7 +6,7 @@ public sealed class SportsmanBodyTests : BoutTest
 {
     public SportsmanBodyTests() => StartLevel("test1");
 
-    private static Sportsman Target => Mediator.Opponent;
+    private static Sportsman Target => Mediator.Player;
 
     [Theory]
     [InlineData(1.15f, 1, true)]
@@ -20,7 +20,7 @@ public sealed class SportsmanBodyTests : BoutTest
     )
     {
         var body = Target.Transform.Position + new Vector3(0, height, 0);
-        var from = body with { X = body.X - 1.5f };
+        var from = body with { X = body.X + 1.5f };
 
         Assert.Equal(hits, Target.IsRayWillHitMe(from, body, lengthFactor));
     }
@@ -30,8 +30,8 @@ public sealed class SportsmanBodyTests : BoutTest
     {
         Assert.Equal(3, Mediator.Player.DistanceToOpponent, 0.01f);
 
-        Mediator.Opponent.BodyConstructor!.AnimatorAligner!.IgnoreMovementRestrictions = true;
+        Mediator.Player.BodyConstructor!.AnimatorAligner!.IgnoreMovementRestrictions = true;
 
-        Assert.Equal(float.MaxValue, Mediator.Player.DistanceToOpponent);
+        Assert.Equal(float.MaxValue, Mediator.Opponent.DistanceToOpponent);
     }
 }

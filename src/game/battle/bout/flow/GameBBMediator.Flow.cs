@@ -8,9 +8,9 @@ public sealed partial class GameBBMediator
 {
     private const float FinishWaitSeconds = 1;
     private const float FinishWaitAfterTimeoutSeconds = 2;
-    private const float ReplayDelaySeconds = 1;
     private const string FirstRunCountry = "zov";
 
+    /// <summary>The first state of the flow has no work of its own: it moves on at the first tick.</summary>
     public void Initialize() { }
 
     /// <summary>A first run goes straight into the basics lesson, with the default cards and a default name.</summary>
@@ -69,7 +69,6 @@ public sealed partial class GameBBMediator
     {
         var round = _roundLogic!;
         round.StopRound();
-        round.GetResultCode();
         _fsm.Fsm.IsMaxPoints = IsMaxPoints;
         StartRoutine(AwaitFinishRound());
     }

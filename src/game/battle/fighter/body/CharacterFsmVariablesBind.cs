@@ -25,7 +25,7 @@ public sealed class CharacterFsmVariablesBind : InitableBehaviour
     private SportsmanMovement _movement = null!;
 
     [Dependency]
-    private DefinitionsComponent _definitions = null!;
+    private SharedLogic.SharedLogicCore _logic = null!;
 
     private PlayerAttack? _opponentAttack;
 
@@ -55,7 +55,7 @@ public sealed class CharacterFsmVariablesBind : InitableBehaviour
         machine.MovementDirection = (int)_movement.MovementDirection;
         if (
             _mediator is { CurrentLevelId: { Length: > 0 } levelId }
-            && _definitions.GetCampaignLevelDef(levelId) is { } level
+            && _logic.Defs.LevelDefs.Find(row => row.Id == levelId) is { } level
         )
             machine.HappyAnimationActivated = IsHappyEvent(level.EventType);
     }

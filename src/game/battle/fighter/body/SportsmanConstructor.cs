@@ -24,6 +24,7 @@ public sealed class SportsmanConstructor : Behaviour
     [
         new() { CharType = PlayerChar.Man, TemplateName = "Man" },
         new() { CharType = PlayerChar.Woman, TemplateName = "Woman" },
+        new() { CharType = PlayerChar.Undefined, TemplateName = "Man" },
     ];
 
     public string RaycastOriginSlotName { get; set; } = "Cylinder001";

@@ -20,9 +20,6 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     private SportsmanConstructor _constructor = null!;
 
     [Dependency]
-    private DefinitionsComponent _definitions = null!;
-
-    [Dependency]
     private GameBBMediator _mediator = null!;
 
     [Dependency]
@@ -59,7 +56,7 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     protected SharedLogicCore Logic => _logic;
 
-    protected Definitions Defs => _definitions.Defs;
+    protected Definitions Defs => _logic.Defs;
 
     private Model? BodyRenderer => _constructor.Body?.FindChild(SportsmanConstructor.ModelName)?.Get<Model>();
 

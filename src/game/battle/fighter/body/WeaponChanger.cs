@@ -21,9 +21,6 @@ public sealed class WeaponChanger : InitableBehaviour
     [Dependency]
     private GameBBMediator _mediator = null!;
 
-    [Dependency]
-    private DefinitionsComponent _definitions = null!;
-
     private Sportsman? _fighter;
     private bool _subscribed;
 
@@ -80,9 +77,9 @@ public sealed class WeaponChanger : InitableBehaviour
 
         if (
             _mediator is { CurrentLevelId: { Length: > 0 } levelId }
-            && _definitions.GetCampaignLevelDef(levelId) is { } level
-            && _definitions.Defs.ItemCardPresets.Find(row => row.Id == level.OppCustomization) is { } preset
-            && _definitions.Defs.ItemCards.Find(row => row.Id == preset.WeaponCardId) is { } weapon
+            && _logic.Defs.LevelDefs.Find(row => row.Id == levelId) is { } level
+            && _logic.Defs.ItemCardPresets.Find(row => row.Id == level.OppCustomization) is { } preset
+            && _logic.Defs.ItemCards.Find(row => row.Id == preset.WeaponCardId) is { } weapon
         )
             SetWeapon(weapon.ItemId);
     }

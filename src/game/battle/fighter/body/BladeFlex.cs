@@ -1,0 +1,60 @@
+using Tavrel.Engine;
+
+namespace Tavrel;
+
+/// <summary>Bends the blade up along its bones when its point lands a touch, and lets it spring back.</summary>
+public sealed class BladeFlex : Behaviour
+{
+    private const string BonePrefix = "VX_gun";
+    private const int Bones = 7;
+
+    // Degrees at each bone at the deepest of the bend, and how long the bend takes to come and to go, in seconds.
+    private const float MostBend = 5.5f;
+    private const float Rise = 0.06f;
+    private const float Fall = 0.35f;
+
+    private readonly Transform?[] _bones = new Transform?[Bones];
+    private PlayerAttack? _attack;
+    private float _since = float.PositiveInfinity;
+
+    /// <summary>From 0, straight, to 1, bent as far as it goes.</summary>
+    public float Bend { get; private set; }
+
+    public void Flex() => _since = 0;
+
+    protected override void OnStart()
+    {
+        for (var index = 0; index < Bones; index++)
+            _bones[index] = Owner.FindInChildren(BonePrefix + (index + 1))?.Transform;
+
+        _attack = Owner.GetAbove<PlayerAttack>(includeInactive: true);
+        if (_attack != null)
+            _attack.OnDealDamage += OnTouch;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_attack != null)
+            _attack.OnDealDamage -= OnTouch;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_since > Rise + Fall && Bend == 0)
+            return;
+
+        _since += Time.Delta;
+        Bend =
+            _since < Rise ? Ease.OutQuad.At(_since / Rise)
+            : _since < Rise + Fall ? 1 - Ease.InOutSine.At((_since - Rise) / Fall)
+            : 0;
+        var turn = Rotations.FromEuler(-MostBend * Bend, 0, 0);
+        foreach (var bone in _bones)
+        {
+            if (bone != null)
+                bone.LocalRotation = turn;
+        }
+    }
+
+    private void OnTouch(BattleAction? action, Collider? hitBox) => Flex();
+}

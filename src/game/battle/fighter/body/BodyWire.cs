@@ -1,0 +1,35 @@
+using System.Numerics;
+using Tavrel.Engine;
+
+namespace Tavrel;
+
+/// <summary>Draws the body wire from the back of the jacket down to the floor behind the fencer, where the reel's cable runs.</summary>
+public sealed class BodyWire : Behaviour
+{
+    // Metres behind the fencer at which the wire meets the floor, and how far it hangs below a straight line.
+    private const float Behind = 1.4f;
+    private const float Sag = 0.18f;
+    private const int Points = 8;
+
+    private readonly List<Vector3> _points = [.. new Vector3[Points]];
+
+    [Authored(Required = true)]
+    private Transform _from = null!;
+
+    [Authored(Required = true)]
+    private Line _line = null!;
+
+    protected override void OnLateUpdate()
+    {
+        var feet = Transform.Position;
+        var start = _from.Position;
+        var end = feet - Transform.Forward * Behind + new Vector3(0, 0.01f, 0);
+        for (var index = 0; index < Points; index++)
+        {
+            var along = index / (Points - 1f);
+            _points[index] = Vector3.Lerp(start, end, along) - new Vector3(0, Sag * 4 * along * (1 - along), 0);
+        }
+
+        _line.Points = _points;
+    }
+}

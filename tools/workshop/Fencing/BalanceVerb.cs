@@ -1,0 +1,134 @@
+using System.CommandLine;
+using System.Globalization;
+using KorvoLib.SharedLogic.Defs;
+using S;
+using Tavrel.Engine;
+using Tavrel.SharedLogic;
+using Command = System.CommandLine.Command;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
+
+namespace Tavrel.Workshop.Fencing;
+
+/// <summary>
+/// Fences real bouts without a window, at equal power, against each tier's opponent, in several ways of playing,
+/// and prints how often each way wins.
+/// </summary>
+internal sealed class BalanceVerb : IVerb
+{
+    private const int NameWidth = 16;
+    private const string BattleHub = "Scenes/main/battle";
+
+    public Command Create()
+    {
+        var bouts = new Option<int>("--bouts")
+        {
+            Description = "Bouts for each tier and way of playing.",
+            DefaultValueFactory = _ => 20,
+        };
+        var skill = new Option<float>("--skill")
+        {
+            Description = "The scripted fencer's skill, from 0 to 1.",
+            DefaultValueFactory = _ => 0.7f,
+        };
+        bouts.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("Fence at least one bout.");
+        });
+
+        var command = new Command("balance", "Print win rates by tier and way of playing, in real bouts.")
+        {
+            bouts,
+            skill,
+        };
+        command.SetAction(line => Run(line.GetValue(bouts), line.GetValue(skill)));
+        return command;
+    }
+
+    private static int Run(int bouts, float skill)
+    {
+        var content = Game.OpenContent();
+        List<(string Name, Func<RoadPlayer, IHands> Make)> ways =
+        [
+            (
+                $"scripted {skill.ToString("0.##", CultureInfo.InvariantCulture)}",
+                p => new ScriptedFencer(p.World, p.Dice, skill)
+            ),
+            ("one key", p => new OneKeyHands(p.World)),
+            ("nothing", _ => new IdleHands()),
+        ];
+        Console.WriteLine($"{"tier", -NameWidth}{string.Concat(ways.Select(way => way.Name.PadLeft(NameWidth)))}");
+        foreach (var tier in Tiers(content))
+        {
+            var row = ways.Select(way => Wins(content, tier, way.Make, bouts));
+            Console.WriteLine(
+                $"{tier, -NameWidth}{string.Concat(row.Select(wins => $"{wins}/{bouts}".PadLeft(NameWidth)))}"
+            );
+        }
+
+        return 0;
+    }
+
+    // The tiers whose opponents the career meets in an ordinary bout.
+    private static List<CampaignTier> Tiers(ContentStore content)
+    {
+        var defs = DesignLoader.Load(content.Files.ReadText).Definitions;
+        return [.. defs.LevelDefs.Where(IsPlainBout).Select(level => level.Tier).Distinct().Order()];
+    }
+
+    private static bool IsPlainBout(CampaignLevelDef level) =>
+        level.EventType == CampaignEventType.CampaignEventTypeRegular && level.Level > 0;
+
+    private static int Wins(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int bouts)
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= bouts; seed++)
+        {
+            if (Fence(content, tier, hands, seed))
+                wins++;
+        }
+
+        return wins;
+    }
+
+    private static bool Fence(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int seed)
+    {
+        using var player = new RoadPlayer(content, seed, album: null);
+        player.Launch();
+        player.Click("Accept");
+        player.WaitForStartUp();
+        MakeTheBout(player.World);
+
+        var defs = player.Service<Definitions>();
+        var mediator = player.Service<GameBBMediator>();
+        var level = defs.LevelDefs.First(level => level.Tier == tier && IsPlainBout(level));
+        var behaviour =
+            defs.AiBehaviorDefs.FirstOrDefault(row => row.Id == $"{tier}_0")
+            ?? throw new WorkshopException($"No opponent behaviour is named {tier}_0.");
+        mediator.OnBattlePrepare += () => Equalise(mediator, behaviour);
+        mediator.CurrentLevelId = level.Id;
+        mediator.CurrentGameMode = GameMode.Campaign;
+        mediator.SetBattleMode(level.EventType);
+        mediator.StartBattle();
+        player.FenceUntilResult(hands(player));
+        return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    // The fencers and the battle hub join start-up with the first lesson; until then they are made here, as start-up would.
+    private static void MakeTheBout(World world)
+    {
+        if (world.Scenes.Find<GameBBMediator>() != null)
+            return;
+
+        new TaskMakePlayers().Run();
+        world.Content.Require<Template>(BattleHub).Spawn();
+        InitableBehaviour.Initialize(world.Scenes.FindAll<IInitable>());
+    }
+
+    // Both fencers get the player's cards, and the opponent the tier's behaviour whatever the player's progress.
+    private static void Equalise(GameBBMediator mediator, AIBehaviorDef behaviour)
+    {
+        mediator.Opponent.SetCardSetEffectContainer(mediator.Player.CardSetEffectsContainer.Clone());
+        mediator.Opponent.OriginalBehaviourPreset = behaviour;
+    }
+}
