@@ -99,8 +99,8 @@ internal sealed class BalanceVerb : IVerb
         player.Launch();
         player.Click("Accept");
         player.WaitForStartUp();
-        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
         MakeTheBout(player.World);
+        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
 
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
@@ -124,7 +124,8 @@ internal sealed class BalanceVerb : IVerb
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
     }
 
-    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed.
+    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed. It
+    // comes after the fencers are made, and before the hub's first step, so that the player's dresser hears the cards.
     private static void PassTheFirstRun(CommandProcessor commands, Definitions defs)
     {
         foreach (var card in defs.ItemCards.Where(card => card.IsDefault))
