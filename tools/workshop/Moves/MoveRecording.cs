@@ -2,6 +2,7 @@ using System.IO;
 using S;
 using Tavrel.AttackMovesData;
 using Tavrel.Engine;
+using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Roads;
 using Fighter = Tavrel.Player;
 
@@ -26,6 +27,9 @@ internal static class MoveRecording
     // Game seconds that one body's run may take; a run of the shipped clips takes about ten minutes.
     private const int PatienceSeconds = 3600;
 
+    // Every weapon is as long as every other, so one recording serves them all.
+    private const string AnyWeapon = "foil_05";
+
     /// <summary>Where the build keeps the records, beside the content that it copies for every program.</summary>
     public static string GeneratedFile => Repository.PathOf($"artifacts/moves/{ShippedFile}");
 
@@ -37,9 +41,12 @@ internal static class MoveRecording
         content.Files.AddText(ShippedFile, "");
         using var player = new Roads.Player(content, seed: 1, album: null);
         player.StartAsNewPlayer();
+        player.EnterTheHall();
         var fighter =
-            ContainerHolder.Container.Resolve<Fighter>("Player")
-            ?? throw new WorkshopException("The game has no player's fighter to record.");
+            ContainerHolder.Container.Resolve<Fighter>(TaskMakePlayers.PlayerName)
+            ?? throw new WorkshopException(
+                $"The game has no player's fighter to record: {string.Join(", ", player.World.Scenes.FindAll<Sportsman>().Select(each => $"{each.Owner.Path} tagged {each.Owner.Tag}"))}"
+            );
 
         var recorded = new MovesAnimationData();
         recorded.ManRecords.AddRange(RecordBody(player, fighter, PlayerChar.Man).ManRecords);
@@ -60,6 +67,11 @@ internal static class MoveRecording
         fighter.SetGender(gender);
         player.Wait(0.5f);
         var body = fighter.Owner;
+        if (body.GetBelow<Saber>() == null)
+            body.GetBelow<WeaponChanger>()?.SetWeapon(AnyWeapon);
+
+        player.Wait(0.5f);
+        player.Expect(body.GetBelow<Saber>() != null, $"the {gender} fencer holds a blade");
         var driver = body.GetOrAdd<FakeGraphFsm>();
         var recorder = body.GetOrAdd<AttackMovesDataRecorder>();
         driver.Begin();

@@ -33,6 +33,21 @@ public sealed class DefenceTests : ExchangeTest
     }
 
     [Fact]
+    public void A_doublet_whose_first_thrust_is_parried_scores_with_its_second()
+    {
+        Stand(Gap);
+        var results = new List<HitResult>();
+        Attacker.OnHitResult += results.Add;
+
+        Defender.RunAction(Move(Mediator.Opponent, Parry), startCooldown: false);
+        Attacker.RunAction(Move(Mediator.Player, Doublet), startCooldown: false);
+        UntilBothRest();
+
+        Assert.Equal([HitResult.BLOCKED, HitResult.HIT], results);
+        Assert.Equal((1, 1), (Mediator.Opponent.Blocks, Mediator.Player.TotalBattleHits));
+    }
+
+    [Fact]
     public void A_riposte_follows_the_parry_of_a_remise_by_itself()
     {
         Stand(Gap);

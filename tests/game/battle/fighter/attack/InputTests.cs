@@ -43,6 +43,20 @@ public sealed class InputTests : ExchangeTest
     }
 
     [Fact]
+    public void A_cooldown_that_runs_out_is_announced_before_its_last_tick()
+    {
+        Stand(Gap);
+        var heard = new List<string>();
+        Attacker.OnCooldownEnds += _ => heard.Add("ends");
+        Attacker.OnUpdateCooldown += cooldown => heard.Add(cooldown.TimeLeft > 0 ? "tick" : "last tick");
+
+        Attacker.OnReceiveInput(SlotAttack);
+        World.Run(1.5f);
+
+        Assert.Equal(["ends", "last tick"], heard.SkipWhile(each => each == "tick"));
+    }
+
+    [Fact]
     public void A_press_during_a_jump_back_starts_nothing()
     {
         Stand(Gap);
