@@ -31,7 +31,8 @@ public sealed class RandomHandsTests : BoutTest
     {
         var random = new Random(8);
         Mediator.Opponent.BrainMode = AIMode.Off;
-        // As the menus would, when they set up the opponent.
+        // As the menus do: the level is chosen, then its opponent is set up.
+        Mediator.CurrentLevelId = Level;
         Mediator.Opponent.SetGender(PlayerChar.Man);
         var fencers = new[] { new Watch(Mediator.Player, random), new Watch(Mediator.Opponent, random) };
         StartLevel(Level);
