@@ -97,6 +97,7 @@ internal sealed class BalanceVerb : IVerb
         player.Launch();
         player.Click("Accept");
         player.WaitForStartUp();
+        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
         MakeTheBout(player.World);
 
         var defs = player.Service<Definitions>();
@@ -110,8 +111,46 @@ internal sealed class BalanceVerb : IVerb
         mediator.CurrentGameMode = GameMode.Campaign;
         mediator.SetBattleMode(level.EventType);
         mediator.StartBattle();
-        player.FenceUntilResult(hands(player));
+        var fencer = hands(player);
+        Dictionary<HitResult, int> results = [];
+        var gaps = new List<string>();
+        mediator.OnBattlePrepare += () =>
+        {
+            mediator.Player.SportsmanAttack!.OnHitResult += result =>
+                results[result] = results.GetValueOrDefault(result) + 1;
+            mediator.Player.SportsmanAttack!.OnActionRun += action =>
+                gaps.Add($"{action.Type}@{mediator.Player.DistanceToOpponent:0.00}");
+        };
+        player.FenceUntilResult(fencer);
+        Console.Error.WriteLine(
+            string.Join(" ", results.Select(pair => $"{pair.Key}={pair.Value}"))
+                + " | "
+                + string.Join(" ", gaps.Take(12))
+        );
+        var (me, them) = (mediator.Player, mediator.Opponent);
+        Console.Error.WriteLine(
+            $"{tier} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
+                + $"moves {me.SportsmanAttack?.UsedBattleActions.Count}-{them.SportsmanAttack?.UsedBattleActions.Count}, "
+                + $"{player.World.Time.Now:0} s"
+        );
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed.
+    private static void PassTheFirstRun(CommandProcessor commands, Definitions defs)
+    {
+        foreach (var card in defs.ItemCards.Where(card => card.IsDefault))
+        {
+            commands.ExecuteCommand(
+                new CommandEquipCardWithoutOwning
+                {
+                    itemCardState = new ItemCardState { Id = card.Id, Quantity = 1 },
+                }
+            );
+        }
+
+        commands.ExecuteCommand(new CommandRegistration { Name = "Balance", Country = "zov" });
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
     }
 
     // The fencers and the battle hub join start-up with the first lesson; until then they are made here, as start-up would.

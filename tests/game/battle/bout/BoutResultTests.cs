@@ -79,4 +79,26 @@ public sealed class BoutResultTests : BoutTest
             (statistics.EndLogStatistic, statistics.GameResult)
         );
     }
+
+    [Fact]
+    public void Bouts_of_every_kind_one_after_another_leave_nothing_running_behind_them()
+    {
+        foreach (
+            var level in (string[])["test1", "test3b", "test5b", "test8b", "test3c", "test5c", "facebook_pvp_weak"]
+        )
+        {
+            StartLevel(level, level == "facebook_pvp_weak" ? GameMode.Duel : GameMode.Campaign);
+            Contact(PlayerAttack, HitResult.HIT);
+            World.Run(0.5f);
+            Mediator.CleanUpAndExitFromBattle();
+            World.Step(3);
+        }
+
+        World.Run(6);
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
+        Assert.Equal((SabreState.NULL, SabreState.NULL), (PlayerAttack.CurSabreState, OpponentAttack.CurSabreState));
+        Assert.Equal((false, false), (PlayerAttack.IsInvulnerable, OpponentAttack.IsInvulnerable));
+        Assert.True(World.World.Get<Audio>().Group("TimerLoop").IsMuted);
+    }
 }

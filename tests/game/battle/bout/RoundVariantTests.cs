@@ -90,4 +90,28 @@ public sealed class RoundVariantTests : BoutTest
 
         Assert.Equal((1, 1), (Round.RoundIdx, Mediator.Player.Hits));
     }
+
+    [Theory]
+    [InlineData(CampaignEventType.CampaignEventTypeSlideTap, AIMode.Normal)]
+    // The practice bout leaves the brain off, for the developer to switch on.
+    [InlineData(CampaignEventType.CampaignEventTypeDebug, AIMode.Off)]
+    public void The_opponent_of_a_drill_or_a_practice_bout_is_hidden_and_idle_until_the_bout_is_left(
+        CampaignEventType type,
+        AIMode afterwards
+    )
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(type);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        var opponent = Mediator.Opponent;
+        var during = (opponent.BodyConstructor!.IsVisible(), opponent.BrainMode);
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+
+        Assert.Equal((false, AIMode.Off), during);
+        Assert.Equal((true, afterwards), (opponent.BodyConstructor.IsVisible(), opponent.BrainMode));
+    }
 }

@@ -108,6 +108,7 @@ public abstract class RoundLogicBase : IDisposable
         HitActions = [];
     }
 
+    /// <summary>The result is being shown; a round with steps of its own ends them here.</summary>
     public virtual void BattleFinished() { }
 
     public abstract void PrepareForNewRound();
@@ -147,12 +148,14 @@ public abstract class RoundLogicBase : IDisposable
             Opponent.Points++;
     }
 
+    /// <summary>The battle clock has run out; a round that plays on regardless ignores it.</summary>
     public virtual void OnTimeRunsOut() { }
 
     public abstract void HitsOnChange();
 
     public virtual void StopRound() => RoundTimer?.StopTimer();
 
+    /// <summary>Holds what runs during a round before its winning touch is replayed.</summary>
     public virtual void StopGame() { }
 
     public virtual int GetPlayerPoints() => Player.Points;

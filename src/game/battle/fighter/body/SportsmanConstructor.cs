@@ -76,6 +76,7 @@ public sealed class SportsmanConstructor : Behaviour
     {
         _fighter = Owner.Require<Sportsman>();
         InstantiateCharacter(TemplateFor(Gender));
+        _fighter.OnChangeCharacter -= OnChangeCharacter;
         _fighter.OnChangeCharacter += OnChangeCharacter;
     }
 

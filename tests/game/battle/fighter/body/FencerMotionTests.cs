@@ -17,7 +17,7 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Planted_feet_stay_put_and_every_limb_reaches_its_target()
+    public void Planted_feet_stay_put_knees_bend_forward_and_every_limb_reaches_its_target()
     {
         var faults = new List<string>();
         foreach (var (state, stepDist) in Cases())
@@ -93,8 +93,15 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
 
     private sealed class Foot(string name, SceneObject body, string ankle, string target)
     {
+        // A knee may stand a little behind the line from hip to ankle only when the leg is as good as straight.
+        private const float MostBackwardKnee = 0.01f;
+
         private readonly Transform _ankle = body.FindInChildren(ankle)!.Transform;
+        private readonly Transform _knee = body.FindInChildren(ankle)!.Transform.Parent!;
+        private readonly Transform _hip = body.FindInChildren(ankle)!.Transform.Parent!.Parent!;
         private readonly Transform _target = body.FindInChildren(target)!.Transform;
+        private float _backward;
+        private float _backwardTime;
         private Vector2? _downAt;
         private float _slide;
         private float _slideTime;
@@ -104,6 +111,14 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
         public void Sample(float time)
         {
             var at = _ankle.Position;
+
+            // A knee bends the way its foot points.
+            var (hip, knee) = (_hip.Position, _knee.Position);
+            var line = Vector3.Normalize(at - hip);
+            var offset = knee - hip - line * Vector3.Dot(knee - hip, line);
+            var backward = -Vector3.Dot(offset, _target.Forward);
+            if (backward > _backward)
+                (_backward, _backwardTime) = (backward, time);
 
             // In the air a leg may straighten short of its target; on the floor the foot must be where it is put.
             var miss = _target.Position.Y <= Planted ? Vector3.Distance(at, _target.Position) : 0;
@@ -127,6 +142,9 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
         {
             if (_slide > MostSlide)
                 yield return $"{clip}: the {name} foot slides {_slide * 100:0.0} cm by {_slideTime:0.00} s";
+
+            if (_backward > MostBackwardKnee)
+                yield return $"{clip}: the {name} knee bends backward by {_backward * 100:0.0} cm at {_backwardTime:0.00} s";
 
             if (_miss > MostMiss)
                 yield return $"{clip}: the {name} foot misses its target by {_miss * 100:0.0} cm at {_missTime:0.00} s";

@@ -1,6 +1,6 @@
 namespace Tavrel.Tests;
 
-public sealed class AnimatorHelpersTests : IDisposable
+public sealed class BodyAnimatorToolsTests : IDisposable
 {
     private const string Body = """
         params: {notice: {StateChangeNotify: {stateInfo: {tag: x}}}}
@@ -22,7 +22,7 @@ public sealed class AnimatorHelpersTests : IDisposable
     private readonly TestWorld _world = new();
     private readonly Animator _animator;
 
-    public AnimatorHelpersTests()
+    public BodyAnimatorToolsTests()
     {
         GameInitState.InitComplete = true;
         _animator = _world.Spawn(Body).Require<Animator>();
