@@ -30,6 +30,7 @@ internal sealed class BalanceVerb : IVerb
             Description = "The scripted fencer's skill, from 0 to 1.",
             DefaultValueFactory = _ => 0.7f,
         };
+        var only = new Option<CampaignTier?>("--tier") { Description = "Only this tier, such as CampaignTierA." };
         bouts.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 1)
@@ -40,12 +41,13 @@ internal sealed class BalanceVerb : IVerb
         {
             bouts,
             skill,
+            only,
         };
-        command.SetAction(line => Run(line.GetValue(bouts), line.GetValue(skill)));
+        command.SetAction(line => Run(line.GetValue(bouts), line.GetValue(skill), line.GetValue(only)));
         return command;
     }
 
-    private static int Run(int bouts, float skill)
+    private static int Run(int bouts, float skill, CampaignTier? only)
     {
         var content = Game.OpenContent();
         List<(string Name, Func<RoadPlayer, IHands> Make)> ways =
@@ -58,7 +60,7 @@ internal sealed class BalanceVerb : IVerb
             ("nothing", _ => new IdleHands()),
         ];
         Console.WriteLine($"{"tier", -NameWidth}{string.Concat(ways.Select(way => way.Name.PadLeft(NameWidth)))}");
-        foreach (var tier in Tiers(content))
+        foreach (var tier in Tiers(content).Where(tier => only == null || tier == only))
         {
             var row = ways.Select(way => Wins(content, tier, way.Make, bouts));
             Console.WriteLine(
@@ -97,8 +99,8 @@ internal sealed class BalanceVerb : IVerb
         player.Launch();
         player.Click("Accept");
         player.WaitForStartUp();
-        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
         MakeTheBout(player.World);
+        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
 
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
@@ -112,21 +114,7 @@ internal sealed class BalanceVerb : IVerb
         mediator.SetBattleMode(level.EventType);
         mediator.StartBattle();
         var fencer = hands(player);
-        Dictionary<HitResult, int> results = [];
-        var gaps = new List<string>();
-        mediator.OnBattlePrepare += () =>
-        {
-            mediator.Player.SportsmanAttack!.OnHitResult += result =>
-                results[result] = results.GetValueOrDefault(result) + 1;
-            mediator.Player.SportsmanAttack!.OnActionRun += action =>
-                gaps.Add($"{action.Type}@{mediator.Player.DistanceToOpponent:0.00}");
-        };
         player.FenceUntilResult(fencer);
-        Console.Error.WriteLine(
-            string.Join(" ", results.Select(pair => $"{pair.Key}={pair.Value}"))
-                + " | "
-                + string.Join(" ", gaps.Take(12))
-        );
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
             $"{tier} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
@@ -136,7 +124,8 @@ internal sealed class BalanceVerb : IVerb
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
     }
 
-    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed.
+    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed. It
+    // comes after the fencers are made, and before the hub's first step, so that the player's dresser hears the cards.
     private static void PassTheFirstRun(CommandProcessor commands, Definitions defs)
     {
         foreach (var card in defs.ItemCards.Where(card => card.IsDefault))

@@ -17,6 +17,9 @@ internal sealed class ScriptedFencer : IHands
     private const float SafeGap = 2.9f;
     private const float GapTolerance = 0.15f;
 
+    // Metres a second towards the player above which the opponent is coming in.
+    private const float ComingSpeed = 0.3f;
+
     private static readonly (BattleActionSlot Slot, Key Key)[] s_attacks =
     [
         (BattleActionSlot.SlotAttackCritical, Key.I),
@@ -90,7 +93,8 @@ internal sealed class ScriptedFencer : IHands
         _lastOpponentAction = action;
         var isBusy = mine.IsActionActive || me.Get<PlayerBackJump>() is { IsJumpingBack: true };
         var gap = Math.Abs(me.Transform.Position.X - them.Transform.Position.X);
-        return new Sight(gap, isNewAttack, isBusy, ReadyAttacks(me, mine));
+        var isComing = them.CurrentSpeed > ComingSpeed && theirs.CurrentAction == null;
+        return new Sight(gap, isNewAttack, isBusy, mine.CounterAttackAllowed, isComing, ReadyAttacks(me, mine));
     }
 
     // The attack keys whose move is ready, with the distances it reaches from, best first.
@@ -121,6 +125,14 @@ internal sealed class ScriptedFencer : IHands
 
     private void Decide(Sight sight)
     {
+        // A parried attack leaves a moment in which the parry key ripostes.
+        if (sight.CanRiposte)
+        {
+            if (Chance(0.4f + 0.6f * _skill))
+                Tap(Key.L);
+            return;
+        }
+
         if (sight.IsNewAttack && !sight.IsBusy)
         {
             if (Chance(0.2f + 0.7f * _skill))
@@ -144,7 +156,9 @@ internal sealed class ScriptedFencer : IHands
     {
         _nextThought = Now + _dice.Between(0.3f, 0.9f);
         var inReach = sight.Ready.FindAll(each => sight.Gap >= each.Min && sight.Gap <= each.Max);
-        if (inReach.Count > 0 && Chance(0.35f + 0.5f * _skill))
+        // An opponent walking in, with no move of its own yet, is the moment to attack.
+        var odds = sight.IsComing ? 0.5f + 0.5f * _skill : 0.2f + 0.4f * _skill;
+        if (inReach.Count > 0 && Chance(odds))
         {
             Tap(inReach[0].Key);
             return;
@@ -186,6 +200,8 @@ internal sealed class ScriptedFencer : IHands
         float Gap,
         bool IsNewAttack,
         bool IsBusy,
+        bool CanRiposte,
+        bool IsComing,
         List<(Key Key, float Min, float Max)> Ready
     );
 }

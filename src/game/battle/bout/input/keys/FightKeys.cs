@@ -56,11 +56,11 @@ public sealed class FightKeys : InitableBehaviour
         base.OnDestroy();
     }
 
-    // Leaving the window pauses a bout, except one against another player, whose clock must go on.
+    // Leaving the window pauses the fight as coming back to the game does, duels aside.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && _mediator is { IsInFight: true, IsInPVPFight: false } && _pause is { IsPaused: false })
-            _pause.TogglePause();
+        if (!hasFocus)
+            _mediator?.PauseFight();
     }
 
     private bool IsListening => _mediator is { IsInFight: true } && World.HasFocus && _input != null;
