@@ -49,7 +49,11 @@ internal sealed class FencerSubjects : ISubjects
             var along = (column - (PerRow - 1) / 2f) * Spacing - 0.9f;
             var travel = TravelOf(clip, frame, length) - (first + last) / 2;
             var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
-            Pose(world, "Characters/Man", place, 90, name, time / length);
+            var fencer = Pose(world, "Characters/Man", place, 90, name, time / length);
+
+            // A blend is shown at the clip whose travel places it: its last stop.
+            if (state.BlendBy is { } parameter)
+                fencer.Require<Animator>().SetFloat(parameter, state.Blend.Keys.Max());
         }
     }
 

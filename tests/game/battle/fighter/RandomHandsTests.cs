@@ -31,16 +31,18 @@ public sealed class RandomHandsTests : BoutTest
     {
         var random = new Random(8);
         Mediator.Opponent.BrainMode = AIMode.Off;
-        // As the menus would, when they set up the opponent.
+        // As the menus do: the level is chosen, then its opponent is set up.
+        Mediator.CurrentLevelId = Level;
         Mediator.Opponent.SetGender(PlayerChar.Man);
         var fencers = new[] { new Watch(Mediator.Player, random), new Watch(Mediator.Opponent, random) };
         StartLevel(Level);
-        var bouts = 0;
+        var (bouts, touches) = (0, 0);
 
         for (var step = 0; step < Steps; step++)
         {
             if (FlowState == GameBBMediatorFSM.FsmState.BattleResult)
             {
+                touches += Mediator.Player.TotalBattleHits + Mediator.Opponent.TotalBattleHits;
                 StartAgain();
                 bouts++;
             }
@@ -57,7 +59,7 @@ public sealed class RandomHandsTests : BoutTest
         }
 
         // Bouts were really fought: touches ended them, not only the clock.
-        Assert.True(bouts >= 5, $"Only {bouts} bouts were finished.");
+        Assert.True(bouts >= 5 && touches >= 2 * bouts, $"{bouts} bouts were finished, with {touches} touches.");
         Assert.All(fencers, fencer => Assert.True(fencer.Moves > 500, $"{fencer} started only {fencer.Moves} moves."));
     }
 

@@ -61,7 +61,9 @@ public sealed class WeaponChanger : InitableBehaviour
     /// <summary>Shows the weapon card that the profile has equipped.</summary>
     public void UpdateWeapon()
     {
-        if (_logic?.Context.ItemCardModule.GetEquippedCardDefByType(ItemCardType.Weapon) is { } card)
+        // The body builder asks as soon as the body exists, before this changer has had its start.
+        var logic = _logic ?? ContainerHolder.Container.Resolve<SharedLogicCore>();
+        if (logic?.Context.ItemCardModule.GetEquippedCardDefByType(ItemCardType.Weapon) is { } card)
             SetWeapon(card.ItemId);
     }
 

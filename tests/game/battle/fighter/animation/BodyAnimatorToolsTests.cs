@@ -71,6 +71,37 @@ public sealed class BodyAnimatorToolsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ending_state_tells_its_notifier_and_holds_its_gate_open_while_it_lasts(bool hasNotifier)
+    {
+        var panel = _world.Spawn(
+            $$$"""
+            components:
+              - Animator:
+                  graph:
+                    parameters: {Shown: Bool}
+                    states:
+                      Open: {clip: {length: 1, loops: true}}
+                      Done: {hooks: [StateEndAnimation: {gateParamName: Shown}], clip: {length: 1, loops: true}}
+              {{{(hasNotifier ? "- EndAnimationNotificator" : "")}}}
+            """
+        );
+        var animator = panel.Require<Animator>();
+        var completed = 0;
+        if (panel.Get<EndAnimationNotificator>() is { } notifier)
+            notifier.EventComplete += () => completed++;
+
+        animator.Play("Done");
+        _world.Step();
+        Assert.Equal((true, hasNotifier ? 1 : 0), (animator.GetBool("Shown"), completed));
+        animator.Play("Open");
+        _world.Step();
+
+        Assert.False(animator.GetBool("Shown"));
+    }
+
+    [Theory]
     [InlineData(1, "Idle", 0)]
     [InlineData(7, "Jab", 1)]
     public void The_browser_plays_a_state_by_its_number_and_a_number_past_the_end_from_the_first(

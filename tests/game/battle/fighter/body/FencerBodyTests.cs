@@ -82,6 +82,14 @@ public sealed class FencerBodyTests : FencerTest
         Assert.Equal(["JacketPlain", "LegsPlain"], BodyRenderer.Materials.Skip(1).Select(material => material.Name));
     }
 
+    [Fact]
+    public void A_new_body_holds_the_equipped_weapon_at_once()
+    {
+        Player.SetGender(PlayerChar.Woman);
+
+        Assert.Equal("foil_05", _constructor.Owner.GetBelow<WeaponChanger>()!.CurrentWeapon?.Name);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1")]

@@ -10,6 +10,8 @@ public sealed class EvasionTests : BoutTest
     {
         Logic.State.TutorialSteps |= (int)TutorialFlags.FocusTutor;
         Mediator.Opponent.BrainMode = AIMode.Off;
+        // As the menus do: the level is chosen, then its opponent is set up.
+        Mediator.CurrentLevelId = "test1";
         Mediator.Opponent.SetGender(PlayerChar.Man);
         Mediator.Opponent.Require<CompositeInput>().AddInput(_opponentHand);
         StartLevel("test1");
