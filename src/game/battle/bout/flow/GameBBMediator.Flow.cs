@@ -148,10 +148,23 @@ public sealed partial class GameBBMediator
     private void OnRoundFinished()
     {
         OnRoundFinish();
+        _playerInputScreen?.SetSuspend(true);
         IsRoundEnded = true;
     }
 
-    private void OnPlayerPositionSetted() => _player.OnPositionSetted -= OnPlayerPositionSetted;
+    private void OnPlayerPositionSetted()
+    {
+        _player.OnPositionSetted -= OnPlayerPositionSetted;
+        ShowControls();
+    }
+
+    private void ShowControls()
+    {
+        if (_playerInputScreen != null)
+            _playerInputScreen.SetSuspend(false);
+        else
+            _playerInputScreen = _gui.Show<BattleInputContainerScreen>(KorvoLib.UI.GuiScreenType.Background);
+    }
 
     private IEnumerator<Wait> AwaitFinishRound()
     {

@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 
@@ -142,6 +143,8 @@ public sealed partial class GameBBMediator
         if (!hasLoadingScreen)
             _gui.Close<AppLoadingScreen>();
         ToBattle();
+        _playerInputScreen = _gui.Show<BattleInputContainerScreen>(GuiScreenType.Background);
+        _playerInputScreen.SetSuspend(true);
         _gui.Hide<TutorialLoadingScreen>();
     }
 
