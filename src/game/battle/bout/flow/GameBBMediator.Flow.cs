@@ -160,10 +160,10 @@ public sealed partial class GameBBMediator
 
     private void ShowControls()
     {
-        if (_playerInputScreen != null)
-            _playerInputScreen.SetSuspend(false);
-        else
+        // A container kept from an earlier bout is hidden, and was suspended when that bout's last round ended.
+        if (_playerInputScreen is not { Owner.IsActive: true })
             _playerInputScreen = _gui.Show<BattleInputContainerScreen>(KorvoLib.UI.GuiScreenType.Background);
+        _playerInputScreen.SetSuspend(false);
     }
 
     private IEnumerator<Wait> AwaitFinishRound()

@@ -120,7 +120,8 @@ public abstract class BattleInputBaseScreen : Behaviour, IPlayerInput, IFightBut
     public void ClickRight(bool press) => SelectForward(press);
 
     // A key presses the button on the screen, which then does what a click does, if it can be pressed at all.
-    void IFightButtons.ClickAction(int actionIndex) => FindButton(button => button.ActionIndex == actionIndex)?.TapByKey();
+    void IFightButtons.ClickAction(int actionIndex) =>
+        FindButton(button => button.ActionIndex == actionIndex)?.TapByKey();
 
     void IFightButtons.ClickLeft(bool press) => FindButton(button => button.Walk < 0)?.HoldByKey(press);
 
