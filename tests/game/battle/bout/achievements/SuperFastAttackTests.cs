@@ -1,6 +1,6 @@
 using System.Reflection;
-using Tavrel.SharedLogic;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
 

@@ -7,7 +7,9 @@ namespace Tavrel.Tests.Battle;
 public sealed class BattleProtocolTests
 {
     private static readonly string WrittenFile =
-        BattleProtocolReadWrite.WrittenFolder + BattleProtocolReadWrite.FileName + BattleProtocolReadWrite.FileExtension;
+        BattleProtocolReadWrite.WrittenFolder
+        + BattleProtocolReadWrite.FileName
+        + BattleProtocolReadWrite.FileExtension;
 
     [Fact]
     public void Adding_to_the_protocol_writes_the_shipped_records_followed_by_the_new_ones()
@@ -98,7 +100,10 @@ public sealed class BattleProtocolTests
             Path = Directory.CreateTempSubdirectory("protocol").FullName;
             var folder = System.IO.Path.Combine(Path, "BinaryData");
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(System.IO.Path.Combine(folder, "BattleProtocol.bytes"), TavrelSerializer.Serialize(data));
+            File.WriteAllBytes(
+                System.IO.Path.Combine(folder, "BattleProtocol.bytes"),
+                TavrelSerializer.Serialize(data)
+            );
         }
 
         public string Path { get; }

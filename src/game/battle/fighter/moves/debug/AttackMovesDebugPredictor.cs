@@ -70,8 +70,9 @@ public sealed class AttackMovesDebugPredictor : InitableBehaviour
         frame.AttackerPos = ToActionSpace(Transform.Position);
         frame.WeaponRootPos = ToActionSpace(_playerAttack?.Damager?.WeaponRoot ?? Transform.Position);
         frame.WeaponTipPos = ToActionSpace(_playerAttack?.Damager?.WeaponTip ?? Transform.Position);
-        frame.State =
-            _playerAttack?.Damager is { Enabled: true } ? MoveFrameState.FrameDamage : MoveFrameState.FrameNotActive;
+        frame.State = _playerAttack?.Damager is { Enabled: true }
+            ? MoveFrameState.FrameDamage
+            : MoveFrameState.FrameNotActive;
     }
 
     protected override void OnLateUpdate() => Draw();
@@ -116,7 +117,12 @@ public sealed class AttackMovesDebugPredictor : InitableBehaviour
                 $"Active record stored {_storedRecord.FromAnim}::{_storedRecord.ToAnim} ({_storedRecord.BlendParameter}::{stepDist})"
             )
         );
-        _data2Compare = new AttackMoveAnimationCompareData(_realData, _storedRecord, _initialPosition, _initialRotation);
+        _data2Compare = new AttackMoveAnimationCompareData(
+            _realData,
+            _storedRecord,
+            _initialPosition,
+            _initialRotation
+        );
         PredictMove();
     }
 
