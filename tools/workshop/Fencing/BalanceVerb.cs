@@ -99,8 +99,11 @@ internal sealed class BalanceVerb : IVerb
         player.Launch();
         player.Click("Accept");
         player.WaitForStartUp();
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         MakeTheBout(player.World);
-        PassTheFirstRun(player.Service<CommandProcessor>(), player.Service<Definitions>());
+        player.Wait(Clock.StepSeconds);
+        EquipTheFirstRunsCards(commands, player.Service<Definitions>());
 
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
@@ -124,9 +127,9 @@ internal sealed class BalanceVerb : IVerb
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
     }
 
-    // What the first run writes before its lesson: the default cards, a registration and the lesson as passed. It
-    // comes after the fencers are made, and before the hub's first step, so that the player's dresser hears the cards.
-    private static void PassTheFirstRun(CommandProcessor commands, Definitions defs)
+    // What the first run equips. The fencers are made and have taken a step first, so that the player's new body,
+    // rebuilt when its gender was first set, hears the cards.
+    private static void EquipTheFirstRunsCards(CommandProcessor commands, Definitions defs)
     {
         foreach (var card in defs.ItemCards.Where(card => card.IsDefault))
         {
@@ -139,7 +142,6 @@ internal sealed class BalanceVerb : IVerb
         }
 
         commands.ExecuteCommand(new CommandRegistration { Name = "Balance", Country = "zov" });
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
     }
 
     // The fencers and the battle hub join start-up with the first lesson; until then they are made here, as start-up would.
