@@ -25,7 +25,7 @@ public sealed class SuperFastAttackTests : BoutTest
             Raise(OpponentAttack, nameof(PlayerAttack.OnDamagerDisabled));
         Raise(PlayerAttack, nameof(PlayerAttack.OnHitApproved));
 
-        Assert.Equal(counted, Helper.SuperFastAttackCounter);
+        Assert.Equal(counted, Counter.SuperFastAttackCounter);
     }
 
     [Fact]
@@ -36,14 +36,14 @@ public sealed class SuperFastAttackTests : BoutTest
         Raise(OpponentAttack, nameof(PlayerAttack.OnActionRun), jab);
         Raise(PlayerAttack, nameof(PlayerAttack.OnHitApproved));
         Raise(PlayerAttack, nameof(PlayerAttack.OnHitApproved));
-        var helper = Helper;
+        var counter = Counter;
 
         Mediator.CleanUp();
         World.Step(2);
 
         var report = Assert.Single(SentCommands, command => command.CommandRegisterSuperFastAttack != null);
         Assert.Equal(2, report.CommandRegisterSuperFastAttack!.Counter);
-        Assert.Equal(0, helper.SuperFastAttackCounter);
+        Assert.Equal(0, counter.SuperFastAttackCounter);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class SuperFastAttackTests : BoutTest
         Assert.DoesNotContain(SentCommands, command => command.CommandRegisterSuperFastAttack != null);
     }
 
-    private ArenaAchievementsHelper Helper => World.World.Scenes.Find<ArenaAchievementsHelper>()!;
+    private ArenaAchievementsHelper Counter => World.World.Scenes.Find<ArenaAchievementsHelper>()!;
 
     private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
         (

@@ -21,7 +21,11 @@ public sealed class BotGeneratorTests : BoutTest
     [Theory]
     [InlineData(220, 492, 507)]
     [InlineData(0, 52, 67)]
-    public void The_bot_s_power_lies_within_the_search_range_of_the_duel_s_base_power(int rating, int lowest, int highest)
+    public void The_bot_s_power_lies_within_the_search_range_of_the_duel_s_base_power(
+        int rating,
+        int lowest,
+        int highest
+    )
     {
         // The shipped settings: a duel power constant of 60 and a search range of 8; 500 is 60 + 2 × 220.
         var generator = Generator();

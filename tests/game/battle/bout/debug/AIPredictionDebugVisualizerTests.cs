@@ -63,7 +63,9 @@ public sealed class AIPredictionDebugVisualizerTests : BoutTest
     }
 
     private int CopiesInScene() =>
-        World.World.Scenes.FindAll<Model>().Count(model => model.Owner.Name.EndsWith("(copy)", StringComparison.Ordinal));
+        World
+            .World.Scenes.FindAll<Model>()
+            .Count(model => model.Owner.Name.EndsWith("(copy)", StringComparison.Ordinal));
 
     private static AIPredictionDebugContainer Step(bool aiHit, bool playerHit) =>
         new()
