@@ -60,6 +60,7 @@ internal sealed class MovesRoad : IRoad
             Fresh(newcomer => Reach(newcomer, attack.Type, attack.Key, attack.Card, attack.Reach));
 
         Fresh(Parry);
+        Fresh(ParryAgainstDoublet);
         Fresh(Riposte);
         Fresh(Volt);
         Fresh(Cooldown);
@@ -101,6 +102,24 @@ internal sealed class MovesRoad : IRoad
         piste.UntilCool();
         Defend(player, piste, Feint);
         player.Expect(piste.Them.TotalBattleHits == 1, "a feint passes the parry and touches");
+    }
+
+    // A parry stops the doublet's first thrust, and the second, which outlasts it, lands.
+    private static void ParryAgainstDoublet(Player player)
+    {
+        var piste = Piste.Open(player);
+        var results = new List<HitResult>();
+        piste.TheirAttack.OnHitResult += results.Add;
+        Defend(player, piste, Doublet);
+        var seen = string.Join(", ", results);
+        player.Expect(
+            seen == $"{HitResult.BLOCKED}, {HitResult.HIT}",
+            $"a parried doublet lands its second thrust (it gave {seen})"
+        );
+        player.Expect(
+            (piste.Me.Blocks, piste.Them.TotalBattleHits) == (1, 1),
+            "the doublet is blocked once and touches once"
+        );
     }
 
     // The parry with a riposte blocks, and the riposte follows by itself.
