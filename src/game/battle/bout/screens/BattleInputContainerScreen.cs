@@ -12,7 +12,6 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
     private const float PausedScale = 1.2f;
     private const float ScaleSeconds = 0.05f;
     private const float FadeSeconds = 0.2f;
-    private const string PauseSound = "UI_Tap";
 
     [Authored(Required = true)]
     private BattleInputStandardScreen _standardInput = null!;
@@ -64,11 +63,7 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
     }
 
     /// <summary>The pause button's work, for the input screen in use.</summary>
-    public void TogglePause()
-    {
-        World.Get<Audio>().Play(PauseSound);
-        InputScreen?.TogglePause();
-    }
+    public void TogglePause() => InputScreen?.TogglePause();
 
     protected override void OnCreate()
     {
