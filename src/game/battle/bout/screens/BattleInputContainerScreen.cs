@@ -145,9 +145,11 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
             _sabreInput.Owner.IsActive = true;
     }
 
+    // The fencer stops listening to the buttons when the fight ends, so a held walk is let go now, not a step later.
     private void OnRoundFinish()
     {
         _canvasGroup.Interactable = false;
+        InputScreen?.Owner.GetAllBelow<FightButton>().ForEach(button => button.LetGo());
         if (InputScreen == _sabreInput)
             _sabreInput.Owner.IsActive = false;
     }

@@ -59,6 +59,14 @@ public sealed class FightButton : Behaviour
         ShowDown();
     }
 
+    /// <summary>Lets go at once of whatever holds the button, and tells the fencer while it still listens.</summary>
+    public void LetGo()
+    {
+        (_isPointerHeld, _isKeyHeld, _tapLeft) = (false, false, 0);
+        UpdateWalking();
+        ShowDown();
+    }
+
     protected override void OnCreate()
     {
         _custom = Require<CustomButton>();
@@ -78,12 +86,7 @@ public sealed class FightButton : Behaviour
         ShowDown();
     }
 
-    protected override void OnDisable()
-    {
-        (_isPointerHeld, _isKeyHeld, _tapLeft) = (false, false, 0);
-        UpdateWalking();
-        ShowDown();
-    }
+    protected override void OnDisable() => LetGo();
 
     protected override void OnDestroy()
     {

@@ -203,4 +203,23 @@ public sealed class FightButtonsTests : BoutTest
         Assert.False(withoutACriticalCard);
         Assert.Equal(isShown, critical.IsActive);
     }
+
+    [Fact]
+    public void A_walk_held_as_the_round_ends_is_let_go_for_the_fencer()
+    {
+        StartLevel("test1");
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        World.Run(0.3f);
+        var before = Heard.Count;
+        World.World.Input.PostDown(Key.D);
+        World.Step();
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        World.Run(0.5f);
+
+        Assert.Equal(
+            [InputEventType.ForwardDown, InputEventType.ForwardUp],
+            Heard.Skip(before).Select(each => each.EventType)
+        );
+    }
 }
