@@ -12,7 +12,6 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
     private const float PausedScale = 1.2f;
     private const float ScaleSeconds = 0.05f;
     private const float FadeSeconds = 0.2f;
-    private const string PauseSound = "UI_Tap";
 
     [Authored(Required = true)]
     private BattleInputStandardScreen _standardInput = null!;
@@ -64,11 +63,7 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
     }
 
     /// <summary>The pause button's work, for the input screen in use.</summary>
-    public void TogglePause()
-    {
-        World.Get<Audio>().Play(PauseSound);
-        InputScreen?.TogglePause();
-    }
+    public void TogglePause() => InputScreen?.TogglePause();
 
     protected override void OnCreate()
     {
@@ -150,9 +145,11 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
             _sabreInput.Owner.IsActive = true;
     }
 
+    // The fencer stops listening to the buttons when the fight ends, so a held walk is let go now, not a step later.
     private void OnRoundFinish()
     {
         _canvasGroup.Interactable = false;
+        InputScreen?.Owner.GetAllBelow<FightButton>().ForEach(button => button.LetGo());
         if (InputScreen == _sabreInput)
             _sabreInput.Owner.IsActive = false;
     }

@@ -18,8 +18,8 @@ public sealed class FightButton : Behaviour
     private bool _isShownDown;
     private float _tapLeft;
 
-    /// <summary>The input screen that the button belongs to.</summary>
-    public BattleInputBaseScreen Screen { get; private set; } = null!;
+    /// <summary>The input screen that the button belongs to; none for the pause button, whose press is authored.</summary>
+    public BattleInputBaseScreen? Screen { get; private set; }
 
     /// <summary>0 attack, 1 special, 2 parry, 3 critical; −1 for a walking button.</summary>
     public int ActionIndex { get; set; } = -1;
@@ -47,7 +47,7 @@ public sealed class FightButton : Behaviour
 
         _tapLeft = KeyTapSeconds;
         Sound();
-        Screen.ClickAction(ActionIndex);
+        Screen?.ClickAction(ActionIndex);
         ShowDown();
     }
 
@@ -59,13 +59,19 @@ public sealed class FightButton : Behaviour
         ShowDown();
     }
 
+    /// <summary>Lets go at once of whatever holds the button, and tells the fencer while it still listens.</summary>
+    public void LetGo()
+    {
+        (_isPointerHeld, _isKeyHeld, _tapLeft) = (false, false, 0);
+        UpdateWalking();
+        ShowDown();
+    }
+
     protected override void OnCreate()
     {
         _custom = Require<CustomButton>();
         _button = Require<Button>();
-        Screen =
-            Owner.GetAbove<BattleInputBaseScreen>(includeInactive: true)
-            ?? throw new InvalidOperationException($"{Owner.Path} is a fight button outside any input screen.");
+        Screen = Owner.GetAbove<BattleInputBaseScreen>(includeInactive: true);
         _custom.OnPress += OnPointerDown;
         _custom.OnRelease += OnPointerUp;
     }
@@ -80,12 +86,7 @@ public sealed class FightButton : Behaviour
         ShowDown();
     }
 
-    protected override void OnDisable()
-    {
-        (_isPointerHeld, _isKeyHeld, _tapLeft) = (false, false, 0);
-        UpdateWalking();
-        ShowDown();
-    }
+    protected override void OnDisable() => LetGo();
 
     protected override void OnDestroy()
     {
@@ -102,7 +103,7 @@ public sealed class FightButton : Behaviour
         if (Walk == 0)
         {
             Sound();
-            Screen.ClickAction(ActionIndex);
+            Screen?.ClickAction(ActionIndex);
         }
 
         UpdateWalking();
@@ -127,9 +128,9 @@ public sealed class FightButton : Behaviour
         if (isWalking)
             Sound();
         if (Walk < 0)
-            Screen.ClickLeft(isWalking);
+            Screen?.ClickLeft(isWalking);
         else
-            Screen.ClickRight(isWalking);
+            Screen?.ClickRight(isWalking);
     }
 
     private void ShowDown()

@@ -167,4 +167,59 @@ public sealed class FightButtonsTests : BoutTest
         Assert.IsType<BattleInputSabreScreen>(Screen);
         Assert.False(Container.Owner.FindChild("Standard")!.IsActive);
     }
+
+    [Fact]
+    public void The_pause_button_fades_out_on_a_pause_while_the_clock_stands_and_comes_back_after_it()
+    {
+        StartLevel("test1");
+        var face = Container.Owner.FindChild("Pause/Face")!.Require<CanvasGroup>();
+
+        Service<GamePause>().TogglePause();
+        World.Run(0.3f);
+        var paused = (face.Alpha, face.Transform.LocalScale.X);
+        Service<GamePause>().TogglePause();
+        World.Run(0.3f);
+
+        Assert.Equal((0f, 1.2f), paused);
+        Assert.Equal((1f, 1f), (face.Alpha, face.Transform.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(BattleUiType.Standart, false)]
+    [InlineData(BattleUiType.Critical, true)]
+    [InlineData(BattleUiType.Critical | BattleUiType.CriticalTutorial, true)]
+    [InlineData(BattleUiType.CriticalTutorial, false)]
+    public void The_critical_button_is_there_only_for_a_player_whose_cards_give_a_critical_attack(
+        BattleUiType flags,
+        bool isShown
+    )
+    {
+        StartLevel("test1");
+        var critical = Container.Owner.FindChild("Standard/Moves/Critical")!;
+        var withoutACriticalCard = critical.IsActive;
+
+        Screen.Require<BattleInputUIController>().Initialize(flags);
+
+        Assert.False(withoutACriticalCard);
+        Assert.Equal(isShown, critical.IsActive);
+    }
+
+    [Fact]
+    public void A_walk_held_as_the_round_ends_is_let_go_for_the_fencer()
+    {
+        StartLevel("test1");
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        World.Run(0.3f);
+        var before = Heard.Count;
+        World.World.Input.PostDown(Key.D);
+        World.Step();
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        World.Run(0.5f);
+
+        Assert.Equal(
+            [InputEventType.ForwardDown, InputEventType.ForwardUp],
+            Heard.Skip(before).Select(each => each.EventType)
+        );
+    }
 }
