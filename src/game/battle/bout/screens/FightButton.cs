@@ -11,6 +11,7 @@ public sealed class FightButton : Behaviour
     private const float KeyTapSeconds = 0.12f;
 
     private CustomButton _custom = null!;
+    private CustomButtonManager? _manager;
     private Button _button = null!;
     private bool _isPointerHeld;
     private bool _isKeyHeld;
@@ -34,10 +35,7 @@ public sealed class FightButton : Behaviour
 
     public bool IsDown => _isPointerHeld || _isKeyHeld || _tapLeft > 0;
 
-    private bool IsUsable =>
-        _custom.IsRunning
-        && _button.IsUsable
-        && ContainerHolder.Container.Resolve<CustomButtonManager>() is not { IsEnabled: false };
+    private bool IsUsable => _custom.IsRunning && _button.IsUsable && _manager is not { IsEnabled: false };
 
     /// <summary>A key went down on an action button: one press, shown for a moment.</summary>
     public void TapByKey()
@@ -71,6 +69,7 @@ public sealed class FightButton : Behaviour
     {
         _custom = Require<CustomButton>();
         _button = Require<Button>();
+        _manager = ContainerHolder.Container.Resolve<CustomButtonManager>();
         Screen = Owner.GetAbove<BattleInputBaseScreen>(includeInactive: true);
         _custom.OnPress += OnPointerDown;
         _custom.OnRelease += OnPointerUp;
