@@ -145,7 +145,7 @@ internal sealed class BalanceVerb : IVerb
     }
 
     // The fencers and the battle hub join start-up with the first lesson; until then they are made here, as start-up would.
-    private static void MakeTheBout(World world)
+    internal static void MakeTheBout(World world)
     {
         if (world.Scenes.Find<GameBBMediator>() != null)
             return;

@@ -288,6 +288,8 @@ public abstract class Sportsman : InitableBehaviour
 
     private (Vector3 Position, Quaternion Rotation)? GetInitialPosition()
     {
+        // The training hall puts the fighters on its marks without a battle prepare.
+        _startPositions ??= ContainerHolder.Container.Resolve<ArenaStartPosController>();
         if (_startPositions == null)
         {
             Debug.LogError("StartPos controller is null");

@@ -11,6 +11,10 @@ public abstract class BoutTest : NetworkTest
     private const string Scene = "include: scenes/main/interface\nchildren: [{include: scenes/main/battle}]\n";
 
     protected BoutTest()
+        : this(firstRunCards: false) { }
+
+    /// <summary>With <paramref name="firstRunCards"/>, the profile wears the default cards before the fencers exist, as a first run leaves it.</summary>
+    protected BoutTest(bool firstRunCards)
     {
         ContainerHolder.Container.RegisterInstance(new LaunchOptions(Service<ServerLink>()));
         var (link, config, design) = (Service<ServerLink>(), Service<Config>(), Service<Definitions>());
@@ -21,12 +25,29 @@ public abstract class BoutTest : NetworkTest
         Connect();
         // A player who has had the first bout, so that the menu does not begin the basics lesson.
         Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        if (firstRunCards)
+            EquipTheDefaultCards();
+
         World.Write("scenes/BoutTestMain.yaml", Scene);
         World.World.Scenes.LoadFirst("BoutTestMain");
         new TaskMakePlayers().Run();
         InitableBehaviour.Initialize(World.World.Scenes.FindAll<IInitable>());
         GameInitState.InitComplete = true;
         World.Step();
+    }
+
+    private static void EquipTheDefaultCards()
+    {
+        foreach (var card in Service<Definitions>().ItemCards.Where(card => card.IsDefault))
+        {
+            Service<CommandProcessor>()
+                .ExecuteCommand(
+                    new CommandEquipCardWithoutOwning
+                    {
+                        itemCardState = new ItemCardState { Id = card.Id, Quantity = 1 },
+                    }
+                );
+        }
     }
 
     protected static GameBBMediator Mediator => Service<GameBBMediator>();

@@ -24,4 +24,18 @@ public sealed class RegularBoutTests : BoutTest
         Assert.Null(World.World.Scenes.FindByTag("Arena"));
         Assert.Equal(EventState.Passed, Logic.Context.CampaignModule.GetLevelState("test1")?.EventState);
     }
+
+    [Fact]
+    public void An_opponent_who_fences_against_a_player_who_waits_wins_the_bout_by_real_touches()
+    {
+        StartLevel("test1");
+
+        for (var step = 0; step < 120 * 60 && FlowState != GameBBMediatorFSM.FsmState.BattleResult; step++)
+            World.Step();
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.Equal((0, Round.MaxPoints), (Mediator.Player.Points, Mediator.Opponent.Points));
+        Assert.Equal(EloRatingGameResult.GameResultLoose, Round.GetResultCode());
+        Assert.Equal(Round.MaxPoints, Round.LogCount());
+    }
 }

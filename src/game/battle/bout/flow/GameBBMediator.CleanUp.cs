@@ -61,6 +61,7 @@ public sealed partial class GameBBMediator
 
         _stats.LogEndFight(endType == EndFightType.Finish, endType, result);
         _player.OnPositionSetted -= OnPlayerPositionSetted;
+        _gui.Hide<BattleInputContainerScreen>();
         ProcessPostBattleArenaCleanup(result);
         ShowNextScreen();
     }

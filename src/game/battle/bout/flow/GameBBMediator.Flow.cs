@@ -148,10 +148,23 @@ public sealed partial class GameBBMediator
     private void OnRoundFinished()
     {
         OnRoundFinish();
+        _playerInputScreen?.SetSuspend(true);
         IsRoundEnded = true;
     }
 
-    private void OnPlayerPositionSetted() => _player.OnPositionSetted -= OnPlayerPositionSetted;
+    private void OnPlayerPositionSetted()
+    {
+        _player.OnPositionSetted -= OnPlayerPositionSetted;
+        ShowControls();
+    }
+
+    private void ShowControls()
+    {
+        // A container kept from an earlier bout is hidden, and was suspended when that bout's last round ended.
+        if (_playerInputScreen is not { Owner.IsActive: true })
+            _playerInputScreen = _gui.Show<BattleInputContainerScreen>(KorvoLib.UI.GuiScreenType.Background);
+        _playerInputScreen.SetSuspend(false);
+    }
 
     private IEnumerator<Wait> AwaitFinishRound()
     {

@@ -69,5 +69,6 @@ public sealed partial class GameBBMediator
         _fadeEffect.FadeOut(RestartFadeSeconds);
         CleanUp();
         RestartBattle();
+        _playerInputScreen?.InputScreen?.UpdateInput();
     }
 }

@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 
@@ -142,6 +143,12 @@ public sealed partial class GameBBMediator
         if (!hasLoadingScreen)
             _gui.Close<AppLoadingScreen>();
         ToBattle();
+        // With no intro to wait for, the first round has begun inside ToBattle, and has shown the controls.
+        if (_playerInputScreen is not { Owner.IsActive: true })
+        {
+            _playerInputScreen = _gui.Show<BattleInputContainerScreen>(GuiScreenType.Background);
+            _playerInputScreen.SetSuspend(true);
+        }
         _gui.Hide<TutorialLoadingScreen>();
     }
 

@@ -58,6 +58,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private string _currentLevelId = "";
     private CampaignLevelState? _currentLevelState;
     private bool _tutorialIntro;
+    private BattleInputContainerScreen? _playerInputScreen;
 
     public event Action ToBattle = delegate { };
     public event Action OnBattlePrepare = delegate { };

@@ -35,6 +35,19 @@ public sealed class ReachTests : ExchangeTest
         Assert.Equal(1, Mediator.Player.TotalBattleHits);
     }
 
+    /// <summary>The computer attacks from no farther than a quarter metre inside the reach, so a standing target is touched.</summary>
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void From_the_farthest_gap_the_computer_attacks_from_a_quarter_metre_more_still_touches(
+        BattleActionType attack,
+        float _
+    )
+    {
+        var farthest = Service<Tavrel.SharedLogic.Definitions>().BattleActionsByType[attack].MaxAttackDistance;
+
+        Assert.True(Touches(attack, farthest + 0.25f), $"{attack} from {farthest + 0.25f:0.00}");
+    }
+
     private bool Touches(BattleActionType type, float gap)
     {
         Stand(gap);
