@@ -13,6 +13,8 @@ public sealed class Preferences
 
     private readonly DataFolder _data;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly ArrayBufferWriter<byte> _buffer = new();
+    private Utf8JsonWriter? _json;
     private bool _isChanged;
     private bool _damagedFileIsInPlace;
 
@@ -107,10 +109,16 @@ public sealed class Preferences
     }
 
     // A float is wrapped and written as text: JSON cannot tell 1 from 1.0, and has no infinity.
+    // The buffer and the writer are kept, since the game saves after every reply from the server.
     private ReadOnlySpan<byte> Encode()
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        _buffer.ResetWrittenCount();
+        if (_json == null)
+            _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        else
+            _json.Reset(_buffer);
+
+        var json = _json;
         json.WriteStartObject();
         foreach (var (key, value) in _values)
         {
@@ -132,6 +140,6 @@ public sealed class Preferences
 
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return _buffer.WrittenSpan;
     }
 }

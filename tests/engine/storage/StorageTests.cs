@@ -27,6 +27,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(5, read.GetInt("Volume", fallback: 5));
     }
 
+    [Fact]
+    public void Each_save_writes_exactly_the_values_of_that_moment()
+    {
+        var store = new MemoryStore();
+        var preferences = new Preferences(new DataFolder(store));
+        preferences.SetText("Cache", new string('x', 10_000));
+        preferences.SetInt("Id", 3);
+        preferences.Save();
+        preferences.Delete("Cache");
+        preferences.SetFloat("Volume", 0.5f);
+        preferences.Save();
+
+        var read = new Preferences(new DataFolder(store));
+
+        Assert.False(read.WasDamaged);
+        Assert.False(read.Has("Cache"));
+        Assert.Equal((3, 0.5f), (read.GetInt("Id"), read.GetFloat("Volume")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Id\": 7, \"Cut")]

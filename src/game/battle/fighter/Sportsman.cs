@@ -23,6 +23,7 @@ public abstract class Sportsman : InitableBehaviour
 
     private ArenaStartPosController? _startPositions;
     private CharacterFSMHolder? _fsmHolder;
+    private (float Own, float Opponent, bool FacingRight)? _moveRestriction;
     private int _hits;
     private int _points;
     private int _duelRounds;
@@ -268,6 +269,13 @@ public abstract class Sportsman : InitableBehaviour
         Customization = Get<SportsmanCustomization>();
         Opponent = World.Scenes.FindAll<Sportsman>().FirstOrDefault(other => other != this);
         BodyConstructor?.Construct();
+        BodyConstructor?.SubscribeOnModelChanged(OnModelChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        BodyConstructor?.UnsubscribeOnModelChanged(OnModelChanged);
+        base.OnDestroy();
     }
 
     protected override void SafeUpdate()
@@ -310,6 +318,14 @@ public abstract class Sportsman : InitableBehaviour
         var facingRight = farX > ownX;
         XMoveRestriction = facingRight ? ownX - RetreatLimit : ownX + RetreatLimit;
         var opponentLimit = facingRight ? farX + RetreatLimit : farX - RetreatLimit;
-        BodyConstructor?.AnimatorAligner?.SetMoveRestriction(XMoveRestriction, opponentLimit, facingRight);
+        _moveRestriction = (XMoveRestriction, opponentLimit, facingRight);
+        OnModelChanged();
+    }
+
+    // A body made after the bout was prepared, as after a change of gender, keeps the bout's limits.
+    private void OnModelChanged()
+    {
+        if (_moveRestriction is var (own, opponent, facingRight))
+            BodyConstructor?.AnimatorAligner?.SetMoveRestriction(own, opponent, facingRight);
     }
 }

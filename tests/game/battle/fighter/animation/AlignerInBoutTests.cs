@@ -41,6 +41,28 @@ public sealed class AlignerInBoutTests : BoutTest
         Assert.InRange(Mediator.Player.Transform.Position.X, -PisteEnd - 0.02f, -PisteEnd + 0.3f);
     }
 
+    [Fact]
+    public void A_body_made_after_the_bout_was_prepared_keeps_the_ends_of_the_piste()
+    {
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        Mediator.Opponent.SetGender(PlayerChar.Man);
+        var player = new Hands(Mediator.Player);
+        StartLevel("test1");
+        var before = Mediator.Player.BodyConstructor!.AnimatorAligner!;
+
+        Mediator.Player.SetGender(PlayerChar.Woman);
+        var after = Mediator.Player.BodyConstructor!.AnimatorAligner!;
+        player.HoldBackward();
+        World.Step(4 * 60);
+
+        Assert.NotSame(before, after);
+        Assert.Equal(
+            (before.MyMoveRestrictionX, before.OppMoveRestrictionX, before.IAmGoingRight),
+            (after.MyMoveRestrictionX, after.OppMoveRestrictionX, after.IAmGoingRight)
+        );
+        Assert.InRange(Mediator.Player.Transform.Position.X, -PisteEnd - 0.02f, -PisteEnd + 0.3f);
+    }
+
     private static float Gap => Mediator.Opponent.Transform.Position.X - Mediator.Player.Transform.Position.X;
 
     /// <summary>Holds a fencer's walking buttons.</summary>
