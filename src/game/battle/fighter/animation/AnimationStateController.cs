@@ -60,9 +60,10 @@ public sealed class AnimationStateController : Behaviour
         }
     }
 
+    /// <summary>A number outside the list, below it too, starts again from the first name.</summary>
     public void CheckIndex()
     {
-        if (_currentIndex >= animationNames.Length)
+        if (_currentIndex < 0 || _currentIndex >= animationNames.Length)
             _currentIndex = 0;
     }
 

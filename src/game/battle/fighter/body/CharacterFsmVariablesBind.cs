@@ -55,7 +55,7 @@ public sealed class CharacterFsmVariablesBind : InitableBehaviour
         machine.MovementDirection = (int)_movement.MovementDirection;
         if (
             _mediator is { CurrentLevelId: { Length: > 0 } levelId }
-            && _logic.Defs.LevelDefs.Find(row => row.Id == levelId) is { } level
+            && _logic.Defs.LevelDefsById.GetValueOrDefault(levelId) is { } level
         )
             machine.HappyAnimationActivated = IsHappyEvent(level.EventType);
     }

@@ -104,7 +104,8 @@ public sealed class BodyAnimatorToolsTests : IDisposable
     [Theory]
     [InlineData(1, "Idle", 0)]
     [InlineData(7, "Jab", 1)]
-    public void The_browser_plays_a_state_by_its_number_and_a_number_past_the_end_from_the_first(
+    [InlineData(-1, "Jab", 1)]
+    public void The_browser_plays_a_state_by_its_number_and_a_number_outside_the_list_from_the_first(
         int index,
         string played,
         int next
