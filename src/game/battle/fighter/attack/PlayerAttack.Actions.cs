@@ -36,6 +36,7 @@ public sealed partial class PlayerAttack
     public void CancelAttack()
     {
         OnHitEnd();
+        _log?.Message("Canceling current action");
         BodyAnimator?.ResetTrigger(ExecuteActionTrigger);
         if (_constructor?.AnimEventProcessor is { } processor)
         {
@@ -66,6 +67,7 @@ public sealed partial class PlayerAttack
         if (_isActionCancelled || _damager == null || CurrentActionData == null)
             return;
 
+        _log?.Message("OnHit Start");
         _damager.UsedBattleAction = CurrentActionData.CurrentAction;
         _damager.Activate(timestamp);
         LastHitResult = HitResult.MISS;
@@ -82,6 +84,7 @@ public sealed partial class PlayerAttack
             OnHitResult?.Invoke(HitResult.MISS);
         }
 
+        _log?.Message("On hit end");
         if (_damager is not { Enabled: true } || _isActionCancelled)
             return;
 
@@ -95,6 +98,7 @@ public sealed partial class PlayerAttack
         if (CurrentActionData is not { IsWaitingAttackEnd: true } record)
             return;
 
+        _log?.Message("On Attack complete");
         record.CleanUp();
         CurrentActionData = null;
         OnActionEnd?.Invoke();

@@ -52,10 +52,12 @@ public sealed partial class PlayerAttack
     /// <summary>This fighter's parry stopped the opponent's blade.</summary>
     public void OnBlockSuccessful()
     {
+        _log?.Message("On Block success");
         if (_sharedLogic?.Defs.BattleActionsByType.GetValueOrDefault(BattleActionType.Parry) is { } parry)
             RoundLogic?.HitActions.Add(new BattleAction(parry));
 
         RecordBlock();
+        BattleLog.Message(Owner.Root.Name + " successfully blocked hit");
         OnHitBlocked?.Invoke();
         if (_sportsman != null)
             _sportsman.Blocks++;
@@ -83,6 +85,8 @@ public sealed partial class PlayerAttack
         if (result == HitResult.HIT)
         {
             RecordScoringHit();
+            _log?.Message("On Intersect");
+            BattleLog.Message(Owner.Root.Name + " deals hit");
             _lastIntersectionTime = Time.Now;
             OnDealDamage?.Invoke(_damager?.UsedBattleAction, hitBox);
             _backJump?.Jump();

@@ -20,8 +20,18 @@ public sealed partial class PlayerAttack
         if (_mediator is not { IsInFight: true } and not { IsInTraining: true } || IsPaused)
             return false;
 
-        if (IsActionActive || _backJump is { IsJumpingBack: true })
+        if (IsActionActive && CurrentActionData is { } active)
+        {
+            BattleLog.Message($"{Who} {slot} rejected, because {active.CurrentAction.Type} is active");
+            _log?.Message($"Input {slot} rejected, because {active.CurrentAction.Type} is active");
             return false;
+        }
+
+        if (_backJump is { IsJumpingBack: true })
+        {
+            BattleLog.Message($"{Who} {slot} rejected, because jump back is active");
+            return false;
+        }
 
         if (
             _sportsman == null
@@ -43,11 +53,15 @@ public sealed partial class PlayerAttack
                 if (action.Def == null || _sportsman.FindAction(action.Def.CounterAttackAction) is not { } riposte)
                     return false;
 
+                BattleLog.Message($"{Who} {BattleActionSlot.SlotParry} is counter attack");
                 action = riposte;
             }
 
             if (running.CurrentAction.Type == action.Type)
+            {
+                _log?.Message($"Input {slot} rejected; same action is playing now");
                 return false;
+            }
         }
 
         foreach (var cooldown in _activeActionCooldowns)

@@ -1,3 +1,4 @@
+using KorvoLib.Log.Sources;
 using S;
 using Tavrel.SharedLogic;
 
@@ -51,6 +52,7 @@ public sealed partial class PlayerAttack : InitableBehaviour
     private AnimEventDispatcher? _subscribedDispatcher;
     private RememberedInput? _rememberedInput;
     private bool _isActionCancelled;
+    private Log? _log;
 
     public event Action<BattleAction>? OnPreActionRun;
 
@@ -110,6 +112,11 @@ public sealed partial class PlayerAttack : InitableBehaviour
 
     private bool IsMainPlayer => _sportsman?.IsMainPlayer ?? false;
 
+    // How the battle's log names this fighter.
+    private string Who => IsMainPlayer ? "Player" : "AI";
+
+    private static Log BattleLog => GameBBMediator.BattleEventsLog;
+
     private Animator? BodyAnimator => _constructor?.Animator;
 
     private bool IsPaused => _gamePause is { IsSinglePlayerPause: true };
@@ -140,6 +147,7 @@ public sealed partial class PlayerAttack : InitableBehaviour
         }
 
         ResetHitCounters();
+        _log = new Log("PlayerAttack");
     }
 
     protected override void SafeUpdate()
@@ -172,6 +180,9 @@ public sealed partial class PlayerAttack : InitableBehaviour
         _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
         if (_sportsman != null)
             _sportsman.OnCleanUpAfterBattle -= CleanUpAfterBattle;
+
+        _log?.Dump();
+        _log = null;
     }
 
     private void OnModelChanged()

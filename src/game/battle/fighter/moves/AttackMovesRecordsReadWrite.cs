@@ -54,7 +54,7 @@ public static class AttackMovesRecordsReadWrite
                 break;
             default:
                 EngineLog.Error("Unspecified gender");
-                break;
+                return;
         }
 
         World.Current.Data.Write(WrittenFolder + FileName + FileExtension, TavrelSerializer.Serialize(database));

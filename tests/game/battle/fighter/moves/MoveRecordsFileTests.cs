@@ -69,6 +69,25 @@ public sealed class MoveRecordsFileTests
         Assert.Equal([woman], stored.WomanRecords.Select(record => record.ActionType));
     }
 
+    [Fact]
+    public void A_body_of_no_gender_writes_no_file()
+    {
+        using var world = new TestWorld();
+        var fresh = new MovesAnimationData();
+        fresh.ManRecords.Add(Recorded(BattleActionType.Jab));
+
+        AttackMovesRecordsReadWrite.AddToProtocol(fresh, PlayerChar.Undefined);
+
+        Assert.Contains(world.TakeFailures(), entry => entry.Message.Contains("Unspecified gender"));
+        Assert.Null(
+            world.World.Data.Read(
+                AttackMovesRecordsReadWrite.WrittenFolder
+                    + AttackMovesRecordsReadWrite.FileName
+                    + AttackMovesRecordsReadWrite.FileExtension
+            )
+        );
+    }
+
     private static MoveRecordData Recorded(BattleActionType action)
     {
         var record = new MoveRecordData { ActionType = action };
