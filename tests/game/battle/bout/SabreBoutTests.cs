@@ -63,4 +63,22 @@ public sealed class SabreBoutTests : BoutTest
         Assert.True(IsTimerLoopMuted);
         Assert.Equal((SabreState.NULL, SabreState.NULL), (PlayerAttack.CurSabreState, OpponentAttack.CurSabreState));
     }
+
+    [Fact]
+    public void Once_the_bout_is_decided_a_late_miss_passes_no_right_of_way_and_sounds_no_warning()
+    {
+        while (FlowState != GameBBMediatorFSM.FsmState.BattleResult)
+        {
+            Contact(Roles.Attacker, HitResult.HIT);
+            WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+            WaitForNext();
+        }
+
+        var (attacker, _) = Roles;
+        Contact(attacker, HitResult.MISS);
+        World.Run(2.5f);
+
+        Assert.Equal(attacker, Roles.Attacker);
+        Assert.True(IsTimerLoopMuted);
+    }
 }

@@ -17,6 +17,7 @@ public sealed class SabreRound : RealtimeRound
     private readonly Timer _changeTimer;
     private int _nextAttackerCounter;
     private bool _isAwaitingActionEnd;
+    private bool _isFought;
 
     public SabreRound(CampaignEventType battleMode)
         : base(battleMode)
@@ -46,6 +47,7 @@ public sealed class SabreRound : RealtimeRound
     public override void StartRound()
     {
         base.StartRound();
+        _isFought = true;
         _changeTimer.ResetTime();
         AssignRoles(_nextAttackerCounter % 2 == 0 ? Player : Opponent);
     }
@@ -85,6 +87,7 @@ public sealed class SabreRound : RealtimeRound
 
     private void StopChangeOver()
     {
+        _isFought = false;
         CancelAwaitActionEnd();
         _changeTimer.Stop();
         _changeTimer.ResetTime();
@@ -104,8 +107,12 @@ public sealed class SabreRound : RealtimeRound
         OnAttackerChanged(attacker);
     }
 
+    /// <summary>Between rounds, and once the bout is decided, a late result of the attacker's action changes nothing.</summary>
     private void ChangeAttacker()
     {
+        if (!_isFought)
+            return;
+
         AssignRoles(Defender);
         Audio.Group(TimerLoopSound).IsMuted = true;
         Audio.Play(ChangeOverSound);
