@@ -242,11 +242,30 @@ public abstract class Sportsman : InitableBehaviour
         Actions.AddRange(BattelActionUtils.GetBaseActions(defs));
     }
 
-    public BattleAction? GetSlotAction(BattleActionSlot slot) => Actions.Find(action => action.Def?.Slot == slot);
+    // Plain loops, not a search with a lambda: the computer asks these many times a round, and a lambda would be garbage.
+    public BattleAction? GetSlotAction(BattleActionSlot slot)
+    {
+        foreach (var action in Actions)
+        {
+            if (action.Def?.Slot == slot)
+                return action;
+        }
+
+        return null;
+    }
 
     public bool HasSlotAction(BattleActionSlot slot) => GetSlotAction(slot) != null;
 
-    public BattleAction? FindAction(BattleActionType type) => Actions.Find(action => action.Def?.Type == type);
+    public BattleAction? FindAction(BattleActionType type)
+    {
+        foreach (var action in Actions)
+        {
+            if (action.Def?.Type == type)
+                return action;
+        }
+
+        return null;
+    }
 
     /// <summary>Whether a ray from one point towards another, stretched by the factor, meets this fighter's body.</summary>
     public bool IsRayWillHitMe(Vector3 from, Vector3 to, float weaponLengthMultiplier)
