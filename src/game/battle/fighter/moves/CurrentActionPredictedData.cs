@@ -125,6 +125,9 @@ public sealed class CurrentActionPredictedData
         return -1;
     }
 
+    /// <summary>Shows the rays that the prediction tested, when it was given a store for them.</summary>
+    public void DrawDebugInfo() => _attackMoveIngameDebug?.Draw();
+
     /// <summary>The recorded blade, a little longer, against the target's hit boxes; longer still when the owner is fast.</summary>
     public bool CheckAndStoreRay(Vector3 weaponRoot, Vector3 weaponTip, Sportsman target)
     {

@@ -148,6 +148,34 @@ public sealed class PredictionTests
         );
     }
 
+    [Fact]
+    public void The_tested_rays_are_shown_by_their_outcome_and_a_new_showing_replaces_the_last()
+    {
+        using var world = new TestWorld();
+        var (attacker, target) = Bout(world, Record([(0, Short, FrameNotActive), (0, Reaching, FrameDamage)], false));
+        attacker.Attack.RunAction(
+            FencerFixture.Action(BattleActionType.Jab, BattleActionSubset.Attack),
+            startCooldown: false
+        );
+        var store = new AttackMoveIngameDebug();
+        var prediction = new CurrentActionPredictedData(
+            null,
+            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
+            target,
+            store
+        );
+
+        prediction.DrawDebugInfo();
+        prediction.DrawDebugInfo();
+
+        var drawn = world.World.Scenes.FindAll<Line>();
+        Assert.Equal(store.Rays.Length * 3, drawn.Count);
+        Assert.Contains(drawn, line => line.StartColour == new Colour(1, 0, 0));
+        Assert.Contains(drawn, line => line.StartColour == new Colour(1, 1, 0));
+        store.Dispose();
+        Assert.Empty(world.World.Scenes.FindAll<Line>());
+    }
+
     private static (FencerFixture Attacker, Sportsman Target) Bout(TestWorld world, MoveRecordData record)
     {
         var data = new MovesAnimationData();
