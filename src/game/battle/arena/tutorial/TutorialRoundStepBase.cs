@@ -117,6 +117,10 @@ public abstract partial class TutorialRoundStepBase : IDisposable
 
     protected SharedLogicCore SharedLogicCore => _sharedLogicCore;
 
+    protected PlayerAttack PlayerAttack => _owner.PlayerAttack;
+
+    protected PlayerAttack OpponentAttack => _owner.OpponentAttack;
+
     protected UpdateProvider UpdateProvider => _updateProvider;
 
     protected EventDispatcher? EventSystem => _eventSystem;
