@@ -273,7 +273,11 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     }
 
     /// <summary>Keeps the battle HUD above every other screen, dialogs too, until the focus is reset.</summary>
-    protected void BringHudToFront() => Gui.FocusScreen<HUDScreen>();
+    protected void BringHudToFront()
+    {
+        if (Gui.Get<HUDScreen>() != null)
+            Gui.FocusScreen<HUDScreen>();
+    }
 
     /// <summary>Places a mark on the piste for the player, that far along its facing, held by the parent.</summary>
     protected Landmark? ShowLandmark(float distance, Transform? parent) => null;
