@@ -39,8 +39,7 @@ public sealed partial class GameBBMediator
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
         OnBattlePrepare();
-        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
-        OnIntroEnd();
+        PlayIntro();
     }
 
     /// <summary>The intro has ended or was skipped.</summary>
