@@ -38,6 +38,7 @@ public sealed partial class GameBBMediator
     {
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
+        _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
         OnBattlePrepare();
         PlayIntro();
     }
@@ -45,6 +46,7 @@ public sealed partial class GameBBMediator
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;
     }
@@ -70,6 +72,9 @@ public sealed partial class GameBBMediator
         round.StopRound();
         _fsm.Fsm.IsMaxPoints = IsMaxPoints;
         StartRoutine(AwaitFinishRound());
+        // The HUD stays while the bout goes on, and goes once it is decided.
+        if (IsMaxPoints)
+            _gui.Hide<HUDScreen>();
     }
 
     /// <summary>A pre-round story message was closed: the first round may be prepared.</summary>
@@ -88,7 +93,12 @@ public sealed partial class GameBBMediator
     public void PauseFight()
     {
         if (IsInFight && GamePause is { IsPaused: false } pause && !IsInPVPFight)
-            pause.TogglePause();
+            GamePauseScreen.TogglePause(
+                _gui,
+                pause,
+                BattleMode,
+                _playerInputScreen?.InputScreen?.IsExitEnabled ?? true
+            );
     }
 
     /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
