@@ -8,6 +8,8 @@ public sealed class TaskInitScene : StartUpTask
         World.Current.Get<Audio>();
         ContainerHolder.Container.Require<CommandProcessorEventHandler>();
         ContainerHolder.Container.Require<PoolManager>();
+        ContainerHolder.Container.Require<ReplayCameraController>();
+        ContainerHolder.Container.Require<UIVolumeControl>();
         Complete();
     }
 }

@@ -12,6 +12,8 @@ public sealed class TaskUIPreload : StartUpTask
     {
         _gui.Show<MessageBoxEventScreen>(GuiScreenType.Dialog, preload: true, addToStack: false);
         _gui.Hide<MessageBoxEventScreen>(preload: true);
+        _gui.Show<ReplayScreen>(GuiScreenType.InBattleScreen, preload: true, addToStack: false);
+        _gui.Hide<ReplayScreen>(preload: true);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

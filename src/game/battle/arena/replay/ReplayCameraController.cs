@@ -18,23 +18,31 @@ public sealed class ReplayCameraController : InitableBehaviour, IDeinitable
     [Dependency]
     private Gui? _gui;
 
-    [Dependency("Player")]
     private Player? _player;
 
     private Camera? _cam;
 
     /// <summary>Every camera tagged for the replay in the player's hierarchy, in search order.</summary>
-    public List<Camera> ReplayCameras =>
-        _player == null
-            ? []
-            :
+    public List<Camera> ReplayCameras
+    {
+        get
+        {
+            // Asked for late: the fencers are made after this controller.
+            _player ??= ContainerHolder.Container.Resolve<Player>(TaskMakePlayers.PlayerName);
+            if (_player == null)
+                return [];
+
+            var root = _player.Owner.Root;
+            return
             [
                 .. World
                     .Scenes.FindAllByTag(ReplayCameraTag)
-                    .Where(found => found.Root == _player.Owner.Root)
+                    .Where(found => found.Root == root)
                     .Select(found => found.Get<Camera>())
                     .OfType<Camera>(),
             ];
+        }
+    }
 
     /// <summary>Stops every fighter sound that is playing.</summary>
     public static void StopSoundsOnReplay() => World.Current.Get<Audio>().Bus(BusName.Character).Stop();
