@@ -45,6 +45,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneTag<Camera>("MainCamera")
             .RegisterFighters()
             .RegisterBout()
+            .RegisterCameras()
             .RegisterReplayAndSound()
             .RegisterControls()
             .RegisterPractice()
