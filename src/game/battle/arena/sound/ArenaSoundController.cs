@@ -55,6 +55,9 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private ReplayableEventsQueue? _replayableEventsQueue;
 
     [Dependency]
+    private IntroCamera? _introCamera;
+
+    [Dependency]
     private GamePause? _gamePause;
 
     [Dependency]

@@ -96,6 +96,8 @@ public sealed partial class GameBBMediator
         {
             StartRoutine(AwaitFinishRound());
         }
+
+        _gui.Hide<HUDScreen>();
     }
 
     private void OnReplayEnd()
