@@ -46,6 +46,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterFighters()
             .RegisterBout()
             .RegisterCameras()
+            .RegisterReplayAndSound()
             .RegisterControls()
             .RegisterPractice()
             .RegisterInstance(options.Server)
