@@ -4,6 +4,7 @@ using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads;
 using Command = System.CommandLine.Command;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
@@ -96,11 +97,8 @@ internal sealed class BalanceVerb : IVerb
     private static bool Fence(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int seed)
     {
         using var player = new RoadPlayer(content, seed, album: null);
-        player.Launch();
-        player.Click("Accept");
-        player.WaitForStartUp();
+        player.StartAsNewPlayer();
         var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         MakeTheBout(player.World);
         player.Wait(Clock.StepSeconds);
         EquipTheFirstRunsCards(commands, player.Service<Definitions>());
