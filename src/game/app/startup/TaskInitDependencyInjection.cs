@@ -46,6 +46,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneTag<BattleEffectsController>(nameof(BattleEffectsController))
             .RegisterFighters()
             .RegisterBout()
+            .RegisterCameras()
             .RegisterControls()
             .RegisterPractice()
             .RegisterInstance(options.Server)

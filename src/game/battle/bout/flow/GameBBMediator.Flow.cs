@@ -132,6 +132,7 @@ public sealed partial class GameBBMediator
             CampaignEventType.CampaignEventTypeDebug => new DebugNoOpponentRound(BattleMode),
             CampaignEventType.CampaignEventTypeTutorialFirstBattle => new FirstBattleRound(BattleMode),
             CampaignEventType.CampaignEventTypeDuel => new DuelRound(BattleMode),
+            _ when TutorialLessons.Create(BattleMode) is { } lesson => lesson,
             _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
         };
         _roundLogic.OnRoundFinished += OnRoundFinished;

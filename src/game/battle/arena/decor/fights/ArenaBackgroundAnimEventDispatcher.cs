@@ -1,0 +1,17 @@
+namespace Tavrel;
+
+/// <summary>Turns the markers of a sparring figure's clips into the hit and completion events that its character listens to.</summary>
+public sealed class ArenaBackgroundAnimEventDispatcher : Behaviour, IBaseAnimDispatcher
+{
+    public event Action<float> OnHitStart = static _ => { };
+
+    public event Action OnAttackComplete = static () => { };
+
+    public event Action OnBlockComplete = static () => { };
+
+    public void HitStart() => OnHitStart(0);
+
+    public void AttackComplete() => OnAttackComplete();
+
+    public void BlockComplete() => OnBlockComplete();
+}

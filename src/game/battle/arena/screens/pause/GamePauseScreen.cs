@@ -1,0 +1,123 @@
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>The pause over a bout: resume, leave the bout, and a developer's win.</summary>
+public sealed class GamePauseScreen : Behaviour
+{
+    private const string PauseCaption = "pause_pause";
+    private const string InFightCaption = "tutorial_temp_in_fight_caption";
+    private const string DescriptionPrefix = "tutorial_temp_";
+
+    [Dependency]
+    private GameBBMediator? _gameMediator;
+
+    [Dependency]
+    private GamePause? _gamePause;
+
+    [Dependency]
+    private Gui? _guiManager;
+
+    [Dependency]
+    private Config? _config;
+
+    [Dependency("Player")]
+    private Player? _player;
+
+    [Dependency("Opponent")]
+    private AISportsman? _opponent;
+
+    [Dependency]
+    private ContractsTriggerPool? _contractsTriggerPool;
+
+    private GamePauseContext _viewModel = null!;
+
+    public GamePauseContext ViewModel => _viewModel;
+
+    /// <summary>Both are text keys.</summary>
+    public void Init(string caption, string description)
+    {
+        _viewModel.Caption = caption;
+        _viewModel.Description = description;
+    }
+
+    public void SetExitEnabled(bool isEnabled) => _viewModel.IsExitAllowed = isEnabled;
+
+    /// <summary>Ends the pause and hides this screen; nothing while the bout is not paused.</summary>
+    public void Resume()
+    {
+        if (_gamePause is not { IsPaused: true } pause)
+            return;
+
+        pause.TogglePause();
+        _guiManager?.Hide(Owner);
+    }
+
+    /// <summary>Leaves the bout. A duel left this way is lost, and its result is sent first.</summary>
+    public void Exit()
+    {
+        if (_gameMediator is not { } mediator)
+            return;
+
+        if (mediator.CurrentGameMode == GameMode.Duel)
+            mediator.SendEndFightCommand(BuildLostDuel(mediator));
+
+        _contractsTriggerPool?.StopWork();
+        mediator.CleanUpAndExitFromBattle();
+        _guiManager?.Hide(Owner);
+        _guiManager?.Hide<HUDScreen>();
+    }
+
+    /// <summary>For developers: the player wins the bout at once.</summary>
+    public void DebugWin()
+    {
+        if (_config is not { IsDebugUI: true })
+            return;
+
+        Resume();
+        _gameMediator?.RoundLogic?.DbgFinishBattle(EloRatingGameResult.GameResultWin);
+    }
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = new GamePauseContext(this) { Caption = PauseCaption, Description = "" };
+        Require<UIRootContext>().SetContext(_viewModel);
+    }
+
+    protected override void OnStart() => _viewModel.IsDebugUI = _config?.IsDebugUI == true;
+
+    protected override void OnEnable()
+    {
+        if (_config != null)
+            _viewModel.IsDebugUI = _config.IsDebugUI;
+        _viewModel.IsTutorial = _gameMediator?.RoundLogic?.IsTutorial() == true;
+        _viewModel.Caption = InFightCaption;
+        _viewModel.Description = DescriptionPrefix + LevelEventType();
+    }
+
+    private string LevelEventType()
+    {
+        var level = _gameMediator?.CurrentLevelId is { } id
+            ? ContainerHolder.Container.Resolve<DefinitionsComponent>()?.GetCampaignLevelDef(id)
+            : null;
+        return (level?.EventType ?? _gameMediator?.BattleMode ?? default).ToString();
+    }
+
+    private CommandPvpProcessResults BuildLostDuel(GameBBMediator mediator) =>
+        new()
+        {
+            Result = EloRatingGameResult.GameResultLoose,
+            CurrentLevel = mediator.CurrentLevelId,
+            PlayerHits = _player?.TotalBattleHits ?? 0,
+            OpponentHits = _opponent?.TotalBattleHits ?? 0,
+            PlayerPoints = _player?.DuelRounds ?? 0,
+            OpponentPoints = _opponent?.DuelRounds ?? 0,
+            Blocks = _player?.Blocks ?? 0,
+            PlayerPower = (int)(_player?.CardSetEffectsContainer.Power ?? 0),
+            OpponentPower = (int)(_opponent?.CardSetEffectsContainer.Power ?? 0),
+        };
+}
