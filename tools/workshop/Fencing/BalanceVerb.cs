@@ -18,6 +18,8 @@ internal sealed class BalanceVerb : IVerb
     private const int NameWidth = 16;
     private const string BattleHub = "Scenes/main/battle";
 
+    private static bool s_trace;
+
     public Command Create()
     {
         var bouts = new Option<int>("--bouts")
@@ -31,6 +33,14 @@ internal sealed class BalanceVerb : IVerb
             DefaultValueFactory = _ => 0.7f,
         };
         var only = new Option<CampaignTier?>("--tier") { Description = "Only this tier, such as CampaignTierA." };
+        var way = new Option<string?>("--way")
+        {
+            Description = "Only this way of playing: scripted, one key or nothing.",
+        };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Write what each bout goes through to the error stream.",
+        };
         bouts.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 1)
@@ -42,13 +52,24 @@ internal sealed class BalanceVerb : IVerb
             bouts,
             skill,
             only,
+            way,
+            trace,
         };
-        command.SetAction(line => Run(line.GetValue(bouts), line.GetValue(skill), line.GetValue(only)));
+        command.SetAction(line =>
+            Run(
+                line.GetValue(bouts),
+                line.GetValue(skill),
+                line.GetValue(only),
+                line.GetValue(way),
+                line.GetValue(trace)
+            )
+        );
         return command;
     }
 
-    private static int Run(int bouts, float skill, CampaignTier? only)
+    private static int Run(int bouts, float skill, CampaignTier? only, string? onlyWay, bool trace)
     {
+        s_trace = trace;
         var content = Game.OpenContent();
         List<(string Name, Func<RoadPlayer, IHands> Make)> ways =
         [
@@ -59,6 +80,9 @@ internal sealed class BalanceVerb : IVerb
             ("one key", p => new OneKeyHands(p.World)),
             ("nothing", _ => new IdleHands()),
         ];
+        ways = [.. ways.Where(each => onlyWay == null || each.Name.StartsWith(onlyWay, StringComparison.Ordinal))];
+        if (ways.Count == 0)
+            throw new WorkshopException($"No way of playing is called \"{onlyWay}\".");
         Console.WriteLine($"{"tier", -NameWidth}{string.Concat(ways.Select(way => way.Name.PadLeft(NameWidth)))}");
         foreach (var tier in Tiers(content).Where(tier => only == null || tier == only))
         {
@@ -117,7 +141,8 @@ internal sealed class BalanceVerb : IVerb
         mediator.SetBattleMode(level.EventType);
         mediator.StartBattle();
         var fencer = hands(player);
-        player.FenceUntilResult(fencer);
+        using (s_trace ? new BoutTrace(player.World, Console.Error) : null)
+            player.FenceUntilResult(fencer);
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
             $"{tier} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
