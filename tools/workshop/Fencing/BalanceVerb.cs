@@ -4,6 +4,7 @@ using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads.Bouts;
 using Command = System.CommandLine.Command;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
@@ -37,6 +38,16 @@ internal sealed class BalanceVerb : IVerb
         {
             Description = "Only this way of playing: scripted, one key or nothing.",
         };
+        var series = new Option<int?>("--series")
+        {
+            Description =
+                "Instead, fence this many bouts in a row in one game and check that none leaves anything behind.",
+        };
+        var sameSeed = new Option<bool>("--same-seed")
+        {
+            Description =
+                "Instead, check that one seed and its keys give the same battle log, with and without a window.",
+        };
         var trace = new Option<bool>("--trace")
         {
             Description = "Write what each bout goes through to the error stream.",
@@ -54,9 +65,13 @@ internal sealed class BalanceVerb : IVerb
             only,
             way,
             trace,
+            series,
+            sameSeed,
         };
         command.SetAction(line =>
-            Run(
+            line.GetValue(series) is { } many ? Check(player => SeededSeries.Run(player, many))
+            : line.GetValue(sameSeed) ? Check(SameSeed.Run)
+            : Run(
                 line.GetValue(bouts),
                 line.GetValue(skill),
                 line.GetValue(only),
@@ -95,6 +110,14 @@ internal sealed class BalanceVerb : IVerb
         return 0;
     }
 
+    private static int Check(Action<RoadPlayer> check)
+    {
+        using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
+        check(player);
+        Console.WriteLine("passed");
+        return 0;
+    }
+
     // The tiers whose opponents the career meets in an ordinary bout.
     private static List<CampaignTier> Tiers(ContentStore content)
     {
@@ -102,7 +125,7 @@ internal sealed class BalanceVerb : IVerb
         return [.. defs.LevelDefs.Where(IsPlainBout).Select(level => level.Tier).Distinct().Order()];
     }
 
-    private static bool IsPlainBout(CampaignLevelDef level) =>
+    internal static bool IsPlainBout(CampaignLevelDef level) =>
         level.EventType == CampaignEventType.CampaignEventTypeRegular && level.Level > 0;
 
     private static int Wins(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int bouts)
@@ -120,15 +143,7 @@ internal sealed class BalanceVerb : IVerb
     private static bool Fence(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int seed)
     {
         using var player = new RoadPlayer(content, seed, album: null);
-        player.Launch();
-        player.Click("Accept");
-        player.WaitForStartUp();
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        MakeTheBout(player.World);
-        player.Wait(Clock.StepSeconds);
-        EquipTheFirstRunsCards(commands, player.Service<Definitions>());
-
+        Ready(player);
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
         var level = defs.LevelDefs.First(level => level.Tier == tier && IsPlainBout(level));
@@ -150,6 +165,19 @@ internal sealed class BalanceVerb : IVerb
                 + $"{player.World.Time.Now:0} s"
         );
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    /// <summary>Launches a new player past the first fight, with the first run's cards, the fencers and the battle hub.</summary>
+    internal static void Ready(RoadPlayer player)
+    {
+        player.Launch();
+        player.Click("Accept");
+        player.WaitForStartUp();
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        MakeTheBout(player.World);
+        player.Wait(Clock.StepSeconds);
+        EquipTheFirstRunsCards(commands, player.Service<Definitions>());
     }
 
     // What the first run equips. The fencers are made and have taken a step first, so that the player's new body,
