@@ -70,9 +70,9 @@ public abstract class TutorialRoundBase : RealtimeRound
         CurrentStep?.Activate();
     }
 
-    public override void OnResetSportsmans()
+    public override void OnResetSportsmans(StartRoundScreen screen)
     {
-        base.OnResetSportsmans();
+        base.OnResetSportsmans(screen);
         CurrentStep?.OnResetSportsmans();
     }
 
