@@ -280,7 +280,8 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     }
 
     /// <summary>Places a mark on the piste for the player, that far along its facing, held by the parent.</summary>
-    protected Landmark? ShowLandmark(float distance, Transform? parent) => null;
+    protected Landmark? ShowLandmark(float distance, Transform? parent) =>
+        ContainerHolder.Container.Resolve<BattleEffectsController>()?.ShowLandmark(Player.Transform, distance, parent);
 
     private CampaignLevelDef? LevelDef =>
         _sharedLogicCore.Defs.LevelDefsById.GetValueOrDefault(GameBbMediator.CurrentLevelId);
