@@ -104,6 +104,9 @@ internal sealed class LessonsRoad : IRoad
         WaitForTheFight(player, pupil);
         if (learned != 0)
             ExpectNoWayOut(player, pupil, level);
+        // The whistle's key brings the coach's hint for the move.
+        player.Press(Key.H);
+        pupil.Listen($"hint-{level}");
 
         pass(pupil);
         pupil.UntilTheLessonIsOver();
