@@ -14,6 +14,8 @@ public sealed class TaskInitScene : StartUpTask
         // The main camera is the bottom of the stack; every camera pushed later covers it.
         if (World.Current.Scenes.Find(MainCameraPath) is { } mainCamera)
             mainCamera.GetOrAdd<CameraStackNode>().activateOnStart = true;
+        ContainerHolder.Container.Require<ReplayCameraController>();
+        ContainerHolder.Container.Require<UIVolumeControl>();
         Complete();
     }
 }

@@ -63,6 +63,9 @@ public sealed partial class GameBBMediator
         _stats.LogEndFight(endType == EndFightType.Finish, endType, result);
         _player.OnPositionSetted -= OnPlayerPositionSetted;
         _gui.Hide<BattleInputContainerScreen>();
+        _gui.Hide<HUDScreen>();
+        _gui.Hide<StartBattleScreen>();
+        _gui.Hide<StartRoundScreen>();
         ProcessPostBattleArenaCleanup(result);
         ShowNextScreen();
     }
