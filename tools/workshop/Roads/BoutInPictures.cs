@@ -15,10 +15,14 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
 
     // How long after its start a move looks most like itself.
     private const float LungeShownAfter = 0.3f;
-    private const float ParryShownAfter = 0.03f;
+    private const float ParryShownAfter = 0.08f;
     private const float TouchShownAfter = 0;
     private const float OutroShownAfter = 2.5f;
     private const float ReplayShownAfter = 0.6f;
+
+    // The opponent's provoking thrusts: from this close, this often.
+    private const float ThrustGap = 3.1f;
+    private const float ThrustEvery = 1.5f;
 
     // How long the pause may take to answer its key.
     private const float PauseAnswerSeconds = 1;
@@ -35,6 +39,7 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
     private float? _replayAt;
     private float? _touchAt;
     private bool _paused;
+    private float _nextThrust;
     private int _framedSteps;
 
     private GameBBMediator Mediator => player.Service<GameBBMediator>();
@@ -86,7 +91,7 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
 
     private void FenceToTheResult()
     {
-        var fencer = new ScriptedFencer(player.World, player.Dice, skill: 0.7f);
+        var fencer = new ScriptedFencer(player.World, player.Dice, skill: 0.9f);
         while (!HasResult())
         {
             var steps = 0;
@@ -138,7 +143,7 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
         var mediator = Mediator;
         var (me, them) = (mediator.Player, mediator.Opponent);
         _touchAt ??= me.TotalBattleHits + them.TotalBattleHits > 0 ? Now : null;
-        _parryAt ??= me.Blocks > 0 ? Now : null;
+        _parryAt ??= me.Blocks > 0 || IsParrying(me) && them.SportsmanAttack?.CurrentAction != null ? Now : null;
         Keep("touch", _touchAt, TouchShownAfter);
         Keep("parry", _parryAt, ParryShownAfter);
         _replayAt ??= player.World.Scenes.Find<ReplayManager>() is { IsPlaying: true }
@@ -168,9 +173,31 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
         }
         _framedSteps++;
 
+        ProvokeAParry(me, them);
         var mine = mediator.Player.SportsmanAttack?.CurrentAction?.Type;
         _lungeSince = mine == BattleActionType.Lunge ? _lungeSince ?? Now : null;
         Keep("lunge", _lungeSince, LungeShownAfter);
+    }
+
+    // Computer fencers of the first tiers seldom attack: once the pause is over, the opponent thrusts now and then
+    // from close in, so that the parry has something to meet.
+    private void ProvokeAParry(Sportsman me, Sportsman them)
+    {
+        var gap = Math.Abs(me.Transform.Position.X - them.Transform.Position.X);
+        if (
+            _taken.Contains("parry")
+            || !_paused
+            || Now < _nextThrust
+            || gap > ThrustGap
+            || them.SportsmanAttack is not { CurrentAction: null } attack
+        )
+            return;
+
+        var jab =
+            them.FindAction(BattleActionType.Jab)
+            ?? new BattleAction(player.Service<Definitions>().BattleActionsByType[BattleActionType.Jab]);
+        attack.RunAction(jab, startCooldown: false);
+        _nextThrust = Now + ThrustEvery;
     }
 
     private void Keep(string moment, float? since, float after)
@@ -190,6 +217,9 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
             yield return (name, node.Transform.Position + (name == "Head" ? s_maskTop : Vector3.Zero));
         }
     }
+
+    private static bool IsParrying(Sportsman fencer) =>
+        fencer.Owner.GetBelow<Animator>() is { } animator && animator.CurrentState().Name == "Parry";
 
     private bool HasResult() => Mediator is { IsMaxPoints: true, IsInFight: false, IsInRoundEnd: false };
 
