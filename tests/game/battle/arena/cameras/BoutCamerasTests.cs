@@ -35,6 +35,17 @@ public sealed class BoutCamerasTests : BoutTest
         Assert.False(outro.IsActive);
     }
 
+    [Fact]
+    public void In_a_drill_the_fight_camera_follows_the_player_alone()
+    {
+        StartLevel("test5c");
+        var player = Mediator.Player.Transform.Position.X;
+        World.Run(3);
+
+        var camera = Selector().UsedCamera!.Transform.Position.X;
+        Assert.True(Math.Abs(camera - player) < 0.05f, $"the camera is at {camera:0.00}, the player at {player:0.00}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
