@@ -25,6 +25,7 @@ public sealed class HudTests : BoutTest
         SetClock(remaining);
 
         Assert.Equal((shown, false), (View.RoundTime, View.EndlessRound));
+        Assert.Equal(shown, Hud.Owner.GetAllBelow<Label>().Single(label => label.Owner.Name == "Timer").Text);
     }
 
     [Fact]
@@ -142,15 +143,22 @@ public sealed class HudTests : BoutTest
     [Fact]
     public void A_battle_message_shows_its_text_as_given_for_half_a_second()
     {
+        // As start-up preloads it.
+        Service<Gui>().Show<HUDScreen>(GuiScreenType.Background, preload: true, addToStack: false);
+        Service<Gui>().Hide<HUDScreen>(preload: true);
         StartLevel("test1");
+
+        var message = Hud
+            .Owner.GetAllBelow<Label>(includeInactive: true)
+            .Single(label => label.Owner.Parent?.Name == "BattleMessage");
 
         Hud.ShowBattleMessage("BREAK");
         World.Run(0.4f);
-        var shown = (View.BattleMessage, View.IsShowBattleMessage);
+        var shown = (View.BattleMessage, message.Text, message.Owner.IsActiveInScene);
         World.Run(0.2f);
 
-        Assert.Equal(("BREAK", true), shown);
-        Assert.False(View.IsShowBattleMessage);
+        Assert.Equal(("BREAK", "BREAK", true), shown);
+        Assert.False(message.Owner.IsActiveInScene);
     }
 
     [Fact]
