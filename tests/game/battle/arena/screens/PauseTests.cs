@@ -70,6 +70,25 @@ public sealed class PauseTests : BoutTest
         Assert.Equal(screensHear, Service<EventDispatcher>().Enabled);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Lifting_the_buttons_suspension_hands_the_pointer_to_the_fight_unless_a_dialog_is_open(
+        bool dialog,
+        bool screensHear
+    )
+    {
+        StartLevel("test1");
+        var buttons = Gui.Get<BattleInputContainerScreen>()!;
+        buttons.SetSuspend(true);
+        if (dialog)
+            Gui.Show<MessageBoxScreen>(GuiScreenType.Dialog);
+
+        buttons.SetSuspend(false);
+
+        Assert.Equal(screensHear, Service<EventDispatcher>().Enabled);
+    }
+
     [Fact]
     public void Coming_back_to_the_window_pauses_a_fight_and_shows_the_pause_but_never_in_a_duel()
     {
