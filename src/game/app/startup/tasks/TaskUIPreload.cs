@@ -18,6 +18,7 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<GamePauseScreen>(GuiScreenType.Overlay);
         Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
         Preload<TrainingResultScreen>(GuiScreenType.Screen);
+        Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

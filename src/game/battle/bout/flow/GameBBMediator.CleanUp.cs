@@ -32,6 +32,7 @@ public sealed partial class GameBBMediator
 
     public void ProcessPostBattleArenaCleanup(EloRatingGameResult result)
     {
+        StopOutro();
         World.Scenes.FindByTag(ArenaTag)?.Destroy();
         if (_arenaScene != null)
             World.Scenes.Unload(_arenaScene);

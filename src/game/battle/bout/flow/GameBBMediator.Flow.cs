@@ -1,3 +1,4 @@
+using KorvoLib.Replay;
 using S;
 using Tavrel.SharedLogic;
 
@@ -8,6 +9,9 @@ public sealed partial class GameBBMediator
 {
     private const float FinishWaitSeconds = 1;
     private const float FinishWaitAfterTimeoutSeconds = 2;
+
+    // The replay also covers this second after the winning touch.
+    private const float ReplayDelaySeconds = 1;
     private const string FirstRunCountry = "zov";
 
     /// <summary>The first state of the flow has no work of its own: it moves on at the first tick.</summary>
@@ -40,8 +44,7 @@ public sealed partial class GameBBMediator
         _roundLogic!.PrepareForBattle();
         _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
         OnBattlePrepare();
-        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
-        OnIntroEnd();
+        PlayIntro();
     }
 
     /// <summary>The intro has ended or was skipped.</summary>
@@ -72,10 +75,42 @@ public sealed partial class GameBBMediator
         var round = _roundLogic!;
         round.StopRound();
         _fsm.Fsm.IsMaxPoints = IsMaxPoints;
-        StartRoutine(AwaitFinishRound());
-        // The HUD stays while the bout goes on, and goes once it is decided.
-        if (IsMaxPoints)
-            _gui.Hide<HUDScreen>();
+        if (!IsMaxPoints)
+        {
+            StartRoutine(AwaitFinishRound());
+            return;
+        }
+
+        var replay = ContainerHolder.Container.Resolve<ReplayManager>();
+        if (
+            replay != null
+            && round.ReplayAvailable
+            && round.GetResultCode() == EloRatingGameResult.GameResultWin
+            && round.RemainTime >= 0
+        )
+        {
+            replay.DelayedReplay(ReplayDelaySeconds);
+            replay.OnReplayEnd += OnReplayEnd;
+            round.StopGame();
+        }
+        else
+        {
+            StartRoutine(AwaitFinishRound());
+        }
+
+        _gui.Hide<HUDScreen>();
+    }
+
+    private void OnReplayEnd()
+    {
+        if (ContainerHolder.Container.Resolve<ReplayManager>() is { } replay)
+            replay.OnReplayEnd -= OnReplayEnd;
+        FinishRound();
+        if (_roundLogic is { } round && !round.IsTutorial())
+        {
+            _opponent.ResetPosition();
+            _player.ResetPosition();
+        }
     }
 
     /// <summary>A pre-round story message was closed: the first round may be prepared.</summary>

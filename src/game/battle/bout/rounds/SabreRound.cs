@@ -42,6 +42,11 @@ public sealed class SabreRound : RealtimeRound
 
     private static Audio Audio => World.Current.Get<Audio>();
 
+    private static BattleEffectsController? BattleEffects =>
+        World.Current.Scenes.FindAllByTag(nameof(BattleEffectsController)).Count > 0
+            ? ContainerHolder.Container.Resolve<BattleEffectsController>()
+            : null;
+
     public override bool IsJudgeVOEnabled() => true;
 
     public override BattleActionDispatcherBase GetActionDispatcher() => new BattleActionDispatcherSimple();
@@ -51,7 +56,8 @@ public sealed class SabreRound : RealtimeRound
         base.StartRound();
         _isFought = true;
         _changeTimer.ResetTime();
-        AssignRoles(_nextAttackerCounter % 2 == 0 ? Player : Opponent);
+        SetIndicatorsEnabled(true);
+        AssignRoles(_nextAttackerCounter % 2 == 0 ? Player : Opponent, instant: true);
     }
 
     /// <summary>The battle clock goes on between sabre rounds.</summary>
@@ -89,6 +95,7 @@ public sealed class SabreRound : RealtimeRound
 
     private void StopChangeOver()
     {
+        SetIndicatorsEnabled(false);
         _isFought = false;
         CancelAwaitActionEnd();
         _changeTimer.Stop();
@@ -96,10 +103,12 @@ public sealed class SabreRound : RealtimeRound
         Audio.Group(TimerLoopSound).IsMuted = true;
     }
 
-    private void AssignRoles(Sportsman attacker)
+    private void AssignRoles(Sportsman attacker, bool instant)
     {
         Audio.Group(TimerLoopSound).IsMuted = true;
         Attacker = attacker;
+        IndicatorOf(attacker)?.SetAttack(instant);
+        IndicatorOf(Defender)?.SetDefend(instant);
         AttackOf(attacker).CurSabreState = SabreState.ATTACKING;
         AttackOf(Defender).CurSabreState = SabreState.DEFENDING;
         CancelAwaitActionEnd();
@@ -115,10 +124,20 @@ public sealed class SabreRound : RealtimeRound
         if (!_isFought)
             return;
 
-        AssignRoles(Defender);
+        AssignRoles(Defender, instant: false);
         Hud?.ClearWarningText();
         Audio.Group(TimerLoopSound).IsMuted = true;
         Audio.Play(ChangeOverSound);
+        BattleEffects?.ShowChangeOverEffect();
+    }
+
+    private static ChangeOverIndicator? IndicatorOf(Sportsman fighter) =>
+        fighter.Get<SportsmanVFXController>()?.ChangeOverIndicator;
+
+    private void SetIndicatorsEnabled(bool isEnabled)
+    {
+        IndicatorOf(Player)?.SetEnabled(isEnabled);
+        IndicatorOf(Opponent)?.SetEnabled(isEnabled);
     }
 
     private PlayerAttack AttackOf(Sportsman fighter) => fighter == Player ? PlayerAttack : OpponentAttack;
