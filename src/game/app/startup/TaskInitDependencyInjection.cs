@@ -43,6 +43,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneTag<EventDispatcher>("EventSystem")
             .RegisterSceneTag<Initializer>("Initializer")
             .RegisterSceneTag<Camera>("MainCamera")
+            .RegisterSceneTag<BattleEffectsController>(nameof(BattleEffectsController))
             .RegisterFighters()
             .RegisterBout()
             .RegisterCameras()

@@ -1,7 +1,7 @@
 namespace Tavrel;
 
 /// <summary>The scoreboard: two digits for each fencer, showing the score of the round logic.</summary>
-public sealed class ArenaHitDigits : Behaviour
+public sealed class ArenaHitDigits : ArenaDynamicObject
 {
     private const int UnitsPosition = 0;
 
@@ -26,7 +26,7 @@ public sealed class ArenaHitDigits : Behaviour
     private SegmentDigitMesh? _oppDigitTen;
     private GameBBMediator? _gameMediator;
 
-    public void OnBattlePrepare()
+    public override void OnBattlePrepare()
     {
         _gameMediator ??= ContainerHolder.Container.Resolve<GameBBMediator>();
         _plrDigitUnit ??= new SegmentDigitMesh(_plrDigitUnitMesh, _digitsDuplicate);
@@ -36,11 +36,11 @@ public sealed class ArenaHitDigits : Behaviour
         Reset();
     }
 
-    public void OnPlayerHit(int hits) => SetPoints();
+    public override void OnPlayerHit(int hits) => SetPoints();
 
-    public void OnOpponentHit(int hits) => SetPoints();
+    public override void OnOpponentHit(int hits) => SetPoints();
 
-    public void OnRoundFinish() => SetPoints();
+    public override void OnRoundFinish() => SetPoints();
 
     public void SetPoints()
     {

@@ -1,7 +1,7 @@
 namespace Tavrel;
 
 /// <summary>The scoring lamps: after a touch the scorer's lamps and helmet lights glow in the scorer's colour for a moment.</summary>
-public sealed class ArenaHitIndicators : Behaviour
+public sealed class ArenaHitIndicators : ArenaDynamicObject
 {
     private const string TintColorProperty = "_TintColor";
     private const string HelmetFlaresProperty = "_HelmetFlares";
@@ -41,8 +41,6 @@ public sealed class ArenaHitIndicators : Behaviour
     private SportsmanConstructor? _opponentConstructor;
 
     private Routine? _activeRoutine;
-    private string _tintColorProperty = "";
-    private string _helmetFlaresProperty = "";
 
     /// <summary>When set, the lamps are black when off and pure red or pure green when lit.</summary>
     [Authored]
@@ -50,14 +48,14 @@ public sealed class ArenaHitIndicators : Behaviour
 
     public bool IsLit => _activeRoutine is { IsDone: false };
 
-    public void OnPlayerHit(int hits)
+    public override void OnPlayerHit(int hits)
     {
         if (hits > 0)
             Light(_playerFlares, _playerHitIndicators, _playerColor, Red, _playerConstructor, helmetLit: true);
     }
 
     // The opponent's helmet lights stay dark; only its body takes the colour.
-    public void OnOpponentHit(int hits)
+    public override void OnOpponentHit(int hits)
     {
         if (hits > 0)
             Light(
@@ -70,9 +68,9 @@ public sealed class ArenaHitIndicators : Behaviour
             );
     }
 
-    public void OnRoundStarted() => ResetAll();
+    public override void OnRoundStarted() => ResetAll();
 
-    public void OnBattleEnd() => ResetAll();
+    public override void OnBattleEnd() => ResetAll();
 
     public void ResetAll()
     {
@@ -90,32 +88,27 @@ public sealed class ArenaHitIndicators : Behaviour
         foreach (var flare in flares)
         {
             var material = flare.OwnMaterial();
-            material.Set(_tintColorProperty, material.Get<Colour>(_tintColorProperty) with { A = state ? 1 : 0 });
+            material.Set(TintColorProperty, material.Get<Colour>(TintColorProperty) with { A = state ? 1 : 0 });
         }
 
         foreach (var lamp in renderers)
-            lamp.OwnMaterial().Set(_tintColorProperty, EnableAdditionColors ? additionColor : color);
+            lamp.OwnMaterial().Set(TintColorProperty, EnableAdditionColors ? additionColor : color);
     }
 
     /// <summary>Lights or darkens the fencer's helmet lights, and gives its body the colour.</summary>
     public void ShowSportsmanHitIndicators(SportsmanConstructor constructor, Colour color, bool state)
     {
         foreach (var flare in constructor.HelmetFlares)
-            flare.OwnMaterial().Set(_tintColorProperty, color with { A = state ? 1 : 0 });
+            flare.OwnMaterial().Set(TintColorProperty, color with { A = state ? 1 : 0 });
 
         if (constructor.BodyRenderer is not { } body)
             return;
 
         for (var part = 0; part < body.Materials.Count; part++)
-            body.OwnMaterial(part).Set(_helmetFlaresProperty, color);
+            body.OwnMaterial(part).Set(HelmetFlaresProperty, color);
     }
 
-    protected override void OnStart()
-    {
-        ContainerHolder.Container.BuildUp(typeof(ArenaHitIndicators), this);
-        _tintColorProperty = TintColorProperty;
-        _helmetFlaresProperty = HelmetFlaresProperty;
-    }
+    protected override void OnStart() => ContainerHolder.Container.BuildUp(typeof(ArenaHitIndicators), this);
 
     private void Light(
         List<Model> flares,

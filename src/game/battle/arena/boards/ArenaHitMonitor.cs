@@ -1,7 +1,7 @@
 namespace Tavrel;
 
 /// <summary>A row of lamps for each fencer that lights one more lamp for each touch of the round.</summary>
-public sealed class ArenaHitMonitor : Behaviour
+public sealed class ArenaHitMonitor : ArenaDynamicObject
 {
     private const string TintColorProperty = "_TintColor";
 
@@ -20,15 +20,15 @@ public sealed class ArenaHitMonitor : Behaviour
     [Authored]
     private Colour _opponentColor = new(0, 1, 0);
 
-    public void OnBattlePrepare() => ResetIndicators();
+    public override void OnBattlePrepare() => ResetIndicators();
 
-    public void OnRoundPrepare() => ResetIndicators();
+    public override void OnRoundPrepare() => ResetIndicators();
 
-    public void OnBattleEnd() => ResetIndicators();
+    public override void OnBattleEnd() => ResetIndicators();
 
-    public void OnPlayerHit(int hits) => SetColor(_playerHitIndicators, hits, _playerColor);
+    public override void OnPlayerHit(int hits) => SetColor(_playerHitIndicators, hits, _playerColor);
 
-    public void OnOpponentHit(int hits) => SetColor(_opponentHitIndicators, hits, _opponentColor);
+    public override void OnOpponentHit(int hits) => SetColor(_opponentHitIndicators, hits, _opponentColor);
 
     public void ResetIndicators()
     {

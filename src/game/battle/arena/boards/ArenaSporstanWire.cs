@@ -33,8 +33,12 @@ public sealed class ArenaSporstanWire : InitableBehaviour
         _gameBbMediator.RestartBattle += OnRestartBattle;
     }
 
-    protected override void SafeUpdate()
+    // Late, once the fencers' bodies have taken this frame's pose.
+    protected override void OnLateUpdate()
     {
+        if (!Initialized)
+            return;
+
         Follow(_leftWire, _leftPoints, _playerConstructor);
         Follow(_rightWire, _rightPoints, _opponentConstructor);
     }

@@ -19,6 +19,16 @@ public sealed class ArenaTimer : InitableBehaviour
     private SegmentDigitMesh? _digits;
     private int _lastSecond = int.MaxValue;
 
+    /// <summary>The minutes, tens of seconds and seconds of the time left; nothing left when the round has no clock.</summary>
+    public static (int Minutes, int Tens, int Seconds) ClockOf(float remaining)
+    {
+        var time = Remaining(remaining);
+        var minutes = (int)time / 60;
+        var rest = time - 60 * minutes;
+        var tens = (int)rest / 10;
+        return (minutes, tens, (int)(rest - 10 * tens));
+    }
+
     /// <summary>Shows 0:00 and forgets the second shown last.</summary>
     public void Reset()
     {
@@ -55,11 +65,9 @@ public sealed class ArenaTimer : InitableBehaviour
         if (_digits == null)
             return;
 
-        var minutes = (int)time / 60;
-        var rest = time - 60 * minutes;
-        var tens = (int)rest / 10;
+        var (minutes, tens, seconds) = ClockOf(time);
         _digits.SetValue(minutes, MinutesPosition);
         _digits.SetValue(tens, TensPosition);
-        _digits.SetValue((int)(rest - 10 * tens), SecondsPosition);
+        _digits.SetValue(seconds, SecondsPosition);
     }
 }

@@ -9,6 +9,9 @@ public sealed class ChangeOverIndicator : Behaviour
 
     private static readonly Quaternion HalfTurn = Rotations.About(Vector3.UnitY, 180);
 
+    [Dependency]
+    private CameraStack? _cameraStack;
+
     [Authored(Required = true)]
     private Transform _object = null!;
 
@@ -33,6 +36,8 @@ public sealed class ChangeOverIndicator : Behaviour
 
     public void SetDefend(bool instant) => TurnTo(_defendRotation, instant);
 
+    protected override void OnStart() => ContainerHolder.Container.BuildUp(typeof(ChangeOverIndicator), this);
+
     protected override void OnDestroy() => StopTurning();
 
     private void FaceCamera()
@@ -47,7 +52,7 @@ public sealed class ChangeOverIndicator : Behaviour
             : (HalfTurn, Quaternion.Identity);
     }
 
-    private static Camera? ViewingCamera() => ContainerHolder.Container.Resolve<Camera>();
+    private Camera? ViewingCamera() => (_cameraStack ??= ContainerHolder.Container.Resolve<CameraStack>())?.TopCamera;
 
     private void TurnTo(Quaternion rotation, bool instant)
     {

@@ -30,26 +30,40 @@ public sealed partial class BattleEffectsController : InitableBehaviour
     [Dependency]
     private PoolManager? _poolManager;
 
+    [Dependency]
+    private FightingCameraSelector? _cameraSelector;
+
+    [Authored]
+    private Template? _landmarkVfxTemplate;
+
     [Authored]
     private Template? _changeOverVfxTemplate;
 
-    private string _rimColorProperty = "";
+    /// <summary>A new floor marker for a lesson, placed from the fencer's position along its facing; its caller hides it.</summary>
+    public Landmark? ShowLandmark(Transform owner, float distance, Transform? parent)
+    {
+        if (_landmarkVfxTemplate?.Spawn().Get<Landmark>() is not { } landmark)
+            return null;
 
-    /// <summary>Spawns the change-over effect one unit before the fight camera, turning with it.</summary>
+        landmark.Init(owner, parent, distance);
+        return landmark;
+    }
+
+    /// <summary>Spawns the change-over effect one unit before the fight camera, turning with it; without a fight camera there is no view to fill.</summary>
     public void ShowChangeOverEffect()
     {
-        if (_changeOverVfxTemplate == null || _poolManager?.Spawn(_changeOverVfxTemplate) is not { } effect)
+        if (
+            _changeOverVfxTemplate == null
+            || FightCamera() is not { } camera
+            || _poolManager?.Spawn(_changeOverVfxTemplate) is not { } effect
+        )
             return;
 
-        if (FightCamera() is { } camera)
-        {
-            var link = effect.GetOrAdd<LinkTransform>();
-            link.Offset = camera.Transform.Forward;
-            link.IsInheritRotation = true;
-            link.Target = camera.Transform;
-            effect.GetBelow<CameraSizedPlane>(includeInactive: true)?.SetCamera(camera);
-        }
-
+        var link = effect.GetOrAdd<LinkTransform>();
+        link.Offset = camera.Transform.Forward;
+        link.IsInheritRotation = true;
+        link.Target = camera.Transform;
+        effect.GetBelow<CameraSizedPlane>(includeInactive: true)?.SetCamera(camera);
         effect.Get<CompositeVFX>()?.Play();
     }
 
@@ -62,7 +76,7 @@ public sealed partial class BattleEffectsController : InitableBehaviour
         {
             // A material put on after the start (a card worn for the bout) keeps the rim that it came with.
             if (!defaults.Colors.ContainsKey(material))
-                defaults.StoreColor(material, material.Get<Colour>(_rimColorProperty));
+                defaults.StoreColor(material, material.Get<Colour>(RimColorProperty));
         }
 
         ApplyColor(target, toColor, materials);
@@ -74,7 +88,7 @@ public sealed partial class BattleEffectsController : InitableBehaviour
                 {
                     progress = value;
                     foreach (var material in materials)
-                        material.Set(_rimColorProperty, Colour.Lerp(toColor, defaults.Colors[material], value));
+                        material.Set(RimColorProperty, Colour.Lerp(toColor, defaults.Colors[material], value));
                 },
                 1,
                 time,
@@ -86,7 +100,7 @@ public sealed partial class BattleEffectsController : InitableBehaviour
     public void ApplyColor(SportsmanConstructor target, Colour toColor, List<Material> targetMaterials)
     {
         foreach (var material in targetMaterials)
-            material.Set(_rimColorProperty, toColor);
+            material.Set(RimColorProperty, toColor);
     }
 
     public void ResetColor(SportsmanConstructor target, List<Material> targetMaterials)
@@ -95,7 +109,7 @@ public sealed partial class BattleEffectsController : InitableBehaviour
         foreach (var material in targetMaterials)
         {
             if (defaults.Colors.TryGetValue(material, out var color))
-                material.Set(_rimColorProperty, color);
+                material.Set(RimColorProperty, color);
         }
     }
 
@@ -112,7 +126,6 @@ public sealed partial class BattleEffectsController : InitableBehaviour
 
     protected override void SafeStart()
     {
-        _rimColorProperty = RimColorProperty;
         if (_playerAttack != null)
         {
             _playerAttack.OnHitApproved += OnPlayerHitApproved;
@@ -166,10 +179,11 @@ public sealed partial class BattleEffectsController : InitableBehaviour
 
         var colors = GetDefaultMaterialColors(constructor);
         foreach (var material in BodyMaterials(constructor))
-            colors.StoreColor(material, material.Get<Colour>(_rimColorProperty));
+            colors.StoreColor(material, material.Get<Colour>(RimColorProperty));
     }
 
-    private Camera? FightCamera() => ContainerHolder.Container.Resolve<Camera>();
+    private Camera? FightCamera() =>
+        (_cameraSelector ??= ContainerHolder.Container.Resolve<FightingCameraSelector>())?.UsedCamera;
 
     private void OnPlayerHitApproved()
     {

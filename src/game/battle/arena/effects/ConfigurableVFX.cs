@@ -4,23 +4,23 @@ namespace Tavrel;
 public sealed class ConfigurableVFX : CompositeVFX
 {
     [Authored]
-    private List<VFXConfiguration> m_configurations = [];
+    private List<VFXConfiguration> _configurations = [];
 
     // Set in content for the effect's own sake; choosing a look goes through Initialize.
     [Authored]
-    private ConfigurationType m_currentConfiguration;
+    private ConfigurationType _currentConfiguration;
 
     [Authored]
-    private ConfigurationType m_defaultConfiguration;
+    private ConfigurationType _defaultConfiguration;
 
-    public ConfigurationType CurrentConfiguration => m_currentConfiguration;
+    public ConfigurationType CurrentConfiguration => _currentConfiguration;
 
-    public ConfigurationType DefaultConfiguration => m_defaultConfiguration;
+    public ConfigurationType DefaultConfiguration => _defaultConfiguration;
 
     /// <summary>Shows the parts of that configuration and hides all others; a type that none has hides them all.</summary>
     public void Initialize(ConfigurationType configurationType)
     {
-        foreach (var configuration in m_configurations)
+        foreach (var configuration in _configurations)
         {
             if (configuration.ActiveEffect is { } effect)
                 effect.IsActive = configuration.ConfigurationType == configurationType;
@@ -28,5 +28,5 @@ public sealed class ConfigurableVFX : CompositeVFX
     }
 
     public bool HasConfiguration(ConfigurationType configuratioType) =>
-        m_configurations.Exists(configuration => configuration.ConfigurationType == configuratioType);
+        _configurations.Exists(configuration => configuration.ConfigurationType == configuratioType);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.Replay;
 
 namespace Tavrel;
 
@@ -11,11 +12,18 @@ public sealed class HitVisualFX : InitableBehaviour
     [Dependency]
     private PoolManager _poolManager = null!;
 
+    [Dependency]
+    private ReplayableEventsQueue? _replayableEventsQueue;
+
+    [Dependency]
+    private ReplayCameraController? _replayCameraController;
+
     private Sportsman? _sportsman;
     private PlayerAttack? _attack;
     private SportsmanConstructor? _constructor;
     private BaseVFX? _vfx;
     private SceneObject? newParticle;
+    private ReplayableEvent? _replayableEvent;
 
     /// <summary>The spark now shown, until it goes back to its pool.</summary>
     public BaseVFX? Shown => newParticle is { IsActive: true } ? _vfx : null;
@@ -53,14 +61,31 @@ public sealed class HitVisualFX : InitableBehaviour
     {
         if (_attack != null)
             _attack.OnHitApproved -= OnHitApproved;
+        if (_replayableEvent != null && _replayableEventsQueue is { IsAlive: true } queue)
+            queue.RemoveEvent(_replayableEvent);
     }
 
     private SportsmanConstructor? StruckBody() => _constructor ??= _sportsman?.Opponent?.BodyConstructor;
 
+    // The blade's point is read when the event runs, so that the replay shows the spark where the replayed blade is.
     private void OnHitApproved()
     {
-        if (_attack?.Damager is { } damager)
-            Show(damager.IntersectionPoint, damager.ColliderForward);
+        if (_attack?.Damager is not { } damager)
+            return;
+
+        void ShowAtBlade() => Show(damager.IntersectionPoint, damager.ColliderForward);
+        if (_replayableEventsQueue is not { IsAlive: true } queue)
+        {
+            ShowAtBlade();
+            return;
+        }
+
+        _replayableEvent = queue.ProcessEvent(
+            ShowAtBlade,
+            static () => { },
+            ReturnShown,
+            () => _replayCameraController?.FocusCamera(damager.IntersectionPoint)
+        );
     }
 
     private void ReturnShown()

@@ -42,14 +42,15 @@ public sealed partial class GameBBMediator
     {
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
+        _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
         OnBattlePrepare();
-        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
-        OnIntroEnd();
+        PlayIntro();
     }
 
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;
     }
@@ -128,7 +129,12 @@ public sealed partial class GameBBMediator
     public void PauseFight()
     {
         if (IsInFight && GamePause is { IsPaused: false } pause && !IsInPVPFight)
-            pause.TogglePause();
+            GamePauseScreen.TogglePause(
+                _gui,
+                pause,
+                BattleMode,
+                _playerInputScreen?.InputScreen?.IsExitEnabled ?? true
+            );
     }
 
     /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>

@@ -2,7 +2,7 @@ using Tavrel.Engine;
 
 namespace Tavrel;
 
-/// <summary>Plays a fencer's block, broken-block and evasion effects.</summary>
+/// <summary>Plays a fencer's block, broken-block and evasion effects, blinks a second chance and holds its sabre sign.</summary>
 public sealed class SportsmanVFXController : InitableBehaviour
 {
     [Dependency]
@@ -15,6 +15,7 @@ public sealed class SportsmanVFXController : InitableBehaviour
     private SportsmanConstructor _constructor = null!;
 
     private bool _subscribed;
+    private MaterialBlinkController? _blink;
 
     public List<SportsmanVFXContainer> BlockSuccess { get; set; } = [];
 
@@ -22,11 +23,18 @@ public sealed class SportsmanVFXController : InitableBehaviour
 
     public List<SportsmanVFXContainer> Evasion { get; set; } = [];
 
+    /// <summary>The fencer's sign in a sabre bout, which the sabre round turns.</summary>
+    public ChangeOverIndicator? ChangeOverIndicator { get; set; }
+
     /// <summary>The body now worn, whose blink shows a second chance.</summary>
     public SceneObject? BodyRoot { get; private set; }
 
     /// <summary>Called by the body builder for each new body.</summary>
-    public void Init(SceneObject bodyRoot) => BodyRoot = bodyRoot;
+    public void Init(SceneObject bodyRoot)
+    {
+        BodyRoot = bodyRoot;
+        _blink = bodyRoot.GetBelow<MaterialBlinkController>(includeInactive: true);
+    }
 
     protected override void SafeStart()
     {
@@ -34,6 +42,7 @@ public sealed class SportsmanVFXController : InitableBehaviour
         _attack.OnBlockBroken += OnBlockBroken;
         _attack.OnSideStep += OnSideStep;
         _subscribed = true;
+        ChangeOverIndicator?.SetEnabled(false);
     }
 
     protected override void OnDestroy()
@@ -52,13 +61,16 @@ public sealed class SportsmanVFXController : InitableBehaviour
 
     private void OnSideStep(bool secondChance)
     {
-        if (!secondChance)
+        if (secondChance)
+            _blink?.StartBlink();
+        else
             PlayAll(Evasion);
     }
 
     private void PlayAll(List<SportsmanVFXContainer> entries)
     {
+        var isTrailEnabled = Owner.Get<Sportsman>()?.IsTrailEnabled ?? false;
         foreach (var entry in entries)
-            entry.Play(_pool, _constructor);
+            entry.Play(_pool, _constructor, isTrailEnabled);
     }
 }

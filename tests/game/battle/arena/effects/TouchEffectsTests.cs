@@ -1,0 +1,123 @@
+using System.Numerics;
+using System.Reflection;
+using Tavrel.Engine;
+
+namespace Tavrel.Tests;
+
+public sealed class TouchEffectsTests : BoutTest
+{
+    private const string Level = "test1";
+
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    public TouchEffectsTests()
+    {
+        World.Write(
+            $"scenes/{Service<Tavrel.SharedLogic.Definitions>().LevelDefsById[Level].ArenaScene}.yaml",
+            ArenaScenes.WithBoardsAndEffects
+        );
+        StartLevel(Level);
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        World.Step();
+    }
+
+    private static SportsmanConstructor PlayerBody => Mediator.Player.BodyConstructor!;
+
+    private static SportsmanConstructor OpponentBody => Mediator.Opponent.BodyConstructor!;
+
+    [Fact]
+    public void A_touch_on_the_player_flashes_the_players_rim_pure_red_and_it_fades_back_in_0_4_seconds()
+    {
+        var before = Rim(PlayerBody);
+
+        Contact(OpponentAttack, HitResult.HIT);
+        var atTheTouch = Rim(PlayerBody);
+        World.Run(0.2f);
+        var halfway = Rim(PlayerBody);
+        World.Run(0.25f);
+
+        Assert.Equal(Red, atTheTouch);
+        Assert.NotEqual(Red, halfway);
+        Assert.NotEqual(before, halfway);
+        Assert.Equal(before, Rim(PlayerBody));
+    }
+
+    [Fact]
+    public void A_side_step_flashes_blue_and_a_second_chance_blinks_the_body_instead()
+    {
+        Raise(PlayerAttack, nameof(PlayerAttack.OnSideStep), false);
+        var afterTheStep = Rim(PlayerBody);
+        World.Run(1.1f);
+        var settled = Rim(PlayerBody);
+
+        Raise(PlayerAttack, nameof(PlayerAttack.OnSideStep), true);
+
+        Assert.Equal(Blue, afterTheStep);
+        Assert.Equal(settled, Rim(PlayerBody));
+        Assert.True(Shell(PlayerBody).IsActive);
+    }
+
+    [Fact]
+    public void The_players_touch_sparks_at_the_blade_on_the_opponents_chest_and_a_second_spark_takes_the_firsts_place()
+    {
+        var sparks = Mediator.Player.Require<HitVisualFX>();
+
+        Contact(PlayerAttack, HitResult.HIT);
+        var first = sparks.Shown;
+        sparks.Show(OpponentBody.ChestOrigin!.Position, Vector3.UnitX);
+        var second = sparks.Shown;
+
+        Assert.NotNull(first);
+        Assert.NotNull(second);
+        Assert.Single(World.World.Scenes.FindAll<HitVFX>(), spark => spark.IsShown && spark.Owner.IsActiveInScene);
+        Assert.True(second.Owner.IsWithin(OpponentBody.ChestOrigin.Owner));
+        Near.Equal(OpponentBody.ChestOrigin.Position, second.Transform.Position);
+    }
+
+    [Fact]
+    public void The_players_touch_lights_the_players_lamps_and_helmet_while_the_opponents_helmet_stays_dark()
+    {
+        Contact(PlayerAttack, HitResult.HIT);
+        var playerHelmet = HelmetGlow(PlayerBody);
+        var playerLamp = Lamp("PlayerSide");
+        World.Run(1.2f);
+        var lampAfterASecond = Lamp("PlayerSide");
+
+        Contact(OpponentAttack, HitResult.HIT);
+
+        Assert.Equal(1, playerHelmet);
+        Assert.NotEqual(lampAfterASecond, playerLamp);
+        Assert.Equal(0, HelmetGlow(OpponentBody));
+        Assert.Equal(new Colour(0, 1, 0), OpponentBody.BodyRenderer!.Materials[0].Get<Colour>("_HelmetFlares"));
+    }
+
+    [Fact]
+    public void The_body_wires_run_from_the_reels_to_the_fencers_backs()
+    {
+        var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
+
+        Assert.True(wire.Enabled);
+        Assert.Equal([wire.Transform.Position, PlayerBody.WireSlot!.Position], wire.Points);
+    }
+
+    // The shader draws a rim's colour and not its alpha.
+    private static Colour Rim(SportsmanConstructor body) => body.BodyRenderer!.Materials[1].Rim with { A = 1 };
+
+    private static float HelmetGlow(SportsmanConstructor body) => body.HelmetFlares[0].Material.Colour.A;
+
+    private static SceneObject Shell(SportsmanConstructor body) => body.Body!.FindChild("SecondChance")!;
+
+    private Colour Lamp(string side) =>
+        World
+            .World.Scenes.Find<ArenaHitIndicators>()!
+            .Owner.FindChild($"{side}/Lamp")!
+            .Require<Model>()
+            .Material.Colour;
+
+    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+        (
+            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
+            as Delegate
+        )?.DynamicInvoke(arguments);
+}
