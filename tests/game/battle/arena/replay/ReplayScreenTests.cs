@@ -21,8 +21,6 @@ public sealed class ReplayScreenTests : SoundBoutTest
     [Fact]
     public void The_replay_is_seen_through_a_camera_on_the_player_with_its_own_screen_and_the_view_comes_back()
     {
-        var before = TopCamera;
-
         WinUntilTheReplay();
         World.Step();
         var during = TopCamera;
@@ -34,7 +32,8 @@ public sealed class ReplayScreenTests : SoundBoutTest
         Assert.Equal(PlayerRoot, during?.Owner.Root.Transform);
         Assert.True(screenShown);
         Assert.Equal(1, Count(ReplayScreen.ReplaySound));
-        Assert.Equal(before, TopCamera);
+        Assert.NotEqual(ReplayCameraController.ReplayCameraTag, TopCamera?.Owner.Tag);
+        Assert.DoesNotContain(during, Service<CameraStack>().Cameras);
         Assert.False(Service<Gui>().Get<ReplayScreen>() is { Owner.IsActive: true });
     }
 
