@@ -16,6 +16,7 @@ internal sealed class MixReport
     // A cue may come this much later than its moment: a step, and a step for the routine that waits.
     private const float Slack = 2.5f / Clock.StepsPerSecond;
     private const float WindowSeconds = 0.1f;
+    private const float FadeInSeconds = 0.5f;
     private const float FirstCall = 0.3f;
     private const float CallGap = 1;
     private const float DetectorDelay = 0.15f;
@@ -150,7 +151,8 @@ internal sealed class MixReport
         if (gaps.Count > 0)
             yield return Invariant($"the crowd stops for {gaps.Count} steps, from {StepSeconds(gaps[0]):0.00} s");
 
-        for (var from = start.Seconds + WindowSeconds; from + WindowSeconds <= end; from += WindowSeconds)
+        // The crowd fades in as the intro begins.
+        for (var from = start.Seconds + FadeInSeconds; from + WindowSeconds <= end; from += WindowSeconds)
         {
             if (Level(from, WindowSeconds).Rms < SilenceRms)
                 yield return Invariant($"silence at {from:0.0} s, where the crowd should be heard");
