@@ -112,6 +112,14 @@ internal sealed class MixReport
             }
         }
 
+        if (Moment(BoutListener.ReplayBegin) is { } begin && (Moment(BoutListener.ReplayEnd) ?? Seconds) is var end)
+        {
+            if (
+                !_bout.Heard.Exists(cue => cue.Name == ArenaSounds.CharHit && cue.Seconds > begin && cue.Seconds <= end)
+            )
+                yield return Invariant($"the replay from {begin:0.000} s does not sound the winning touch again");
+        }
+
         if (!_bout.Done.Exists(done => done.Name == BoutListener.Touch))
             yield return "the bout had no touch";
         if (_bout.PlayerWon && !_bout.Done.Exists(done => done.Name == BoutListener.ReplayBegin))
