@@ -138,6 +138,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
 
     private IEnumerator<Wait> PlayHitSound(int hits, Transform victim)
     {
+        // The body hit sounds twice, at once and as recorded for the replay: a touch has always landed this heavily.
         Audio.Play(ArenaSounds.CharHit, at: victim.Position);
         // A touch on the helmet has its own sound; the replay, which comes after the flag is cleared, has both.
         Record(() =>
