@@ -4,6 +4,8 @@ using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads;
+using Tavrel.Workshop.Roads.Bouts;
 using Command = System.CommandLine.Command;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
@@ -18,6 +20,8 @@ internal sealed class BalanceVerb : IVerb
     private const int NameWidth = 16;
     private const string BattleHub = "Scenes/main/battle";
 
+    private static bool s_trace;
+
     public Command Create()
     {
         var bouts = new Option<int>("--bouts")
@@ -31,6 +35,24 @@ internal sealed class BalanceVerb : IVerb
             DefaultValueFactory = _ => 0.7f,
         };
         var only = new Option<CampaignTier?>("--tier") { Description = "Only this tier, such as CampaignTierA." };
+        var way = new Option<string?>("--way")
+        {
+            Description = "Only this way of playing: scripted, one key or nothing.",
+        };
+        var series = new Option<int?>("--series")
+        {
+            Description =
+                "Instead, fence this many bouts in a row in one game and check that none leaves anything behind.",
+        };
+        var sameSeed = new Option<bool>("--same-seed")
+        {
+            Description =
+                "Instead, check that one seed and its keys give the same battle log, with and without a window.",
+        };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Write what each bout goes through to the error stream.",
+        };
         bouts.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 1)
@@ -42,13 +64,28 @@ internal sealed class BalanceVerb : IVerb
             bouts,
             skill,
             only,
+            way,
+            trace,
+            series,
+            sameSeed,
         };
-        command.SetAction(line => Run(line.GetValue(bouts), line.GetValue(skill), line.GetValue(only)));
+        command.SetAction(line =>
+            line.GetValue(series) is { } many ? Check(player => SeededSeries.Run(player, many))
+            : line.GetValue(sameSeed) ? Check(SameSeed.Run)
+            : Run(
+                line.GetValue(bouts),
+                line.GetValue(skill),
+                line.GetValue(only),
+                line.GetValue(way),
+                line.GetValue(trace)
+            )
+        );
         return command;
     }
 
-    private static int Run(int bouts, float skill, CampaignTier? only)
+    private static int Run(int bouts, float skill, CampaignTier? only, string? onlyWay, bool trace)
     {
+        s_trace = trace;
         var content = Game.OpenContent();
         List<(string Name, Func<RoadPlayer, IHands> Make)> ways =
         [
@@ -59,6 +96,9 @@ internal sealed class BalanceVerb : IVerb
             ("one key", p => new OneKeyHands(p.World)),
             ("nothing", _ => new IdleHands()),
         ];
+        ways = [.. ways.Where(each => onlyWay == null || each.Name.StartsWith(onlyWay, StringComparison.Ordinal))];
+        if (ways.Count == 0)
+            throw new WorkshopException($"No way of playing is called \"{onlyWay}\".");
         Console.WriteLine($"{"tier", -NameWidth}{string.Concat(ways.Select(way => way.Name.PadLeft(NameWidth)))}");
         foreach (var tier in Tiers(content).Where(tier => only == null || tier == only))
         {
@@ -71,6 +111,14 @@ internal sealed class BalanceVerb : IVerb
         return 0;
     }
 
+    private static int Check(Action<RoadPlayer> check)
+    {
+        using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
+        check(player);
+        Console.WriteLine("passed");
+        return 0;
+    }
+
     // The tiers whose opponents the career meets in an ordinary bout.
     private static List<CampaignTier> Tiers(ContentStore content)
     {
@@ -78,7 +126,7 @@ internal sealed class BalanceVerb : IVerb
         return [.. defs.LevelDefs.Where(IsPlainBout).Select(level => level.Tier).Distinct().Order()];
     }
 
-    private static bool IsPlainBout(CampaignLevelDef level) =>
+    internal static bool IsPlainBout(CampaignLevelDef level) =>
         level.EventType == CampaignEventType.CampaignEventTypeRegular && level.Level > 0;
 
     private static int Wins(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int bouts)
@@ -96,15 +144,7 @@ internal sealed class BalanceVerb : IVerb
     private static bool Fence(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int seed)
     {
         using var player = new RoadPlayer(content, seed, album: null);
-        player.Launch();
-        player.Click("Accept");
-        player.WaitForStartUp();
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        MakeTheBout(player.World);
-        player.Wait(Clock.StepSeconds);
-        EquipTheFirstRunsCards(commands, player.Service<Definitions>());
-
+        Ready(player);
         var defs = player.Service<Definitions>();
         var mediator = player.Service<GameBBMediator>();
         var level = defs.LevelDefs.First(level => level.Tier == tier && IsPlainBout(level));
@@ -117,7 +157,8 @@ internal sealed class BalanceVerb : IVerb
         mediator.SetBattleMode(level.EventType);
         mediator.StartBattle();
         var fencer = hands(player);
-        player.FenceUntilResult(fencer);
+        using (s_trace ? new BoutTrace(player.World, Console.Error) : null)
+            player.FenceUntilResult(fencer);
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
             $"{tier} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
@@ -125,6 +166,16 @@ internal sealed class BalanceVerb : IVerb
                 + $"{player.World.Time.Now:0} s"
         );
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    /// <summary>Launches a new player past the first fight, with the first run's cards, the fencers and the battle hub.</summary>
+    internal static void Ready(RoadPlayer player)
+    {
+        player.StartAsNewPlayer();
+        var commands = player.Service<CommandProcessor>();
+        MakeTheBout(player.World);
+        player.Wait(Clock.StepSeconds);
+        EquipTheFirstRunsCards(commands, player.Service<Definitions>());
     }
 
     // What the first run equips. The fencers are made and have taken a step first, so that the player's new body,

@@ -47,6 +47,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterFighters()
             .RegisterBout()
             .RegisterCameras()
+            .RegisterReplayAndSound()
             .RegisterControls()
             .RegisterPractice()
             .RegisterInstance(options.Server)

@@ -8,6 +8,7 @@ public sealed class ReplayDependentObject : InitableBehaviour
     [Dependency]
     private ReplayManager? _replayManager;
 
+    [Authored]
     private List<Behaviour> _disableInReplay = [];
 
     protected override void SafeStart()

@@ -9,7 +9,11 @@ public sealed class ReplayManager : Behaviour
 
     private readonly HashSet<IReplayableObject> _objects = [];
     private float _speed = 1;
+
+    [Authored]
     private float _duration = 1;
+
+    [Authored]
     private Curve _speedCurve = Curve.Constant(1);
     private float _replayBeginTimestamp;
     private float _delay;

@@ -45,16 +45,19 @@ public sealed class ReplayScreen : Behaviour
 
     public void FadeOutCompleted() => Skip(true);
 
-    protected override void OnCreate() => ContainerHolder.Container.BuildUp(GetType(), this);
-
     protected override void OnEnable()
     {
         _hidingScreen = false;
+        // A preload during start-up stays silent, and asks for nothing that the bout has not made yet.
+        _initializer ??= ContainerHolder.Container.Resolve<Initializer>();
+        if (_initializer is not { InitCompleted: true })
+            return;
+
+        if (_replayManager == null)
+            ContainerHolder.Container.BuildUp(GetType(), this);
         if (_fadeEffect != null)
             _fadeEffect.OnFadeComplete += FadeOutCompleted;
-        // A preload during start-up stays silent.
-        if (_initializer is { InitCompleted: true })
-            World.Get<Audio>().Play(ReplaySound);
+        World.Get<Audio>().Play(ReplaySound);
     }
 
     protected override void OnDisable()

@@ -54,8 +54,12 @@ public sealed class ReplayableObject : InitableBehaviour, IReplayableObject
     protected override void SafeStart()
     {
         base.SafeStart();
-        if (_replayManager == null)
+        // A figure outside the bout, such as one on a menu screen, keeps nothing.
+        if (_replayManager == null || Owner.GetAbove<Sportsman>() == null)
+        {
+            _animator?.Recorder.StopRecording();
             return;
+        }
 
         _replayManager.Add(this);
         _replayManager.OnReplayEnd += FinishPlayback;

@@ -94,6 +94,14 @@ public sealed partial class ArenaSoundController
         Audio.Play(ArenaSounds.PostMatchLoop);
     }
 
+    private void OnBoutWithoutIntro()
+    {
+        Audio.Bus(BusName.Character).IsMuted = false;
+        Audio.Bus(BusName.Environment).IsMuted = false;
+        if (Audio.PlaySound(_crowdSoundBout))
+            Audio.Group(_crowdSoundBout).Volume = _boutSoundVolume;
+    }
+
     private void Subscribe()
     {
         if (_gameMediator != null)
@@ -120,6 +128,17 @@ public sealed partial class ArenaSoundController
             _playerAttack.OnDealDamage += OnPlayerDealDamage;
         if (_opponentAttack != null)
             _opponentAttack.OnDealDamage += OnOpponentDealDamage;
+        if (_introCamera != null)
+        {
+            _introCamera.OnStart += OnIntroStart;
+            _introCamera.OnEnd += OnIntroEnd;
+        }
+        else if (_gameMediator != null)
+        {
+            // An arena without an intro goes on as if it had played one.
+            _gameMediator.BattlePrepared += OnBoutWithoutIntro;
+        }
+
         if (_gamePause != null)
             _gamePause.OnPauseToggle += OnGamePauseToggle;
         if (_replayManager != null)
@@ -152,6 +171,14 @@ public sealed partial class ArenaSoundController
             _playerAttack.OnDealDamage -= OnPlayerDealDamage;
         if (_opponentAttack is { IsAlive: true })
             _opponentAttack.OnDealDamage -= OnOpponentDealDamage;
+        if (_introCamera is { IsAlive: true })
+        {
+            _introCamera.OnStart -= OnIntroStart;
+            _introCamera.OnEnd -= OnIntroEnd;
+        }
+
+        if (_gameMediator is { IsAlive: true })
+            _gameMediator.BattlePrepared -= OnBoutWithoutIntro;
         if (_gamePause is { IsAlive: true })
             _gamePause.OnPauseToggle -= OnGamePauseToggle;
         if (_replayManager is { IsAlive: true })

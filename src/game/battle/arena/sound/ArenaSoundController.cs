@@ -12,13 +12,28 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private const float CallGap = 1;
     private const float DetectorDelay = 0.15f;
 
+    [Authored]
     private string _crowdSoundIntro = "";
+
+    [Authored]
     private float _introSoundVolume = 1;
+
+    [Authored]
     private string _crowdSoundBout = "";
+
+    [Authored]
     private float _boutSoundVolume = 1;
+
+    [Authored]
     private string _customGotHit = "";
+
+    [Authored]
     private string _customMadeHit = "";
+
+    [Authored]
     private string _customDefeat = "";
+
+    [Authored]
     private string _customWin = "";
 
     [Dependency("Player")]
@@ -38,6 +53,9 @@ public sealed partial class ArenaSoundController : InitableBehaviour
 
     [Dependency]
     private ReplayableEventsQueue? _replayableEventsQueue;
+
+    [Dependency]
+    private IntroCamera? _introCamera;
 
     [Dependency]
     private GamePause? _gamePause;

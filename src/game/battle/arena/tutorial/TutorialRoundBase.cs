@@ -19,6 +19,7 @@ public abstract class TutorialRoundBase : RealtimeRound
     protected CommandProcessor CommandProcessor = null!;
 
     private MessageBoxScreen? _messageBox;
+    private DynamicCamera? _battleCamera;
 
     protected TutorialRoundBase(CampaignEventType battleMode)
         : base(battleMode)
@@ -41,6 +42,10 @@ public abstract class TutorialRoundBase : RealtimeRound
 
     public TutorialRoundStepBase? CurrentStep => CurrentStepIdx < Steps.Count ? Steps[CurrentStepIdx] : null;
 
+    /// <summary>The camera that films the fight, found on first use.</summary>
+    public DynamicCamera? BattleCamera =>
+        _battleCamera ??= ContainerHolder.Container.Resolve<FightingCameraSelector>()?.UsedCamera?.Get<DynamicCamera>();
+
     // Without focus in a lesson, unless the lesson teaches it.
     public override float FocusMultiplier => 0;
 
@@ -48,6 +53,7 @@ public abstract class TutorialRoundBase : RealtimeRound
     {
         base.PrepareForNewRound();
         CurrentStep?.Prepare(GoToNextStep, OnStepRepeatsChanged);
+        Gui.Get<HUDScreen>()?.SetTutorialMode(IsTutorialHUD());
     }
 
     public override bool IsJudgeVOEnabled() => false;
@@ -64,9 +70,9 @@ public abstract class TutorialRoundBase : RealtimeRound
         CurrentStep?.Activate();
     }
 
-    public override void OnResetSportsmans()
+    public override void OnResetSportsmans(StartRoundScreen screen)
     {
-        base.OnResetSportsmans();
+        base.OnResetSportsmans(screen);
         CurrentStep?.OnResetSportsmans();
     }
 

@@ -1,3 +1,5 @@
+using KorvoLib.UI;
+
 namespace Tavrel;
 
 // The coach's hints of a step, shown one after another, each tapped away.
@@ -8,8 +10,11 @@ public abstract partial class TutorialRoundStepBase
     /// <summary>Shows the hints from the given one on; when all are shown, calls back.</summary>
     public void ShowNotification(Action? onAllShown, int notificationIdx)
     {
+        var startScreen = Gui.Get<StartBattleScreen>();
         if (notificationIdx < _notificationsList.Count)
         {
+            if (startScreen is { Owner.IsActive: true })
+                startScreen.Suspend(true);
             if (_isFreezeTimeOnNotification)
                 TimeSwitcher.SetTimescale(TimeType.Game, 0);
             EventSystem?.Enabled = true;
@@ -28,6 +33,7 @@ public abstract partial class TutorialRoundStepBase
             return;
         }
 
+        startScreen?.Suspend(false);
         NotificationsShown();
         onAllShown?.Invoke();
         // The fight's own buttons read the pointer themselves.
@@ -60,5 +66,10 @@ public abstract partial class TutorialRoundStepBase
     }
 
     /// <summary>The hint control was pressed: the hints again, from the first.</summary>
-    private void GamePauseOnOnPauseToggle() => ShowNotification(null, 0);
+    private void GamePauseOnOnPauseToggle()
+    {
+        if (Gui.Get<GamePauseScreen>() is { Owner.IsActive: true } pause)
+            Gui.Close(pause.Owner);
+        ShowNotification(null, 0);
+    }
 }

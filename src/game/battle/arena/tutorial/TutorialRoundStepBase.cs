@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
@@ -117,6 +118,10 @@ public abstract partial class TutorialRoundStepBase : IDisposable
 
     protected SharedLogicCore SharedLogicCore => _sharedLogicCore;
 
+    protected PlayerAttack PlayerAttack => _owner.PlayerAttack;
+
+    protected PlayerAttack OpponentAttack => _owner.OpponentAttack;
+
     protected UpdateProvider UpdateProvider => _updateProvider;
 
     protected EventDispatcher? EventSystem => _eventSystem;
@@ -159,6 +164,8 @@ public abstract partial class TutorialRoundStepBase : IDisposable
         if (!_isAiVisible)
             Opponent.BodyConstructor?.SetEnabled(false);
         SetIgnoreOpponent(!_isAiVisible);
+        if (_isCameraOnPlayer)
+            _owner.BattleCamera?.SetFollowTarget(Player.Transform);
         if (_initialFocusValue >= 0)
             Player.SportsmanFocus?.SetFocusValue(_initialFocusValue);
         if (_initialAIFocusValue >= 0)
@@ -199,7 +206,12 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     }
 
     /// <summary>The round-start screen has put the fencers back on their marks.</summary>
-    public virtual void OnResetSportsmans() => Opponent.BodyConstructor?.SetEnabled(_isAiVisible);
+    public virtual void OnResetSportsmans()
+    {
+        Opponent.BodyConstructor?.SetEnabled(_isAiVisible);
+        if (!_isCameraOnPlayer)
+            _owner.BattleCamera?.ResetFollowTarget();
+    }
 
     public virtual void OnPlayerAction(BattleAction action) { }
 
@@ -217,7 +229,28 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     public virtual void NotificationsShown() { }
 
     /// <summary>Shows the objective on the HUD with the count done and the target.</summary>
-    public virtual void UpdateObjective() { }
+    public virtual void UpdateObjective()
+    {
+        if (Gui.Get<HUDScreen>() is not { } hud)
+            return;
+
+        if (string.IsNullOrEmpty(_objectiveText))
+        {
+            hud.SetObjective("");
+            return;
+        }
+
+        var format = Localization.Get(_objectiveText) ?? _objectiveText;
+        hud.SetObjective(
+            string.Format(CultureInfo.InvariantCulture, format, RepeatsToComplete, CurrentRepeats, RepeatsToComplete)
+        );
+        Stats.LogTutorialBasicShowMessage(
+            GameBbMediator.BattleMode,
+            _objectiveText,
+            _owner.GetCurrentType(typeof(TutorialRoundStepTryAttackAction)),
+            CurrentRepeats
+        );
+    }
 
     /// <summary>Sets up the buttons and the movement as the step kind starts.</summary>
     public abstract void ProcessInitialInputRestrictions();
@@ -240,7 +273,7 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     }
 
     /// <summary>Keeps the battle HUD above every other screen, dialogs too, until the focus is reset.</summary>
-    protected void BringHudToFront() { }
+    protected void BringHudToFront() => Gui.FocusScreen<HUDScreen>();
 
     /// <summary>Places a mark on the piste for the player, that far along its facing, held by the parent.</summary>
     protected Landmark? ShowLandmark(float distance, Transform? parent) => null;

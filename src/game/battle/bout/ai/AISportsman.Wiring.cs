@@ -6,6 +6,18 @@ namespace Tavrel;
 public sealed partial class AISportsman
 {
     private bool _isWired;
+    private PlayerAttackData? _unheardAttack;
+
+    /// <summary>
+    /// Whether the opponent's running attack began while the machine could not hear it; asking forgets it, so an
+    /// attack is answered late once at most.
+    /// </summary>
+    public bool TakeUnheardAttack()
+    {
+        var isRunning = _unheardAttack != null && _unheardAttack == _opponentAttack?.CurrentActionData;
+        _unheardAttack = null;
+        return isRunning;
+    }
 
     private void Wire()
     {
@@ -84,8 +96,14 @@ public sealed partial class AISportsman
 
     private void OnOpponentPreActionRun(BattleAction action)
     {
-        if (action.Def?.Subset != BattleActionSubset.Defence)
-            OnOpponentAttack();
+        if (action.Def?.Subset == BattleActionSubset.Defence)
+            return;
+
+        // A machine busy with a move of its own has no way out on the attack; it is answered from idle instead.
+        var isHeard =
+            _logicHolder is not { Enabled: true } holder || AILogic.HasWay(holder.Fsm.state, evtOpponentAttack);
+        OnOpponentAttack();
+        _unheardAttack = isHeard ? null : _opponentAttack?.CurrentActionData;
     }
 
     private void OnMyStateExit(AnimationStateInfo state) => Log("My anim end with tag " + state.Tag);

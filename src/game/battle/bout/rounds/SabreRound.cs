@@ -9,6 +9,8 @@ public sealed class SabreRound : RealtimeRound
 
     private const string TimerLoopSound = "TimerLoop";
     private const string ChangeOverSound = "UI_StartGame";
+    private const string HurryWarning = "changeover_hurry";
+    private const string HoldOnWarning = "changeover_hold_on";
     private const int WarningSecond = 3;
 
     [Dependency]
@@ -123,6 +125,7 @@ public sealed class SabreRound : RealtimeRound
             return;
 
         AssignRoles(Defender, instant: false);
+        Hud?.ClearWarningText();
         Audio.Group(TimerLoopSound).IsMuted = true;
         Audio.Play(ChangeOverSound);
         BattleEffects?.ShowChangeOverEffect();
@@ -158,6 +161,7 @@ public sealed class SabreRound : RealtimeRound
         if (second != WarningSecond)
             return;
 
+        Hud?.SetWarningText(Attacker == Player ? HurryWarning : HoldOnWarning);
         var timerLoop = Audio.Group(TimerLoopSound);
         timerLoop.IsMuted = false;
         Audio.Play(TimerLoopSound);

@@ -8,6 +8,9 @@ public class CutsceneCamera : InitableBehaviour
 {
     public const float FadeSeconds = 0.5f;
 
+    // The steps' sum reaches a clip's length up to rounding, and the clip must end in that step.
+    private const float EndTolerance = 1e-4f;
+
     [Authored]
     private List<Clip> _animClips = [];
 
@@ -150,7 +153,7 @@ public class CutsceneCamera : InitableBehaviour
             return;
 
         _animTimer = left - Time.Delta;
-        if (_animTimer > 0)
+        if (_animTimer > EndTolerance)
             return;
 
         CloseCutscene();

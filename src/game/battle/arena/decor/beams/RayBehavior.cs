@@ -64,7 +64,8 @@ public sealed class RayBehavior : Behaviour
             Anim.Play(clip);
     }
 
-    protected override void OnUpdate()
+    // After the clips, so that the line shows this frame's brightness.
+    protected override void OnLateUpdate()
     {
         if (Line == null)
             return;

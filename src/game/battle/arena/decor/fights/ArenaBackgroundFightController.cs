@@ -1,3 +1,5 @@
+using KorvoLib.Replay;
+
 namespace Tavrel;
 
 /// <summary>Keeps a pair of figures sparring in the background: one attacks, the other defends, both walk back, and it begins again a little further along.</summary>
@@ -5,6 +7,9 @@ public sealed class ArenaBackgroundFightController : InitableBehaviour
 {
     public const float AnchorWander = 1;
     public const float GiveUpSeconds = 5;
+
+    [Dependency]
+    private ReplayManager? _replayManager;
 
     [Authored(Required = true)]
     private SceneObject _leftSportsman = null!;
@@ -29,6 +34,11 @@ public sealed class ArenaBackgroundFightController : InitableBehaviour
         _character1 = new ArenaBackgroundFightCharacter(_leftSportsman, _moveAnchor, isFacingRight: true);
         _character2 = new ArenaBackgroundFightCharacter(_rightSportsman, _moveAnchor, isFacingRight: false);
         StartRoutine(Spar(_character1, _character2));
+        if (_replayManager == null)
+            return;
+
+        _replayManager.OnReplayBegin += HideForReplay;
+        _replayManager.OnReplayEnd += ShowAfterReplay;
     }
 
     protected override void SafeUpdate()
@@ -41,6 +51,24 @@ public sealed class ArenaBackgroundFightController : InitableBehaviour
     {
         _character1?.Dispose();
         _character2?.Dispose();
+        if (_replayManager is not { IsAlive: true })
+            return;
+
+        _replayManager.OnReplayBegin -= HideForReplay;
+        _replayManager.OnReplayEnd -= ShowAfterReplay;
+    }
+
+    // The replay shows the touch alone: the sparring pair would move on while the fencers go back in time.
+    private void HideForReplay()
+    {
+        _character1?.SetActive(false);
+        _character2?.SetActive(false);
+    }
+
+    private void ShowAfterReplay()
+    {
+        _character1?.SetActive(true);
+        _character2?.SetActive(true);
     }
 
     private IEnumerator<Wait> Spar(ArenaBackgroundFightCharacter left, ArenaBackgroundFightCharacter right)

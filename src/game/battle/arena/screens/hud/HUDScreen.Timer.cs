@@ -107,8 +107,19 @@ public sealed partial class HUDScreen
         if (_viewModel == null || _roundLogic == null)
             return;
 
-        _viewModel.PlayerPoints = _roundLogic.GetPlayerPoints();
-        _viewModel.OpponentPoints = _roundLogic.GetOpponentPoints();
+        var (player, opponent) = (_roundLogic.GetPlayerPoints(), _roundLogic.GetOpponentPoints());
+        if (player > _viewModel.PlayerPoints)
+            Flare(_leftTouch);
+        if (opponent > _viewModel.OpponentPoints)
+            Flare(_rightTouch);
+        _viewModel.PlayerPoints = player;
+        _viewModel.OpponentPoints = opponent;
+    }
+
+    private static void Flare(ClipPlayer? lamp)
+    {
+        lamp?.Stop();
+        lamp?.Play();
     }
 
     private void UpdateRoundNumber()

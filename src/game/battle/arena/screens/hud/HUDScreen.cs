@@ -27,6 +27,13 @@ public sealed partial class HUDScreen : Behaviour
     [Authored]
     private FocusEffectHandler? _focusEffectHandler;
 
+    /// <summary>Flares a fencer's score as a touch adds to it.</summary>
+    [Authored]
+    private ClipPlayer? _leftTouch;
+
+    [Authored]
+    private ClipPlayer? _rightTouch;
+
     [Dependency("Player")]
     private Player? _player;
 

@@ -10,22 +10,20 @@ public sealed class UIScreenshooter : Behaviour
     private const int Height = 2048;
     private const float DrawnWithinSeconds = 0.25f;
 
-    [Dependency]
-    private Config? _config;
-
     private Camera? _camera;
     private Texture? _photo;
 
-    protected override void OnStart()
-    {
-        ContainerHolder.Container.BuildUp(this);
-        _camera = Get<Camera>();
-    }
+    protected override void OnStart() => _camera = Get<Camera>();
 
     protected override void OnUpdate()
     {
         // Any keyboard has an S: only a developer's build may take these pictures.
-        if (_config is { IsDebugUI: true } && _camera != null && _photo == null && World.Input.WasPressed(Key.S))
+        if (
+            ContainerHolder.Container.Resolve<Config>() is { IsDebugUI: true }
+            && _camera != null
+            && _photo == null
+            && World.Input.WasPressed(Key.S)
+        )
             StartRoutine(TakePhoto(_camera));
     }
 

@@ -21,21 +21,54 @@ public sealed class GamePauseScreen : Behaviour
     [Dependency]
     private Gui? _guiManager;
 
-    [Dependency]
-    private Config? _config;
-
     [Dependency("Player")]
     private Player? _player;
 
     [Dependency("Opponent")]
     private AISportsman? _opponent;
 
-    [Dependency]
-    private ContractsTriggerPool? _contractsTriggerPool;
-
     private GamePauseContext _viewModel = null!;
 
     public GamePauseContext ViewModel => _viewModel;
+
+    // Services that a screen shown outside a bout may lack; asked for when needed.
+    private static Config? Config => ContainerHolder.Container.Resolve<Config>();
+
+    private static ContractsTriggerPool? ContractsTriggerPool =>
+        ContainerHolder.Container.Resolve<ContractsTriggerPool>();
+
+    /// <summary>
+    /// The fight's pause control: pauses or resumes, and shows or hides this screen to match. A dialog on top, other
+    /// than this screen, keeps it from acting.
+    /// </summary>
+    /// <param name="exitEnabled">Whether the pause offers a way out of the bout.</param>
+    public static void TogglePause(Gui? gui, GamePause pause, CampaignEventType eventType, bool exitEnabled)
+    {
+        if (gui is { AnyVisibleDialog: true } && gui.TopDialog?.Owner.Name != nameof(GamePauseScreen))
+            return;
+
+        pause.TogglePause();
+        if (gui == null)
+            return;
+
+        if (!pause.IsPaused)
+        {
+            gui.Hide<GamePauseScreen>();
+            return;
+        }
+
+        var screen = gui.Show<GamePauseScreen>(GuiScreenType.Overlay);
+        screen.SetExitEnabled(exitEnabled);
+        // The lessons of the basics and of focus keep their own words on the pause.
+        if (
+            eventType
+            is not (
+                CampaignEventType.CampaignEventTypeTutorialBasics
+                or CampaignEventType.CampaignEventTypeTutorialFocus
+            )
+        )
+            screen.Init(InFightCaption, DescriptionPrefix + eventType);
+    }
 
     /// <summary>Both are text keys.</summary>
     public void Init(string caption, string description)
@@ -65,7 +98,7 @@ public sealed class GamePauseScreen : Behaviour
         if (mediator.CurrentGameMode == GameMode.Duel)
             mediator.SendEndFightCommand(BuildLostDuel(mediator));
 
-        _contractsTriggerPool?.StopWork();
+        ContractsTriggerPool?.StopWork();
         mediator.CleanUpAndExitFromBattle();
         _guiManager?.Hide(Owner);
         _guiManager?.Hide<HUDScreen>();
@@ -74,7 +107,7 @@ public sealed class GamePauseScreen : Behaviour
     /// <summary>For developers: the player wins the bout at once.</summary>
     public void DebugWin()
     {
-        if (_config is not { IsDebugUI: true })
+        if (Config is not { IsDebugUI: true })
             return;
 
         Resume();
@@ -88,12 +121,14 @@ public sealed class GamePauseScreen : Behaviour
         Require<UIRootContext>().SetContext(_viewModel);
     }
 
-    protected override void OnStart() => _viewModel.IsDebugUI = _config?.IsDebugUI == true;
+    protected override void OnStart() => _viewModel.IsDebugUI = Config?.IsDebugUI == true;
 
+    // The screen is loaded early, maybe before the bout's services: it looks them up again each time it is shown.
     protected override void OnEnable()
     {
-        if (_config != null)
-            _viewModel.IsDebugUI = _config.IsDebugUI;
+        ContainerHolder.Container.BuildUp(this);
+        if (Config is { } config)
+            _viewModel.IsDebugUI = config.IsDebugUI;
         _viewModel.IsTutorial = _gameMediator?.RoundLogic?.IsTutorial() == true;
         _viewModel.Caption = InFightCaption;
         _viewModel.Description = DescriptionPrefix + LevelEventType();

@@ -29,7 +29,7 @@ public sealed class TutorialRoundStepTryFocusDodge(
     public override void Activate()
     {
         base.Activate();
-        _opponentAttack = Opponent.SportsmanAttack;
+        _opponentAttack = OpponentAttack;
         _opponentAttack?.OnHitResult -= OnOpponentHitResult;
         _opponentAttack?.OnHitResult += OnOpponentHitResult;
     }

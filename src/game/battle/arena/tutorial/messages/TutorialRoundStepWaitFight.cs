@@ -20,6 +20,8 @@ public sealed class TutorialRoundStepWaitFight(
     private float _nextAutoAttackTimeLeft;
     private SceneObject? _moveAnchor;
     private Vector3 _defaultMoveAnchorPosition;
+    private ArenaBackgroundFightCharacter? _character1;
+    private ArenaBackgroundFightCharacter? _character2;
 
     public override void ProcessInitialInputRestrictions()
     {
@@ -33,6 +35,12 @@ public sealed class TutorialRoundStepWaitFight(
         _waitTimeLeft = _waitTime;
         _moveAnchor = new SceneObject(MoveTargetName);
         _moveAnchor.Transform.Position = (Player.Transform.Position + Opponent.Transform.Position) / 2;
+        if (Player.BodyConstructor is { } playerBody && Opponent.BodyConstructor is { } opponentBody)
+        {
+            _character1 = new ArenaBackgroundFightCharacter(playerBody, _moveAnchor.Transform, isFacingRight: true);
+            _character2 = new ArenaBackgroundFightCharacter(opponentBody, _moveAnchor.Transform, isFacingRight: false);
+        }
+
         _defaultMoveAnchorPosition = _moveAnchor.Transform.LocalPosition;
         UpdateProvider.Updated -= OnUpdate;
         UpdateProvider.Updated += OnUpdate;
@@ -43,6 +51,9 @@ public sealed class TutorialRoundStepWaitFight(
         base.Dispose();
         (_waitTime, _waitTimeLeft) = (0, 0);
         UpdateProvider.Updated -= OnUpdate;
+        _character1?.Dispose();
+        _character2?.Dispose();
+        (_character1, _character2) = (null, null);
         if (_moveAnchor is { IsAlive: true })
             _moveAnchor.Destroy();
         _moveAnchor = null;
@@ -53,6 +64,13 @@ public sealed class TutorialRoundStepWaitFight(
         var delta = UpdateProvider.World.Time.Delta;
         _waitTimeLeft -= delta;
         _nextAutoAttackTimeLeft -= delta;
+        _character1?.Update();
+        _character2?.Update();
+        if (
+            _character1 is { State: ArenaBackgroundCharacterState.Idle }
+            && _character2 is { State: ArenaBackgroundCharacterState.Idle }
+        )
+            _nextAutoAttackTimeLeft = 0;
         if (_nextAutoAttackTimeLeft <= 0)
             StartExchange();
         if (_waitTimeLeft <= 0)
@@ -70,6 +88,9 @@ public sealed class TutorialRoundStepWaitFight(
                     _defaultMoveAnchorPosition.X + AnchorWander
                 ),
             };
+        var isPlayerAttacking = dice.Fraction() >= 0.5f;
+        (isPlayerAttacking ? _character1 : _character2)?.Attack();
+        (isPlayerAttacking ? _character2 : _character1)?.Defend();
         _nextAutoAttackTimeLeft = ExchangeSeconds;
     }
 }

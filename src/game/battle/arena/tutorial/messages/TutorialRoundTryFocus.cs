@@ -24,7 +24,7 @@ public sealed class TutorialRoundTryFocus(
         Player.ViewModel.IsRegenerateFocus = true;
         Opponent.ViewModel.IsRegenerateFocus = true;
         _opponentDefeatHitMinigame = Opponent.MinigameDetectors.OfType<DefeatHitMinigameDetector>().FirstOrDefault();
-        _playerAttack = Player.SportsmanAttack;
+        _playerAttack = PlayerAttack;
         _playerAttack?.OnIntersectTarget -= OnPlayerIntersect;
         _playerAttack?.OnIntersectTarget += OnPlayerIntersect;
     }

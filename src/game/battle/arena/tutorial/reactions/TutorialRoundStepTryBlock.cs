@@ -20,7 +20,7 @@ public sealed class TutorialRoundStepTryBlock : TutorialRoundStepTryAction
         : base(owner, repeatsToComplete, allowedSlots, isMovementRestricted, actionType)
     {
         _freeze = new ReactionFreeze(UpdateProvider, Opponent, OpponentHoldSeconds, OfferReaction, EnablePause);
-        _playerAttack = Player.SportsmanAttack;
+        _playerAttack = PlayerAttack;
         // Every parry of the player counts while the step lives; the steps before it keep the button switched off.
         _playerAttack?.OnHitBlocked += OnHitBlocked;
     }

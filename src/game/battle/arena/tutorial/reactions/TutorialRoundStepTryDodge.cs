@@ -37,7 +37,7 @@ public sealed class TutorialRoundStepTryDodge : TutorialRoundStepTryAction
     public override void OnOpponentActionEnd()
     {
         _freeze.StopTracking();
-        if (Opponent.SportsmanAttack is { LastHitResult: not HitResult.HIT })
+        if (OpponentAttack is { LastHitResult: not HitResult.HIT })
             CurrentRepeats++;
     }
 
@@ -63,5 +63,5 @@ public sealed class TutorialRoundStepTryDodge : TutorialRoundStepTryAction
 
     private void EnablePause() => InputScreen?.SetPauseEnabled(true);
 
-    private void SetInvulnerable(bool isInvulnerable) => Player.SportsmanAttack?.IsInvulnerable = isInvulnerable;
+    private void SetInvulnerable(bool isInvulnerable) => PlayerAttack.IsInvulnerable = isInvulnerable;
 }

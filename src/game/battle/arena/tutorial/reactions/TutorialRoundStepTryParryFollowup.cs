@@ -140,5 +140,5 @@ public sealed class TutorialRoundStepTryParryFollowup : TutorialRoundStepTryActi
 
     private void EnablePause() => InputScreen?.SetPauseEnabled(true);
 
-    private void SetInvulnerable(bool isInvulnerable) => Player.SportsmanAttack?.IsInvulnerable = isInvulnerable;
+    private void SetInvulnerable(bool isInvulnerable) => PlayerAttack.IsInvulnerable = isInvulnerable;
 }

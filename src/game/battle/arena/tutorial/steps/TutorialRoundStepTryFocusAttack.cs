@@ -21,7 +21,7 @@ public sealed class TutorialRoundStepTryFocusAttack(
     {
         RestrictMovement();
         RestrictActions();
-        _playerAttack = Player.SportsmanAttack;
+        _playerAttack = PlayerAttack;
         // Once, however often the step is activated.
         _playerAttack?.OnHitResult -= OnHitResult;
         _playerAttack?.OnHitResult += OnHitResult;

@@ -79,12 +79,22 @@ public sealed partial class AIDecisionSimple
     {
         var currentFrame = _opponentMoves?.GetCurrentAnimFrameNum() ?? -1;
         var isInTransition = _opponentMoves?.IsInTransition() ?? false;
-        var (theirStart, ourStart) = (opponent.Transform, Owner.Transform);
+        // The opponent's record is laid where its move began: its root has travelled with the move since.
+        var (theirAt, theirFacing) = _opponentMoves is { } moves
+            ? (moves.StartAttackPosition, moves.StartAttackRotation)
+            : (opponent.Transform.Position, opponent.Transform.Rotation);
+        var ourStart = Owner.Transform;
+        if (
+            skipToCurrent
+            && !theirs.Frames.Exists(frame => IsAtCurrentFrame(theirs, frame, isInTransition, currentFrame))
+        )
+            return ReachesStanding(ours, opponent, ourStart);
+
         var (i, j) = (0, 0);
         while (i < theirs.Frames.Count || j < ours.Frames.Count)
         {
             var theirFrame = theirs.Frames[Math.Min(i, theirs.Frames.Count - 1)];
-            var their = new AttackMoveDataConverted(theirStart.Position, theirStart.Rotation, theirFrame);
+            var their = new AttackMoveDataConverted(theirAt, theirFacing, theirFrame);
             i++;
             if (
                 skipToCurrent
@@ -108,6 +118,20 @@ public sealed partial class AIDecisionSimple
                 && Owner.IsRayWillHitMe(their.WeaponRootPos, their.WeaponTipPos, OpponentBladeShare)
             )
                 return false;
+        }
+
+        return false;
+    }
+
+    // The opponent's move is over, so it no longer stands in the record's last pose: the counter is tested
+    // against the opponent where it really is.
+    private static bool ReachesStanding(MoveRecordData ours, Sportsman opponent, Transform ourStart)
+    {
+        foreach (var frame in ours.Frames)
+        {
+            var our = new AttackMoveDataConverted(ourStart.Position, ourStart.Rotation, frame);
+            if (opponent.IsRayWillHitMe(our.WeaponRootPos, our.WeaponTipPos, OwnBladeShare))
+                return true;
         }
 
         return false;

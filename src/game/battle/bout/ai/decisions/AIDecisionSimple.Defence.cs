@@ -15,6 +15,7 @@ public sealed partial class AIDecisionSimple
     private Timer? _beatTimer;
     private int _framesSinceOpponentAction;
     private int _lastOpponentFrame = -1;
+    private bool _isLateAnswer;
 
     public override void ChooseDefenceAction(BattleAction? action)
     {
@@ -22,6 +23,8 @@ public sealed partial class AIDecisionSimple
             return;
 
         _prediction = new CurrentActionPredictedData(action, _opponentMoves, Owner);
+        var isLate = _isLateAnswer;
+        _isLateAnswer = false;
         var draw = Draw();
         var isFeintAgain =
             action?.Def?.Family == BattleActionFamily.ActionFeint
@@ -32,10 +35,10 @@ public sealed partial class AIDecisionSimple
         var isBeating = draw < CurrentAiBehavior.ChanceToBeatOppAttack;
         if (_prediction.GetPredictedFramesToReceiveDamage() != -1)
         {
-            if (isBeating && TryBeatLandingAttack())
+            if (isBeating && TryBeatLandingAttack(isLate))
                 return;
 
-            TryDefend();
+            TryDefend(isLate);
             return;
         }
 
@@ -81,8 +84,16 @@ public sealed partial class AIDecisionSimple
         return parry.Def?.Family == BattleActionFamily.ActionVolt && Owner.RelativePositionOnTrack < NoRoomToVolt;
     }
 
+    /// <summary>Meets an attack that began while the fencer was busy with a move of its own, from where it has got to.</summary>
+    private void AnswerLate()
+    {
+        _isLateAnswer = true;
+        Owner.OnOpponentAttack();
+        _isLateAnswer = false;
+    }
+
     // The counter must land before the attacker's blade is even active.
-    private bool TryBeatLandingAttack()
+    private bool TryBeatLandingAttack(bool isLate)
     {
         var attackFrames = OwnFramesBeforeDamage(BattleActionSlot.SlotAttack);
         var feintFrames = OwnFramesBeforeDamage(BattleActionSlot.SlotFeint);
@@ -90,10 +101,10 @@ public sealed partial class AIDecisionSimple
             return false;
 
         var slot = attackFrames >= feintFrames ? BattleActionSlot.SlotFeint : BattleActionSlot.SlotAttack;
-        return CheckAndTryExecuteCounterAttack(slot, skipToCurrent: false);
+        return CheckAndTryExecuteCounterAttack(slot, skipToCurrent: isLate);
     }
 
-    private void TryDefend()
+    private void TryDefend(bool isLate)
     {
         if (Draw() > CurrentAiBehavior.ChanceOfBlocking)
         {
@@ -101,7 +112,7 @@ public sealed partial class AIDecisionSimple
             return;
         }
 
-        _framesSinceOpponentAction = 0;
+        _framesSinceOpponentAction = isLate ? FramesAlreadyPlayed() : 0;
         _lastOpponentFrame = -1;
         Owner.ToggleDefenceAction();
     }
@@ -117,6 +128,22 @@ public sealed partial class AIDecisionSimple
         }
 
         Owner.AwaitCounterAttack();
+    }
+
+    // The frames of the opponent's record that its animation has passed; 0 when it is not yet in the record.
+    private int FramesAlreadyPlayed()
+    {
+        if (_prediction?.MoveRecord is not { } record || _opponentMoves == null)
+            return 0;
+
+        var (current, isInTransition) = (_opponentMoves.GetCurrentAnimFrameNum(), _opponentMoves.IsInTransition());
+        for (var index = 0; index < record.Frames.Count; index++)
+        {
+            if (IsAtCurrentFrame(record, record.Frames[index], isInTransition, current))
+                return index;
+        }
+
+        return 0;
     }
 
     private void OnBeatWaitOver()

@@ -108,7 +108,10 @@ public sealed partial class AIDecisionSimple : AIDecisionBase
             return;
         }
 
-        if (_opponentAttack?.CurrentAction == null || _isAntiStallActive)
+        // An attack that began while the fencer was busy is answered as it would have been from idle.
+        if (Owner.TakeUnheardAttack())
+            AnswerLate();
+        else if (_opponentAttack?.CurrentAction == null || _isAntiStallActive)
             ChooseAttackOrDefence();
         else
             Owner.ToggleDefenceBehaviour();

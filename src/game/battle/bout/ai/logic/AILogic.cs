@@ -113,6 +113,9 @@ public sealed class AILogic() : ZazevoVovaFsmBase<AILogic.FsmState, AILogic.FsmE
         OnBackJump = 18,
     }
 
+    /// <summary>Whether the state has a way out on the event; the two events that reach every state aside.</summary>
+    public static bool HasWay(FsmState state, FsmEvent evt) => s_transitions.ContainsKey((state, evt));
+
     /// <summary>Written by the fencer every frame; cleared when an attack is chosen.</summary>
     public bool IsAttackDistanceValid { get; set; }
 

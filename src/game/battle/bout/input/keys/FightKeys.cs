@@ -11,7 +11,6 @@ namespace Tavrel;
 public sealed class FightKeys : InitableBehaviour
 {
     private const string ContainerScreenName = "BattleInputContainerScreen";
-    private const string PauseScreenName = "GamePauseScreen";
     private const int SabreActionCount = 1;
 
     [Dependency]
@@ -68,10 +67,10 @@ public sealed class FightKeys : InitableBehaviour
     // A dialog on top takes the key, unless it is the pause's own.
     private void TogglePause()
     {
-        if (_gui is { AnyVisibleDialog: true } && _gui.TopDialog?.Owner.Name != PauseScreenName)
-            return;
-
-        _pause?.TogglePause();
+        if (_gui?.Get<BattleInputContainerScreen>(ContainerScreenName) is { InputScreen: { } screen })
+            screen.TogglePause();
+        else if (_pause != null)
+            GamePauseScreen.TogglePause(_gui, _pause, _mediator?.BattleMode ?? default, exitEnabled: true);
     }
 
     private IFightButtons FindTarget()
