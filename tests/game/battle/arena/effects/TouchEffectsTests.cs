@@ -76,6 +76,23 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_replay_shows_the_spark_again_when_it_reaches_the_touch_and_a_skip_takes_it_away()
+    {
+        var replay = Service<KorvoLib.Replay.ReplayManager>();
+        Contact(PlayerAttack, HitResult.HIT);
+        replay.DelayedReplay(0.2f);
+
+        // Left alone, a spark is gone a second after its touch; the replay reaches the touch again a second later.
+        World.Run(1.5f);
+        var shownInTheReplay = IsSparkShown;
+        replay.StopReplay();
+        World.Step(2);
+
+        Assert.True(shownInTheReplay);
+        Assert.False(IsSparkShown);
+    }
+
+    [Fact]
     public void The_players_touch_lights_the_players_lamps_and_helmet_while_the_opponents_helmet_stays_dark()
     {
         Contact(PlayerAttack, HitResult.HIT);
@@ -102,6 +119,9 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     // The shader draws a rim's colour and not its alpha.
+    private bool IsSparkShown =>
+        World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+
     private static Colour Rim(SportsmanConstructor body) => body.BodyRenderer!.Materials[1].Rim with { A = 1 };
 
     private static float HelmetGlow(SportsmanConstructor body) => body.HelmetFlares[0].Material.Colour.A;
