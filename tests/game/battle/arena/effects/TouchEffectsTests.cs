@@ -110,15 +110,23 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
-    public void The_body_wires_run_from_the_reels_to_the_fencers_backs()
+    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_until_the_bout_is_decided()
     {
         var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
+        var shownDuring = wire.Enabled;
+        var points = wire.Points.ToList();
+        List<Vector3> reelToBack = [wire.Transform.Position, PlayerBody.WireSlot!.Position];
 
-        Assert.True(wire.Enabled);
-        Assert.Equal([wire.Transform.Position, PlayerBody.WireSlot!.Position], wire.Points);
+        for (var round = 0; round < 5 && FlowState != GameBBMediatorFSM.FsmState.BattleResult; round++)
+            PlayerTouches();
+        World.Step();
+
+        Assert.True(shownDuring);
+        Assert.Equal(reelToBack, points);
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.False(wire.Enabled);
     }
 
-    // The shader draws a rim's colour and not its alpha.
     private bool IsSparkShown =>
         World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
 
