@@ -110,10 +110,11 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
-    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_until_the_bout_is_decided()
+    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_in_place_of_their_own_cords_until_the_bout_is_decided()
     {
         var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
         var shownDuring = wire.Enabled;
+        var ownCord = PlayerBody.Body!.GetBelow<BodyWire>()!.Owner.Require<Line>();
         var points = wire.Points.ToList();
         List<Vector3> reelToBack = [wire.Transform.Position, PlayerBody.WireSlot!.Position];
 
@@ -122,6 +123,7 @@ public sealed class TouchEffectsTests : BoutTest
         World.Step();
 
         Assert.True(shownDuring);
+        Assert.False(ownCord.Enabled);
         Assert.Equal(reelToBack, points);
         Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
         Assert.False(wire.Enabled);
