@@ -93,6 +93,20 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
+    {
+        var effects = Service<BattleEffectsController>();
+        var player = Mediator.Player.Transform;
+
+        var behind = effects.ShowLandmark(player, -0.7f, null)!;
+        var ahead = effects.ShowLandmark(player, 1f, null)!;
+
+        Assert.NotSame(behind, ahead);
+        Near.Equal(player.Position - player.Forward * 0.7f, behind.Transform.Position);
+        Near.Equal(player.Position + player.Forward, ahead.Transform.Position);
+    }
+
+    [Fact]
     public void The_players_touch_lights_the_players_lamps_and_helmet_while_the_opponents_helmet_stays_dark()
     {
         Contact(PlayerAttack, HitResult.HIT);
