@@ -55,10 +55,12 @@ public sealed class FightKeys : InitableBehaviour
         base.OnDestroy();
     }
 
-    // Leaving the window pauses the fight as coming back to the game does, duels aside.
+    // Leaving the window pauses the fight, and coming back to it counts as coming back to the game; duels aside.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus)
+        if (hasFocus)
+            _mediator?.OnApplicationPause(false);
+        else
             _mediator?.PauseFight();
     }
 
