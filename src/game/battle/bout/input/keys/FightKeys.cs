@@ -70,7 +70,11 @@ public sealed class FightKeys : InitableBehaviour
     private void TogglePause()
     {
         if (_gui?.Get<BattleInputContainerScreen>(ContainerScreenName) is { InputScreen: { } screen })
-            screen.TogglePause();
+        {
+            // The key is the pause button's: while a lesson has switched that off, the key does nothing either.
+            if (screen.PauseSceneObject?.Get<CustomButton>() is not { Enabled: false })
+                screen.TogglePause();
+        }
         else if (_pause != null)
             GamePauseScreen.TogglePause(_gui, _pause, _mediator?.BattleMode ?? default, exitEnabled: true);
     }
