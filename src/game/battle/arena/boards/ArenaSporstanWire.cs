@@ -1,6 +1,9 @@
 namespace Tavrel;
 
-/// <summary>The body wires: from each reel of the hall to the back of its fencer, while a bout is on.</summary>
+/// <summary>
+/// The body wires: from each reel of the hall to the back of its fencer, while a bout is on. Meanwhile the cord that a
+/// fencer trails of its own elsewhere, as in the menu, is hidden, so that the fencer wears one wire.
+/// </summary>
 public sealed class ArenaSporstanWire : InitableBehaviour
 {
     [Dependency(TaskMakePlayers.PlayerName)]
@@ -45,6 +48,8 @@ public sealed class ArenaSporstanWire : InitableBehaviour
 
     protected override void OnDestroy()
     {
+        ShowOwnCord(_playerConstructor, true);
+        ShowOwnCord(_opponentConstructor, true);
         if (_gameBbMediator is not { IsAlive: true })
             return;
 
@@ -52,9 +57,16 @@ public sealed class ArenaSporstanWire : InitableBehaviour
         _gameBbMediator.RestartBattle -= OnRestartBattle;
     }
 
+    private static void ShowOwnCord(SportsmanConstructor? body, bool isShown)
+    {
+        if (body is { IsAlive: true } && body.Body?.GetBelow<BodyWire>(includeInactive: true)?.Owner.Get<Line>() is { } cord)
+            cord.Enabled = isShown && body.IsVisible();
+    }
+
     private void Follow(Line wire, List<System.Numerics.Vector3> points, SportsmanConstructor? body)
     {
         wire.Enabled = !_battleComplete && body is { IsAlive: true } && body.IsVisible();
+        ShowOwnCord(body, false);
         if (body?.WireSlot is not { } slot)
             return;
 

@@ -72,13 +72,6 @@ public sealed partial class BattleEffectsController : InitableBehaviour
     {
         var materials = BodyMaterials(target);
         var defaults = GetDefaultMaterialColors(target);
-        foreach (var material in materials)
-        {
-            // A material put on after the start (a card worn for the bout) keeps the rim that it came with.
-            if (!defaults.Colors.ContainsKey(material))
-                defaults.StoreColor(material, material.Get<Colour>(RimColorProperty));
-        }
-
         ApplyColor(target, toColor, materials);
         var progress = 0f;
         Tween
@@ -88,7 +81,10 @@ public sealed partial class BattleEffectsController : InitableBehaviour
                 {
                     progress = value;
                     foreach (var material in materials)
-                        material.Set(RimColorProperty, Colour.Lerp(toColor, defaults.Colors[material], value));
+                    {
+                        if (defaults.Colors.TryGetValue(material, out var own))
+                            material.Set(RimColorProperty, Colour.Lerp(toColor, own, value));
+                    }
                 },
                 1,
                 time,

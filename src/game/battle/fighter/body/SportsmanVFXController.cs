@@ -14,6 +14,11 @@ public sealed class SportsmanVFXController : InitableBehaviour
     [Dependency]
     private SportsmanConstructor _constructor = null!;
 
+    [Dependency]
+    private GameBBMediator? _mediator;
+
+    private FightingCameraSelector? _cameraSelector;
+
     private bool _subscribed;
     private MaterialBlinkController? _blink;
 
@@ -42,6 +47,12 @@ public sealed class SportsmanVFXController : InitableBehaviour
         _attack.OnBlockBroken += OnBlockBroken;
         _attack.OnSideStep += OnSideStep;
         _subscribed = true;
+        if (_mediator != null)
+        {
+            _mediator.OnRoundStarted += OnRoundStarted;
+            _mediator.OnBattleResult += OnBattleResult;
+        }
+
         ChangeOverIndicator?.SetEnabled(false);
     }
 
@@ -54,6 +65,11 @@ public sealed class SportsmanVFXController : InitableBehaviour
         _attack.OnBlockBroken -= OnBlockBroken;
         _attack.OnSideStep -= OnSideStep;
     }
+
+    // The selector lives with the arena: it is looked up for each bout and let go when the bout ends.
+    private void OnRoundStarted() => _cameraSelector ??= ContainerHolder.Container.Resolve<FightingCameraSelector>();
+
+    private void OnBattleResult() => _cameraSelector = null;
 
     private void OnHitBlocked() => PlayAll(BlockSuccess);
 
@@ -70,7 +86,8 @@ public sealed class SportsmanVFXController : InitableBehaviour
     private void PlayAll(List<SportsmanVFXContainer> entries)
     {
         var isTrailEnabled = Owner.Get<Sportsman>()?.IsTrailEnabled ?? false;
+        var camera = _cameraSelector is { IsAlive: true } selector ? selector.UsedCamera : null;
         foreach (var entry in entries)
-            entry.Play(_pool, _constructor, isTrailEnabled);
+            entry.Play(_pool, _constructor, camera, isTrailEnabled);
     }
 }

@@ -76,6 +76,37 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_replay_shows_the_spark_again_when_it_reaches_the_touch_and_a_skip_takes_it_away()
+    {
+        var replay = Service<KorvoLib.Replay.ReplayManager>();
+        Contact(PlayerAttack, HitResult.HIT);
+        replay.DelayedReplay(0.2f);
+
+        // Left alone, a spark is gone a second after its touch; the replay reaches the touch again a second later.
+        World.Run(1.5f);
+        var shownInTheReplay = IsSparkShown;
+        replay.StopReplay();
+        World.Step(2);
+
+        Assert.True(shownInTheReplay);
+        Assert.False(IsSparkShown);
+    }
+
+    [Fact]
+    public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
+    {
+        var effects = Service<BattleEffectsController>();
+        var player = Mediator.Player.Transform;
+
+        var behind = effects.ShowLandmark(player, -0.7f, null)!;
+        var ahead = effects.ShowLandmark(player, 1f, null)!;
+
+        Assert.NotSame(behind, ahead);
+        Near.Equal(player.Position - player.Forward * 0.7f, behind.Transform.Position);
+        Near.Equal(player.Position + player.Forward, ahead.Transform.Position);
+    }
+
+    [Fact]
     public void The_players_touch_lights_the_players_lamps_and_helmet_while_the_opponents_helmet_stays_dark()
     {
         Contact(PlayerAttack, HitResult.HIT);
@@ -93,15 +124,28 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
-    public void The_body_wires_run_from_the_reels_to_the_fencers_backs()
+    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_in_place_of_their_own_cords_until_the_bout_is_decided()
     {
         var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
+        var shownDuring = wire.Enabled;
+        var ownCord = PlayerBody.Body!.GetBelow<BodyWire>()!.Owner.Require<Line>();
+        var points = wire.Points.ToList();
+        List<Vector3> reelToBack = [wire.Transform.Position, PlayerBody.WireSlot!.Position];
 
-        Assert.True(wire.Enabled);
-        Assert.Equal([wire.Transform.Position, PlayerBody.WireSlot!.Position], wire.Points);
+        for (var round = 0; round < 5 && FlowState != GameBBMediatorFSM.FsmState.BattleResult; round++)
+            PlayerTouches();
+        World.Step();
+
+        Assert.True(shownDuring);
+        Assert.False(ownCord.Enabled);
+        Assert.Equal(reelToBack, points);
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.False(wire.Enabled);
     }
 
-    // The shader draws a rim's colour and not its alpha.
+    private bool IsSparkShown =>
+        World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+
     private static Colour Rim(SportsmanConstructor body) => body.BodyRenderer!.Materials[1].Rim with { A = 1 };
 
     private static float HelmetGlow(SportsmanConstructor body) => body.HelmetFlares[0].Material.Colour.A;
