@@ -111,14 +111,14 @@ public sealed class TouchEffectsTests : BoutTest
     {
         Contact(PlayerAttack, HitResult.HIT);
         var playerHelmet = HelmetGlow(PlayerBody);
-        var playerLamp = Lamp("PlayerSide");
+        var playerLamp = Lamp("PlayerGlare");
         World.Run(1.2f);
-        var lampAfterASecond = Lamp("PlayerSide");
+        var lampAfterASecond = Lamp("PlayerGlare");
 
         Contact(OpponentAttack, HitResult.HIT);
 
         Assert.Equal(1, playerHelmet);
-        Assert.NotEqual(lampAfterASecond, playerLamp);
+        Assert.Equal((1f, 0f), (playerLamp, lampAfterASecond));
         Assert.Equal(0, HelmetGlow(OpponentBody));
         Assert.Equal(new Colour(0, 1, 0), OpponentBody.BodyRenderer!.Materials[0].Get<Colour>("_HelmetFlares"));
     }
@@ -152,12 +152,8 @@ public sealed class TouchEffectsTests : BoutTest
 
     private static SceneObject Shell(SportsmanConstructor body) => body.Body!.FindChild("SecondChance")!;
 
-    private Colour Lamp(string side) =>
-        World
-            .World.Scenes.Find<ArenaHitIndicators>()!
-            .Owner.FindChild($"{side}/Lamp")!
-            .Require<Model>()
-            .Material.Colour;
+    private float Lamp(string glare) =>
+        World.World.Scenes.Find<ArenaHitIndicators>()!.Owner.FindChild(glare)!.Require<Model>().Material.Colour.A;
 
     private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
         (
