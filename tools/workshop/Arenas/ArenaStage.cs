@@ -19,6 +19,9 @@ internal static class ArenaStage
 
     private const string Body = "Characters/Man";
     private const string Weapon = "foil_05";
+
+    // Above the arena's own cameras, which the bout would switch between.
+    private const int TopOrder = 100;
     private static readonly Vector3 PisteCentre = new(0, 1.2f, 0.518f);
 
     /// <summary>Where a camera stands for a picture, and how wide it sees.</summary>
@@ -65,7 +68,9 @@ internal static class ArenaStage
             fencer.Require<Animator>().Play("Idle", 0, world.PresentationDice.Fraction());
         }
 
-        var camera = new SceneObject("Camera").Add<Camera>(each => each.FieldOfView = view.FieldOfView);
+        var camera = new SceneObject("Camera").Add<Camera>(each =>
+            (each.FieldOfView, each.Order) = (view.FieldOfView, TopOrder)
+        );
         camera.Transform.Position = view.Eye;
         camera.Transform.LookAt(view.LookAt);
         return camera;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.Replay;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
@@ -14,8 +15,17 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
 
     // How long after its start a move looks most like itself.
     private const float LungeShownAfter = 0.3f;
-    private const float ParryShownAfter = 0.12f;
-    private const float TouchShownAfter = 0.08f;
+    private const float ParryShownAfter = 0.08f;
+    private const float TouchShownAfter = 0;
+    private const float OutroShownAfter = 2.5f;
+    private const float ReplayShownAfter = 0.6f;
+
+    // The opponent's provoking thrusts: from this close, this often.
+    private const float ThrustGap = 3.1f;
+    private const float ThrustEvery = 1.5f;
+
+    // How long the pause may take to answer its key.
+    private const float PauseAnswerSeconds = 1;
 
     // The top of the mask, above the head's own node.
     private static readonly Vector3 s_maskTop = new(0, 0.16f, 0);
@@ -25,8 +35,11 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
 
     private readonly HashSet<string> _taken = [];
     private float? _lungeSince;
-    private float? _parrySince;
+    private float? _parryAt;
+    private float? _replayAt;
     private float? _touchAt;
+    private bool _paused;
+    private float _nextThrust;
     private int _framedSteps;
 
     private GameBBMediator Mediator => player.Service<GameBBMediator>();
@@ -51,7 +64,8 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
                     or EloRatingGameResult.GameResultLoose,
             $"the bout in {arena} has a winner"
         );
-        player.Shot($"{arena}-result");
+        player.Wait(OutroShownAfter);
+        player.Snap($"{arena}-outro");
     }
 
     private void Start()
@@ -64,12 +78,6 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
         mediator.SetBattleMode(row.EventType);
         mediator.Opponent.SetBehaviourById(row.AiBehaviourPreset);
         mediator.StartBattle();
-        var attacks = new[] { mediator.Player.SportsmanAttack, mediator.Opponent.SportsmanAttack };
-        foreach (var attack in attacks)
-        {
-            if (attack != null)
-                attack.OnHitApproved += () => _touchAt ??= Now;
-        }
     }
 
     private void WatchTheIntro()
@@ -83,7 +91,7 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
 
     private void FenceToTheResult()
     {
-        var fencer = new ScriptedFencer(player.World, player.Dice, skill: 0.7f);
+        var fencer = new ScriptedFencer(player.World, player.Dice, skill: 0.9f);
         while (!HasResult())
         {
             var steps = 0;
@@ -92,19 +100,61 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
                 () =>
                 {
                     Look();
+                    if (WantsThePause())
+                        return true;
                     fencer.Act();
                     return HasResult() || ++steps >= StretchSteps;
                 }
             );
+            if (WantsThePause())
+            {
+                fencer.LetGo();
+                Pause();
+            }
         }
 
         fencer.LetGo();
+    }
+
+    // Once the fight has been seen in motion, the player pauses it a moment.
+    private bool WantsThePause() => !_paused && _taken.Contains("lunge") && Mediator.IsInFight;
+
+    /// <summary>The pause key stops the bout, and again lets it go on.</summary>
+    private void Pause()
+    {
+        _paused = true;
+        if (player.World.Scenes.Find<GamePause>() is not { } pause)
+            return;
+
+        player.Press(Key.Escape);
+        for (var step = 0; step < PauseAnswerSeconds * Clock.StepsPerSecond && !pause.IsPaused; step++)
+            player.Wait(Clock.StepSeconds);
+        if (!pause.IsPaused)
+            return;
+
+        player.Shot($"{arena}-pause");
+        player.Press(Key.Escape);
+        player.WaitUntil($"the bout in {arena} goes on after the pause", () => !pause.IsPaused);
     }
 
     /// <summary>Checks the frame, and keeps the moments that the pictures show.</summary>
     private void Look()
     {
         var mediator = Mediator;
+        var (me, them) = (mediator.Player, mediator.Opponent);
+        _touchAt ??= me.TotalBattleHits + them.TotalBattleHits > 0 ? Now : null;
+        _parryAt ??= me.Blocks > 0 || IsParrying(me) && them.SportsmanAttack?.CurrentAction != null ? Now : null;
+        Keep("touch", _touchAt, TouchShownAfter);
+        Keep("parry", _parryAt, ParryShownAfter);
+        _replayAt ??= player.World.Scenes.Find<ReplayManager>() is { IsPlaying: true }
+            ? player.World.Time.RealNow
+            : null;
+        if (
+            _replayAt is { } replayed
+            && player.World.Time.RealNow - replayed >= ReplayShownAfter
+            && _taken.Add("replay")
+        )
+            player.Snap($"{arena}-replay");
         if (!mediator.IsInFight || FightCamera() is not { } camera || Stack()?.TopCamera != camera)
             return;
 
@@ -123,15 +173,31 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
         }
         _framedSteps++;
 
+        ProvokeAParry(me, them);
         var mine = mediator.Player.SportsmanAttack?.CurrentAction?.Type;
         _lungeSince = mine == BattleActionType.Lunge ? _lungeSince ?? Now : null;
-        _parrySince =
-            mine == BattleActionType.Parry && mediator.Opponent.SportsmanAttack?.CurrentAction != null
-                ? _parrySince ?? Now
-                : null;
         Keep("lunge", _lungeSince, LungeShownAfter);
-        Keep("parry", _parrySince, ParryShownAfter);
-        Keep("touch", _touchAt, TouchShownAfter);
+    }
+
+    // Computer fencers of the first tiers seldom attack: once the pause is over, the opponent thrusts now and then
+    // from close in, so that the parry has something to meet.
+    private void ProvokeAParry(Sportsman me, Sportsman them)
+    {
+        var gap = Math.Abs(me.Transform.Position.X - them.Transform.Position.X);
+        if (
+            _taken.Contains("parry")
+            || !_paused
+            || Now < _nextThrust
+            || gap > ThrustGap
+            || them.SportsmanAttack is not { CurrentAction: null } attack
+        )
+            return;
+
+        var jab =
+            them.FindAction(BattleActionType.Jab)
+            ?? new BattleAction(player.Service<Definitions>().BattleActionsByType[BattleActionType.Jab]);
+        attack.RunAction(jab, startCooldown: false);
+        _nextThrust = Now + ThrustEvery;
     }
 
     private void Keep(string moment, float? since, float after)
@@ -151,6 +217,9 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
             yield return (name, node.Transform.Position + (name == "Head" ? s_maskTop : Vector3.Zero));
         }
     }
+
+    private static bool IsParrying(Sportsman fencer) =>
+        fencer.Owner.GetBelow<Animator>() is { } animator && animator.CurrentState().Name == "Parry";
 
     private bool HasResult() => Mediator is { IsMaxPoints: true, IsInFight: false, IsInRoundEnd: false };
 

@@ -3,6 +3,7 @@ using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Fencing;
+using Tavrel.Workshop.Roads;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Sound;
@@ -57,12 +58,7 @@ internal sealed class BoutListener : IHands
     /// <summary>The bout from its start until a while after its result.</summary>
     public static BoutListener Fence(RoadPlayer player, string levelId)
     {
-        player.Launch();
-        player.Click("Accept");
-        player.WaitForStartUp();
-        player
-            .Service<CommandProcessor>()
-            .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        player.StartAsNewPlayer();
         MakeTheBout(player.World);
         var listener = new BoutListener(player);
         listener.Listen(levelId);

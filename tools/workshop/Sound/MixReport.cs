@@ -16,6 +16,7 @@ internal sealed class MixReport
     // A cue may come this much later than its moment: a step, and a step for the routine that waits.
     private const float Slack = 2.5f / Clock.StepsPerSecond;
     private const float WindowSeconds = 0.1f;
+    private const float FadeInSeconds = 0.5f;
     private const float FirstCall = 0.3f;
     private const float CallGap = 1;
     private const float DetectorDelay = 0.15f;
@@ -111,6 +112,14 @@ internal sealed class MixReport
             }
         }
 
+        if (Moment(BoutListener.ReplayBegin) is { } begin && (Moment(BoutListener.ReplayEnd) ?? Seconds) is var end)
+        {
+            if (
+                !_bout.Heard.Exists(cue => cue.Name == ArenaSounds.CharHit && cue.Seconds > begin && cue.Seconds <= end)
+            )
+                yield return Invariant($"the replay from {begin:0.000} s does not sound the winning touch again");
+        }
+
         if (!_bout.Done.Exists(done => done.Name == BoutListener.Touch))
             yield return "the bout had no touch";
         if (_bout.PlayerWon && !_bout.Done.Exists(done => done.Name == BoutListener.ReplayBegin))
@@ -150,7 +159,8 @@ internal sealed class MixReport
         if (gaps.Count > 0)
             yield return Invariant($"the crowd stops for {gaps.Count} steps, from {StepSeconds(gaps[0]):0.00} s");
 
-        for (var from = start.Seconds + WindowSeconds; from + WindowSeconds <= end; from += WindowSeconds)
+        // The crowd fades in as the intro begins.
+        for (var from = start.Seconds + FadeInSeconds; from + WindowSeconds <= end; from += WindowSeconds)
         {
             if (Level(from, WindowSeconds).Rms < SilenceRms)
                 yield return Invariant($"silence at {from:0.0} s, where the crowd should be heard");

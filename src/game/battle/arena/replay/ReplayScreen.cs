@@ -48,9 +48,10 @@ public sealed class ReplayScreen : Behaviour
     protected override void OnEnable()
     {
         _hidingScreen = false;
-        // A preload during start-up stays silent, and asks for nothing that the bout has not made yet.
+        // A preload during start-up stays silent, and asks for nothing that the bout has not made yet. A world
+        // without start-up has nothing to wait for.
         _initializer ??= ContainerHolder.Container.Resolve<Initializer>();
-        if (_initializer is not { InitCompleted: true })
+        if (_initializer is { InitCompleted: false })
             return;
 
         if (_replayManager == null)

@@ -1,6 +1,6 @@
 namespace Tavrel;
 
-/// <summary>The names of the sounds and of the events that the arena's soundscape plays by itself.</summary>
+/// <summary>The sounds that the arena's soundscape plays under their own names.</summary>
 public static class ArenaSounds
 {
     public const string EnGarde = "VO_En_Garde";

@@ -273,10 +273,15 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     }
 
     /// <summary>Keeps the battle HUD above every other screen, dialogs too, until the focus is reset.</summary>
-    protected void BringHudToFront() => Gui.FocusScreen<HUDScreen>();
+    protected void BringHudToFront()
+    {
+        if (Gui.Get<HUDScreen>() != null)
+            Gui.FocusScreen<HUDScreen>();
+    }
 
     /// <summary>Places a mark on the piste for the player, that far along its facing, held by the parent.</summary>
-    protected Landmark? ShowLandmark(float distance, Transform? parent) => null;
+    protected Landmark? ShowLandmark(float distance, Transform? parent) =>
+        ContainerHolder.Container.Resolve<BattleEffectsController>()?.ShowLandmark(Player.Transform, distance, parent);
 
     private CampaignLevelDef? LevelDef =>
         _sharedLogicCore.Defs.LevelDefsById.GetValueOrDefault(GameBbMediator.CurrentLevelId);

@@ -35,6 +35,11 @@ public sealed class SlideTapRound : RoundLogicBase
 
     public override void PrepareForNewRound()
     {
+        // The drill is the player's alone, and the fight camera follows only them.
+        ContainerHolder
+            .Container.Resolve<FightingCameraSelector>()
+            ?.UsedCamera?.Get<DynamicCamera>()
+            ?.SetFollowTarget(Player.Transform);
         Player.PrepareForNewRound();
         Opponent.ResetPosition();
         ConfirmRoundPrepared();

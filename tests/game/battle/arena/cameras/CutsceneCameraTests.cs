@@ -145,6 +145,18 @@ public sealed class CutsceneCameraTests : CameraRigTest
     }
 
     [Fact]
+    public void A_cutscene_with_no_clip_says_so_and_ends_at_once_so_that_the_bout_goes_on()
+    {
+        var intro = Cutscene<IntroCamera>("IntroCamera: {autoExitEnabled: true}");
+
+        intro.Play();
+
+        Assert.Contains("no cutscene clip", Assert.Single(World.TakeFailures()).Message);
+        Assert.Equal(1, _ends);
+        Assert.Same(_fight, Stack.TopCamera);
+    }
+
+    [Fact]
     public void An_outro_stays_on_screen_until_it_is_stopped()
     {
         var outro = Cutscene<OutroCamera>($"OutroCamera: {{animClips: {s_clips}}}");

@@ -37,12 +37,18 @@ public abstract class LessonTest : BoutTest
         Raise(attack, nameof(PlayerAttack.OnHitResult), result);
     }
 
-    /// <summary>Presses the key that goes on from the coach's box.</summary>
+    /// <summary>Presses the key that goes on from the coach's box, twice if the first only completes the text.</summary>
     protected void TapTheCoachAway()
     {
-        Assert.True(Service<KorvoLib.UI.Gui>().AnyVisibleDialog, "the coach is speaking");
-        World.Run(1.6f);
-        World.Press(Key.Enter);
+        var box = Service<KorvoLib.UI.Gui>().TopDialog;
+        Assert.NotNull(box);
+        for (var press = 0; press < 3 && box.Owner.IsActive; press++)
+        {
+            World.Run(0.8f);
+            World.Press(Key.Enter);
+        }
+
+        Assert.False(box.Owner.IsActive, "the coach's box has gone");
     }
 
     /// <summary>Whether the ring of an action button (0 attack, 1 special, 2 parry, 3 critical) changes colour over a moment.</summary>

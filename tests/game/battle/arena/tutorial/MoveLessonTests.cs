@@ -24,6 +24,18 @@ public sealed class MoveLessonTests : LessonTest
     }
 
     [Fact]
+    public void The_objective_counts_the_touches_done_of_those_asked_for()
+    {
+        StartLesson("tutorial_jab");
+        var hud = Service<KorvoLib.UI.Gui>().Get<HUDScreen>()!.ViewModel!;
+        var atTheStart = hud.Objective;
+
+        Touch(PlayerAttack, BattleActionType.Jab);
+
+        Assert.Equal(("Touches: 0 of 2", "Touches: 1 of 2"), (atTheStart, hud.Objective));
+    }
+
+    [Fact]
     public void A_lesson_shows_no_points_while_the_fencers_have_them()
     {
         StartLesson("tutorial_jab");

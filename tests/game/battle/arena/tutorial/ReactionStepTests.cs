@@ -42,6 +42,20 @@ public sealed class ReactionStepTests : LessonTest
         Assert.Equal((0f, 1f), (stillHeld, animator.Speed));
     }
 
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.7f, false)]
+    public void The_pause_key_pauses_until_the_fight_is_frozen_for_the_parry(float seconds, bool pauses)
+    {
+        StartLesson("tutorial_parry");
+        Begin(OpponentAttack, BattleActionType.Jab);
+        World.Run(seconds);
+
+        World.Press(Key.Escape);
+
+        Assert.Equal(pauses, Service<GamePause>().IsPaused);
+    }
+
     [Fact]
     public void Two_parries_end_the_parry_lesson()
     {

@@ -7,7 +7,8 @@ public sealed class UICamera : Behaviour
 {
     private readonly List<RayHit> _hits = [];
 
-    public Camera Camera { get; private set; } = null!;
+    /// <summary>None when the object has no camera, and then nothing is ever under the point.</summary>
+    public Camera? Camera { get; private set; }
 
     /// <summary>The ray of the last click.</summary>
     public Ray LastRay { get; private set; }
@@ -16,13 +17,16 @@ public sealed class UICamera : Behaviour
     public List<T> SendClickRaycast<T>(Vector2 screenPosition, Layers mask, float maxDistance)
         where T : class
     {
-        LastRay = Camera.RayThrough(screenPosition);
         _hits.Clear();
+        if (Camera == null)
+            return [];
+
+        LastRay = Camera.RayThrough(screenPosition);
         World.Get<RayTests>().CastAll(LastRay, maxDistance, mask, _hits);
         return GetHitComponents<T>(_hits);
     }
 
-    protected override void OnCreate() => Camera = Require<Camera>();
+    protected override void OnCreate() => Camera = Get<Camera>();
 
     private static List<T> GetHitComponents<T>(List<RayHit> hits)
         where T : class => [.. hits.Select(hit => hit.Collider.Owner.Get<T>()).OfType<T>()];

@@ -5,6 +5,9 @@ namespace Tavrel;
 /// <summary>Builds the open cone of a beam of light, seen from outside and from within, and gives it to the model beside it.</summary>
 public sealed class Lightbeam : Behaviour
 {
+    // The light thins out toward the far end, as a real beam does in the haze.
+    private const float FarBrightness = 0.1f;
+
     public bool IsModifyingMesh { get; set; }
 
     public Material? DefaultMaterial { get; set; }
@@ -72,7 +75,7 @@ public sealed class Lightbeam : Behaviour
                         CalculateVertex(ring, segment, radius),
                         reverseNormals ? -outward : outward,
                         new((float)segment / around, (float)ring / along),
-                        Colour.White.Pack()
+                        (Colour.White with { A = float.Lerp(1, FarBrightness, (float)ring / along) }).Pack()
                     )
                 );
             }

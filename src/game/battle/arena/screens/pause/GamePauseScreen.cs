@@ -13,12 +13,6 @@ public sealed class GamePauseScreen : Behaviour
     private const string DescriptionPrefix = "tutorial_temp_";
 
     [Dependency]
-    private GameBBMediator? _gameMediator;
-
-    [Dependency]
-    private GamePause? _gamePause;
-
-    [Dependency]
     private Gui? _guiManager;
 
     [Dependency("Player")]
@@ -30,6 +24,12 @@ public sealed class GamePauseScreen : Behaviour
     private GamePauseContext _viewModel = null!;
 
     public GamePauseContext ViewModel => _viewModel;
+
+    // The screen is loaded at start-up, maybe before the bout's hub: it finds the hub when it needs it, and never
+    // has the container make one.
+    private GameBBMediator? GameMediator => World.Scenes.Find<GameBBMediator>();
+
+    private GamePause? Pause => World.Scenes.Find<GamePause>();
 
     // Services that a screen shown outside a bout may lack; asked for when needed.
     private static Config? Config => ContainerHolder.Container.Resolve<Config>();
@@ -82,7 +82,7 @@ public sealed class GamePauseScreen : Behaviour
     /// <summary>Ends the pause and hides this screen; nothing while the bout is not paused.</summary>
     public void Resume()
     {
-        if (_gamePause is not { IsPaused: true } pause)
+        if (Pause is not { IsPaused: true } pause)
             return;
 
         pause.TogglePause();
@@ -92,7 +92,7 @@ public sealed class GamePauseScreen : Behaviour
     /// <summary>Leaves the bout. A duel left this way is lost, and its result is sent first.</summary>
     public void Exit()
     {
-        if (_gameMediator is not { } mediator)
+        if (GameMediator is not { } mediator)
             return;
 
         if (mediator.CurrentGameMode == GameMode.Duel)
@@ -111,7 +111,7 @@ public sealed class GamePauseScreen : Behaviour
             return;
 
         Resume();
-        _gameMediator?.RoundLogic?.DbgFinishBattle(EloRatingGameResult.GameResultWin);
+        GameMediator?.RoundLogic?.DbgFinishBattle(EloRatingGameResult.GameResultWin);
     }
 
     protected override void OnCreate()
@@ -123,23 +123,23 @@ public sealed class GamePauseScreen : Behaviour
 
     protected override void OnStart() => _viewModel.IsDebugUI = Config?.IsDebugUI == true;
 
-    // The screen is loaded early, maybe before the bout's services: it looks them up again each time it is shown.
+    // Each time it is shown the fencers may be new ones.
     protected override void OnEnable()
     {
         ContainerHolder.Container.BuildUp(this);
         if (Config is { } config)
             _viewModel.IsDebugUI = config.IsDebugUI;
-        _viewModel.IsTutorial = _gameMediator?.RoundLogic?.IsTutorial() == true;
+        _viewModel.IsTutorial = GameMediator?.RoundLogic?.IsTutorial() == true;
         _viewModel.Caption = InFightCaption;
         _viewModel.Description = DescriptionPrefix + LevelEventType();
     }
 
     private string LevelEventType()
     {
-        var level = _gameMediator?.CurrentLevelId is { } id
+        var level = GameMediator?.CurrentLevelId is { } id
             ? ContainerHolder.Container.Resolve<DefinitionsComponent>()?.GetCampaignLevelDef(id)
             : null;
-        return (level?.EventType ?? _gameMediator?.BattleMode ?? default).ToString();
+        return (level?.EventType ?? GameMediator?.BattleMode ?? default).ToString();
     }
 
     private CommandPvpProcessResults BuildLostDuel(GameBBMediator mediator) =>

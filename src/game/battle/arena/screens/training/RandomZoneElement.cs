@@ -37,6 +37,12 @@ public sealed class RandomZoneElement : Behaviour, IPressHandler
     [Authored(Required = true)]
     private Graphic _mainCircle = null!;
 
+    [Authored]
+    private CompositeVFX? _successVfx;
+
+    [Authored]
+    private CompositeVFX? _failedVfx;
+
     private ZoneState _state;
     private float _targetSize;
     private float _speed;
@@ -61,9 +67,11 @@ public sealed class RandomZoneElement : Behaviour, IPressHandler
 
         _state = ZoneState.Success;
         Paint(_successColor);
+        _successVfx?.Play();
         OnSuccess();
     }
 
+    // Only the press counts.
     public void OnRelease(PointerEvent pointer) { }
 
     protected override void OnCreate()
@@ -103,6 +111,7 @@ public sealed class RandomZoneElement : Behaviour, IPressHandler
     {
         _state = ZoneState.Failed;
         Paint(_failedColor);
+        _failedVfx?.Play();
         OnFailed();
     }
 

@@ -12,6 +12,7 @@ public sealed class TutorialRoundStepShowMessage(
     private const float ButtonsBackSeconds = 0.2f;
 
     private Timer? _currentTimer;
+    private bool _hasFrozenTime;
 
     /// <summary>The id of a message event of the design tables.</summary>
     public string MessageEventId { get; set; } = "";
@@ -55,10 +56,12 @@ public sealed class TutorialRoundStepShowMessage(
         _currentTimer.Run();
     }
 
+    // A lesson left while its message holds the clock gives the clock back.
     public override void Dispose()
     {
         base.Dispose();
         StopTimer();
+        RestoreTime();
     }
 
     private void ShowMessage()
@@ -70,20 +73,31 @@ public sealed class TutorialRoundStepShowMessage(
         MessageBoxScreen.ShowMessageEvent(message, OnHidden, _timeToForceKeepNotification);
         if (GUIAtop)
             BringHudToFront();
-        if (FreezeTime)
-            TimeSwitcher.SetTimescale(TimeType.Game, 0);
+        if (!FreezeTime)
+            return;
+
+        _hasFrozenTime = true;
+        TimeSwitcher.SetTimescale(TimeType.Game, 0);
     }
 
     private void OnHidden()
     {
         if (Player.ViewModel.Focus is { } focus)
             focus.ShowFocusArrow = false;
-        if (FreezeTime)
-            TimeSwitcher.SetTimescale(TimeType.Game, 1);
+        RestoreTime();
         CurrentRepeats++;
         InputScreen?.SetPauseEnabled(true);
         if (Gui.Get<BattleInputContainerScreen>()?.InputScreen is { Enabled: true, Owner.IsActiveInScene: true } input)
             input.EnableEverythingDelayed(ButtonsBackSeconds);
+    }
+
+    private void RestoreTime()
+    {
+        if (!_hasFrozenTime)
+            return;
+
+        _hasFrozenTime = false;
+        TimeSwitcher.SetTimescale(TimeType.Game, 1);
     }
 
     private void StopTimer()
