@@ -93,6 +93,18 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_parry_clashes_where_the_defenders_blade_is_and_the_clash_is_gone_half_a_second_later()
+    {
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        var clash = ActiveEffects().Single();
+        var at = clash.Transform.Position;
+        World.Run(0.55f);
+
+        Near.Equal(PlayerBody.RapiereSparksSlot!.Position, at, tolerance: 0.05f);
+        Assert.Empty(ActiveEffects());
+    }
+
+    [Fact]
     public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
     {
         var effects = Service<BattleEffectsController>();
@@ -142,6 +154,9 @@ public sealed class TouchEffectsTests : BoutTest
         Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
         Assert.False(wire.Enabled);
     }
+
+    private List<CompositeVFX> ActiveEffects() =>
+        World.World.Scenes.FindAll<CompositeVFX>().FindAll(effect => effect.Owner.IsActiveInScene);
 
     private bool IsSparkShown =>
         World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
