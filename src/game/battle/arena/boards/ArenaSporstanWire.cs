@@ -59,7 +59,10 @@ public sealed class ArenaSporstanWire : InitableBehaviour
 
     private static void ShowOwnCord(SportsmanConstructor? body, bool isShown)
     {
-        if (body is { IsAlive: true } && body.Body?.GetBelow<BodyWire>(includeInactive: true)?.Owner.Get<Line>() is { } cord)
+        if (
+            body is { IsAlive: true }
+            && body.Body?.GetBelow<BodyWire>(includeInactive: true)?.Owner.Get<Line>() is { } cord
+        )
             cord.Enabled = isShown && body.IsVisible();
     }
 

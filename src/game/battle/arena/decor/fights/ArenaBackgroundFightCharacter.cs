@@ -50,7 +50,7 @@ public sealed class ArenaBackgroundFightCharacter
     {
         _animator = body.Animator ?? throw new InvalidOperationException($"{body.Owner.Path} has no body yet");
         _animEventDispatcher = body.AnimEventDispatcher;
-        _meshes = body.Body?.GetAllBelow<Renderer>() ?? [];
+        _meshes = body.Owner.GetAllBelow<Renderer>();
         (_moveAnchor, _isFacingRight, _useLocalPosition) = (moveAnchor, isFacingRight, false);
         _offset = _animator.Transform.Position - moveAnchor.Position;
     }

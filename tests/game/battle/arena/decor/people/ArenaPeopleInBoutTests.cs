@@ -66,18 +66,14 @@ public sealed class ArenaPeopleInBoutTests : BoutTest
     }
 
     [Fact]
-    public void The_spectators_look_where_the_fencers_are()
+    public void The_spectators_look_where_the_fencers_are_from_their_own_side()
     {
+        var block = World.Spawn("include: scenes/arena/people/spectators\nwith: {look: 0.3}");
+        block.Require<ArenaSpectatorLookAt>().OnInitDone();
         World.Run(0.2f);
+
         var player = Mediator.Player.BodyConstructor!.AnimatorAligner!.RelativePosition();
         var opponent = Mediator.Opponent.BodyConstructor!.AnimatorAligner!.RelativePosition();
-
-        // Each block looks by its own offset from where both fencers stand.
-        var offsets = new[] { 0.35f, -0.35f };
-        Assert.Equal(
-            offsets.Select(offset => offset + player + 0.5f * (1 - opponent)).Order(),
-            Spectators.Select(block => block.GetFloat("LookAt")).Order(),
-            (a, b) => Math.Abs(a - b) < 1e-3f
-        );
+        Assert.Equal(0.3f + player + 0.5f * (1 - opponent), block.Require<Animator>().GetFloat("LookAt"), 3);
     }
 }
