@@ -104,6 +104,10 @@ internal sealed class LessonsRoad : IRoad
         WaitForTheFight(player, pupil);
         if (learned != 0)
             ExpectNoWayOut(player, pupil, level);
+        // The whistle's key brings the coach's hint for the move.
+        player.Press(Key.H);
+        ExpectTheCoachAboveTheHud(player);
+        pupil.Listen($"hint-{level}");
 
         pass(pupil);
         pupil.UntilTheLessonIsOver();
@@ -142,6 +146,18 @@ internal sealed class LessonsRoad : IRoad
             pupil.Mediator.Opponent.BodyConstructor?.Animator?.Speed is null or 1,
             "the opponent moves again after a lesson left in the middle of an exchange"
         );
+    }
+
+    // The focus lesson holds the HUD above its messages; no later box may be left under it.
+    private static void ExpectTheCoachAboveTheHud(Player player)
+    {
+        var gui = player.Service<KorvoLib.UI.Gui>();
+        player.WaitUntil(
+            "the coach's hint shows",
+            () => gui.TopDialog is MessageBoxEventScreen { Owner.IsActive: true }
+        );
+        var (box, hud) = (gui.TopDialog!.Owner, gui.Get<HUDScreen>()?.Owner);
+        player.Expect(hud == null || hud.SiblingIndex < box.SiblingIndex, "the coach's hint shows above the HUD");
     }
 
     private static void WaitForTheFight(Player player, Pupil pupil) =>

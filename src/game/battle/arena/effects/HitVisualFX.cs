@@ -80,6 +80,7 @@ public sealed class HitVisualFX : InitableBehaviour
             return;
         }
 
+        // A replay that begins has nothing to undo: the spark of the touch shows again when the replay reaches it.
         _replayableEvent = queue.ProcessEvent(
             ShowAtBlade,
             static () => { },

@@ -9,7 +9,6 @@ public sealed class RoundEffectAlpha : Behaviour
     private float _lastAlpha;
 
     /// <summary>Driven from outside, by a clip or a tween.</summary>
-    [Authored]
     public float Alpha { get; set; } = 1;
 
     protected override void OnCreate() => _lastAlpha = Alpha;

@@ -1,6 +1,4 @@
-using KorvoLib.Localization;
 using KorvoLib.Replay;
-using KorvoLib.UI;
 
 namespace Tavrel;
 
@@ -13,9 +11,6 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private const float FirstCallDelay = 0.3f;
     private const float CallGap = 1;
     private const float DetectorDelay = 0.15f;
-    private const string EnGardeKey = "referee_en_garde";
-    private const string PretKey = "referee_pret";
-    private const string AllezKey = "referee_allez";
 
     [Authored]
     private string _crowdSoundIntro = "";
@@ -71,12 +66,6 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     [Dependency]
     private ReplayManager? _replayManager;
 
-    [Dependency]
-    private Gui? _gui;
-
-    [Dependency]
-    private LocalizationData? _localization;
-
     private bool _onHelmDamaged;
 
     private static Audio Audio => World.Current.Get<Audio>();
@@ -127,13 +116,13 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         if (round.RoundIdx == 0)
         {
             yield return Wait.Seconds(FirstCallDelay);
-            Call(ArenaSounds.EnGarde, EnGardeKey);
+            Call(ArenaSounds.EnGarde);
             yield return Wait.Seconds(CallGap);
-            Call(ArenaSounds.Pret, PretKey);
+            Call(ArenaSounds.Pret);
             yield return Wait.Seconds(CallGap);
         }
 
-        Call(ArenaSounds.Allez, AllezKey);
+        Call(ArenaSounds.Allez);
     }
 
     private IEnumerator<Wait> PlayHitSound(int hits, Transform victim)
@@ -157,12 +146,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         _onHelmDamaged = false;
     }
 
-    // The word is shown as the call sounds, and only then: the replay has no HUD.
-    private void Call(string sound, string wordKey)
-    {
-        Record(() => Audio.Play(sound));
-        _gui?.Get<HUDScreen>()?.ShowBattleMessage(_localization?.Get(wordKey) ?? wordKey);
-    }
+    private void Call(string sound) => Record(() => Audio.Play(sound));
 
     private void Record(Action play)
     {

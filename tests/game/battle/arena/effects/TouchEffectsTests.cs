@@ -93,6 +93,18 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_parry_clashes_where_the_defenders_blade_is_and_the_clash_is_gone_half_a_second_later()
+    {
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        var clash = ActiveEffects().Single();
+        var at = clash.Transform.Position;
+        World.Run(0.55f);
+
+        Near.Equal(PlayerBody.RapiereSparksSlot!.Position, at, tolerance: 0.05f);
+        Assert.Empty(ActiveEffects());
+    }
+
+    [Fact]
     public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
     {
         var effects = Service<BattleEffectsController>();
@@ -111,14 +123,14 @@ public sealed class TouchEffectsTests : BoutTest
     {
         Contact(PlayerAttack, HitResult.HIT);
         var playerHelmet = HelmetGlow(PlayerBody);
-        var playerLamp = Lamp("PlayerSide");
+        var playerLamp = Lamp("PlayerGlare");
         World.Run(1.2f);
-        var lampAfterASecond = Lamp("PlayerSide");
+        var lampAfterASecond = Lamp("PlayerGlare");
 
         Contact(OpponentAttack, HitResult.HIT);
 
         Assert.Equal(1, playerHelmet);
-        Assert.NotEqual(lampAfterASecond, playerLamp);
+        Assert.Equal((1f, 0f), (playerLamp, lampAfterASecond));
         Assert.Equal(0, HelmetGlow(OpponentBody));
         Assert.Equal(new Colour(0, 1, 0), OpponentBody.BodyRenderer!.Materials[0].Get<Colour>("_HelmetFlares"));
     }
@@ -143,6 +155,9 @@ public sealed class TouchEffectsTests : BoutTest
         Assert.False(wire.Enabled);
     }
 
+    private List<CompositeVFX> ActiveEffects() =>
+        World.World.Scenes.FindAll<CompositeVFX>().FindAll(effect => effect.Owner.IsActiveInScene);
+
     private bool IsSparkShown =>
         World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
 
@@ -152,12 +167,8 @@ public sealed class TouchEffectsTests : BoutTest
 
     private static SceneObject Shell(SportsmanConstructor body) => body.Body!.FindChild("SecondChance")!;
 
-    private Colour Lamp(string side) =>
-        World
-            .World.Scenes.Find<ArenaHitIndicators>()!
-            .Owner.FindChild($"{side}/Lamp")!
-            .Require<Model>()
-            .Material.Colour;
+    private float Lamp(string glare) =>
+        World.World.Scenes.Find<ArenaHitIndicators>()!.Owner.FindChild(glare)!.Require<Model>().Material.Colour.A;
 
     private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
         (

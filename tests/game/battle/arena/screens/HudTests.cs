@@ -147,6 +147,8 @@ public sealed class HudTests : BoutTest
         Service<Gui>().Show<HUDScreen>(GuiScreenType.Background, preload: true, addToStack: false);
         Service<Gui>().Hide<HUDScreen>(preload: true);
         StartLevel("test1");
+        // The referee's call at the start is a message too, and its own half second must be over first.
+        World.Run(0.6f);
 
         var message = Hud
             .Owner.GetAllBelow<Label>(includeInactive: true)

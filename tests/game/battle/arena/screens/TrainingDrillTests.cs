@@ -9,6 +9,9 @@ public sealed class TrainingDrillTests : BoutTest
 
     public TrainingDrillTests()
     {
+        // As start-up preloads it, before the fencers exist.
+        Service<Gui>().Show<TrainingProcessScreen>(GuiScreenType.InBattleScreen, preload: true, addToStack: false);
+        Service<Gui>().Hide<TrainingProcessScreen>(preload: true);
         StartLevel("test5c");
         _drill = Service<Gui>().Get<TrainingProcessScreen>() ?? throw new InvalidOperationException("No drill.");
         _drill.OnGameFailed += () => _failed++;
@@ -42,6 +45,18 @@ public sealed class TrainingDrillTests : BoutTest
         Assert.Equal((0, 0), forgiven);
         Assert.Equal(1, _failed);
         Assert.Equal(1, Mediator.Opponent.Hits);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_fight_s_attack_and_parry_buttons_answer_the_drill(int button)
+    {
+        World.Run(3.1f);
+
+        Service<Gui>().Get<BattleInputContainerScreen>()!.InputScreen!.ClickAction(button);
+
+        Assert.Equal(4, View.Mistakes);
     }
 
     [Fact]

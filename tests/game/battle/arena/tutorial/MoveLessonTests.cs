@@ -62,6 +62,26 @@ public sealed class MoveLessonTests : LessonTest
         Assert.Equal((int)TutorialActionFlags.BeatTutoral, Logic.State.LearnedActions);
     }
 
+    [Fact]
+    public void On_the_lunge_lessons_mark_the_button_lights_and_the_coach_waits_and_off_it_neither()
+    {
+        StartLesson("tutorial_lunge");
+        var mark = World.World.Scenes.Find<Landmark>()!;
+        var player = Mediator.Player.Transform;
+        var brain = Mediator.Opponent.LogicHolder!;
+        var away = (Blinks(1), Blinks(Buttons.MoveBackwardButton!.Owner));
+
+        player.Position = mark.Transform.Position;
+        World.Step();
+        var on = (Blinks(1), brain.Enabled, Blinks(Buttons.MoveBackwardButton.Owner));
+        player.Position = mark.Transform.Position + new System.Numerics.Vector3(1, 0, 0);
+        World.Step();
+
+        Assert.Equal((false, true), away);
+        Assert.Equal((true, false, false), on);
+        Assert.Equal((false, true), (Blinks(1), brain.Enabled));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

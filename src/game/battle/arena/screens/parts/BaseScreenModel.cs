@@ -12,7 +12,7 @@ public abstract class BaseScreenModel : Behaviour
     public event Action<BaseScreenModel> OnClose = delegate { };
 
     /// <summary>Fills the fields that the container provides.</summary>
-    public virtual void InitParent() => ContainerHolder.Container.BuildUp(typeof(BaseScreenModel), this);
+    public virtual void InitParent() => ContainerHolder.Container.BuildUp(GetType(), this);
 
     public void Close() => Hide();
 

@@ -59,6 +59,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
     public void Init(SlideTapRound round)
     {
         InitParent();
+        ListenTo(_player?.Get<CompositeInput>());
         _sequenceGenerator?.OnActionStateChanged -= OnActionStateChanged;
         _sequenceGenerator?.Init(round);
         _viewModel.Model = this;
@@ -88,8 +89,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         InitParent();
         _viewModel = Require<TrainingProcessContext>();
         _viewModel.Model = this;
-        _input = _player?.Get<CompositeInput>() ?? ContainerHolder.Container.Resolve<CompositeInput>();
-        _input?.ActionSelected += OnActionSelected;
+        ListenTo(_player?.Get<CompositeInput>());
         Gui.Get<HUDScreen>()?.SetTutorialMode(true);
     }
 
@@ -118,6 +118,17 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         _sequenceGenerator?.OnActionStateChanged -= OnActionStateChanged;
         _opponent?.Owner.IsActive = true;
         _input?.ActionSelected -= OnActionSelected;
+    }
+
+    // The screen may wake before the fencers exist, so each drill listens to the player of its bout, and only once.
+    private void ListenTo(CompositeInput? input)
+    {
+        if (input == _input)
+            return;
+
+        _input?.ActionSelected -= OnActionSelected;
+        _input = input;
+        _input?.ActionSelected += OnActionSelected;
     }
 
     private void OnActionSelected(BattleActionSlot slot)
