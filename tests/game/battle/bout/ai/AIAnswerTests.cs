@@ -11,34 +11,39 @@ public sealed class AIAnswerTests : BoutTest
     public void An_attack_begun_while_the_computer_finishes_a_move_of_its_own_is_met_once_the_move_is_over(State busy)
     {
         StartLevel("test1");
-        var machine = Mediator.Opponent.LogicHolder!;
-        machine.Fsm.SwitchToState(busy);
-        List<State> entered = [];
-        machine.Fsm.OnEnterState += entered.Add;
+        var passed = Follow(busy);
 
         Assert.True(PlayerAttack.TryExecuteAction(BattleActionSlot.SlotAttack));
-        Assert.Empty(entered);
+        Assert.Empty(passed);
 
-        machine.ProcessEvent(AILogic.FsmEvent.OnActionExecuted);
+        Mediator.Opponent.LogicHolder!.ProcessEvent(AILogic.FsmEvent.OnActionExecuted);
 
-        Assert.Equal([State.Idle, State.ChooseDefenceAction], entered.Take(2));
+        Assert.Equal([busy, State.Idle, State.ChooseDefenceAction], passed.Take(3));
     }
 
     [Fact]
     public void An_attack_heard_when_it_began_is_not_met_a_second_time()
     {
         StartLevel("test1");
-        var machine = Mediator.Opponent.LogicHolder!;
-        machine.Fsm.SwitchToState(State.Defend);
-        List<State> entered = [];
-        machine.Fsm.OnEnterState += entered.Add;
-
+        var passed = Follow(State.Defend);
         Assert.True(PlayerAttack.TryExecuteAction(BattleActionSlot.SlotAttack));
-        Assert.Equal(State.ChooseDefenceAction, entered[0]);
-        entered.Clear();
-        machine.Fsm.SwitchToState(State.AttackActionProgress);
-        machine.ProcessEvent(AILogic.FsmEvent.OnActionExecuted);
+        Assert.Equal([State.Defend, State.ChooseDefenceAction], passed.Take(2));
 
-        Assert.DoesNotContain(State.ChooseDefenceAction, entered);
+        passed.Clear();
+        Mediator.Opponent.LogicHolder!.Fsm.SwitchToState(State.AttackActionProgress);
+        Mediator.Opponent.LogicHolder.ProcessEvent(AILogic.FsmEvent.OnActionExecuted);
+
+        Assert.DoesNotContain(State.ChooseDefenceAction, passed);
+    }
+
+    // States are noted as they are left: an entry may move the machine on before it returns, and the leaving
+    // keeps the order in which they were entered.
+    private static List<State> Follow(State from)
+    {
+        var machine = Mediator.Opponent.LogicHolder!.Fsm;
+        machine.SwitchToState(from);
+        List<State> passed = [];
+        machine.OnExitState += passed.Add;
+        return passed;
     }
 }
