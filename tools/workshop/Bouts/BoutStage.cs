@@ -16,8 +16,13 @@ internal static class BoutStage
         player
             .Service<CommandProcessor>()
             .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        player.World.Content.Require<Template>(Hub).Spawn();
-        new TaskMakePlayers().Run();
+        // Start-up has made both; a world without them gets them here.
+        if (player.World.Scenes.Find<GameBBMediator>() == null)
+        {
+            player.World.Content.Require<Template>(Hub).Spawn();
+            new TaskMakePlayers().Run();
+        }
+
         player.WaitUntil("the bout's hub is in the menu", () => Flow(player) == GameBBMediatorFSM.FsmState.Menu);
     }
 

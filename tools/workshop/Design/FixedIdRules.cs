@@ -29,6 +29,14 @@ internal sealed class FixedIdRules(LoadedDesign design) : DesignRules(design)
         "tutorial_fight_basics_1 tutorial_fight_basics_2 tutorial_fight_basics_3 tutorial_first_battle_1 "
         + "tutorial_focus_2 tutorial_battle_whipping_boy";
 
+    // The lessons' objectives and the coach's hints.
+    private const string LessonTexts =
+        "tutorial_fight_basics_attack_obj tutorial_fight_basics_block_obj tutorial_fight_basics_special_obj "
+        + "tutorial_deal_hits_obj tutorial_block_hits_obj tutorial_counter_hits_obj tutorial_dodge_hits_obj "
+        + "tutorial_hint_caption tutorial_fight_basics_attack tutorial_fight_basics_block tutorial_fight_basics_special "
+        + "tutorial_feint_hint_step_2 tutorial_doublet_hint_step_2 tutorial_beat_hint_step_2 tutorial_riposte_hint_step_2 "
+        + "tutorial_counter_temp_hint_step_2 tutorial_volt_hint_step_2";
+
     private const string Cards =
         "default_head_card default_body_card default_legs_card default_weapon_card default_banner_card "
         + "LightningJacketBlue";
@@ -44,6 +52,7 @@ internal sealed class FixedIdRules(LoadedDesign design) : DesignRules(design)
         RequireRows(Defs.LockerDefs, row => row.Id, Lockers.Split());
         RequireRows(Defs.MessageEvents, row => row.Id, Messages.Split());
         RequireRows(Defs.AiSettingsDefs, row => row.Id, LessonOpponents.Split());
+        RequireRows(Defs.LocalizationDef, row => row.Id, LessonTexts.Split());
         RequireRows(Defs.ItemCards, row => row.Id, Cards.Split());
         RequireRows(Defs.CardPackage, row => row.Id, Packages.Split());
         RequireRows(Defs.Locales, row => row.Locale, Locales.Split());

@@ -4,6 +4,7 @@ using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads;
 using Tavrel.Workshop.Roads.Bouts;
 using Command = System.CommandLine.Command;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
@@ -170,11 +171,8 @@ internal sealed class BalanceVerb : IVerb
     /// <summary>Launches a new player past the first fight, with the first run's cards, the fencers and the battle hub.</summary>
     internal static void Ready(RoadPlayer player)
     {
-        player.Launch();
-        player.Click("Accept");
-        player.WaitForStartUp();
+        player.StartAsNewPlayer();
         var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         MakeTheBout(player.World);
         player.Wait(Clock.StepSeconds);
         EquipTheFirstRunsCards(commands, player.Service<Definitions>());

@@ -5,9 +5,17 @@ namespace Tavrel.Workshop.Roads;
 /// <summary>What the roads of the command pipeline share. They test the pipeline itself, so they send commands directly.</summary>
 internal static class Errands
 {
+    /// <summary>
+    /// A new player who has had the first lesson, as its profile says before start-up ends: the bout's hub then waits
+    /// in the menu instead of beginning the lesson.
+    /// </summary>
     public static void StartAsNewPlayer(this Player player)
     {
         player.Launch();
+        player.WaitForText("Accept");
+        player
+            .Service<CommandProcessor>()
+            .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         player.Click("Accept");
         player.WaitForStartUp();
     }

@@ -38,6 +38,9 @@ internal sealed class Player : IDisposable
 
     public Dice Dice { get; }
 
+    /// <summary>Where the pictures go, when they are taken.</summary>
+    public Album? Album => _album;
+
     public World World => _world ?? throw new InvalidOperationException("The game is not running.");
 
     public SharedLogicCore Logic => Service<SharedLogicCore>();
@@ -104,6 +107,9 @@ internal sealed class Player : IDisposable
         Wait(SettleSeconds);
         _album?.Add(name, World);
     }
+
+    /// <summary>A picture of this very step, for a moment that does not wait.</summary>
+    public void Snap(string name) => _album?.Add(name, World);
 
     public void Expect(bool holds, string what)
     {

@@ -68,6 +68,10 @@ internal sealed class NameRules(DormantScreen screen, TextTable texts, FaultList
             if (
                 !player.Owner.CanReceive(marker.Name, marker.Argument)
                 && !BodyMarkers.MayGoUnheard.Contains(marker.Name)
+                && !(
+                    player.Owner.Get<ArenaBackgroundAnimEventDispatcher>() != null
+                    && ArenaBackgroundAnimEventDispatcher.MayGoUnheard.Contains(marker.Name)
+                )
             )
                 written.Report(
                     faults,

@@ -73,6 +73,7 @@ public sealed class Initializer : Behaviour
             new TaskProcessStateVersion(),
             new SendBasicStats(),
             new TaskShowStateLabel("init_make_players"),
+            new TaskMakePlayers(),
             new TaskInitService(),
             new TaskShowStateLabel("init_scene"),
             new TaskInitScene(),

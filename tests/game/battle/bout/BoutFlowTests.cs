@@ -7,7 +7,7 @@ namespace Tavrel.Tests;
 public sealed class BoutFlowTests : BoutTest
 {
     [Fact]
-    public void A_round_ends_on_the_next_frame_and_the_next_one_begins_a_second_later()
+    public void A_round_ends_on_the_next_frame_and_the_next_one_opens_a_second_later_with_its_start_screen()
     {
         StartLevel("test1");
 
@@ -18,8 +18,15 @@ public sealed class BoutFlowTests : BoutTest
         World.Run(0.9f);
         var beforeTheSecond = FlowState;
         World.Run(0.2f);
+        var opening = FlowState;
+        var screen = Service<KorvoLib.UI.Gui>().Get<StartRoundScreen>();
+        World.Run(screen?.DisplayTime ?? 0);
 
-        Assert.Equal((FsmState.Fight, FsmState.RoundEnd, FsmState.RoundEnd), (roundEnded, nextFrame, beforeTheSecond));
+        Assert.Equal(
+            (FsmState.Fight, FsmState.RoundEnd, FsmState.RoundEnd, FsmState.StartRound),
+            (roundEnded, nextFrame, beforeTheSecond, opening)
+        );
+        Assert.True(screen?.DisplayTime > 0);
         Assert.Equal((FsmState.Fight, 1, 1), (FlowState, Round.RoundIdx, Mediator.Player.Points));
     }
 

@@ -5,7 +5,8 @@ namespace Tavrel.Tests;
 /// <summary>Both fencers, played by hands that press at random, through bout after bout.</summary>
 public sealed class RandomHandsTests : BoutTest
 {
-    private const int Steps = 100_000;
+    // Long enough for hundreds of moves between the start screens that open each round.
+    private const int Steps = 120_000;
     private const string Level = "test1";
 
     // The piste's ends, and how long a fencer may hold one action or one state of its body before it counts as stuck.

@@ -12,8 +12,22 @@ public sealed class TaskUIPreload : StartUpTask
     {
         _gui.Show<MessageBoxEventScreen>(GuiScreenType.Dialog, preload: true, addToStack: false);
         _gui.Hide<MessageBoxEventScreen>(preload: true);
+        Preload<HUDScreen>(GuiScreenType.Background);
+        Preload<StartBattleScreen>(GuiScreenType.InBattleScreen);
+        Preload<StartRoundScreen>(GuiScreenType.InBattleScreen);
+        Preload<GamePauseScreen>(GuiScreenType.Overlay);
+        Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
+        Preload<TrainingResultScreen>(GuiScreenType.Screen);
+        Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();
+    }
+
+    private void Preload<T>(GuiScreenType type)
+        where T : Component
+    {
+        _gui.Show<T>(type, preload: true, addToStack: false);
+        _gui.Hide<T>(preload: true);
     }
 }

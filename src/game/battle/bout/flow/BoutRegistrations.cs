@@ -12,6 +12,7 @@ public static class BoutRegistrations
             container
                 .RegisterSceneSingleton<GameBBMediator>()
                 .RegisterSceneSingleton<ContractsTriggerPool>()
-                .RegisterSceneTag<ArenaStartPosController>(StartPositionsTag);
+                .RegisterSceneTag<ArenaStartPosController>(StartPositionsTag)
+                .RegisterSceneTag<ArenaEffectsController>(ArenaEffectsController.Tag);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class GameBBMediator
 
     public void ProcessPostBattleArenaCleanup(EloRatingGameResult result)
     {
+        StopOutro();
         World.Scenes.FindByTag(ArenaTag)?.Destroy();
         if (_arenaScene != null)
             World.Scenes.Unload(_arenaScene);
@@ -62,6 +63,9 @@ public sealed partial class GameBBMediator
         _stats.LogEndFight(endType == EndFightType.Finish, endType, result);
         _player.OnPositionSetted -= OnPlayerPositionSetted;
         _gui.Hide<BattleInputContainerScreen>();
+        _gui.Hide<HUDScreen>();
+        _gui.Hide<StartBattleScreen>();
+        _gui.Hide<StartRoundScreen>();
         ProcessPostBattleArenaCleanup(result);
         ShowNextScreen();
     }

@@ -1,3 +1,4 @@
+using KorvoLib.Replay;
 using S;
 using Tavrel.SharedLogic;
 
@@ -8,6 +9,9 @@ public sealed partial class GameBBMediator
 {
     private const float FinishWaitSeconds = 1;
     private const float FinishWaitAfterTimeoutSeconds = 2;
+
+    // The replay also covers this second after the winning touch.
+    private const float ReplayDelaySeconds = 1;
     private const string FirstRunCountry = "zov";
 
     /// <summary>The first state of the flow has no work of its own: it moves on at the first tick.</summary>
@@ -38,14 +42,15 @@ public sealed partial class GameBBMediator
     {
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
+        _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
         OnBattlePrepare();
-        // The intro is skipped by touch; a bout with no intro to play goes on as if it had been.
-        OnIntroEnd();
+        PlayIntro();
     }
 
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;
     }
@@ -70,7 +75,42 @@ public sealed partial class GameBBMediator
         var round = _roundLogic!;
         round.StopRound();
         _fsm.Fsm.IsMaxPoints = IsMaxPoints;
-        StartRoutine(AwaitFinishRound());
+        if (!IsMaxPoints)
+        {
+            StartRoutine(AwaitFinishRound());
+            return;
+        }
+
+        var replay = ContainerHolder.Container.Resolve<ReplayManager>();
+        if (
+            replay != null
+            && round.ReplayAvailable
+            && round.GetResultCode() == EloRatingGameResult.GameResultWin
+            && round.RemainTime >= 0
+        )
+        {
+            replay.DelayedReplay(ReplayDelaySeconds);
+            replay.OnReplayEnd += OnReplayEnd;
+            round.StopGame();
+        }
+        else
+        {
+            StartRoutine(AwaitFinishRound());
+        }
+
+        _gui.Hide<HUDScreen>();
+    }
+
+    private void OnReplayEnd()
+    {
+        if (ContainerHolder.Container.Resolve<ReplayManager>() is { } replay)
+            replay.OnReplayEnd -= OnReplayEnd;
+        FinishRound();
+        if (_roundLogic is { } round && !round.IsTutorial())
+        {
+            _opponent.ResetPosition();
+            _player.ResetPosition();
+        }
     }
 
     /// <summary>A pre-round story message was closed: the first round may be prepared.</summary>
@@ -89,7 +129,12 @@ public sealed partial class GameBBMediator
     public void PauseFight()
     {
         if (IsInFight && GamePause is { IsPaused: false } pause && !IsInPVPFight)
-            pause.TogglePause();
+            GamePauseScreen.TogglePause(
+                _gui,
+                pause,
+                BattleMode,
+                _playerInputScreen?.InputScreen?.IsExitEnabled ?? true
+            );
     }
 
     /// <summary>Writes the default cards and the first-run registration, until the first fight has been passed.</summary>
@@ -132,6 +177,7 @@ public sealed partial class GameBBMediator
             CampaignEventType.CampaignEventTypeDebug => new DebugNoOpponentRound(BattleMode),
             CampaignEventType.CampaignEventTypeTutorialFirstBattle => new FirstBattleRound(BattleMode),
             CampaignEventType.CampaignEventTypeDuel => new DuelRound(BattleMode),
+            _ when TutorialLessons.Create(BattleMode) is { } lesson => lesson,
             _ => throw new ArgumentOutOfRangeException(nameof(BattleMode), BattleMode, "No round logic for the mode"),
         };
         _roundLogic.OnRoundFinished += OnRoundFinished;

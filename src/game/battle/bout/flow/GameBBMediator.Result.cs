@@ -24,6 +24,7 @@ public sealed partial class GameBBMediator
         var result = round.GetResultCode();
         round.BattleFinished();
         _gui.ClearSemiBattleScreenIfExists();
+        PlayOutro();
         OnBattleResult();
         _stats.LogFightTimer(false);
         LogBattleInfo(true, result);

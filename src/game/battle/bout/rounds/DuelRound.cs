@@ -62,6 +62,7 @@ public sealed class DuelRound : RealtimeRound
     /// <summary>More touches win the round; a tie goes to the opponent.</summary>
     public override void FinishRound()
     {
+        Hud?.ResetTimerBlinking();
         RoundTimer?.ResetTimer();
         var winner = Player.Hits > Opponent.Hits ? (Sportsman)Player : Opponent;
         winner.DuelRounds++;

@@ -5,6 +5,8 @@ namespace Tavrel;
 /// <summary>The time trial: every touch is a point until the clock runs out, and a tie then waits for one more touch.</summary>
 public sealed class InfiniteHitsRound : RealtimeRound
 {
+    private const string TimeLeftWarning = "battle_time_left";
+
     private bool _isPlayerLastHit;
     private bool _isTouchWaiting;
 
@@ -49,6 +51,8 @@ public sealed class InfiniteHitsRound : RealtimeRound
     {
         if (Player.Hits != Opponent.Hits)
             EndNow();
+        else
+            Hud?.SetWarningText(TimeLeftWarning);
     }
 
     private void Score(bool isPlayer)
@@ -61,6 +65,7 @@ public sealed class InfiniteHitsRound : RealtimeRound
 
     private void EndNow()
     {
+        Hud?.ClearWarningText();
         UpdatePoints();
         FinishRound();
     }

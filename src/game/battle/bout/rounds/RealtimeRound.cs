@@ -1,4 +1,5 @@
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -29,6 +30,9 @@ public abstract class RealtimeRound : RoundLogicBase
 
     protected KorvoLib.UI.Gui Gui => _gui;
 
+    /// <summary>The bout's heads-up display, once it has been loaded.</summary>
+    protected HUDScreen? Hud => _gui.Get<HUDScreen>();
+
     public override void PrepareForBattle()
     {
         base.PrepareForBattle();
@@ -36,13 +40,31 @@ public abstract class RealtimeRound : RoundLogicBase
         Opponent.PrepareForBattle();
     }
 
-    /// <summary>The start screens would reset the fighters and let the round start; without them both happen at once.</summary>
+    /// <summary>The start screens open the round, and it is prepared when they close; without them it is prepared at once.</summary>
     public override void PrepareForNewRound()
     {
         PlayerAttack.IsInvulnerable = false;
         OpponentAttack.IsInvulnerable = false;
-        ResetSportsmans();
-        ConfirmRoundPrepared();
+        if (!CommonUtils.HasStartBattleScreen(EventData.Type))
+        {
+            ResetSportsmans();
+            ConfirmRoundPrepared();
+            return;
+        }
+
+        if (RoundIdx <= 0)
+        {
+            var battleScreen = Gui.Show<StartBattleScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen);
+            battleScreen.Init(this);
+            battleScreen.OnClose += OnRoundPrepareScreenClosed;
+            ResetSportsmans();
+            return;
+        }
+
+        var roundScreen = Gui.Show<StartRoundScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen);
+        roundScreen.Init(this);
+        roundScreen.OnResetSportsmans += OnResetSportsmans;
+        roundScreen.OnClose += OnRoundPrepareScreenClosed;
     }
 
     public override void AddPlayerHit(BattleAction? battleAction)
@@ -95,16 +117,39 @@ public abstract class RealtimeRound : RoundLogicBase
         OpponentAttack.OnDealDamage -= OnOpponentDealsDamage;
         if (RoundTimer != null)
             RoundTimer.OnTimerRunnedOut -= OnTimeRunsOut;
+        ForgetStartScreens();
         base.Dispose();
         RoundTimer = null;
     }
 
     /// <summary>The later-round start screen asks for the fighters to be put back on their marks.</summary>
-    public virtual void OnResetSportsmans() => ResetSportsmans();
+    public virtual void OnResetSportsmans(StartRoundScreen screen)
+    {
+        screen.OnResetSportsmans -= OnResetSportsmans;
+        ResetSportsmans();
+    }
 
     public abstract void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox);
 
     public abstract void OnOpponentDealsDamage(BattleAction? battleAction, Collider? hitBox);
+
+    private void OnRoundPrepareScreenClosed(BaseScreenModel screen)
+    {
+        screen.OnClose -= OnRoundPrepareScreenClosed;
+        ConfirmRoundPrepared();
+    }
+
+    // A bout left while a start screen is up must not be prepared by it later.
+    private void ForgetStartScreens()
+    {
+        if (Gui.Get<StartBattleScreen>() is { } battleScreen)
+            battleScreen.OnClose -= OnRoundPrepareScreenClosed;
+        if (Gui.Get<StartRoundScreen>() is not { } roundScreen)
+            return;
+
+        roundScreen.OnClose -= OnRoundPrepareScreenClosed;
+        roundScreen.OnResetSportsmans -= OnResetSportsmans;
+    }
 
     private void ResetSportsmans()
     {

@@ -233,10 +233,8 @@ public abstract class RoundLogicBase : IDisposable
             );
     }
 
-    /// <summary>Lesson rounds are made for the lesson event types and for no other.</summary>
-    public bool IsTutorial() =>
-        CommonUtils.IsTutorial(EventData.Type)
-        && EventData.Type != CampaignEventType.CampaignEventTypeTutorialFirstBattle;
+    /// <summary>A lesson's round, whatever its event type.</summary>
+    public bool IsTutorial() => this is TutorialRoundBase;
 
     public bool IsFirstBattle() => EventData.Type == CampaignEventType.CampaignEventTypeTutorialFirstBattle;
 

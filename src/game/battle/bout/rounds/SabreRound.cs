@@ -9,6 +9,8 @@ public sealed class SabreRound : RealtimeRound
 
     private const string TimerLoopSound = "TimerLoop";
     private const string ChangeOverSound = "UI_StartGame";
+    private const string HurryWarning = "changeover_hurry";
+    private const string HoldOnWarning = "changeover_hold_on";
     private const int WarningSecond = 3;
 
     [Dependency]
@@ -40,6 +42,11 @@ public sealed class SabreRound : RealtimeRound
 
     private static Audio Audio => World.Current.Get<Audio>();
 
+    private static BattleEffectsController? BattleEffects =>
+        World.Current.Scenes.FindAllByTag(nameof(BattleEffectsController)).Count > 0
+            ? ContainerHolder.Container.Resolve<BattleEffectsController>()
+            : null;
+
     public override bool IsJudgeVOEnabled() => true;
 
     public override BattleActionDispatcherBase GetActionDispatcher() => new BattleActionDispatcherSimple();
@@ -49,7 +56,8 @@ public sealed class SabreRound : RealtimeRound
         base.StartRound();
         _isFought = true;
         _changeTimer.ResetTime();
-        AssignRoles(_nextAttackerCounter % 2 == 0 ? Player : Opponent);
+        SetIndicatorsEnabled(true);
+        AssignRoles(_nextAttackerCounter % 2 == 0 ? Player : Opponent, instant: true);
     }
 
     /// <summary>The battle clock goes on between sabre rounds.</summary>
@@ -87,6 +95,7 @@ public sealed class SabreRound : RealtimeRound
 
     private void StopChangeOver()
     {
+        SetIndicatorsEnabled(false);
         _isFought = false;
         CancelAwaitActionEnd();
         _changeTimer.Stop();
@@ -94,10 +103,12 @@ public sealed class SabreRound : RealtimeRound
         Audio.Group(TimerLoopSound).IsMuted = true;
     }
 
-    private void AssignRoles(Sportsman attacker)
+    private void AssignRoles(Sportsman attacker, bool instant)
     {
         Audio.Group(TimerLoopSound).IsMuted = true;
         Attacker = attacker;
+        IndicatorOf(attacker)?.SetAttack(instant);
+        IndicatorOf(Defender)?.SetDefend(instant);
         AttackOf(attacker).CurSabreState = SabreState.ATTACKING;
         AttackOf(Defender).CurSabreState = SabreState.DEFENDING;
         CancelAwaitActionEnd();
@@ -113,9 +124,20 @@ public sealed class SabreRound : RealtimeRound
         if (!_isFought)
             return;
 
-        AssignRoles(Defender);
+        AssignRoles(Defender, instant: false);
+        Hud?.ClearWarningText();
         Audio.Group(TimerLoopSound).IsMuted = true;
         Audio.Play(ChangeOverSound);
+        BattleEffects?.ShowChangeOverEffect();
+    }
+
+    private static ChangeOverIndicator? IndicatorOf(Sportsman fighter) =>
+        fighter.Get<SportsmanVFXController>()?.ChangeOverIndicator;
+
+    private void SetIndicatorsEnabled(bool isEnabled)
+    {
+        IndicatorOf(Player)?.SetEnabled(isEnabled);
+        IndicatorOf(Opponent)?.SetEnabled(isEnabled);
     }
 
     private PlayerAttack AttackOf(Sportsman fighter) => fighter == Player ? PlayerAttack : OpponentAttack;
@@ -139,6 +161,7 @@ public sealed class SabreRound : RealtimeRound
         if (second != WarningSecond)
             return;
 
+        Hud?.SetWarningText(Attacker == Player ? HurryWarning : HoldOnWarning);
         var timerLoop = Audio.Group(TimerLoopSound);
         timerLoop.IsMuted = false;
         Audio.Play(TimerLoopSound);

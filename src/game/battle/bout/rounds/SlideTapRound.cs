@@ -6,6 +6,7 @@ namespace Tavrel;
 public sealed class SlideTapRound : RoundLogicBase
 {
     private readonly AIMode _opponentMode;
+    private TrainingProcessScreen? _screen;
 
     public SlideTapRound(CampaignEventType battleMode)
         : base(battleMode)
@@ -34,13 +35,26 @@ public sealed class SlideTapRound : RoundLogicBase
 
     public override void PrepareForNewRound()
     {
+        // The drill is the player's alone, and the fight camera follows only them.
+        ContainerHolder
+            .Container.Resolve<FightingCameraSelector>()
+            ?.UsedCamera?.Get<DynamicCamera>()
+            ?.SetFollowTarget(Player.Transform);
         Player.PrepareForNewRound();
         Opponent.ResetPosition();
         ConfirmRoundPrepared();
     }
 
     /// <summary>The clock waits for the drill to begin.</summary>
-    public override void StartRound() => RoundTimer?.StopTimer();
+    public override void StartRound()
+    {
+        RoundTimer?.StopTimer();
+        var gui = ContainerHolder.Container.Require<KorvoLib.UI.Gui>();
+        _screen = gui.Show<TrainingProcessScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen);
+        _screen.Init(this);
+        _screen.OnGameFailed += OnGameFailed;
+        _screen.OnGameStarted += OnGameStarted;
+    }
 
     /// <summary>The drill has begun: the clock runs.</summary>
     public void OnGameStarted() => RoundTimer?.RunTimer();
@@ -73,13 +87,18 @@ public sealed class SlideTapRound : RoundLogicBase
     /// <summary>The player lasted the time out and wins the drill.</summary>
     public override void OnTimeRunsOut()
     {
+        _screen?.FinishGame();
         Player.Hits = MaxHits;
         Opponent.Hits = 0;
         AddPlayerHit(null);
         UpdatePoints();
     }
 
-    public override void StopRound() => RoundTimer?.StopTimer();
+    public override void StopRound()
+    {
+        RoundTimer?.StopTimer();
+        CloseScreen();
+    }
 
     public override void StopGame() => RoundTimer?.StopTimer();
 
@@ -94,6 +113,19 @@ public sealed class SlideTapRound : RoundLogicBase
         SetIgnoresOpponent(Player, false);
         SetIgnoresOpponent(Opponent, false);
         Opponent.BodyConstructor?.SetEnabled(true);
+        CloseScreen();
+    }
+
+    private void CloseScreen()
+    {
+        if (_screen == null)
+            return;
+
+        _screen.OnGameFailed -= OnGameFailed;
+        _screen.OnGameStarted -= OnGameStarted;
+        if (_screen.Owner.IsActive)
+            _screen.Close();
+        _screen = null;
     }
 
     private static void SetIgnoresOpponent(Sportsman fighter, bool ignores)

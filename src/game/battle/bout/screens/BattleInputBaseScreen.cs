@@ -84,10 +84,8 @@ public abstract class BattleInputBaseScreen : Behaviour, IPlayerInput, IFightBut
     /// <summary>The pause button's work. Another dialog on top keeps it from acting.</summary>
     public void TogglePause()
     {
-        if (_guiManager is { AnyVisibleDialog: true } && _guiManager.TopDialog?.Owner.Name != "GamePauseScreen")
-            return;
-
-        GamePause?.TogglePause();
+        if (GamePause != null)
+            GamePauseScreen.TogglePause(_guiManager, GamePause, GameMediator?.BattleMode ?? default, IsExitEnabled);
     }
 
     /// <summary>Switches each action button on or off, and gives it the look that goes with that.</summary>

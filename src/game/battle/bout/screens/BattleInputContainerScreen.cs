@@ -59,7 +59,9 @@ public sealed class BattleInputContainerScreen : Behaviour, IBattleInputContaine
         foreach (var button in _pauseCustomButtons)
             button.Enabled = !isSuspend;
         _canvasGroup.Alpha = isSuspend ? 0 : 1;
-        _eventSystem?.Enabled = isSuspend;
+        // An open dialog, such as the coach's box, keeps the screens' pointer.
+        _eventSystem?.Enabled =
+            isSuspend || ContainerHolder.Container.Resolve<KorvoLib.UI.Gui>()?.AnyVisibleDialog == true;
     }
 
     /// <summary>The pause button's work, for the input screen in use.</summary>

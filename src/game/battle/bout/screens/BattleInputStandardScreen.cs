@@ -3,7 +3,7 @@ using S;
 namespace Tavrel;
 
 /// <summary>The buttons of most bouts: walking both ways, and up to four moves.</summary>
-public sealed class BattleInputStandardScreen : BattleInputBaseScreen
+public class BattleInputStandardScreen : BattleInputBaseScreen
 {
     public override void UpdateInput()
     {

@@ -48,7 +48,13 @@ public sealed class TrainingBBMediator : InitableBehaviour
     public void OnStartTraining()
     {
         if (CurrentTrainingData == null)
+        {
             EngineLog.Error("Training data was not setted up");
+            return;
+        }
+
+        var drill = Gui.Show<TrainingProcessScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen);
+        drill.OnClose += OnDrillClosed;
     }
 
     /// <summary>Called when the training drill closes.</summary>
@@ -66,7 +72,11 @@ public sealed class TrainingBBMediator : InitableBehaviour
             return;
 
         _player.UpdateActions();
-        _player.FindAction(CurrentTrainingData.ActionType)?.UpdateViewModel();
+        var action = _player.FindAction(CurrentTrainingData.ActionType);
+        action?.UpdateViewModel();
+        var result = Gui.Show<TrainingResultScreen>(KorvoLib.UI.GuiScreenType.Screen);
+        result.Init(CurrentTrainingData, action);
+        result.OnClose += OnResultClosed;
     }
 
     /// <summary>Called when the training result closes: the hall goes and the opponent comes back.</summary>
@@ -91,5 +101,19 @@ public sealed class TrainingBBMediator : InitableBehaviour
     {
         yield return Wait.Seconds(IntroSeconds);
         OnExitIntro();
+    }
+
+    private static KorvoLib.UI.Gui Gui => ContainerHolder.Container.Require<KorvoLib.UI.Gui>();
+
+    private void OnDrillClosed(BaseScreenModel drill)
+    {
+        drill.OnClose -= OnDrillClosed;
+        OnTrainingComplete();
+    }
+
+    private void OnResultClosed(BaseScreenModel result)
+    {
+        result.OnClose -= OnResultClosed;
+        ReturnFromTraining();
     }
 }

@@ -22,6 +22,9 @@ public sealed class AnimatorAligner : InitableBehaviour
     [Dependency]
     private GameBBMediator? _gameManager;
 
+    [Dependency]
+    private KorvoLib.Replay.ReplayManager? _replayManager;
+
     public enum Mode
     {
         Restricted = 0,
@@ -140,7 +143,7 @@ public sealed class AnimatorAligner : InitableBehaviour
 
     private void MoveInBout(Transform target, Animator animator)
     {
-        if (_opponentAligner?._animator is not { } opponentAnimator)
+        if (_opponentAligner?._animator is not { } opponentAnimator || _replayManager is not { IsPlaying: false })
             return;
 
         if (_mode == Mode.Free)

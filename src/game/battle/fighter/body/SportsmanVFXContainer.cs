@@ -14,7 +14,7 @@ public sealed class SportsmanVFXContainer
     /// <summary>Kept for the scene's sake: the effect always turns with what it follows.</summary>
     public bool InheritRotation { get; set; }
 
-    public void Play(PoolManager pool, SportsmanConstructor body)
+    public void Play(PoolManager pool, SportsmanConstructor body, Camera? camera = null, bool isTrailEnabled = false)
     {
         if (Template == null || pool.Spawn(Template) is not { } effect)
             return;
@@ -28,6 +28,17 @@ public sealed class SportsmanVFXContainer
 
         if (InitialPosition != FollowTarget.None && TransformOf(InitialPosition, body) is { } start)
             effect.Transform.Position = start.Position;
+
+        if (camera != null)
+            effect.GetBelow<CameraSizedPlane>(includeInactive: true)?.SetCamera(camera);
+
+        if (effect.Get<ConfigurableVFX>() is { } configurable)
+        {
+            var hasTrail = isTrailEnabled && configurable.HasConfiguration(ConfigurationType.Trail);
+            configurable.Initialize(hasTrail ? ConfigurationType.Trail : ConfigurationType.Normal);
+        }
+
+        effect.Get<CompositeVFX>()?.Play();
     }
 
     private static Transform? TransformOf(FollowTarget target, SportsmanConstructor body) =>

@@ -2,7 +2,7 @@ using Tavrel.Engine;
 
 namespace Tavrel;
 
-/// <summary>Plays a fencer's block, broken-block and evasion effects.</summary>
+/// <summary>Plays a fencer's block, broken-block and evasion effects, blinks a second chance and holds its sabre sign.</summary>
 public sealed class SportsmanVFXController : InitableBehaviour
 {
     [Dependency]
@@ -14,7 +14,13 @@ public sealed class SportsmanVFXController : InitableBehaviour
     [Dependency]
     private SportsmanConstructor _constructor = null!;
 
+    [Dependency]
+    private GameBBMediator? _mediator;
+
+    private FightingCameraSelector? _cameraSelector;
+
     private bool _subscribed;
+    private MaterialBlinkController? _blink;
 
     public List<SportsmanVFXContainer> BlockSuccess { get; set; } = [];
 
@@ -22,11 +28,18 @@ public sealed class SportsmanVFXController : InitableBehaviour
 
     public List<SportsmanVFXContainer> Evasion { get; set; } = [];
 
+    /// <summary>The fencer's sign in a sabre bout, which the sabre round turns.</summary>
+    public ChangeOverIndicator? ChangeOverIndicator { get; set; }
+
     /// <summary>The body now worn, whose blink shows a second chance.</summary>
     public SceneObject? BodyRoot { get; private set; }
 
     /// <summary>Called by the body builder for each new body.</summary>
-    public void Init(SceneObject bodyRoot) => BodyRoot = bodyRoot;
+    public void Init(SceneObject bodyRoot)
+    {
+        BodyRoot = bodyRoot;
+        _blink = bodyRoot.GetBelow<MaterialBlinkController>(includeInactive: true);
+    }
 
     protected override void SafeStart()
     {
@@ -34,6 +47,13 @@ public sealed class SportsmanVFXController : InitableBehaviour
         _attack.OnBlockBroken += OnBlockBroken;
         _attack.OnSideStep += OnSideStep;
         _subscribed = true;
+        if (_mediator != null)
+        {
+            _mediator.OnRoundStarted += OnRoundStarted;
+            _mediator.OnBattleResult += OnBattleResult;
+        }
+
+        ChangeOverIndicator?.SetEnabled(false);
     }
 
     protected override void OnDestroy()
@@ -46,19 +66,28 @@ public sealed class SportsmanVFXController : InitableBehaviour
         _attack.OnSideStep -= OnSideStep;
     }
 
+    // The selector lives with the arena: it is looked up for each bout and let go when the bout ends.
+    private void OnRoundStarted() => _cameraSelector ??= ContainerHolder.Container.Resolve<FightingCameraSelector>();
+
+    private void OnBattleResult() => _cameraSelector = null;
+
     private void OnHitBlocked() => PlayAll(BlockSuccess);
 
     private void OnBlockBroken() => PlayAll(BlockBroken);
 
     private void OnSideStep(bool secondChance)
     {
-        if (!secondChance)
+        if (secondChance)
+            _blink?.StartBlink();
+        else
             PlayAll(Evasion);
     }
 
     private void PlayAll(List<SportsmanVFXContainer> entries)
     {
+        var isTrailEnabled = Owner.Get<Sportsman>()?.IsTrailEnabled ?? false;
+        var camera = _cameraSelector is { IsAlive: true } selector ? selector.UsedCamera : null;
         foreach (var entry in entries)
-            entry.Play(_pool, _constructor);
+            entry.Play(_pool, _constructor, camera, isTrailEnabled);
     }
 }

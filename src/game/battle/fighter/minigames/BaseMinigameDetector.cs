@@ -33,6 +33,13 @@ public abstract class BaseMinigameDetector
 
     public virtual void Dispose() { }
 
+    /// <summary>Shows the text as it stands on the bout's heads-up display, when that is there.</summary>
+    protected static void ShowBattleMessage(string text) =>
+        ContainerHolder.Container.Resolve<KorvoLib.UI.Gui>()?.Get<HUDScreen>()?.ShowBattleMessage(text);
+
+    protected static string Localized(string key) =>
+        ContainerHolder.Container.Resolve<KorvoLib.Localization.LocalizationData>()?.Get(key) ?? key;
+
     /// <param name="chance">In percent.</param>
     protected static bool Roll(float chance) => World.Current.GameplayDice.Between(LowestRoll, 100) <= chance;
 }

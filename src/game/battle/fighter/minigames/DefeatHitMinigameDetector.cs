@@ -12,6 +12,9 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
     private const int FirstBossMaxEvasions = 3;
     private const int FirstBossChanceBelow = 100;
     private const int FirstBossChanceUpTo = 50;
+    private const string CriticalHitText = "critical_hit";
+    private const string SecondChanceText = "second_chance";
+    private const string MissText = "miss";
 
     [Dependency]
     private GameBBMediator? _mediator;
@@ -35,6 +38,7 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
         _fighter = owner.Get<Sportsman>();
         _attack = owner.Get<PlayerAttack>();
         _opponentAttack = _fighter?.Opponent?.Get<PlayerAttack>();
+        _attack?.OnSideStep += OnSideStep;
         if (_opponentAttack != null)
         {
             _opponentAttack.OnIntersectTarget += OnOpponentIntersect;
@@ -67,6 +71,7 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
 
     public override void Dispose()
     {
+        _attack?.OnSideStep -= OnSideStep;
         if (_opponentAttack != null)
         {
             _opponentAttack.OnIntersectTarget -= OnOpponentIntersect;
@@ -88,7 +93,10 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
 
         // A critical move is never dodged.
         if (_opponentAttack.CurrentAction?.Def is { Critical: true })
+        {
+            ShowBattleMessage(Localized(CriticalHitText));
             return;
+        }
 
         if (_mainPlayer?.SportsmanFocus?.IsAvailable != true)
         {
@@ -137,6 +145,9 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
         _contracts?.ActivateTrigger("contract_prompt", () => IsOwnerMainPlayer);
         _attack.SideStep(noCooldown);
     }
+
+    private static void OnSideStep(bool noCooldown) =>
+        ShowBattleMessage(Localized(noCooldown ? SecondChanceText : MissText));
 
     private void OnOpponentActionEnd()
     {

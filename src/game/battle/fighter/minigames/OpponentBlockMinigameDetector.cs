@@ -8,6 +8,7 @@ public sealed class OpponentBlockMinigameDetector : BaseMinigameDetector
     public const string UseFocusAchievement = "achievement_quest_use_focus";
 
     private const int UsesForAchievement = 2;
+    private const string BreakText = "BREAK";
 
     [Dependency]
     private GameBBMediator? _mediator;
@@ -81,8 +82,12 @@ public sealed class OpponentBlockMinigameDetector : BaseMinigameDetector
 
         _opponentAttack?.ForceRemoveBlock();
         WasTriggered = true;
-        if (!_criticalAttack)
-            _useCounter++;
+        if (_criticalAttack)
+            return;
+
+        // Shown as it stands, in every language.
+        ShowBattleMessage(BreakText);
+        _useCounter++;
     }
 
     private void OnBattleResult()

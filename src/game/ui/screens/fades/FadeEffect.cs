@@ -6,12 +6,14 @@ public sealed class FadeEffect : SpriteBasedFade
     [Authored(Required = true)]
     private Image _fadeTexture = null!;
 
+    private const float Tolerance = 1e-5f;
+
     private float _lastFadeValue;
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (FadeValue == _lastFadeValue)
+        if (MathF.Abs(FadeValue - _lastFadeValue) <= Tolerance)
             return;
 
         _lastFadeValue = FadeValue;

@@ -11,7 +11,6 @@ namespace Tavrel;
 public sealed class FightKeys : InitableBehaviour
 {
     private const string ContainerScreenName = "BattleInputContainerScreen";
-    private const string PauseScreenName = "GamePauseScreen";
     private const int SabreActionCount = 1;
 
     [Dependency]
@@ -56,10 +55,12 @@ public sealed class FightKeys : InitableBehaviour
         base.OnDestroy();
     }
 
-    // Leaving the window pauses the fight as coming back to the game does, duels aside.
+    // Leaving the window pauses the fight, and coming back to it counts as coming back to the game; duels aside.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus)
+        if (hasFocus)
+            _mediator?.OnApplicationPause(false);
+        else
             _mediator?.PauseFight();
     }
 
@@ -68,10 +69,14 @@ public sealed class FightKeys : InitableBehaviour
     // A dialog on top takes the key, unless it is the pause's own.
     private void TogglePause()
     {
-        if (_gui is { AnyVisibleDialog: true } && _gui.TopDialog?.Owner.Name != PauseScreenName)
-            return;
-
-        _pause?.TogglePause();
+        if (_gui?.Get<BattleInputContainerScreen>(ContainerScreenName) is { InputScreen: { } screen })
+        {
+            // The key is the pause button's: while a lesson has switched that off, the key does nothing either.
+            if (screen.PauseSceneObject?.Get<CustomButton>() is not { Enabled: false })
+                screen.TogglePause();
+        }
+        else if (_pause != null)
+            GamePauseScreen.TogglePause(_gui, _pause, _mediator?.BattleMode ?? default, exitEnabled: true);
     }
 
     private IFightButtons FindTarget()

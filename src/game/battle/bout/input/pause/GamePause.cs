@@ -9,6 +9,9 @@ public sealed class GamePause : InitableBehaviour, IDeinitable
     [Dependency]
     private EventDispatcher? _eventSystem;
 
+    [Dependency]
+    private KorvoLib.UI.Gui? _gui;
+
     private bool _paused;
 
     /// <summary>Raised with the new paused state.</summary>
@@ -20,8 +23,8 @@ public sealed class GamePause : InitableBehaviour, IDeinitable
     public bool IsSinglePlayerPause => _paused && _gameBbMediator?.IsInPVPFight != true;
 
     /// <summary>
-    /// The screens' buttons answer while paused. Unpaused in the fight, the battle input takes the pointer itself;
-    /// unpaused anywhere else, the screens keep it.
+    /// The screens' buttons answer while paused. Unpaused in the fight, the battle input takes the pointer itself,
+    /// unless a dialog such as the coach's box is open; unpaused anywhere else, the screens keep it.
     /// </summary>
     public void PauseGame()
     {
@@ -35,7 +38,7 @@ public sealed class GamePause : InitableBehaviour, IDeinitable
     {
         _paused = false;
         TimeSwitcher.SetTimescale(TimeType.Pause, 1);
-        if (_gameBbMediator?.IsInFight == true)
+        if (_gameBbMediator?.IsInFight == true && _gui?.AnyVisibleDialog != true)
             SetEventSystem(false);
         OnPauseToggle(false);
     }

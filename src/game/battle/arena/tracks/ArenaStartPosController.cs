@@ -1,5 +1,4 @@
 using S;
-using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -8,13 +7,12 @@ public sealed class ArenaStartPosController : Behaviour
 {
     private List<ArenaStartPos> _startPoses = [];
 
-    /// <summary>The level's track; one that asks for a random track gets the first, the only one an arena offers.</summary>
+    [Dependency]
+    private ArenaTrackPreset? _arenaTrackPreset;
+
+    /// <summary>The preset's track; an arena without a preset has one track.</summary>
     public ArenaTrackId TrackId =>
-        ContainerHolder.Container.Resolve<GameBBMediator>() is { } mediator
-        && ContainerHolder.Container.Resolve<Definitions>()?.LevelDefsById.GetValueOrDefault(mediator.CurrentLevelId)
-            is { ArenaTrackId: not ArenaTrackId.ArenaTrackIdRandom } level
-            ? level.ArenaTrackId
-            : ArenaTrackId.ArenaTrackId_1;
+        _arenaTrackPreset is { IsAlive: true } preset ? preset.ArenaTrackId : ArenaTrackId.ArenaTrackId_1;
 
     public Dictionary<ArenaStartPosSportsman, Transform> GetActiveStartPoses() =>
         new()
@@ -36,4 +34,6 @@ public sealed class ArenaStartPosController : Behaviour
     }
 
     protected override void OnCreate() => _startPoses = Owner.GetAllBelow<ArenaStartPos>();
+
+    protected override void OnStart() => ContainerHolder.Container.BuildUp(this);
 }

@@ -1,0 +1,39 @@
+namespace Tavrel;
+
+/// <summary>Has the judges react to every touch with one of two gestures, handed out alternately along their line.</summary>
+public sealed class ArenaJudgesController : ArenaDynamicObject
+{
+    public const string OnHit1 = "OnHit1";
+    public const string OnHit2 = "OnHit2";
+
+    [Authored]
+    private List<Animator> _judgesAnimators = [];
+
+    public override void OnRoundStarted()
+    {
+        foreach (var judge in _judgesAnimators)
+        {
+            judge.ResetTrigger(OnHit1);
+            judge.ResetTrigger(OnHit2);
+        }
+    }
+
+    public override void OnPlayerHit(int hits)
+    {
+        if (hits > 0)
+            PlayHitAnim();
+    }
+
+    public override void OnOpponentHit(int hits)
+    {
+        if (hits > 0)
+            PlayHitAnim();
+    }
+
+    public void PlayHitAnim()
+    {
+        var evenFirst = World.PresentationDice.Fraction() < 0.5f;
+        for (var index = 0; index < _judgesAnimators.Count; index++)
+            _judgesAnimators[index].SetTrigger((index % 2 == 0) == evenFirst ? OnHit1 : OnHit2);
+    }
+}

@@ -1,0 +1,25 @@
+using KorvoLib.UI;
+
+namespace Tavrel;
+
+/// <summary>The base of the bout's short screens: it tells its listeners when it closes, then hides its screen.</summary>
+public abstract class BaseScreenModel : Behaviour
+{
+    [Dependency]
+    protected Gui Gui = null!;
+
+    /// <summary>Raised with the screen, before it is hidden.</summary>
+    public event Action<BaseScreenModel> OnClose = delegate { };
+
+    /// <summary>Fills the fields that the container provides.</summary>
+    public virtual void InitParent() => ContainerHolder.Container.BuildUp(GetType(), this);
+
+    public void Close() => Hide();
+
+    /// <summary>Tells the listeners, then hides the screen; it stays loaded for the next time.</summary>
+    public void Hide()
+    {
+        OnClose(this);
+        (Gui ?? ContainerHolder.Container.Resolve<Gui>())?.Hide(Owner);
+    }
+}

@@ -1,0 +1,84 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>Opens the first round of a bout: shows the round's number, plays its clip and closes itself.</summary>
+public sealed class StartBattleScreen : BaseScreenModel
+{
+    private const float StandardSeconds = 2.5f;
+    private const float TutorialSeconds = 1f;
+    private const string HideRoutine = "hide";
+
+    [Authored]
+    private Clip? _standardAnim;
+
+    [Authored]
+    private Clip? _tutorialAnim;
+
+    private StartRoundContext _viewModel = null!;
+    private ClipPlayer? _animation;
+    private RoundLogicBase? _round;
+    private bool _isSuspended;
+    private Routine? _routine;
+
+    public StartRoundContext ViewModel => _viewModel;
+
+    public void Init(RoundLogicBase roundLogic)
+    {
+        InitParent();
+        _round = roundLogic;
+        _viewModel.RoundNum = roundLogic.RoundIdx + 1;
+        _viewModel.IsTutorial = roundLogic.IsTutorial();
+        StartHiding();
+        PlayClip();
+    }
+
+    /// <summary>Holds the screen while the coach speaks; going on replays the clip and waits the whole time again.</summary>
+    public void Suspend(bool isSuspend)
+    {
+        if (_isSuspended == isSuspend)
+            return;
+
+        _isSuspended = isSuspend;
+        _viewModel.IsSuspended = isSuspend;
+        if (isSuspend)
+        {
+            _animation?.Stop();
+            StopRoutine(HideRoutine);
+            _routine = null;
+            return;
+        }
+
+        _animation?.Stop();
+        PlayClip();
+        StartHiding();
+    }
+
+    protected override void OnCreate()
+    {
+        _viewModel = new StartRoundContext();
+        _animation = Get<ClipPlayer>();
+        Require<UIRootContext>().SetContext(_viewModel);
+    }
+
+    private bool IsTutorialRound => _round?.IsTutorial() == true;
+
+    private void PlayClip()
+    {
+        if ((IsTutorialRound ? _tutorialAnim : _standardAnim) is { } clip)
+            _animation?.Play(clip.Name);
+    }
+
+    private void StartHiding()
+    {
+        StopRoutine(HideRoutine);
+        _routine = StartRoutine(HideAfter(IsTutorialRound ? TutorialSeconds : StandardSeconds), HideRoutine);
+    }
+
+    private IEnumerator<Wait> HideAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        _routine = null;
+        Hide();
+    }
+}

@@ -1,0 +1,53 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>Opens each later round: its number over the piste for one play of its clip, which puts the fencers back.</summary>
+public sealed class StartRoundScreen : BaseScreenModel
+{
+    private const string RoundCaption = "start_round_text";
+    private const string HideRoutine = "hide";
+
+    private StartRoundContext _viewModel = null!;
+    private ClipPlayer? _animation;
+    private float _time;
+
+    /// <summary>Raised by the clip at the moment that the fencers go back to their marks.</summary>
+    public event Action<StartRoundScreen> OnResetSportsmans = delegate { };
+
+    public StartRoundContext ViewModel => _viewModel;
+
+    /// <summary>Seconds on screen: one play of the default clip.</summary>
+    public float DisplayTime => _time;
+
+    public void Init(RoundLogicBase roundLogic)
+    {
+        InitParent();
+        _viewModel.RoundName = RoundCaption;
+        _viewModel.RoundNum = roundLogic.RoundIdx + 1;
+        _viewModel.IsTutorial = roundLogic.IsTutorial();
+        StopRoutine(HideRoutine);
+        StartRoutine(HideAfterClip(), HideRoutine);
+        _animation?.Stop();
+        _animation?.Play();
+        Gui.FocusScreen<HUDScreen>();
+    }
+
+    /// <summary>For the clip's marker.</summary>
+    public void ResetSportsmans() => OnResetSportsmans(this);
+
+    protected override void OnCreate()
+    {
+        _viewModel = new StartRoundContext();
+        Require<UIRootContext>().SetContext(_viewModel);
+        _animation = Get<ClipPlayer>();
+        _time = _animation?.Clip?.Length ?? 0;
+    }
+
+    private IEnumerator<Wait> HideAfterClip()
+    {
+        yield return Wait.Seconds(_time);
+        Gui.ResetFocusScreen(false);
+        Hide();
+    }
+}

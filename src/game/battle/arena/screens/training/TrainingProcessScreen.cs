@@ -1,0 +1,218 @@
+using S;
+
+namespace Tavrel;
+
+/// <summary>
+/// The slide-tap drill's screen: a countdown, then attack and defence markers to answer as they pass the check area,
+/// with five mistakes forgiven; the sixth fails the drill.
+/// </summary>
+public sealed class TrainingProcessScreen : BaseScreenModel
+{
+    private const int AllowedMistakes = 5;
+    private const float FailIndicationSeconds = 0.5f;
+    private const float MultiplierIndicationSeconds = 1f;
+    private const string HitSound = "UI_TrainingHit";
+    private const string MissSound = "UI_TrainingMiss";
+    private const string FailRoutine = "fail";
+    private const string MarkerParticlesName = "###QTESequenceElementView.ParticleSystem";
+
+    [Authored]
+    private QTESequenceGenerator? _sequenceGenerator;
+
+    [Authored]
+    private int _startDelay = 3;
+
+    [Dependency("Player")]
+    private Player? _player;
+
+    [Dependency("Opponent")]
+    private AISportsman? _opponent;
+
+    private CompositeInput? _input;
+    private TrainingProcessContext _viewModel = null!;
+    private SlideTapRound? _round;
+    private Routine? _failIndicateRoutine;
+
+    public event Action OnGameFailed = delegate { };
+    public event Action OnGameStarted = delegate { };
+
+    public TrainingProcessContext ViewModel => _viewModel;
+
+    public bool IsMinigameStarted
+    {
+        get => _viewModel.IsMinigameStarted;
+        set => _viewModel.IsMinigameStarted = value;
+    }
+
+    public bool IsMinigameActive
+    {
+        get => _viewModel.IsMinigameActive;
+        set => _viewModel.IsMinigameActive = value;
+    }
+
+    public int Scores
+    {
+        get => _viewModel.Scores;
+        set => _viewModel.Scores = value;
+    }
+
+    public void Init(SlideTapRound round)
+    {
+        InitParent();
+        ListenTo(_player?.Get<CompositeInput>());
+        _sequenceGenerator?.OnActionStateChanged -= OnActionStateChanged;
+        _sequenceGenerator?.Init(round);
+        _viewModel.Model = this;
+        _round = round;
+        _viewModel.Mistakes = AllowedMistakes;
+        _viewModel.IsMinigameActive = false;
+        _viewModel.IsMinigameStarted = false;
+        SetBattleInput(false);
+        _sequenceGenerator?.OnActionStateChanged += OnActionStateChanged;
+        StartRoutine(CountDown());
+    }
+
+    public void ExecuteAttack() => Judge(QTESequenceElementType.Attack);
+
+    public void ExecuteParry() => Judge(QTESequenceElementType.Defence);
+
+    public void FinishGame() => _viewModel.IsMinigameActive = false;
+
+    public void IndicateMultiplicatorIncrease()
+    {
+        _viewModel.MultiplicatorIncreased = true;
+        StartRoutine(ClearMultiplierIndication());
+    }
+
+    protected override void OnCreate()
+    {
+        InitParent();
+        _viewModel = Require<TrainingProcessContext>();
+        _viewModel.Model = this;
+        ListenTo(_player?.Get<CompositeInput>());
+        Gui.Get<HUDScreen>()?.SetTutorialMode(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_round == null)
+            return;
+
+        var remaining = _round.RemainTime;
+        var minutes = (int)remaining / 60;
+        var tens = (int)(remaining - minutes * 60) / 10;
+        var units = (int)(remaining - minutes * 60 - tens * 10);
+        _viewModel.RemainingTime = $"{minutes}:{tens}{units}";
+        if (_viewModel.IsMinigameActive && _round.RoundTime > 0)
+            _sequenceGenerator?.Move((_round.RoundTime - remaining) / _round.RoundTime);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var particles in World.Scenes.ActiveObjects.Where(each => each.Name == MarkerParticlesName).ToList())
+            particles.IsActive = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        _sequenceGenerator?.OnActionStateChanged -= OnActionStateChanged;
+        _opponent?.Owner.IsActive = true;
+        _input?.ActionSelected -= OnActionSelected;
+    }
+
+    // The screen may wake before the fencers exist, so each drill listens to the player of its bout, and only once.
+    private void ListenTo(CompositeInput? input)
+    {
+        if (input == _input)
+            return;
+
+        _input?.ActionSelected -= OnActionSelected;
+        _input = input;
+        _input?.ActionSelected += OnActionSelected;
+    }
+
+    private void OnActionSelected(BattleActionSlot slot)
+    {
+        if (slot == BattleActionSlot.SlotParry)
+            Judge(QTESequenceElementType.Defence);
+        else if (slot == BattleActionSlot.SlotAttack)
+            Judge(QTESequenceElementType.Attack);
+    }
+
+    private void Judge(QTESequenceElementType type)
+    {
+        if (!_viewModel.IsMinigameActive)
+            return;
+
+        if (_sequenceGenerator?.CheckActiveElement(type) == true)
+            World.Get<Audio>().Play(HitSound);
+        else
+            CountMistake();
+    }
+
+    private void OnActionStateChanged(QTESequenceElementState state, QTESequenceElementType type)
+    {
+        if (state == QTESequenceElementState.Failed)
+            CountMistake();
+    }
+
+    private void CountMistake()
+    {
+        // Five mistakes are forgiven; the sixth and every later one fail the drill.
+        if (_viewModel.Mistakes <= 0)
+            OnGameFailed();
+        else
+            _viewModel.Mistakes--;
+
+        if (_failIndicateRoutine != null)
+        {
+            StopRoutine(FailRoutine);
+            _viewModel.FailAction = false;
+        }
+
+        _failIndicateRoutine = StartRoutine(IndicateFail(), FailRoutine);
+        World.Get<Audio>().Play(MissSound);
+    }
+
+    private IEnumerator<Wait> IndicateFail()
+    {
+        yield return Wait.Frame;
+        _viewModel.FailAction = true;
+        yield return Wait.Seconds(FailIndicationSeconds);
+        _viewModel.FailAction = false;
+        _failIndicateRoutine = null;
+    }
+
+    private IEnumerator<Wait> ClearMultiplierIndication()
+    {
+        yield return Wait.Seconds(MultiplierIndicationSeconds);
+        _viewModel.MultiplicatorIncreased = false;
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        float timer = _startDelay;
+        while (timer > 0)
+        {
+            timer -= Time.Delta;
+            _viewModel.StartCountdown = (int)MathF.Ceiling(timer);
+            yield return Wait.Frame;
+        }
+
+        OnGameStarted();
+        _viewModel.IsMinigameActive = true;
+        _viewModel.IsMinigameStarted = true;
+        SetBattleInput(true);
+    }
+
+    private void SetBattleInput(bool isEnabled)
+    {
+        if (Gui.Get<BattleInputContainerScreen>()?.InputScreen is not { } input)
+            return;
+
+        if (isEnabled)
+            input.EnableEverything();
+        else
+            input.DisableEverything();
+    }
+}

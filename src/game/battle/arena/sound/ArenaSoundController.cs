@@ -1,0 +1,158 @@
+using KorvoLib.Replay;
+
+namespace Tavrel;
+
+/// <summary>The bout's soundscape: the crowd, the referee's calls, the touches and the points, and the loop after the replay.</summary>
+public sealed partial class ArenaSoundController : InitableBehaviour
+{
+    private const float CrowdDropVolume = 0.2f;
+    private const float CrowdDropSeconds = 0.75f;
+    private const float IntroFadeSeconds = 2;
+    private const float FirstCallDelay = 0.3f;
+    private const float CallGap = 1;
+    private const float DetectorDelay = 0.15f;
+
+    [Authored]
+    private string _crowdSoundIntro = "";
+
+    [Authored]
+    private float _introSoundVolume = 1;
+
+    [Authored]
+    private string _crowdSoundBout = "";
+
+    [Authored]
+    private float _boutSoundVolume = 1;
+
+    [Authored]
+    private string _customGotHit = "";
+
+    [Authored]
+    private string _customMadeHit = "";
+
+    [Authored]
+    private string _customDefeat = "";
+
+    [Authored]
+    private string _customWin = "";
+
+    [Dependency("Player")]
+    private Player? _player;
+
+    [Dependency("Player")]
+    private PlayerAttack? _playerAttack;
+
+    [Dependency("Opponent")]
+    private AISportsman? _opponent;
+
+    [Dependency("Opponent")]
+    private PlayerAttack? _opponentAttack;
+
+    [Dependency]
+    private GameBBMediator? _gameMediator;
+
+    [Dependency]
+    private ReplayableEventsQueue? _replayableEventsQueue;
+
+    [Dependency]
+    private IntroCamera? _introCamera;
+
+    [Dependency]
+    private GamePause? _gamePause;
+
+    [Dependency]
+    private UIVolumeControl? _volumeControl;
+
+    [Dependency]
+    private ReplayManager? _replayManager;
+
+    private bool _onHelmDamaged;
+
+    private static Audio Audio => World.Current.Get<Audio>();
+
+    private float SoundVolume => _volumeControl?.Sound ?? 1;
+
+    protected override void SafeStart()
+    {
+        base.SafeStart();
+        ActionProcess(true);
+        MuteGameplay();
+    }
+
+    protected override void OnDestroy() => ActionProcess(false);
+
+    /// <summary>Stops the crowd and the ambience and mutes the fighters, who stay muted until the next intro.</summary>
+    private void MuteGameplay()
+    {
+        Audio.Bus(BusName.Crowd).Stop();
+        Audio.Bus(BusName.Character).IsMuted = true;
+        Audio.Bus(BusName.Environment).Stop();
+    }
+
+    private void PlayCustomWin(bool isMaxValue)
+    {
+        if (isMaxValue && Audio.PlaySound(_customWin))
+            DropCrowd();
+    }
+
+    private void DropCrowd() =>
+        Audio.Bus(BusName.Crowd).FadeTo(Math.Min(SoundVolume, CrowdDropVolume), CrowdDropSeconds);
+
+    private void PlayWeaponImpactSound(SportsmanConstructor? constructor, Collider? hitBox)
+    {
+        if (hitBox == null || constructor?.HeadHitBox != hitBox)
+            return;
+
+        _onHelmDamaged = true;
+        Audio.Play(ArenaSounds.HeadMetalHit);
+    }
+
+    /// <summary>The referee's calls, heard again in the replay.</summary>
+    private IEnumerator<Wait> DoRoundStart()
+    {
+        if (_gameMediator?.RoundLogic is not { } round || !round.IsJudgeVOEnabled())
+            yield break;
+
+        if (round.RoundIdx == 0)
+        {
+            yield return Wait.Seconds(FirstCallDelay);
+            Call(ArenaSounds.EnGarde);
+            yield return Wait.Seconds(CallGap);
+            Call(ArenaSounds.Pret);
+            yield return Wait.Seconds(CallGap);
+        }
+
+        Call(ArenaSounds.Allez);
+    }
+
+    private IEnumerator<Wait> PlayHitSound(int hits, Transform victim)
+    {
+        // The body hit sounds twice, at once and as recorded for the replay: a touch has always landed this heavily.
+        Audio.Play(ArenaSounds.CharHit, at: victim.Position);
+        // A touch on the helmet has its own sound; the replay, which comes after the flag is cleared, has both.
+        Record(() =>
+        {
+            if (!_onHelmDamaged)
+                Audio.Play(ArenaSounds.CharHit, at: victim.Position);
+        });
+        var maxHits = _gameMediator?.RoundLogic?.MaxHits ?? 0;
+        var detector = maxHits != 0 && hits >= maxHits ? ArenaSounds.HitDetector : ArenaSounds.HitDetectorShort;
+        yield return Wait.Seconds(DetectorDelay);
+        Record(() =>
+        {
+            if (_volumeControl?.HitSound ?? true)
+                Audio.Play(detector);
+        });
+        _onHelmDamaged = false;
+    }
+
+    private void Call(string sound) => Record(() => Audio.Play(sound));
+
+    private void Record(Action play)
+    {
+        if (_replayableEventsQueue is { IsAlive: true } queue)
+            queue.ProcessEvent(play, static () => { }, static () => { });
+        else
+            play();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tavrel;
+
+/// <summary>Plays one sound when a clip's marker calls it, for props and decorations.</summary>
+public sealed class PlaySoundOnAnimEvent : Behaviour
+{
+    [Authored]
+    private string _soundName = "";
+
+    public void PlaySound() => World.Get<Audio>().Play(_soundName);
+}

@@ -1,0 +1,43 @@
+namespace Tavrel;
+
+/// <summary>The bout's opening and closing shots: the flow waits for the intro, and the outro runs until clean-up.</summary>
+public sealed partial class GameBBMediator
+{
+    private IntroCamera? _introCamera;
+    private OutroCamera? _outroCamera;
+
+    /// <summary>An arena with no intro goes on as if its intro had just ended.</summary>
+    private void PlayIntro()
+    {
+        _introCamera = World.Scenes.FindByTag(IntroCamera.Tag)?.Get<IntroCamera>();
+        if (_introCamera == null)
+        {
+            OnIntroEnd();
+            return;
+        }
+
+        _introCamera.OnEnd += OnIntroCameraEnd;
+        _introCamera.Play();
+    }
+
+    private void OnIntroCameraEnd()
+    {
+        if (_introCamera != null)
+            _introCamera.OnEnd -= OnIntroCameraEnd;
+        _introCamera = null;
+        OnIntroEnd();
+    }
+
+    private void PlayOutro()
+    {
+        _outroCamera = World.Scenes.FindByTag(FightingCameraSelector.Tag)?.Get<FightingCameraSelector>()?.OutroCamera;
+        _outroCamera?.Play();
+    }
+
+    private void StopOutro()
+    {
+        if (_outroCamera is { IsAlive: true })
+            _outroCamera.Stop();
+        _outroCamera = null;
+    }
+}

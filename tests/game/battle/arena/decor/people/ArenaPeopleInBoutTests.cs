@@ -1,0 +1,79 @@
+namespace Tavrel.Tests;
+
+/// <summary>The club hall's judges and spectators in a real bout: what they do on a touch and at the result.</summary>
+public sealed class ArenaPeopleInBoutTests : BoutTest
+{
+    public ArenaPeopleInBoutTests()
+    {
+        StartLevel("test1");
+        // A touch by the computer would move the people when the test does not expect it.
+        Mediator.Opponent.BrainMode = AIMode.Off;
+    }
+
+    private List<Animator> Judges =>
+        [.. World.World.Scenes.FindAll<ArenaJudgeHeadTracking>().Select(judge => judge.Require<Animator>())];
+
+    private List<Animator> Spectators =>
+        [.. World.World.Scenes.FindAll<ArenaSpectatorLookAt>().Select(block => block.Require<Animator>())];
+
+    [Fact]
+    public void A_touch_makes_the_judges_gesture_one_each_way()
+    {
+        Assert.Equal(2, Judges.Count);
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        World.Run(0.3f);
+
+        Assert.Equal(["Hit1", "Hit2"], Judges.Select(judge => judge.CurrentState().Name).Order());
+    }
+
+    [Fact]
+    public void A_judge_turns_the_head_away_for_a_gesture_and_back_when_idle()
+    {
+        var judge = Judges[0];
+        World.Run(1);
+        Assert.Equal(1, judge.GetLayerWeight(1), 3);
+
+        judge.SetTrigger(ArenaJudgesController.OnHit1);
+        World.Run(0.9f);
+        Assert.Equal(0, judge.GetLayerWeight(1), 3);
+
+        World.Run(2.5f);
+        Assert.Equal("Idle", judge.CurrentState().Name);
+        Assert.Equal(1, judge.GetLayerWeight(1), 3);
+    }
+
+    [Fact]
+    public void The_crowd_cheers_a_won_bout_for_three_seconds()
+    {
+        Mediator.Player.Points = 5;
+        Mediator.BattleResult();
+        World.Run(0.5f);
+        Assert.All(Spectators, block => Assert.Equal("Cheer", block.CurrentState().Name));
+        Assert.All(Spectators, block => Assert.Equal(0.5f, block.GetLayerWeight(1)));
+
+        World.Run(3.5f);
+        Assert.All(Spectators, block => Assert.Equal("Watch", block.CurrentState().Name));
+    }
+
+    [Fact]
+    public void A_drawn_bout_disappoints_the_crowd_until_the_restart()
+    {
+        Mediator.BattleResult();
+        World.Run(1);
+        Assert.All(Spectators, block => Assert.Equal("Sag", block.CurrentState().Name));
+        Assert.All(Spectators, block => Assert.Equal(0, block.GetLayerWeight(1)));
+    }
+
+    [Fact]
+    public void The_spectators_look_where_the_fencers_are_from_their_own_side()
+    {
+        var block = World.Spawn("include: scenes/arena/people/spectators\nwith: {look: 0.3}");
+        block.Require<ArenaSpectatorLookAt>().OnInitDone();
+        World.Run(0.2f);
+
+        var player = Mediator.Player.BodyConstructor!.AnimatorAligner!.RelativePosition();
+        var opponent = Mediator.Opponent.BodyConstructor!.AnimatorAligner!.RelativePosition();
+        Assert.Equal(0.3f + player + 0.5f * (1 - opponent), block.Require<Animator>().GetFloat("LookAt"), 3);
+    }
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using System.Reflection;
+using Tavrel.Engine;
+
+namespace Tavrel.Tests;
+
+public sealed class TouchEffectsTests : BoutTest
+{
+    private const string Level = "test1";
+
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    public TouchEffectsTests()
+    {
+        World.Write(
+            $"scenes/{Service<Tavrel.SharedLogic.Definitions>().LevelDefsById[Level].ArenaScene}.yaml",
+            ArenaScenes.WithBoardsAndEffects
+        );
+        StartLevel(Level);
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        World.Step();
+    }
+
+    private static SportsmanConstructor PlayerBody => Mediator.Player.BodyConstructor!;
+
+    private static SportsmanConstructor OpponentBody => Mediator.Opponent.BodyConstructor!;
+
+    [Fact]
+    public void A_touch_on_the_player_flashes_the_players_rim_pure_red_and_it_fades_back_in_0_4_seconds()
+    {
+        var before = Rim(PlayerBody);
+
+        Contact(OpponentAttack, HitResult.HIT);
+        var atTheTouch = Rim(PlayerBody);
+        World.Run(0.2f);
+        var halfway = Rim(PlayerBody);
+        World.Run(0.25f);
+
+        Assert.Equal(Red, atTheTouch);
+        Assert.NotEqual(Red, halfway);
+        Assert.NotEqual(before, halfway);
+        Assert.Equal(before, Rim(PlayerBody));
+    }
+
+    [Fact]
+    public void A_side_step_flashes_blue_and_a_second_chance_blinks_the_body_instead()
+    {
+        Raise(PlayerAttack, nameof(PlayerAttack.OnSideStep), false);
+        var afterTheStep = Rim(PlayerBody);
+        World.Run(1.1f);
+        var settled = Rim(PlayerBody);
+
+        Raise(PlayerAttack, nameof(PlayerAttack.OnSideStep), true);
+
+        Assert.Equal(Blue, afterTheStep);
+        Assert.Equal(settled, Rim(PlayerBody));
+        Assert.True(Shell(PlayerBody).IsActive);
+    }
+
+    [Fact]
+    public void The_players_touch_sparks_at_the_blade_on_the_opponents_chest_and_a_second_spark_takes_the_firsts_place()
+    {
+        var sparks = Mediator.Player.Require<HitVisualFX>();
+
+        Contact(PlayerAttack, HitResult.HIT);
+        var first = sparks.Shown;
+        sparks.Show(OpponentBody.ChestOrigin!.Position, Vector3.UnitX);
+        var second = sparks.Shown;
+
+        Assert.NotNull(first);
+        Assert.NotNull(second);
+        Assert.Single(World.World.Scenes.FindAll<HitVFX>(), spark => spark.IsShown && spark.Owner.IsActiveInScene);
+        Assert.True(second.Owner.IsWithin(OpponentBody.ChestOrigin.Owner));
+        Near.Equal(OpponentBody.ChestOrigin.Position, second.Transform.Position);
+    }
+
+    [Fact]
+    public void A_replay_shows_the_spark_again_when_it_reaches_the_touch_and_a_skip_takes_it_away()
+    {
+        var replay = Service<KorvoLib.Replay.ReplayManager>();
+        Contact(PlayerAttack, HitResult.HIT);
+        replay.DelayedReplay(0.2f);
+
+        // Left alone, a spark is gone a second after its touch; the replay reaches the touch again a second later.
+        World.Run(1.5f);
+        var shownInTheReplay = IsSparkShown;
+        replay.StopReplay();
+        World.Step(2);
+
+        Assert.True(shownInTheReplay);
+        Assert.False(IsSparkShown);
+    }
+
+    [Fact]
+    public void A_parry_clashes_where_the_defenders_blade_is_and_the_clash_is_gone_half_a_second_later()
+    {
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        var clash = ActiveEffects().Single();
+        var at = clash.Transform.Position;
+        World.Run(0.55f);
+
+        Near.Equal(PlayerBody.RapiereSparksSlot!.Position, at, tolerance: 0.05f);
+        Assert.Empty(ActiveEffects());
+    }
+
+    [Fact]
+    public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
+    {
+        var effects = Service<BattleEffectsController>();
+        var player = Mediator.Player.Transform;
+
+        var behind = effects.ShowLandmark(player, -0.7f, null)!;
+        var ahead = effects.ShowLandmark(player, 1f, null)!;
+
+        Assert.NotSame(behind, ahead);
+        Near.Equal(player.Position - player.Forward * 0.7f, behind.Transform.Position);
+        Near.Equal(player.Position + player.Forward, ahead.Transform.Position);
+    }
+
+    [Fact]
+    public void The_players_touch_lights_the_players_lamps_and_helmet_while_the_opponents_helmet_stays_dark()
+    {
+        Contact(PlayerAttack, HitResult.HIT);
+        var playerHelmet = HelmetGlow(PlayerBody);
+        var playerLamp = Lamp("PlayerGlare");
+        World.Run(1.2f);
+        var lampAfterASecond = Lamp("PlayerGlare");
+
+        Contact(OpponentAttack, HitResult.HIT);
+
+        Assert.Equal(1, playerHelmet);
+        Assert.Equal((1f, 0f), (playerLamp, lampAfterASecond));
+        Assert.Equal(0, HelmetGlow(OpponentBody));
+        Assert.Equal(new Colour(0, 1, 0), OpponentBody.BodyRenderer!.Materials[0].Get<Colour>("_HelmetFlares"));
+    }
+
+    [Fact]
+    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_in_place_of_their_own_cords_until_the_bout_is_decided()
+    {
+        var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
+        var shownDuring = wire.Enabled;
+        var ownCord = PlayerBody.Body!.GetBelow<BodyWire>()!.Owner.Require<Line>();
+        var points = wire.Points.ToList();
+        List<Vector3> reelToBack = [wire.Transform.Position, PlayerBody.WireSlot!.Position];
+
+        for (var round = 0; round < 5 && FlowState != GameBBMediatorFSM.FsmState.BattleResult; round++)
+            PlayerTouches();
+        World.Step();
+
+        Assert.True(shownDuring);
+        Assert.False(ownCord.Enabled);
+        Assert.Equal(reelToBack, points);
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.False(wire.Enabled);
+    }
+
+    private List<CompositeVFX> ActiveEffects() =>
+        World.World.Scenes.FindAll<CompositeVFX>().FindAll(effect => effect.Owner.IsActiveInScene);
+
+    private bool IsSparkShown =>
+        World.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+
+    private static Colour Rim(SportsmanConstructor body) => body.BodyRenderer!.Materials[1].Rim with { A = 1 };
+
+    private static float HelmetGlow(SportsmanConstructor body) => body.HelmetFlares[0].Material.Colour.A;
+
+    private static SceneObject Shell(SportsmanConstructor body) => body.Body!.FindChild("SecondChance")!;
+
+    private float Lamp(string glare) =>
+        World.World.Scenes.Find<ArenaHitIndicators>()!.Owner.FindChild(glare)!.Require<Model>().Material.Colour.A;
+
+    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+        (
+            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
+            as Delegate
+        )?.DynamicInvoke(arguments);
+}

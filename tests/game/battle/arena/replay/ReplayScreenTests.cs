@@ -1,0 +1,89 @@
+using System.Numerics;
+using KorvoLib.UI;
+
+namespace Tavrel.Tests;
+
+public sealed class ReplayScreenTests : SoundBoutTest
+{
+    public ReplayScreenTests()
+    {
+        Service<ReplayCameraController>();
+        // The scene's own camera, which start-up puts at the bottom of the stack.
+        Service<CameraStack>().Push(World.Add<Camera>());
+        Fence("test1");
+        World.Run(2.5f);
+    }
+
+    private static Camera? TopCamera => Service<CameraStack>().TopCamera;
+
+    private static Transform PlayerRoot => Mediator.Player.Owner.Root.Transform;
+
+    [Fact]
+    public void The_replay_is_seen_through_a_camera_on_the_player_with_its_own_screen_and_the_view_comes_back()
+    {
+        WinUntilTheReplay();
+        World.Step();
+        var during = TopCamera;
+        var screenShown = Service<Gui>().Get<ReplayScreen>() is { Owner.IsActive: true };
+        StepWhile(() => Replay.IsPlaying);
+        World.Step();
+
+        Assert.Equal(ReplayCameraController.ReplayCameraTag, during?.Owner.Tag);
+        Assert.Equal(PlayerRoot, during?.Owner.Root.Transform);
+        Assert.True(screenShown);
+        Assert.Equal(1, Count(ReplayScreen.ReplaySound));
+        Assert.NotEqual(ReplayCameraController.ReplayCameraTag, TopCamera?.Owner.Tag);
+        Assert.DoesNotContain(during, Service<CameraStack>().Cameras);
+        Assert.False(Service<Gui>().Get<ReplayScreen>() is { Owner.IsActive: true });
+    }
+
+    [Fact]
+    public void A_click_during_the_replay_skips_it_at_once()
+    {
+        WinUntilTheReplay();
+        World.Run(0.3f);
+
+        World.Click(new Vector2(960, 540));
+        World.Step(2);
+
+        Assert.False(Replay.IsPlaying);
+        Assert.False(Audio.Group(ReplayScreen.ReplaySound).IsPlaying);
+    }
+
+    [Fact]
+    public void The_picture_is_uncovered_after_a_replay_that_ends_while_it_is_being_covered()
+    {
+        var fade = Service<FadeEffect>();
+        WinUntilTheReplay();
+        var covered = 0f;
+        StepWhile(() =>
+        {
+            covered = Math.Max(covered, fade.FadeValue);
+            return Replay.IsPlaying;
+        });
+
+        World.Run(1.5f);
+
+        Assert.True(covered > 0, "the replay's time ran out before its playback did");
+        Assert.Equal(0, fade.FadeValue);
+    }
+
+    [Fact]
+    public void Each_replay_starts_from_its_cameras_own_framing_whatever_the_last_one_zoomed_to()
+    {
+        WinUntilTheReplay();
+        var camera = TopCamera!;
+        var framing = camera.FieldOfView;
+        Service<ReplayCameraController>().FocusCamera(Mediator.Opponent.Transform.Position);
+        World.Run(1);
+        var zoomed = camera.FieldOfView;
+        StepWhile(() => Replay.IsPlaying);
+        World.Run(1);
+
+        Replay.Replay();
+        World.Step();
+
+        Assert.True(zoomed < framing, "the focus zooms in");
+        Assert.Equal(framing, TopCamera!.FieldOfView);
+    }
+}

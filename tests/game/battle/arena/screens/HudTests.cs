@@ -1,0 +1,204 @@
+using System.Reflection;
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class HudTests : BoutTest
+{
+    private static HUDScreen Hud => Service<Gui>().Get<HUDScreen>() ?? throw new InvalidOperationException("No HUD.");
+
+    private static HUDContext View => Hud.ViewModel!;
+
+    private Fader TimerLoop => World.World.Get<Audio>().Group("TimerLoop");
+
+    [Theory]
+    [InlineData(75.4f, "1:15")]
+    [InlineData(9.99f, "0:09")]
+    [InlineData(600f, "10:00")]
+    [InlineData(120f, "2:00")]
+    [InlineData(119.5f, "1:59")]
+    public void The_clock_reads_minutes_and_two_digits_of_seconds(float remaining, string shown)
+    {
+        StartLevel("test1");
+
+        SetClock(remaining);
+
+        Assert.Equal((shown, false), (View.RoundTime, View.EndlessRound));
+        Assert.Equal(shown, Hud.Owner.GetAllBelow<Label>().Single(label => label.Owner.Name == "Timer").Text);
+    }
+
+    [Fact]
+    public void The_clock_blinks_and_ticks_under_six_seconds_and_falls_silent_under_one()
+    {
+        StartLevel("test1");
+        var blink = Hud.Owner.GetAllBelow<ClipPlayer>().Single(player => player.Owner.Name == "Timer");
+
+        SetClock(6.2f);
+        var before = (blink.IsPlaying, TimerLoop.IsMuted);
+        SetClock(5.99f);
+        var ticking = (blink.IsPlaying, TimerLoop.IsMuted);
+        SetClock(0.99f);
+
+        Assert.Equal((false, true), before);
+        Assert.Equal((true, false), ticking);
+        Assert.True(TimerLoop.IsMuted);
+    }
+
+    [Fact]
+    public void Resuming_a_pause_while_the_clock_ticks_starts_the_ticking_again()
+    {
+        StartLevel("test1");
+        SetClock(4.5f);
+        TimerLoop.IsMuted = true;
+
+        Service<GamePause>().TogglePause();
+        Service<GamePause>().TogglePause();
+
+        Assert.False(TimerLoop.IsMuted);
+    }
+
+    [Fact]
+    public void A_round_without_a_clock_reads_0_00_and_never_blinks()
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeDebug);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        World.Run(1);
+
+        Assert.Equal(("0:00", true), (View.RoundTime, View.EndlessRound));
+        Assert.True(TimerLoop.IsMuted);
+    }
+
+    [Fact]
+    public void Every_bout_binds_the_hud_twice_and_it_hears_each_event_once()
+    {
+        StartLevel("test1");
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        StartLevel("test2");
+
+        Assert.Equal(1, ListenersOn(Service<GamePause>(), nameof(GamePause.OnPauseToggle)));
+        Assert.Equal(1, ListenersOn(Mediator, nameof(GameBBMediator.EndOfRound)));
+        Assert.Equal(1, ListenersOn(Mediator.Player, nameof(Sportsman.OnHitsChanged)));
+
+        PlayerTouches();
+        Assert.Equal((1, 0, 2), (View.PlayerPoints, View.OpponentPoints, View.RoundNum));
+    }
+
+    [Theory]
+    [InlineData("test1", false, false)]
+    [InlineData("test1", true, true)]
+    [InlineData("test3b", true, false)]
+    public void The_focus_bars_show_once_focus_has_been_taught_and_never_in_sabre(
+        string level,
+        bool focusTaught,
+        bool shown
+    )
+    {
+        if (focusTaught)
+            Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+
+        StartLevel(level);
+
+        Assert.Equal(shown, View.IsConcentrationComplete);
+    }
+
+    [Fact]
+    public void The_level_s_objective_shows_and_its_panel_fades_after_six_seconds()
+    {
+        StartLevel("test1");
+        var panel = Hud.Owner.GetAllBelow<Shape>().Single(shape => shape.Owner.Name == "Panel");
+
+        // The start screen has taken its two and a half seconds of the six.
+        World.Run(3);
+        var shown = panel.Alpha;
+        World.Run(2);
+
+        Assert.False(string.IsNullOrEmpty(View.Objective));
+        Assert.NotEqual("event_regular_desc", View.Objective);
+        Assert.True(shown > 0.9f);
+        Assert.Equal(0, panel.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void Only_side_step_cooldowns_move_the_gauges()
+    {
+        StartLevel("test1");
+        var attack = Mediator.Player.Require<PlayerAttack>();
+
+        Raise(attack, nameof(PlayerAttack.OnStartCooldown), new BattleActionCooldown(new(BattleActionType.Jab), 2));
+        var afterJab = View.LeftSportsmanCooldown;
+        Raise(
+            attack,
+            nameof(PlayerAttack.OnStartCooldown),
+            new BattleActionCooldown(new(BattleActionType.SideStep), 2)
+        );
+
+        Assert.Equal((0f, 1f), (afterJab, View.LeftSportsmanCooldown));
+    }
+
+    [Fact]
+    public void A_battle_message_shows_its_text_as_given_for_half_a_second()
+    {
+        // As start-up preloads it.
+        Service<Gui>().Show<HUDScreen>(GuiScreenType.Background, preload: true, addToStack: false);
+        Service<Gui>().Hide<HUDScreen>(preload: true);
+        StartLevel("test1");
+        // The referee's call at the start is a message too, and its own half second must be over first.
+        World.Run(0.6f);
+
+        var message = Hud
+            .Owner.GetAllBelow<Label>(includeInactive: true)
+            .Single(label => label.Owner.Parent?.Name == "BattleMessage");
+
+        Hud.ShowBattleMessage("BREAK");
+        World.Run(0.4f);
+        var shown = (View.BattleMessage, message.Text, message.Owner.IsActiveInScene);
+        World.Run(0.2f);
+
+        Assert.Equal(("BREAK", "BREAK", true), shown);
+        Assert.False(message.Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_warning_is_shown_in_the_player_s_words_and_cleared()
+    {
+        StartLevel("test1");
+
+        Hud.SetWarningText("battle_time_left");
+        var warning = View.AddInfo;
+        Hud.ClearWarningText();
+
+        Assert.Equal(Service<KorvoLib.Localization.LocalizationData>().Get("battle_time_left"), warning);
+        Assert.NotEqual("battle_time_left", warning);
+        Assert.Equal("", View.AddInfo);
+    }
+
+    private void SetClock(float remaining)
+    {
+        Round.RoundTimer!.StopTimer();
+        Round.RoundTimer.RemainTime = remaining;
+        World.Step();
+    }
+
+    private static int ListenersOn(object owner, string eventName)
+    {
+        for (var type = owner.GetType(); type != null; type = type.BaseType)
+        {
+            if (type.GetField(eventName, BindingFlags.Instance | BindingFlags.NonPublic) is { } field)
+                return (field.GetValue(owner) as Delegate)?.GetInvocationList().Count(each => each.Target is HUDScreen)
+                    ?? 0;
+        }
+
+        return 0;
+    }
+
+    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+        (
+            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
+            as Delegate
+        )?.DynamicInvoke(arguments);
+}

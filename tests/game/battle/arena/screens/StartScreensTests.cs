@@ -1,0 +1,86 @@
+using KorvoLib.UI;
+
+namespace Tavrel.Tests;
+
+public sealed class StartScreensTests : BoutTest
+{
+    private static StartBattleScreen BattleScreen =>
+        Service<Gui>().Get<StartBattleScreen>() ?? throw new InvalidOperationException("No battle start screen.");
+
+    [Fact]
+    public void The_first_round_waits_two_and_a_half_seconds_behind_its_start_screen()
+    {
+        OpenLevel("test1");
+
+        World.Run(2.4f);
+        var waiting = (FlowState, BattleScreen.Owner.IsActive, BattleScreen.ViewModel.RoundNum);
+        World.Run(0.2f);
+
+        Assert.Equal((GameBBMediatorFSM.FsmState.StartRound, true, 1), waiting);
+        Assert.Equal(GameBBMediatorFSM.FsmState.Fight, FlowState);
+        Assert.False(BattleScreen.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_suspended_start_screen_holds_the_round_and_going_on_waits_the_whole_time_again()
+    {
+        OpenLevel("test1");
+        World.Run(2);
+
+        BattleScreen.Suspend(true);
+        BattleScreen.Suspend(true);
+        World.Run(5);
+        var held = (FlowState, BattleScreen.ViewModel.IsSuspended);
+        BattleScreen.Suspend(false);
+        BattleScreen.Suspend(false);
+        World.Run(2.4f);
+        var again = FlowState;
+        World.Run(0.2f);
+
+        Assert.Equal((GameBBMediatorFSM.FsmState.StartRound, true), held);
+        Assert.Equal(GameBBMediatorFSM.FsmState.StartRound, again);
+        Assert.Equal(GameBBMediatorFSM.FsmState.Fight, FlowState);
+    }
+
+    [Fact]
+    public void A_later_round_opens_with_its_number_and_the_fencers_back_on_their_marks()
+    {
+        StartLevel("test1");
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
+        var screen = Service<Gui>().Get<StartRoundScreen>();
+        var start = Mediator.Player.Transform.Position;
+        Mediator.Player.Transform.Position = start + new System.Numerics.Vector3(1, 0, 0);
+
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+
+        Assert.Equal((2, "start_round_text"), (screen!.ViewModel.RoundNum, screen.ViewModel.RoundName));
+        Assert.Equal(start.X, Mediator.Player.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_bout_left_during_its_start_screen_is_not_prepared_by_it_afterwards()
+    {
+        OpenLevel("test1");
+        var prepared = 0;
+        Mediator.RoundPrepared += () => prepared++;
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Run(3);
+
+        Assert.Equal(0, prepared);
+        Assert.False(BattleScreen.Owner.IsActive);
+    }
+
+    // Starts the bout as the event screens do, and stops as its first start screen opens.
+    private void OpenLevel(string levelId)
+    {
+        Mediator.CurrentLevelId = levelId;
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        var level = Service<Tavrel.SharedLogic.Definitions>().LevelDefsById[levelId];
+        Mediator.SetBattleMode(level.EventType);
+        Mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
+    }
+}

@@ -1,0 +1,89 @@
+using S;
+using static Tavrel.GameBBMediatorFSM;
+
+namespace Tavrel.Tests;
+
+public sealed class FightBasicsTests : LessonTest
+{
+    [Fact]
+    public void The_first_lesson_drills_a_round_each_then_fences_to_five_and_ends_after_the_registration_message()
+    {
+        StartLevel("tutorial_fight_combined", GameMode.BasicTutorial);
+        var lesson = Lesson;
+
+        PassTheDrills();
+        var afterTheDrills = (
+            Mediator.Player.Points,
+            Mediator.Opponent.Points,
+            lesson.RoundIdx,
+            lesson.IsTutorialHUD()
+        );
+
+        TapTheCoachAway();
+        Touch(OpponentAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        Touch(OpponentAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        for (var touch = 0; touch < 4; touch++)
+        {
+            Touch(PlayerAttack, BattleActionType.Jab);
+            WaitForTheNextRound();
+        }
+
+        var shown = (lesson.GetPlayerPoints(), lesson.GetOpponentPoints());
+        Touch(PlayerAttack, BattleActionType.Jab);
+        World.Run(2.2f);
+        var beforeTheMessage = Service<KorvoLib.UI.Gui>().AnyVisibleDialog;
+        World.Run(0.2f);
+        TapTheCoachAway();
+        WaitFor(FsmState.Menu);
+
+        Assert.Equal((0, 0, 3, false), afterTheDrills);
+        Assert.Equal((4, 2), shown);
+        Assert.False(beforeTheMessage);
+        Assert.Equal(lesson.Steps.Count, lesson.CurrentStepIdx);
+        Assert.Equal((5, 2), (Mediator.Player.Points, Mediator.Opponent.Points));
+    }
+
+    [Fact]
+    public void One_touch_from_losing_the_first_bout_the_coach_stops_attacking()
+    {
+        StartLevel("tutorial_fight_combined", GameMode.BasicTutorial);
+        PassTheDrills();
+        TapTheCoachAway();
+        for (var touch = 0; touch < 4; touch++)
+        {
+            Touch(OpponentAttack, BattleActionType.Jab);
+            WaitForTheNextRound();
+        }
+
+        Assert.Equal(
+            (4, "tutorial_battle_whipping_boy"),
+            (Mediator.Opponent.Points, Mediator.Opponent.CurrentSettingsDef?.Id)
+        );
+        Assert.Equal(FsmState.Fight, FlowState);
+    }
+
+    // The three drills, each after the coach's word, and each a bout round of its own.
+    private void PassTheDrills()
+    {
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        Touch(PlayerAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        WaitForTheNextRound();
+    }
+
+    private void WaitForTheNextRound()
+    {
+        WaitFor(FsmState.RoundEnd);
+        WaitForNext();
+    }
+}

@@ -1,0 +1,83 @@
+using KorvoLib.UI;
+using S;
+using Tavrel.Engine;
+using Tavrel.SharedLogic;
+using Tavrel.Workshop.Bouts;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>The screens over a bout: its opening, the display through a touch and the next round, the pause, a sabre warning and the drill.</summary>
+internal sealed class BoutScreensRoad : IRoad
+{
+    public string Name => "bout-screens";
+
+    public void Play(Player player)
+    {
+        player.StartAsNewPlayer();
+        player.EnterTheHall();
+        var mediator = player.Service<GameBBMediator>();
+        var gui = player.Service<Gui>();
+
+        Open(player, "test1");
+        player.Wait(0.6f);
+        player.Shot("en-garde");
+        player.WaitUntil("the first round is fought", () => mediator.IsInFight);
+        player.Expect(gui.Get<HUDScreen>() is { Owner.IsActive: true }, "the display is over the fight");
+        player.Wait(0.5f);
+        player.Shot("fight");
+
+        mediator.RoundLogic!.AddPlayerHit(mediator.Player.Actions[0]);
+        player.Wait(0.15f);
+        player.Shot("touch");
+        player.Expect(gui.Get<HUDScreen>()!.ViewModel!.PlayerPoints == 1, "the display counts the touch");
+        player.WaitUntil("the next round opens", () => gui.Get<StartRoundScreen>() is { Owner.IsActive: true });
+        player.Wait(0.5f);
+        player.Shot("next-round");
+        player.WaitUntil("the second round is fought", () => mediator.IsInFight);
+
+        mediator.RoundLogic.RoundTimer!.RemainTime = 6.05f;
+        player.Wait(0.55f);
+        player.Shot("last-seconds");
+        player.Press(Key.Escape);
+        player.Expect(gui.Get<GamePauseScreen>() is { Owner.IsActive: true }, "Escape shows the pause");
+        player.Shot("pause");
+        player.Press(Key.Escape);
+        player.Expect(!player.Service<GamePause>().IsPaused, "Escape again resumes");
+        mediator.CleanUpAndExitFromBattle();
+        player.WaitUntil("the bout is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
+
+        player.StartLevel("test3b");
+        gui.Get<HUDScreen>()!.SetWarningText("changeover_hurry");
+        player.Shot("sabre");
+        // A battle message lasts half a second of game time: held by the pause, it can be looked at.
+        var localization = player.Service<KorvoLib.Localization.LocalizationData>();
+        gui.Get<HUDScreen>()!.ShowBattleMessage(localization.Get("critical_hit"));
+        player.Service<GamePause>().TogglePause();
+        player.Shot("battle-message");
+        player.Service<GamePause>().TogglePause();
+        mediator.CleanUpAndExitFromBattle();
+        player.WaitUntil("the sabre bout is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
+
+        player.StartLevel("test5c");
+        player.Wait(1);
+        player.Shot("drill-countdown");
+        player.Wait(6);
+        player.Shot("drill");
+    }
+
+    // As the event screens start a bout, without waiting for its fight.
+    private static void Open(Player player, string levelId)
+    {
+        var mediator = player.Service<GameBBMediator>();
+        var level = player.Service<Definitions>().LevelDefsById[levelId];
+        mediator.CurrentLevelId = levelId;
+        mediator.CurrentGameMode = GameMode.Campaign;
+        mediator.SetBattleMode(level.EventType);
+        mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
+        mediator.StartBattle();
+        player.WaitUntil(
+            "the first round opens",
+            () => player.Service<Gui>().Get<StartBattleScreen>() is { Owner.IsActive: true }
+        );
+    }
+}

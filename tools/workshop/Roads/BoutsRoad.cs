@@ -1,0 +1,36 @@
+using S;
+using Tavrel.Engine;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>
+/// A bout in each career arena and the tower's, fenced through the keys from the intro to the result. At every step of
+/// the fight both fencers must stand inside the fight camera's frame; with pictures, it keeps the intro, a lunge, a
+/// parry, a touch, the replay and the pause of each arena.
+/// </summary>
+internal sealed class BoutsRoad : IRoad
+{
+    // A plain bout of each arena.
+    private static readonly (string Arena, string Level, GameMode Mode)[] s_arenas =
+    [
+        ("ClubHall", "test1", GameMode.Campaign),
+        ("SportsHall", "test9b", GameMode.Campaign),
+        ("Theatre", "test9c", GameMode.Campaign),
+        ("FinalsArena", "test7g_stage1", GameMode.Campaign),
+        ("TowerHall", "tower_normal_01", GameMode.MkTower),
+    ];
+
+    public string Name => "bouts";
+
+    public void Play(Player player)
+    {
+        var content = Game.OpenContent();
+        foreach (var (arena, level, mode) in s_arenas)
+        {
+            using var newcomer = new Player(content, player.Dice.Range(0, int.MaxValue), player.Album);
+            new BoutInPictures(newcomer, arena, level, mode).Play();
+            newcomer.Quit();
+        }
+    }
+}
