@@ -40,7 +40,7 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     [Dependency("Player")]
     protected Player Player = null!;
 
-    [Dependency("EventSystem")]
+    [Dependency]
     private EventDispatcher? _eventSystem;
 
     [Dependency]

@@ -106,6 +106,23 @@ public sealed class HudTests : BoutTest
         Assert.Equal(shown, View.IsConcentrationComplete);
     }
 
+    [Theory]
+    [InlineData(1f, true, false)]
+    [InlineData(0f, false, true)]
+    public void A_full_bar_glows_and_a_low_one_pulses(float focus, bool glows, bool pulses)
+    {
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+        StartLevel("test1");
+        var effects = Hud.Owner.GetAllBelow<FocusEffectHandler>().Single();
+
+        Mediator.Player.SportsmanFocus!.SetFocusValue(focus);
+        World.Step(2);
+
+        var glow = Hud.Owner.GetAllBelow<Shape>(includeInactive: true).Single(shape => shape.Owner.Name == "LeftFull");
+        Assert.Equal(glows, glow.Owner.IsActive);
+        Assert.Equal(pulses, effects.Animator!.GetBool("LeftLow"));
+    }
+
     [Fact]
     public void The_level_s_objective_shows_and_its_panel_fades_after_six_seconds()
     {
