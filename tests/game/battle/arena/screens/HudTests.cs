@@ -28,6 +28,20 @@ public sealed class HudTests : BoutTest
         Assert.Equal(shown, Hud.Owner.GetAllBelow<Label>().Single(label => label.Owner.Name == "Timer").Text);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.4f, float.MaxValue)]
+    public void A_full_clock_after_a_round_s_end_or_an_endless_round_reads_its_minutes(params float[] before)
+    {
+        StartLevel("test1");
+
+        foreach (var remaining in before)
+            SetClock(remaining);
+        SetClock(180f);
+
+        Assert.Equal(("3:00", false), (View.RoundTime, View.EndlessRound));
+    }
+
     [Fact]
     public void The_clock_blinks_and_ticks_under_six_seconds_and_falls_silent_under_one()
     {

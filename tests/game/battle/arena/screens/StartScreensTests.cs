@@ -43,6 +43,23 @@ public sealed class StartScreensTests : BoutTest
     }
 
     [Fact]
+    public void A_bout_left_while_its_start_screen_was_held_does_not_leave_the_next_one_unable_to_hold()
+    {
+        OpenLevel("test1");
+        BattleScreen.Suspend(true);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        OpenLevel("test1");
+
+        var fresh = BattleScreen.ViewModel.IsSuspended;
+        BattleScreen.Suspend(true);
+        World.Run(5);
+
+        Assert.False(fresh);
+        Assert.Equal(GameBBMediatorFSM.FsmState.StartRound, FlowState);
+    }
+
+    [Fact]
     public void A_later_round_opens_with_its_number_and_the_fencers_back_on_their_marks()
     {
         StartLevel("test1");
