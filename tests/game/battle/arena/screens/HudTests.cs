@@ -155,6 +155,22 @@ public sealed class HudTests : BoutTest
     }
 
     [Fact]
+    public void A_lesson_after_a_bout_whose_objective_faded_shows_its_own_objectives_whole()
+    {
+        StartLevel("test1");
+        World.Run(8);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        StartLevel("tutorial_jab");
+
+        Hud.SetObjective("Hits: 0 of 3");
+        World.Step();
+
+        var panel = Hud.Owner.GetAllBelow<Shape>().Single(shape => shape.Owner.Name == "Panel");
+        Assert.True(panel.Alpha > 0.9f, $"The objective panel's alpha is {panel.Alpha}.");
+    }
+
+    [Fact]
     public void Only_side_step_cooldowns_move_the_gauges()
     {
         StartLevel("test1");
