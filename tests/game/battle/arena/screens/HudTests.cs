@@ -73,6 +73,20 @@ public sealed class HudTests : BoutTest
     }
 
     [Fact]
+    public void Leaving_the_bout_from_the_pause_while_the_clock_ticks_leaves_it_silent()
+    {
+        StartLevel("test1");
+        SetClock(4.5f);
+        GamePauseScreen.TogglePause(Service<Gui>(), Service<GamePause>(), Mediator.BattleMode, exitEnabled: true);
+
+        Service<Gui>().Get<GamePauseScreen>()!.Exit();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        World.Run(1);
+
+        Assert.True(TimerLoop.IsMuted);
+    }
+
+    [Fact]
     public void A_round_without_a_clock_reads_0_00_and_never_blinks()
     {
         Mediator.CurrentLevelId = "test1";

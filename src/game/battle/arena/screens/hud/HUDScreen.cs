@@ -147,6 +147,10 @@ public sealed partial class HUDScreen : Behaviour
         UpdateFocusEffects();
     }
 
+    // Hidden, it stops ticking: the bout's end resumes a pause before it hides the display, which would start the
+    // clock's ticking again over whatever screen follows.
+    protected override void OnDisable() => ResetTimerBlinking();
+
     protected override void OnDestroy() => Unsubscribe();
 
     // A bout whose objective faded away must not leave the next bout's objectives, set without a fade, unseen.
