@@ -60,6 +60,25 @@ public sealed class HudTests : BoutTest
     }
 
     [Fact]
+    public void A_drill_s_clock_never_blinks_and_the_next_bout_s_does_again()
+    {
+        StartLevel("test5c");
+        var blink = Hud
+            .Owner.GetAllBelow<ClipPlayer>(includeInactive: true)
+            .Single(player => player.Owner.Name == "Timer");
+        SetClock(4.5f);
+        var inDrill = (blink.IsPlaying, TimerLoop.IsMuted);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        StartLevel("test1");
+        SetClock(4.5f);
+
+        Assert.Equal((false, true), inDrill);
+        Assert.Equal((true, false), (blink.IsPlaying, TimerLoop.IsMuted));
+    }
+
+    [Fact]
     public void Resuming_a_pause_while_the_clock_ticks_starts_the_ticking_again()
     {
         StartLevel("test1");
