@@ -263,10 +263,7 @@ public abstract partial class TutorialRoundStepBase : IDisposable
         if (InputScreen is not { } screen)
             return;
 
-        screen.SetAttackButtonEnabled(true);
-        screen.SetSpecialButtonEnabled(true);
-        screen.SetParryButtonEnabled(true);
-        screen.SetCriticalButtonEnabled(true);
+        SetActionButtonsEnabled(true);
         screen.SetMovementRestricted(false);
         screen.TweenIgnoreTimeScaleOnPause = true;
         screen.OnShowNotification -= GamePauseOnOnPauseToggle;
