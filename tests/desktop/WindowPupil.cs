@@ -10,7 +10,7 @@ namespace Tavrel.Tests;
 /// <summary>
 /// Fences the first lesson in the real window with real events, frame by frame as the window draws them: it accepts
 /// the privacy box with the mouse, reads the coach's boxes with Enter, and walks, jabs, parries and lunges with the
-/// keys. It checks that a fight key shows its button pressed in the very frame that takes the key in.
+/// keys. It checks that each fight key shows its button pressed in the very frame that takes the key in.
 /// </summary>
 internal sealed class WindowPupil
 {
@@ -33,7 +33,6 @@ internal sealed class WindowPupil
     private readonly string? _shots;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<string> _trace = [];
-    private readonly HashSet<Key> _pressesChecked = [];
     private IEnumerator<(string What, Func<bool> Holds, double Patience)>? _script;
     private (string What, Func<bool> Holds, double Patience) _waiting;
     private double _waitingSince;
@@ -299,12 +298,9 @@ internal sealed class WindowPupil
         _settleUntil = Now + SettleSeconds;
     }
 
-    // The first press of each key is watched: the frame that takes it in must show its button down.
+    // Every press is watched: the frame that takes it in must show its button down.
     private void ExpectPressShown(Key key, Predicate<FightButton> isItsButton)
     {
-        if (!_pressesChecked.Add(key))
-            return;
-
         var button =
             Buttons?.Owner.GetAllBelow<FightButton>().Find(isItsButton)
             ?? throw new InvalidOperationException($"The lesson shows no button for {key}.");
@@ -334,6 +330,8 @@ internal sealed class WindowPupil
         )
         {
             PressesSeen.Add($"{key} as {move.Def?.Type}");
+            if (PressesSeen.Count(seen => seen.Contains(" as ")) == 1)
+                Shot("answer");
             return;
         }
 
