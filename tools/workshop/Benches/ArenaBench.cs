@@ -25,6 +25,9 @@ internal sealed class ArenaBench : IBench
     public IEnumerable<Figure> Run()
     {
         var content = Game.OpenContent();
+
+        // The first load of a process also compiles the loader, which a game has done at start-up.
+        Measure(ArenaStage.Arenas[0]);
         var costs = ArenaStage.Arenas.Select(Measure).ToList();
         foreach (var cost in costs)
             Console.WriteLine(

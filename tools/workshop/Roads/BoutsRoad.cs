@@ -1,6 +1,7 @@
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads.Bouts;
 
 namespace Tavrel.Workshop.Roads;
 
@@ -32,5 +33,12 @@ internal sealed class BoutsRoad : IRoad
             new BoutInPictures(newcomer, arena, level, mode).Play();
             newcomer.Quit();
         }
+
+        using var touring = new Player(content, player.Dice.Range(0, int.MaxValue), album: null);
+        var tour = new BoutTour(touring);
+        tour.Play();
+        foreach (var line in tour.Reached)
+            Console.WriteLine($"  {line}");
+        touring.Quit();
     }
 }

@@ -1,6 +1,7 @@
 using KorvoLib.UI;
 using Tavrel.Engine;
 using Tavrel.Workshop.Fencing;
+using UiData;
 
 namespace Tavrel.Workshop.Roads;
 
@@ -43,7 +44,14 @@ internal sealed class Pupil(Player player)
         player.WaitUntil("the coach speaks", () => gui.TopDialog is MessageBoxEventScreen { Owner.IsActive: true });
         var box = gui.TopDialog!;
         if (shot != null)
+        {
+            player.WaitUntil(
+                "the coach has said it all",
+                () => !box.Owner.GetAllBelow<UITextBinding>().Exists(text => text.IsAnimated)
+            );
             player.Shot(shot);
+        }
+
         for (var press = 0; press < 4 && box.Owner.IsActive; press++)
         {
             player.Wait(0.8f);

@@ -1,3 +1,4 @@
+using KorvoLib.Localization;
 using S;
 using Tavrel.SharedLogic;
 using static Tavrel.GameBBMediatorFSM;
@@ -77,5 +78,13 @@ public sealed class BoutFlowTests : BoutTest
         StartLevel("test1");
 
         Assert.IsType(round, Round);
+    }
+
+    [Fact]
+    public void A_lesson_s_opponent_bears_the_name_of_its_level_row()
+    {
+        Mediator.StartTutorialFightBasics();
+
+        Assert.Equal(Service<LocalizationData>().Get("coach_name"), Mediator.Opponent.ViewModel.Name);
     }
 }

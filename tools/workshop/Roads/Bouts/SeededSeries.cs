@@ -33,6 +33,7 @@ internal static class SeededSeries
         var mediator = player.Service<GameBBMediator>();
         var listeners = Listeners(player);
         List<BattleActionCooldown> leftOver = [];
+        var (won, touches) = (0, 0);
         for (var bout = 0; bout < bouts; bout++)
         {
             var level = order[bout % order.Count];
@@ -40,6 +41,11 @@ internal static class SeededSeries
             if (Cooldowns(mediator).Any(leftOver.Contains))
                 Fail($"bout {bout} had ended", $"a cooldown of it still runs in bout {bout + 1} ({level})");
             player.FenceUntilResult(Hands(player, bout));
+            var (mine, theirs) = (mediator.Player.Points, mediator.Opponent.Points);
+            if (Math.Max(mine, theirs) < mediator.RoundLogic?.MaxPoints && mediator.RoundLogic.RemainTime > 0)
+                Fail($"bout {bout + 1} ({level})", $"it ended at {mine}-{theirs}, neither won nor timed out");
+            won += mine > theirs ? 1 : 0;
+            touches += mediator.Player.TotalBattleHits + mediator.Opponent.TotalBattleHits;
             mediator.FinishBattle();
             player.WaitUntil(
                 "the bout's hub is back in the menu",
@@ -49,6 +55,8 @@ internal static class SeededSeries
             ExpectNothingLeft(player, $"bout {bout + 1} ({level})", listeners);
             leftOver = [.. Cooldowns(mediator)];
         }
+
+        Console.WriteLine($"{bouts} bouts in a row: the player won {won}, with {touches} touches in all.");
     }
 
     private static IHands Hands(RoadPlayer player, int bout) =>

@@ -1,4 +1,6 @@
+using KorvoLib.Localization;
 using KorvoLib.Replay;
+using KorvoLib.UI;
 
 namespace Tavrel;
 
@@ -11,6 +13,9 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private const float FirstCallDelay = 0.3f;
     private const float CallGap = 1;
     private const float DetectorDelay = 0.15f;
+    private const string EnGardeKey = "referee_en_garde";
+    private const string PretKey = "referee_pret";
+    private const string AllezKey = "referee_allez";
 
     [Authored]
     private string _crowdSoundIntro = "";
@@ -66,6 +71,12 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     [Dependency]
     private ReplayManager? _replayManager;
 
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private LocalizationData? _localization;
+
     private bool _onHelmDamaged;
 
     private static Audio Audio => World.Current.Get<Audio>();
@@ -116,13 +127,13 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         if (round.RoundIdx == 0)
         {
             yield return Wait.Seconds(FirstCallDelay);
-            Call(ArenaSounds.EnGarde);
+            Call(ArenaSounds.EnGarde, EnGardeKey);
             yield return Wait.Seconds(CallGap);
-            Call(ArenaSounds.Pret);
+            Call(ArenaSounds.Pret, PretKey);
             yield return Wait.Seconds(CallGap);
         }
 
-        Call(ArenaSounds.Allez);
+        Call(ArenaSounds.Allez, AllezKey);
     }
 
     private IEnumerator<Wait> PlayHitSound(int hits, Transform victim)
@@ -146,7 +157,12 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         _onHelmDamaged = false;
     }
 
-    private void Call(string sound) => Record(() => Audio.Play(sound));
+    // The word is shown as the call sounds, and only then: the replay has no HUD.
+    private void Call(string sound, string wordKey)
+    {
+        Record(() => Audio.Play(sound));
+        _gui?.Get<HUDScreen>()?.ShowBattleMessage(_localization?.Get(wordKey) ?? wordKey);
+    }
 
     private void Record(Action play)
     {

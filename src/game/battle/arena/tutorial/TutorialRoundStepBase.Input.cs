@@ -10,43 +10,15 @@ public abstract partial class TutorialRoundStepBase
     /// <summary>Only the buttons of the allowed slots can be pressed.</summary>
     public void RestrictActions()
     {
-        if (InputScreen is not { } screen)
-            return;
-
-        screen.SetAttackButtonEnabled(false);
-        screen.SetSpecialButtonEnabled(false);
-        screen.SetParryButtonEnabled(false);
-        screen.SetCriticalButtonEnabled(false);
+        SetActionButtonsEnabled(false);
         foreach (var slot in AllowedSlots ?? [])
-        {
-            switch (slot)
-            {
-                case BattleActionSlot.SlotAttack:
-                    screen.SetAttackButtonEnabled(true);
-                    break;
-                case BattleActionSlot.SlotFeint:
-                    screen.SetSpecialButtonEnabled(true);
-                    break;
-                case BattleActionSlot.SlotParry:
-                    screen.SetParryButtonEnabled(true);
-                    break;
-                case BattleActionSlot.SlotAttackCritical:
-                    screen.SetCriticalButtonEnabled(true);
-                    break;
-            }
-        }
+            EnableSlotButton(slot, true);
     }
 
     public void DisableAllInput()
     {
-        if (InputScreen is not { } screen)
-            return;
-
-        screen.SetAttackButtonEnabled(false);
-        screen.SetSpecialButtonEnabled(false);
-        screen.SetParryButtonEnabled(false);
-        screen.SetCriticalButtonEnabled(false);
-        screen.SetMovementRestricted(true);
+        SetActionButtonsEnabled(false);
+        InputScreen?.SetMovementRestricted(true);
     }
 
     /// <summary>Lights the walking button that leads to the mark: −1 backward, 1 forward, 0 neither.</summary>
@@ -56,26 +28,32 @@ public abstract partial class TutorialRoundStepBase
         InputScreen?.FocusMoveForwardButton(direction > 0);
     }
 
-    /// <summary>Highlights or clears the button of a slot; a slot without an action button has none.</summary>
-    protected void FocusSlotButton(BattleActionSlot slot, bool isFocus)
+    protected void SetActionButtonsEnabled(bool isEnabled)
     {
         if (InputScreen is not { } screen)
             return;
 
-        switch (slot)
-        {
-            case BattleActionSlot.SlotAttack:
-                screen.FocusAttackButton(isFocus);
-                break;
-            case BattleActionSlot.SlotFeint:
-                screen.FocusSpecialButton(isFocus);
-                break;
-            case BattleActionSlot.SlotParry:
-                screen.FocusParryButton(isFocus);
-                break;
-            case BattleActionSlot.SlotAttackCritical:
-                screen.FocusCriticalButton(isFocus);
-                break;
-        }
+        screen.SetAttackButtonEnabled(isEnabled);
+        screen.SetSpecialButtonEnabled(isEnabled);
+        screen.SetParryButtonEnabled(isEnabled);
+        screen.SetCriticalButtonEnabled(isEnabled);
     }
+
+    /// <summary>Switches the button of a slot; a slot without an action button has none.</summary>
+    protected void EnableSlotButton(BattleActionSlot slot, bool isEnabled) => ButtonOf(slot)?.Enable(isEnabled);
+
+    /// <summary>Highlights or clears the button of a slot.</summary>
+    protected void FocusSlotButton(BattleActionSlot slot, bool isFocus) => ButtonOf(slot)?.Focus(isFocus);
+
+    private (Action<bool> Enable, Action<bool> Focus)? ButtonOf(BattleActionSlot slot) =>
+        InputScreen is not { } screen
+            ? null
+            : slot switch
+            {
+                BattleActionSlot.SlotAttack => (screen.SetAttackButtonEnabled, screen.FocusAttackButton),
+                BattleActionSlot.SlotFeint => (screen.SetSpecialButtonEnabled, screen.FocusSpecialButton),
+                BattleActionSlot.SlotParry => (screen.SetParryButtonEnabled, screen.FocusParryButton),
+                BattleActionSlot.SlotAttackCritical => (screen.SetCriticalButtonEnabled, screen.FocusCriticalButton),
+                _ => null,
+            };
 }

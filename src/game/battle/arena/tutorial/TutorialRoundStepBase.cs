@@ -40,7 +40,7 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     [Dependency("Player")]
     protected Player Player = null!;
 
-    [Dependency("EventSystem")]
+    [Dependency]
     private EventDispatcher? _eventSystem;
 
     [Dependency]
@@ -263,10 +263,7 @@ public abstract partial class TutorialRoundStepBase : IDisposable
         if (InputScreen is not { } screen)
             return;
 
-        screen.SetAttackButtonEnabled(true);
-        screen.SetSpecialButtonEnabled(true);
-        screen.SetParryButtonEnabled(true);
-        screen.SetCriticalButtonEnabled(true);
+        SetActionButtonsEnabled(true);
         screen.SetMovementRestricted(false);
         screen.TweenIgnoreTimeScaleOnPause = true;
         screen.OnShowNotification -= GamePauseOnOnPauseToggle;

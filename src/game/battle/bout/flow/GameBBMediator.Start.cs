@@ -194,6 +194,7 @@ public sealed partial class GameBBMediator
     {
         var level = RequireLevelDef();
         _opponent.SetGender(PlayerChar.Man);
+        _opponent.ViewModel.Name = AINames.Instance.Localize(level.SportsmanName, _sharedLogic.State.HomeCountry);
         _opponent.SetBehaviourById(level.AiBehaviourPreset);
         UpdateFighterViews();
     }

@@ -31,10 +31,17 @@ public sealed class QTESequenceGenerator : Behaviour
 
     public void Init(SlideTapRound round)
     {
-        _preset = BattleActionsSequencePreset.Resolve(Owner);
+        Init(round.RoundTime);
         Round = round;
+    }
+
+    /// <summary>Lays out a drill of that many seconds, with no round behind it (as in the training hall).</summary>
+    public void Init(int seconds)
+    {
+        _preset = BattleActionsSequencePreset.Resolve(Owner);
+        Round = null;
         MoveStep = TemplateWidth();
-        BuildSequence(round.RoundTime);
+        BuildSequence(seconds);
     }
 
     /// <param name="time">The elapsed fraction of the round.</param>

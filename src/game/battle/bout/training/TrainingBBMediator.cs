@@ -54,6 +54,7 @@ public sealed class TrainingBBMediator : InitableBehaviour
         }
 
         var drill = Gui.Show<TrainingProcessScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen);
+        drill.Init(CurrentTrainingData);
         drill.OnClose += OnDrillClosed;
     }
 

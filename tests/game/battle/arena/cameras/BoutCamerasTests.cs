@@ -35,6 +35,28 @@ public sealed class BoutCamerasTests : BoutTest
         Assert.False(outro.IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_a_round_is_photographed_for_the_big_screen_only_while_the_fight_camera_is_on(
+        bool fightCameraOn
+    )
+    {
+        StartLevel("test1");
+        var photographer = Selector().UsedCamera!.Require<FinishRoundCamera>();
+        var bigScreen = Selector().Owner.Parent!.FindChild("RoundScreen")!;
+        if (!fightCameraOn)
+            Stack.Push(World.World.Scenes.FindByTag(IntroCamera.Tag)!.Require<Camera>());
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        World.Run(FinishRoundCamera.PhotoDelay - 0.1f);
+        Assert.False(bigScreen.IsActive);
+        World.Run(0.2f);
+
+        Assert.Equal(fightCameraOn, bigScreen.IsActive);
+        Assert.NotNull(photographer.Photo);
+    }
+
     [Fact]
     public void In_a_drill_the_fight_camera_follows_the_player_alone()
     {

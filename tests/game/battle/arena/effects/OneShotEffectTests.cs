@@ -31,34 +31,25 @@ public sealed class OneShotEffectTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    [Fact]
-    public void An_effect_goes_back_to_its_pool_when_its_time_is_up()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void An_effect_goes_back_to_its_pool_a_whole_lifetime_after_its_last_play(float playedAgainAfter)
     {
         var puff = _pools.Spawn("Puff")!;
-        puff.Require<CompositeVFX>().Play();
+        var effect = puff.Require<CompositeVFX>();
+        effect.Play();
+        if (playedAgainAfter > 0)
+        {
+            _world.Run(playedAgainAfter);
+            effect.Play();
+        }
 
         _world.Run(0.9f);
         var shownBefore = puff.IsActive;
         _world.Run(0.2f);
 
         Assert.True(shownBefore);
-        Assert.False(puff.IsActive);
-    }
-
-    [Fact]
-    public void An_effect_played_again_lives_its_whole_time_from_the_second_play()
-    {
-        var puff = _pools.Spawn("Puff")!;
-        var effect = puff.Require<CompositeVFX>();
-        effect.Play();
-        _world.Run(0.6f);
-
-        effect.Play();
-        _world.Run(0.9f);
-        var shownAfterTheFirstTime = puff.IsActive;
-        _world.Run(0.2f);
-
-        Assert.True(shownAfterTheFirstTime);
         Assert.False(puff.IsActive);
     }
 

@@ -28,6 +28,20 @@ public sealed class HudTests : BoutTest
         Assert.Equal(shown, Hud.Owner.GetAllBelow<Label>().Single(label => label.Owner.Name == "Timer").Text);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.4f, float.MaxValue)]
+    public void A_full_clock_after_a_round_s_end_or_an_endless_round_reads_its_minutes(params float[] before)
+    {
+        StartLevel("test1");
+
+        foreach (var remaining in before)
+            SetClock(remaining);
+        SetClock(180f);
+
+        Assert.Equal(("3:00", false), (View.RoundTime, View.EndlessRound));
+    }
+
     [Fact]
     public void The_clock_blinks_and_ticks_under_six_seconds_and_falls_silent_under_one()
     {
@@ -46,6 +60,25 @@ public sealed class HudTests : BoutTest
     }
 
     [Fact]
+    public void A_drill_s_clock_never_blinks_and_the_next_bout_s_does_again()
+    {
+        StartLevel("test5c");
+        var blink = Hud
+            .Owner.GetAllBelow<ClipPlayer>(includeInactive: true)
+            .Single(player => player.Owner.Name == "Timer");
+        SetClock(4.5f);
+        var inDrill = (blink.IsPlaying, TimerLoop.IsMuted);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        StartLevel("test1");
+        SetClock(4.5f);
+
+        Assert.Equal((false, true), inDrill);
+        Assert.Equal((true, false), (blink.IsPlaying, TimerLoop.IsMuted));
+    }
+
+    [Fact]
     public void Resuming_a_pause_while_the_clock_ticks_starts_the_ticking_again()
     {
         StartLevel("test1");
@@ -56,6 +89,20 @@ public sealed class HudTests : BoutTest
         Service<GamePause>().TogglePause();
 
         Assert.False(TimerLoop.IsMuted);
+    }
+
+    [Fact]
+    public void Leaving_the_bout_from_the_pause_while_the_clock_ticks_leaves_it_silent()
+    {
+        StartLevel("test1");
+        SetClock(4.5f);
+        GamePauseScreen.TogglePause(Service<Gui>(), Service<GamePause>(), Mediator.BattleMode, exitEnabled: true);
+
+        Service<Gui>().Get<GamePauseScreen>()!.Exit();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        World.Run(1);
+
+        Assert.True(TimerLoop.IsMuted);
     }
 
     [Fact]
@@ -106,6 +153,23 @@ public sealed class HudTests : BoutTest
         Assert.Equal(shown, View.IsConcentrationComplete);
     }
 
+    [Theory]
+    [InlineData(1f, true, false)]
+    [InlineData(0f, false, true)]
+    public void A_full_bar_glows_and_a_low_one_pulses(float focus, bool glows, bool pulses)
+    {
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+        StartLevel("test1");
+        var effects = Hud.Owner.GetAllBelow<FocusEffectHandler>().Single();
+
+        Mediator.Player.SportsmanFocus!.SetFocusValue(focus);
+        World.Step(2);
+
+        var glow = Hud.Owner.GetAllBelow<Shape>(includeInactive: true).Single(shape => shape.Owner.Name == "LeftFull");
+        Assert.Equal(glows, glow.Owner.IsActive);
+        Assert.Equal(pulses, effects.Animator!.GetBool("LeftLow"));
+    }
+
     [Fact]
     public void The_level_s_objective_shows_and_its_panel_fades_after_six_seconds()
     {
@@ -121,6 +185,22 @@ public sealed class HudTests : BoutTest
         Assert.NotEqual("event_regular_desc", View.Objective);
         Assert.True(shown > 0.9f);
         Assert.Equal(0, panel.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void A_lesson_after_a_bout_whose_objective_faded_shows_its_own_objectives_whole()
+    {
+        StartLevel("test1");
+        World.Run(8);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        StartLevel("tutorial_jab");
+
+        Hud.SetObjective("Hits: 0 of 3");
+        World.Step();
+
+        var panel = Hud.Owner.GetAllBelow<Shape>().Single(shape => shape.Owner.Name == "Panel");
+        Assert.True(panel.Alpha > 0.9f, $"The objective panel's alpha is {panel.Alpha}.");
     }
 
     [Fact]

@@ -43,6 +43,23 @@ public sealed class StartScreensTests : BoutTest
     }
 
     [Fact]
+    public void A_bout_left_while_its_start_screen_was_held_does_not_leave_the_next_one_unable_to_hold()
+    {
+        OpenLevel("test1");
+        BattleScreen.Suspend(true);
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        OpenLevel("test1");
+
+        var fresh = BattleScreen.ViewModel.IsSuspended;
+        BattleScreen.Suspend(true);
+        World.Run(5);
+
+        Assert.False(fresh);
+        Assert.Equal(GameBBMediatorFSM.FsmState.StartRound, FlowState);
+    }
+
+    [Fact]
     public void A_later_round_opens_with_its_number_and_the_fencers_back_on_their_marks()
     {
         StartLevel("test1");
@@ -59,6 +76,21 @@ public sealed class StartScreensTests : BoutTest
     }
 
     [Fact]
+    public void A_bout_left_during_a_later_round_s_start_screen_leaves_the_hud_above_no_dialog()
+    {
+        StartLevel("test1");
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
+        var focused = FocusedScreen();
+
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        Assert.NotNull(focused);
+        Assert.Null(FocusedScreen());
+    }
+
+    [Fact]
     public void A_bout_left_during_its_start_screen_is_not_prepared_by_it_afterwards()
     {
         OpenLevel("test1");
@@ -71,6 +103,14 @@ public sealed class StartScreensTests : BoutTest
         Assert.Equal(0, prepared);
         Assert.False(BattleScreen.Owner.IsActive);
     }
+
+    private static object? FocusedScreen() =>
+        typeof(Gui)
+            .GetField(
+                "_focusedScreen",
+                System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+            )!
+            .GetValue(Service<Gui>());
 
     // Starts the bout as the event screens do, and stops as its first start screen opens.
     private void OpenLevel(string levelId)

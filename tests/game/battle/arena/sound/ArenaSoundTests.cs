@@ -1,3 +1,5 @@
+using KorvoLib.UI;
+
 namespace Tavrel.Tests;
 
 public sealed class ArenaSoundTests : SoundBoutTest
@@ -11,6 +13,17 @@ public sealed class ArenaSoundTests : SoundBoutTest
     [Fact]
     public void The_first_round_calls_en_garde_pret_and_allez_a_second_apart_and_later_rounds_only_allez()
     {
+        // As start-up preloads it.
+        Service<Gui>().Show<HUDScreen>(GuiScreenType.Background, preload: true, addToStack: false);
+        Service<Gui>().Hide<HUDScreen>(preload: true);
+        List<string?> words = [];
+        var listening = false;
+        Mediator.OnRoundPrepare += () =>
+        {
+            if (!listening && Service<Gui>().Get<HUDScreen>()?.ViewModel is { } hud)
+                hud.BattleMessageProperty.ValueSetted += words.Add;
+            listening = true;
+        };
         Fence("test1");
         World.Run(2.5f);
         var first = _roundPrepares[0];
@@ -23,6 +36,7 @@ public sealed class ArenaSoundTests : SoundBoutTest
         Assert.Equal([0.3f, 1.3f, 2.3f], calls.Select(each => each.Time - first), new Near(2 * Step));
         Assert.Equal(_roundPrepares[1], Heard.FindLast(each => each.Name == "VO_Allez").Time, 2 * Step);
         Assert.Equal(4, Heard.Count(each => each.Name.StartsWith("VO_", StringComparison.Ordinal)));
+        Assert.Equal(["En garde!", "Prêt?", "Allez!"], words.Take(3));
     }
 
     [Theory]

@@ -85,6 +85,19 @@ public sealed class ReactionStepTests : LessonTest
         Assert.Equal(1, Mediator.Opponent.BodyConstructor!.Animator!.Speed);
     }
 
+    [Fact]
+    public void While_the_coach_attacks_in_a_counter_lesson_the_player_cannot_be_touched()
+    {
+        StartLesson("tutorial_beat");
+
+        Begin(OpponentAttack, BattleActionType.Jab);
+        var during = PlayerAttack.IsInvulnerable;
+        End(OpponentAttack);
+
+        Assert.True(during);
+        Assert.False(PlayerAttack.IsInvulnerable);
+    }
+
     [Theory]
     [InlineData(HitResult.MISS, 1)]
     [InlineData(HitResult.FAKE_MISS, 1)]

@@ -15,6 +15,7 @@ public sealed partial class HUDScreen
     private StringBuilder _stringBuilder = new(50);
     private int _lastSeconds = -1;
     private int _lastSecondsD = -1;
+    private int _lastMinutes = -1;
 
     /// <summary>False for a slide-tap level, whose clock never blinks nor ticks.</summary>
     public bool HasTimer { get; private set; } = true;
@@ -49,15 +50,17 @@ public sealed partial class HUDScreen
         {
             viewModel.RoundTime = "0:00";
             viewModel.EndlessRound = true;
+            _lastSeconds = _lastSecondsD = _lastMinutes = -1;
             return;
         }
 
         var minutes = (int)remaining / 60;
         var tens = (int)(remaining - minutes * 60) / 10;
         var units = (int)(remaining - minutes * 60 - tens * 10);
-        if (units != _lastSeconds || tens != _lastSecondsD)
+        // A new round's clock may read the same seconds as the old one's end (3:00 after 0:00): the minutes count too.
+        if (units != _lastSeconds || tens != _lastSecondsD || minutes != _lastMinutes)
         {
-            (_lastSeconds, _lastSecondsD) = (units, tens);
+            (_lastSeconds, _lastSecondsD, _lastMinutes) = (units, tens, minutes);
             _stringBuilder.Clear().Append(minutes).Append(':').Append(tens).Append(units);
             viewModel.RoundTime = _stringBuilder.ToString();
             viewModel.EndlessRound = false;

@@ -81,6 +81,7 @@ public sealed partial class HUDScreen : Behaviour
         ClearWarningText();
         ResetTimerBlinking();
         _viewModel.RoundNum = round.RoundIdx + 1;
+        ShowObjectivePanel();
         ShowLevel(gameLogic.CurrentLevelId);
         ResetConcentrationCooldown();
         _viewModel.ShowRightSportsmanCooldown = _player?.CardSetEffectsContainer.EquipmentBonuses.EagleEye == true;
@@ -96,10 +97,9 @@ public sealed partial class HUDScreen : Behaviour
     {
         if (!string.IsNullOrEmpty(text))
         {
-            _imageFade?.Kill();
-            _objectiveFade?.Kill();
-            _imageFade = FadeAway(_objectivesImage, _imageInitialAlpha);
-            _objectiveFade = FadeAway(_objectivesText, _objectiveInitialAlpha);
+            ShowObjectivePanel();
+            _imageFade = FadeAway(_objectivesImage);
+            _objectiveFade = FadeAway(_objectivesText);
         }
 
         _viewModel?.Objective = text;
@@ -147,14 +147,27 @@ public sealed partial class HUDScreen : Behaviour
         UpdateFocusEffects();
     }
 
+    // Hidden, it stops ticking: the bout's end resumes a pause before it hides the display, which would start the
+    // clock's ticking again over whatever screen follows.
+    protected override void OnDisable() => ResetTimerBlinking();
+
     protected override void OnDestroy() => Unsubscribe();
 
-    private static Tween? FadeAway(Graphic? graphic, float initialAlpha)
+    // A bout whose objective faded away must not leave the next bout's objectives, set without a fade, unseen.
+    private void ShowObjectivePanel()
+    {
+        _imageFade?.Kill();
+        _objectiveFade?.Kill();
+        (_imageFade, _objectiveFade) = (null, null);
+        _objectivesImage?.Alpha = _imageInitialAlpha;
+        _objectivesText?.Alpha = _objectiveInitialAlpha;
+    }
+
+    private static Tween? FadeAway(Graphic? graphic)
     {
         if (graphic == null)
             return null;
 
-        graphic.Alpha = initialAlpha;
         return Tween
             .To(() => graphic.Alpha, alpha => graphic.Alpha = alpha, 0, ObjectivesFade, graphic)
             .After(ObjectivesDelay);

@@ -27,6 +27,9 @@ public sealed class StartBattleScreen : BaseScreenModel
     {
         InitParent();
         _round = roundLogic;
+        // A bout left while the coach held this screen must not leave the next bout's screen held.
+        _isSuspended = false;
+        _viewModel.IsSuspended = false;
         _viewModel.RoundNum = roundLogic.RoundIdx + 1;
         _viewModel.IsTutorial = roundLogic.IsTutorial();
         StartHiding();

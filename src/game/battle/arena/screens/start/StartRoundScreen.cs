@@ -11,6 +11,7 @@ public sealed class StartRoundScreen : BaseScreenModel
     private StartRoundContext _viewModel = null!;
     private ClipPlayer? _animation;
     private float _time;
+    private bool _holdsHudFocus;
 
     /// <summary>Raised by the clip at the moment that the fencers go back to their marks.</summary>
     public event Action<StartRoundScreen> OnResetSportsmans = delegate { };
@@ -31,6 +32,7 @@ public sealed class StartRoundScreen : BaseScreenModel
         _animation?.Stop();
         _animation?.Play();
         Gui.FocusScreen<HUDScreen>();
+        _holdsHudFocus = true;
     }
 
     /// <summary>For the clip's marker.</summary>
@@ -47,7 +49,19 @@ public sealed class StartRoundScreen : BaseScreenModel
     private IEnumerator<Wait> HideAfterClip()
     {
         yield return Wait.Seconds(_time);
-        Gui.ResetFocusScreen(false);
+        ReleaseHudFocus();
         Hide();
+    }
+
+    // Hidden before its time (the bout was left), it must not leave the display above every later dialog.
+    protected override void OnDisable() => ReleaseHudFocus();
+
+    private void ReleaseHudFocus()
+    {
+        if (!_holdsHudFocus)
+            return;
+
+        _holdsHudFocus = false;
+        Gui.ResetFocusScreen(false);
     }
 }

@@ -31,6 +31,9 @@ public sealed class TrainingProcessScreen : BaseScreenModel
     private CompositeInput? _input;
     private TrainingProcessContext _viewModel = null!;
     private SlideTapRound? _round;
+    private TrainingData? _training;
+    private int _trainingSeconds;
+    private float _trainingElapsed;
     private Routine? _failIndicateRoutine;
 
     public event Action OnGameFailed = delegate { };
@@ -58,12 +61,31 @@ public sealed class TrainingProcessScreen : BaseScreenModel
 
     public void Init(SlideTapRound round)
     {
+        _training = null;
+        Begin(() => _sequenceGenerator?.Init(round));
+        _round = round;
+    }
+
+    /// <summary>
+    /// The training hall's drill: with no round behind it, it runs on its own clock (the preset's whole time) and closes
+    /// itself when the time is up or the mistakes are spent. The training keeps no score of the answers.
+    /// </summary>
+    public void Init(TrainingData training)
+    {
+        _round = null;
+        _training = training;
+        _trainingSeconds = Math.Max(1, (int)MathF.Ceiling(BattleActionsSequencePreset.Resolve(Owner).OverallTime));
+        _trainingElapsed = 0;
+        Begin(() => _sequenceGenerator?.Init(_trainingSeconds));
+    }
+
+    private void Begin(Action layOut)
+    {
         InitParent();
         ListenTo(_player?.Get<CompositeInput>());
         _sequenceGenerator?.OnActionStateChanged -= OnActionStateChanged;
-        _sequenceGenerator?.Init(round);
+        layOut();
         _viewModel.Model = this;
-        _round = round;
         _viewModel.Mistakes = AllowedMistakes;
         _viewModel.IsMinigameActive = false;
         _viewModel.IsMinigameStarted = false;
@@ -95,16 +117,37 @@ public sealed class TrainingProcessScreen : BaseScreenModel
 
     protected override void OnUpdate()
     {
-        if (_round == null)
+        if (_round != null)
+        {
+            ShowTime(_round.RemainTime, _round.RoundTime);
+            return;
+        }
+
+        if (_training == null)
             return;
 
-        var remaining = _round.RemainTime;
+        if (_viewModel.IsMinigameActive)
+            _trainingElapsed = MathF.Min(_trainingSeconds, _trainingElapsed + Time.Delta);
+        ShowTime(_trainingSeconds - _trainingElapsed, _trainingSeconds);
+        if (_viewModel.IsMinigameActive && _trainingElapsed >= _trainingSeconds)
+            EndTraining();
+    }
+
+    private void ShowTime(float remaining, int roundTime)
+    {
         var minutes = (int)remaining / 60;
         var tens = (int)(remaining - minutes * 60) / 10;
         var units = (int)(remaining - minutes * 60 - tens * 10);
         _viewModel.RemainingTime = $"{minutes}:{tens}{units}";
-        if (_viewModel.IsMinigameActive && _round.RoundTime > 0)
-            _sequenceGenerator?.Move((_round.RoundTime - remaining) / _round.RoundTime);
+        if (_viewModel.IsMinigameActive && roundTime > 0)
+            _sequenceGenerator?.Move((roundTime - remaining) / roundTime);
+    }
+
+    private void EndTraining()
+    {
+        FinishGame();
+        _training = null;
+        Close();
     }
 
     protected override void OnDisable()
@@ -160,7 +203,14 @@ public sealed class TrainingProcessScreen : BaseScreenModel
     {
         // Five mistakes are forgiven; the sixth and every later one fail the drill.
         if (_viewModel.Mistakes <= 0)
+        {
             OnGameFailed();
+            if (_training != null)
+            {
+                EndTraining();
+                return;
+            }
+        }
         else
             _viewModel.Mistakes--;
 

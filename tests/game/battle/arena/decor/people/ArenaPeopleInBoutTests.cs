@@ -44,8 +44,10 @@ public sealed class ArenaPeopleInBoutTests : BoutTest
     }
 
     [Fact]
-    public void The_crowd_cheers_a_won_bout_for_three_seconds()
+    public void The_crowd_cheers_a_won_bout_for_three_seconds_and_claps()
     {
+        var clapped = 0;
+        World.World.Get<Audio>().Played += name => clapped += name == ArenaSpectatorLookAt.ClapSoundName ? 1 : 0;
         Mediator.Player.Points = 5;
         Mediator.BattleResult();
         World.Run(0.5f);
@@ -54,6 +56,7 @@ public sealed class ArenaPeopleInBoutTests : BoutTest
 
         World.Run(3.5f);
         Assert.All(Spectators, block => Assert.Equal("Watch", block.CurrentState().Name));
+        Assert.True(clapped > 0);
     }
 
     [Fact]
