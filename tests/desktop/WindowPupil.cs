@@ -118,6 +118,7 @@ internal sealed class WindowPupil
             120
         );
         Shot("lesson");
+        _lastDone = Now;
         yield return ("the first lesson is fenced to its end", FenceOn, 240);
         PlayerPoints = Mediator?.Player?.Points ?? -1;
     }
@@ -183,7 +184,7 @@ internal sealed class WindowPupil
         if (Now < _nextEnter)
             return;
 
-        if (_nextEnter > 0 && _boxes++ < 3)
+        if (_boxes++ < 3)
             Shot($"coach-{_boxes}");
         Note("Enter");
         Xdotool.Send("key Return");
