@@ -8,7 +8,8 @@ namespace Tavrel.Workshop.Roads;
 /// <summary>
 /// A bout in each career arena and the tower's, fenced through the keys from the intro to the result. At every step of
 /// the fight both fencers must stand inside the fight camera's frame; with pictures, it keeps the intro, a lunge, a
-/// parry, a touch, the replay and the pause of each arena.
+/// parry, a touch, the replay and the pause of each arena. Then every kind of bout is brought to each of its ends, a
+/// series of seeded bouts must leave nothing behind, and the same seed must fence the same bout with and without a window.
 /// </summary>
 internal sealed class BoutsRoad : IRoad
 {
@@ -21,6 +22,9 @@ internal sealed class BoutsRoad : IRoad
         ("FinalsArena", "test7g_stage1", GameMode.Campaign),
         ("TowerHall", "tower_normal_01", GameMode.MkTower),
     ];
+
+    // The seeded series in full (--long) takes minutes; by default the road fences the first stretch of it.
+    private const int ShortSeries = 50;
 
     public string Name => "bouts";
 
@@ -40,5 +44,16 @@ internal sealed class BoutsRoad : IRoad
         foreach (var line in tour.Reached)
             Console.WriteLine($"  {line}");
         touring.Quit();
+
+        var bouts = player.IsLong ? SeededSeries.Bouts : ShortSeries;
+        using (var series = new Player(content, player.Dice.Range(0, int.MaxValue), album: null))
+        {
+            SeededSeries.Run(series, bouts);
+            series.Quit();
+        }
+
+        Console.WriteLine($"  {bouts} seeded bouts in a row left nothing behind");
+        SameSeed.Run(player);
+        Console.WriteLine("  the same seed and keys gave the same battle log, with and without a window");
     }
 }

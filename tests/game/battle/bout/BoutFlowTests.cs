@@ -66,6 +66,22 @@ public sealed class BoutFlowTests : BoutTest
         Assert.Equal((0, 0, 0), (Round.RoundIdx, Mediator.Player.Points, Mediator.Opponent.Points));
     }
 
+    [Fact]
+    public void A_restart_closes_the_last_bout_s_outro()
+    {
+        StartLevel("test1");
+        for (var round = 0; round < Round.MaxPoints; round++)
+            OpponentTouches();
+        WaitFor(FsmState.BattleResult);
+        var outro = World.World.Scenes.Find<OutroCamera>();
+        var wasPlaying = outro?.IsActive;
+
+        Assert.True(Mediator.RestartLevel());
+        WaitFor(FsmState.Fight);
+
+        Assert.Equal((true, false), (wasPlaying, outro!.IsActive));
+    }
+
     [Theory]
     [InlineData(false, typeof(StandardRound))]
     [InlineData(true, typeof(DebugNoOpponentRound))]

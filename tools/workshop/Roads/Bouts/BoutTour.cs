@@ -72,7 +72,17 @@ internal sealed class BoutTour(RoadPlayer player)
             Reached.Add($"{kind.Name} ({kind.Level}): {string.Join(", ", reached)}");
         }
 
-        Reached.Add(new TrainingVisit(player).Play());
+        // A second visit finds the hall as the first left it.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Reached.Add(new TrainingVisit(player).Play());
+            WaitForTheMenu();
+        }
+
+        // And the hall leaves nothing in the way of the next bout.
+        var after = s_kinds[0];
+        Start(after);
+        Reached.Add($"{after.Name} ({after.Level}) after the hall: {Decide(after, EloRatingGameResult.GameResultWin)}");
         WaitForTheMenu();
     }
 

@@ -24,8 +24,23 @@ internal static class SameSeed
         if (!first.Contains(": HIT", StringComparison.Ordinal))
             throw new WorkshopException("The bout's battle log holds no touch, so it shows nothing.");
         Expect(first, Fence(content, seed, window: null), "a second run without a window");
-        using var window = new GameWindow(new WindowSettings(WindowHeight * 16 / 9, WindowHeight), content.Files);
+        using var window = OpenWindow(content);
         Expect(first, Fence(content, seed, window), "a run drawn in a window");
+    }
+
+    // Without a display the check cannot be made, and says so at once.
+    private static GameWindow OpenWindow(ContentStore content)
+    {
+        try
+        {
+            return new GameWindow(new WindowSettings(WindowHeight * 16 / 9, WindowHeight), content.Files);
+        }
+        catch (NoDisplayException failure)
+        {
+            throw new WorkshopException(
+                $"the same seed must also be fenced in a window, and {failure.Message} Run it under xvfb-run -a."
+            );
+        }
     }
 
     private static string Fence(ContentStore content, int seed, GameWindow? window)

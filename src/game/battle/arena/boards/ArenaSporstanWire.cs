@@ -23,6 +23,7 @@ public sealed class ArenaSporstanWire : InitableBehaviour
 
     private readonly List<System.Numerics.Vector3> _leftPoints = [default, default];
     private readonly List<System.Numerics.Vector3> _rightPoints = [default, default];
+    private readonly Dictionary<SportsmanConstructor, (SceneObject Body, Line? Cord)> _cords = [];
     private bool _battleComplete;
 
     protected override void SafeStart()
@@ -57,13 +58,24 @@ public sealed class ArenaSporstanWire : InitableBehaviour
         _gameBbMediator.RestartBattle -= OnRestartBattle;
     }
 
-    private static void ShowOwnCord(SportsmanConstructor? body, bool isShown)
+    private void ShowOwnCord(SportsmanConstructor? body, bool isShown)
     {
-        if (
-            body is { IsAlive: true }
-            && body.Body?.GetBelow<BodyWire>(includeInactive: true)?.Owner.Get<Line>() is { } cord
-        )
+        if (body is { IsAlive: true } && OwnCord(body) is { } cord)
             cord.Enabled = isShown && body.IsVisible();
+    }
+
+    // The search below the body is made once for each body the fencer is given, not at every frame.
+    private Line? OwnCord(SportsmanConstructor body)
+    {
+        if (body.Body is not { } model)
+            return null;
+
+        if (_cords.TryGetValue(body, out var known) && known.Body == model)
+            return known.Cord;
+
+        var cord = model.GetBelow<BodyWire>(includeInactive: true)?.Owner.Get<Line>();
+        _cords[body] = (model, cord);
+        return cord;
     }
 
     private void Follow(Line wire, List<System.Numerics.Vector3> points, SportsmanConstructor? body)

@@ -6,6 +6,7 @@ namespace KorvoLib.Replay;
 public sealed class ReplayManager : Behaviour
 {
     private const float SampleStep = 0.1f;
+    private const string DelayRoutine = "DelayedReplay";
 
     private readonly HashSet<IReplayableObject> _objects = [];
     private float _speed = 1;
@@ -68,7 +69,7 @@ public sealed class ReplayManager : Behaviour
     public void DelayedReplay(float delay)
     {
         _delay = delay;
-        StartRoutine(ReplayAfterDelay());
+        StartRoutine(ReplayAfterDelay(), DelayRoutine);
     }
 
     public void Replay()
@@ -85,9 +86,13 @@ public sealed class ReplayManager : Behaviour
         CheckCompletion();
     }
 
-    /// <summary>Every object then runs through the rest of its playback within a frame or two.</summary>
+    /// <summary>
+    /// Every object then runs through the rest of its playback within a frame or two. A replay still waiting out
+    /// its delay never begins.
+    /// </summary>
     public void StopReplay()
     {
+        StopRoutine(DelayRoutine);
         foreach (var replayable in _objects.ToList())
             replayable.Skip();
 

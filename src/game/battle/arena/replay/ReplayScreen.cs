@@ -28,6 +28,7 @@ public sealed class ReplayScreen : Behaviour
 
     private bool _hidingScreen;
     private bool _isCovering;
+    private bool _dialogWasVisible;
 
     /// <summary>Stops the replay and its sounds, and uncovers the picture.</summary>
     /// <param name="withFadeOut">Over half a second; at once, when false.</param>
@@ -47,7 +48,7 @@ public sealed class ReplayScreen : Behaviour
 
     protected override void OnEnable()
     {
-        _hidingScreen = false;
+        (_hidingScreen, _dialogWasVisible) = (false, false);
         // A preload during start-up stays silent, and asks for nothing that the bout has not made yet. A world
         // without start-up has nothing to wait for.
         _initializer ??= ContainerHolder.Container.Resolve<Initializer>();
@@ -77,7 +78,8 @@ public sealed class ReplayScreen : Behaviour
     {
         if (World.Input.WasPressed(Key.Pointer))
         {
-            if (_gui is not { AnyVisibleDialog: true })
+            // A box that a tap anywhere closes may already have gone in this frame: the tap was meant for it.
+            if (_gui is not { AnyVisibleDialog: true } && !_dialogWasVisible)
                 Skip(true);
             return;
         }
@@ -89,6 +91,8 @@ public sealed class ReplayScreen : Behaviour
             _isCovering = true;
         }
     }
+
+    protected override void OnLateUpdate() => _dialogWasVisible = _gui is { AnyVisibleDialog: true };
 
     protected override void OnPauseChanged(bool isPaused)
     {

@@ -68,6 +68,7 @@ public sealed partial class GameBBMediator
     {
         _fadeEffect.OnFadeComplete -= DoRestartLevel;
         _fadeEffect.FadeOut(RestartFadeSeconds);
+        StopOutro();
         CleanUp();
         RestartBattle();
         _playerInputScreen?.InputScreen?.UpdateInput();

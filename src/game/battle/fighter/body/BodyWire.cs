@@ -19,8 +19,12 @@ public sealed class BodyWire : Behaviour
     [Authored(Required = true)]
     private Line _line = null!;
 
+    // A hidden cord (the arena's reel wire stands in for it) is not laid out.
     protected override void OnLateUpdate()
     {
+        if (!_line.Enabled)
+            return;
+
         var feet = Transform.Position;
         var start = _from.Position;
         var end = feet - Transform.Forward * Behind + new Vector3(0, 0.01f, 0);

@@ -98,6 +98,24 @@ public sealed class ReplayManagerTests : ReplayTest
         Assert.Equal(1, TimeSwitcher.GetTimescale(TimeType.Game));
     }
 
+    [Fact]
+    public void A_replay_stopped_while_it_waits_out_its_delay_never_begins()
+    {
+        var mover = Replayable<ReplayableTransformInterpolator>().Transform;
+        var begins = 0;
+        Manager.OnReplayBegin += () => begins++;
+        MoveAlong(mover, 2);
+        Manager.DelayedReplay(1);
+        MoveAlong(mover, 2.5f);
+
+        Manager.StopReplay();
+        MoveAlong(mover, 4);
+
+        Assert.Equal(0, begins);
+        Assert.False(Manager.IsPlaying);
+        Assert.Equal(1, TimeSwitcher.GetTimescale(TimeType.Game));
+    }
+
     [Theory]
     [InlineData("1", 1f)]
     // Nine samples, 0.1 to 0.9, of a line from 1 down to 0: their mean is a half.

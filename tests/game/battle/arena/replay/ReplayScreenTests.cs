@@ -37,17 +37,23 @@ public sealed class ReplayScreenTests : SoundBoutTest
         Assert.False(Service<Gui>().Get<ReplayScreen>() is { Owner.IsActive: true });
     }
 
-    [Fact]
-    public void A_click_during_the_replay_skips_it_at_once()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    // The box closes at a click anywhere, before the replay's screen hears the same click.
+    public void A_click_during_the_replay_skips_it_at_once_unless_it_closes_a_message_box(bool boxOpen, bool goesOn)
     {
         WinUntilTheReplay();
         World.Run(0.3f);
+        if (boxOpen)
+            Service<Gui>().Show<MessageBoxScreen>(GuiScreenType.Dialog);
+        World.Step();
 
         World.Click(new Vector2(960, 540));
         World.Step(2);
 
-        Assert.False(Replay.IsPlaying);
-        Assert.False(Audio.Group(ReplayScreen.ReplaySound).IsPlaying);
+        Assert.Equal(goesOn, Replay.IsPlaying);
+        Assert.Equal(goesOn, Audio.Group(ReplayScreen.ReplaySound).IsPlaying);
     }
 
     [Fact]

@@ -113,6 +113,36 @@ public sealed class ArenaSoundTests : SoundBoutTest
         Assert.False(Audio.Bus(BusName.Crowd).IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false, "CrowdDefeat", "CrowdGotHit")]
+    [InlineData(true, "CrowdWin", "CrowdMadeHit")]
+    public void Each_point_stirs_the_crowd_and_the_deciding_one_ends_the_bout_for_it_and_quiets_it(
+        bool playerWins,
+        string decided,
+        string eachPoint
+    )
+    {
+        Fence("test1");
+        World.Run(2.5f);
+        var crowd = Audio.Bus(BusName.Crowd);
+        var loud = crowd.Volume;
+
+        var points = Round.MaxPoints;
+        for (var point = 0; point < points; point++)
+        {
+            if (playerWins)
+                PlayerTouches();
+            else
+                OpponentTouches();
+        }
+
+        World.Run(1);
+
+        Assert.Equal((points - 1, 1), (Count(eachPoint), Count(decided)));
+        Assert.True(loud > 0.2f, $"the crowd starts at {loud}");
+        Assert.InRange(crowd.Volume, 0, 0.2f);
+    }
+
     // What the buses give over a tenth of a second, the louder side's mean square.
     private static float Loudness()
     {

@@ -14,7 +14,7 @@ public static class MeshCombineUtility
         foreach (var instance in instances)
         {
             var first = combined.Vertices.Count;
-            if (first + instance.Mesh.Vertices.Count > Mesh.MostVertices + 1)
+            if (first + instance.Mesh.Vertices.Count > Mesh.MostVertices)
                 throw new InvalidOperationException(
                     $"a mesh holds at most {Mesh.MostVertices} vertices: combine fewer"
                 );

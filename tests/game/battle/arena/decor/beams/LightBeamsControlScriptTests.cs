@@ -34,6 +34,18 @@ public sealed class LightBeamsControlScriptTests
     }
 
     [Fact]
+    public void A_bundle_of_no_rays_spawns_none_and_reports_nothing()
+    {
+        using var world = new TestWorld();
+        var bundle = world.Spawn(Bundle.Replace("numRays: 5", "numRays: 0")).Require<LightBeamsControlScript>();
+
+        world.Run(1);
+
+        Assert.Equal(0, bundle.Spawned);
+        Assert.Empty(bundle.Rays);
+    }
+
+    [Fact]
     public void A_ray_runs_between_the_two_objects_and_fades_by_its_clip()
     {
         using var world = new TestWorld();

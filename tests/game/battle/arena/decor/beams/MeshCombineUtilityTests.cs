@@ -25,6 +25,26 @@ public sealed class MeshCombineUtilityTests
         Assert.Equal(Vector2.UnitX, both.Vertices[4].Uv);
     }
 
+    [Theory]
+    [InlineData(Mesh.MostVertices - 1, false)]
+    [InlineData(Mesh.MostVertices, true)]
+    public void A_sum_beyond_what_one_mesh_holds_is_refused(int firstVertices, bool refused)
+    {
+        var (big, one) = (new Mesh(), new Mesh());
+        big.Vertices.AddRange(
+            Enumerable.Repeat(new MeshVertex(Vector3.Zero, Vector3.UnitY, Vector2.Zero, 0), firstVertices)
+        );
+        one.Vertices.Add(new MeshVertex(Vector3.UnitX, Vector3.UnitY, Vector2.Zero, 0));
+
+        var combine = () =>
+            MeshCombineUtility.Combine([new(big, 0, Matrix4x4.Identity), new(one, 0, Matrix4x4.Identity)]);
+
+        if (refused)
+            Assert.Throws<InvalidOperationException>(combine);
+        else
+            Assert.Equal(Mesh.MostVertices, combine().Vertices.Count);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -57,6 +57,32 @@ public sealed class ArenaBackgroundFightCharacterTests
     }
 
     [Fact]
+    public void An_attack_over_an_abandoned_one_still_calls_back_once()
+    {
+        using var world = new TestWorld();
+        var pair = SparringFixture.Spawn(world);
+        var left = new ArenaBackgroundFightCharacter(
+            pair.FindChild("Left")!,
+            pair.FindChild("Anchor")!.Transform,
+            true
+        );
+        var calls = 0;
+        left.SetAttackCallback(() => calls++);
+        world.Step();
+
+        left.Attack();
+        world.Step();
+        left.Attack();
+        for (var step = 0; step < 300 && left.State != Idle; step++)
+        {
+            world.Step();
+            left.Update();
+        }
+
+        Assert.Equal((Idle, 1), (left.State, calls));
+    }
+
+    [Fact]
     public void A_disposed_figure_stands_idle_and_no_longer_hears_its_clips()
     {
         using var world = new TestWorld();
