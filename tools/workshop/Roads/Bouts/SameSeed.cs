@@ -24,6 +24,13 @@ internal static class SameSeed
         if (!first.Contains(": HIT", StringComparison.Ordinal))
             throw new WorkshopException("The bout's battle log holds no touch, so it shows nothing.");
         Expect(first, Fence(content, seed, window: null), "a second run without a window");
+        // The host has one window: a road that takes pictures lends its own, which it closes itself.
+        if (player.Album is { } album)
+        {
+            Expect(first, Fence(content, seed, album.Window), "a run drawn in a window");
+            return;
+        }
+
         using var window = OpenWindow(content);
         Expect(first, Fence(content, seed, window), "a run drawn in a window");
     }
