@@ -34,6 +34,9 @@ public sealed class GameWindow : IDisposable
         _renderer = new FrameRenderer(files);
     }
 
+    /// <summary>Told of each frame that <see cref="Run"/> draws, before the frame is shown.</summary>
+    public event Action<DrawnFrame>? Drawn;
+
     /// <summary>The window as it now is, to open it the same way next time.</summary>
     public WindowSettings Settings => _settings;
 
@@ -70,7 +73,9 @@ public sealed class GameWindow : IDisposable
 
             speakers.Feed(world.Get<Audio>());
             FollowPace(world.Display);
-            Draw(world);
+            Paint(world);
+            Drawn?.Invoke(new DrawnFrame(devices.Pressed, ReadPicture));
+            Raylib.EndDrawing();
         }
     }
 
@@ -81,13 +86,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws a frame, and returns the whole window's picture.</summary>
-    public unsafe Texture Capture(World world)
+    public Texture Capture(World world)
     {
         Paint(world);
-        var picture = new Texture((int)SizeInPixels.X, (int)SizeInPixels.Y);
-        var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
-        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
-        Raylib.MemFree(pixels);
+        var picture = ReadPicture();
         Raylib.EndDrawing();
         return picture;
     }
@@ -113,6 +115,16 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         if (!world.IsPaused)
             _renderer.Draw(world, _letterbox);
+    }
+
+    // What has been painted since drawing began, before it is shown.
+    private static unsafe Texture ReadPicture()
+    {
+        var picture = new Texture((int)SizeInPixels.X, (int)SizeInPixels.Y);
+        var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.MemFree(pixels);
+        return picture;
     }
 
     private void Follow(Display display)

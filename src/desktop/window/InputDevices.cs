@@ -16,11 +16,16 @@ internal sealed class InputDevices
 
     private readonly HashSet<KeyboardKey> _held = [];
     private readonly MainButton _button = new();
+    private readonly List<Key> _pressed = [];
     private Vector2 _pointer;
+
+    /// <summary>The keys that went down in the last poll, in order.</summary>
+    public IReadOnlyList<Key> Pressed => _pressed;
 
     /// <summary>Returns true when the player asked to switch to or from full screen, which the game is not told of.</summary>
     public bool Poll(InputState input, Vector2 pointer)
     {
+        _pressed.Clear();
         PollMouse(input, pointer);
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             input.PostText(char.ConvertFromUtf32(letter));
@@ -56,6 +61,7 @@ internal sealed class InputDevices
                 input.PostUp(key);
 
             input.PostDown(key);
+            _pressed.Add(key);
         }
 
         return switchesScreen;

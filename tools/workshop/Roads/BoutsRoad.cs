@@ -23,9 +23,6 @@ internal sealed class BoutsRoad : IRoad
         ("TowerHall", "tower_normal_01", GameMode.MkTower),
     ];
 
-    // The seeded series in full (--long) takes minutes; by default the road fences the first stretch of it.
-    private const int ShortSeries = 50;
-
     public string Name => "bouts";
 
     public void Play(Player player)
@@ -45,7 +42,7 @@ internal sealed class BoutsRoad : IRoad
             Console.WriteLine($"  {line}");
         touring.Quit();
 
-        var bouts = player.IsLong ? SeededSeries.Bouts : ShortSeries;
+        const int bouts = SeededSeries.Bouts;
         using (var series = new Player(content, player.Dice.Range(0, int.MaxValue), album: null))
         {
             SeededSeries.Run(series, bouts);

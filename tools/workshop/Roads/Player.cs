@@ -22,9 +22,6 @@ internal sealed class Player : IDisposable
     private string _doing = "starting";
     private string? _expectedFailure;
 
-    /// <summary>Whether the road plays its long form, where it has one.</summary>
-    public bool IsLong { get; set; }
-
     public Player(ContentStore content, int seed, Album? album)
     {
         (_content, _album, Dice) = (content, album, new Dice(seed));

@@ -12,11 +12,6 @@ internal sealed class RoadVerb : IVerb
 
     private readonly Argument<string> _name = new("name") { Description = $"A road, or \"{All}\"." };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<bool> _long = new("--long")
-    {
-        Description =
-            "Play the long form of a road where it has one (the road of bouts fences its full seeded series).",
-    };
     private readonly Option<string?> _shots = new("--shots")
     {
         Description = "Save a PNG here at each named step.",
@@ -28,7 +23,7 @@ internal sealed class RoadVerb : IVerb
         var roads = Catalogue.Of<IRoad>();
         _name.AcceptOnlyFromAmong([All, .. roads.Select(road => road.Name)]);
 
-        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _long, _shots };
+        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _shots };
         command.SetAction(line =>
             roads
                 .Where(road => line.GetValue(_name) is var name && (name == All || name == road.Name))
@@ -45,7 +40,7 @@ internal sealed class RoadVerb : IVerb
         using var album = line.GetValue(_shots) is { } folder
             ? new Album(Path.Combine(folder, road.Name), PictureHeight, content.Files)
             : null;
-        using var player = new Player(content, line.GetValue(_seed), album) { IsLong = line.GetValue(_long) };
+        using var player = new Player(content, line.GetValue(_seed), album);
         try
         {
             road.Play(player);

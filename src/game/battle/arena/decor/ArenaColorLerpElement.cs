@@ -4,6 +4,7 @@ namespace Tavrel;
 public sealed class ArenaColorLerpElement : Behaviour
 {
     public const string TooFewColoursError = "Need at least to colors to lerp";
+    public const string NoTimeError = "Needs a time above 0 to lerp between colors";
 
     [Authored]
     private List<Renderer> _elements = [];
@@ -27,10 +28,15 @@ public sealed class ArenaColorLerpElement : Behaviour
 
     protected override void OnStart()
     {
-        if (_colors.Count >= 2)
+        // A pair that takes no time would be stepped past for ever within one frame.
+        var fault =
+            _colors.Count < 2 ? TooFewColoursError
+            : _timeToLerp <= 0 ? NoTimeError
+            : null;
+        if (fault == null)
             return;
 
-        EngineLog.Error(TooFewColoursError);
+        EngineLog.Error(fault);
         _isIdle = true;
     }
 

@@ -67,6 +67,26 @@ public sealed class ArenaColorLerpElementTests
         );
     }
 
+    [Fact]
+    public void A_pair_that_takes_no_time_is_reported_and_the_lights_stay_as_they_are()
+    {
+        using var world = new TestWorld();
+        var lights = world
+            .Spawn(
+                $$$"""
+                components:
+                  - Model: {mesh: {solids: [Block: {size: 1}]}}
+                  - ArenaColorLerpElement: {elements: ["@:Model"], colorShaderId: _Color, timeToLerp: 0, colors: [{{{Red}}}, {{{Blue}}}]}
+                """
+            )
+            .Require<ArenaColorLerpElement>();
+
+        world.Run(1);
+
+        Assert.Contains(world.TakeFailures(), entry => entry.Message.Contains(ArenaColorLerpElement.NoTimeError));
+        Assert.Equal(default, lights.Current);
+    }
+
     // Each change of pair spends a frame at its start, so the colours fall a little behind the clock.
     private static void AssertNear(string expected, Colour actual)
     {

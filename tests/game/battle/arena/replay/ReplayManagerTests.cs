@@ -59,6 +59,25 @@ public sealed class ReplayManagerTests : ReplayTest
     }
 
     [Fact]
+    public void Playback_that_reaches_frames_recorded_while_the_clock_stood_shows_the_latest_of_them()
+    {
+        var mover = Replayable<ReplayableTransformInterpolator>();
+        MoveAlong(mover.Transform, 1);
+        TimeSwitcher.SetTimescale(TimeType.Pause, 0);
+        for (var x = 7; x <= 9; x++)
+        {
+            mover.Transform.LocalPosition = new(x, 0, 0);
+            World.Step();
+        }
+
+        // One step of playback lands exactly on the frames that share the standing clock's time.
+        mover.Replay(World.World.Time.RealDelta);
+        World.Step();
+
+        Assert.Equal(new Vector3(9, 0, 0), mover.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void When_the_clock_runs_again_no_object_stays_in_playback()
     {
         var mover = Replayable<ReplayableTransformInterpolator>();

@@ -24,6 +24,9 @@ public sealed class TutorialRoundTryFocus(
         Player.ViewModel.IsRegenerateFocus = true;
         Opponent.ViewModel.IsRegenerateFocus = true;
         _opponentDefeatHitMinigame = Opponent.MinigameDetectors.OfType<DefeatHitMinigameDetector>().FirstOrDefault();
+        // The opponent decides on its evasion as the blade arrives, before this step hears of it: each roll is
+        // therefore made ahead, for the next touch, and the first touch has one of its own.
+        RollEvasion();
         _playerAttack = PlayerAttack;
         _playerAttack?.OnIntersectTarget -= OnPlayerIntersect;
         _playerAttack?.OnIntersectTarget += OnPlayerIntersect;
@@ -39,6 +42,8 @@ public sealed class TutorialRoundTryFocus(
         Opponent.ViewModel.IsRegenerateFocus = false;
     }
 
-    private void OnPlayerIntersect() =>
+    private void OnPlayerIntersect() => RollEvasion();
+
+    private void RollEvasion() =>
         _opponentDefeatHitMinigame?.TutorialResult = World.Current.GameplayDice.Range(0, RollBelow) > EvasionAbove;
 }

@@ -1,0 +1,414 @@
+using System.Diagnostics;
+using System.IO;
+using System.Numerics;
+using KorvoLib.UI;
+using Raylib_cs;
+using S;
+
+namespace Tavrel.Tests;
+
+/// <summary>
+/// Fences the first lesson in the real window with real events, frame by frame as the window draws them: it accepts
+/// the privacy box with the mouse, reads the coach's boxes with Enter, and walks, jabs, parries and lunges with the
+/// keys. It checks that each fight key shows its button pressed in the very frame that takes the key in.
+/// </summary>
+internal sealed class WindowPupil
+{
+    // Where the jab reaches from, with room to spare on both sides.
+    private const float CloseGap = 2.05f;
+    private const float NearGap = 1.65f;
+
+    private const double SettleSeconds = 0.3;
+    private const double ReadSeconds = 0.8;
+
+    // Mean change of a colour channel over a button's area that a pressed look makes, at the least.
+    private const double PressedLook = 6;
+
+    // The lesson always has something to do for longer than this; more means the pupil is stuck.
+    private const double QuietSeconds = 30;
+
+    private static readonly TimeSpan PatienceForATakenKey = TimeSpan.FromSeconds(2);
+
+    private readonly World _world;
+    private readonly string? _shots;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly List<string> _trace = [];
+    private IEnumerator<(string What, Func<bool> Holds, double Patience)>? _script;
+    private (string What, Func<bool> Holds, double Patience) _waiting;
+    private double _waitingSince;
+    private DrawnFrame? _frame;
+    private string? _walking;
+    private double _settleUntil;
+    private Component? _box;
+    private double _nextEnter;
+    private int _boxes;
+    private BattleAction? _answered;
+    private BattleAction? _lastTheirs;
+    private BattleAction? _moveBefore;
+    private double _lastDone;
+    private int _touches;
+    private double? _resultAt;
+    private (Key Key, FightButton Button, Texture Before, double Since)? _press;
+
+    public WindowPupil(World world, string? shots) => (_world, _shots) = (world, shots);
+
+    /// <summary>Why the lesson could not be fenced; null while it goes well or once it is over.</summary>
+    public string? Failure { get; private set; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Each key whose press was seen in the frame that took it in, with how much its button changed.</summary>
+    public List<string> PressesSeen { get; } = [];
+
+    public int PlayerPoints { get; private set; }
+
+    private static GameBBMediator? Mediator => ContainerHolder.Container.Resolve<GameBBMediator>();
+
+    private static Gui? Gui => ContainerHolder.Container.Resolve<Gui>();
+
+    private static float GameClock => TimeSwitcher.GetTimescale(TimeType.Game);
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>Takes the next step of the lesson in a frame that the window has drawn and not yet shown.</summary>
+    public void OnDrawn(DrawnFrame frame)
+    {
+        if (IsDone || Failure != null)
+            return;
+
+        _frame = frame;
+        try
+        {
+            _script ??= Script();
+            CheckPress();
+            while (_waiting.Holds == null || _waiting.Holds())
+            {
+                if (!_script.MoveNext())
+                {
+                    IsDone = true;
+                    Let(null);
+                    _world.RequestQuit();
+                    return;
+                }
+
+                (_waiting, _waitingSince) = (_script.Current, Now);
+            }
+
+            if (Now - _waitingSince > _waiting.Patience)
+                Fail($"expected that {_waiting.What} within {_waiting.Patience} s");
+        }
+        catch (Exception exception)
+        {
+            Fail($"while waiting until {_waiting.What}: {exception}");
+        }
+    }
+
+    private IEnumerator<(string, Func<bool>, double)> Script()
+    {
+        Xdotool.Send("search --name ^Tavrel$ windowfocus");
+        yield return ("the window has the keyboard", () => _world.HasFocus, 10);
+        yield return ("the privacy box offers \"Accept\"", () => LabelSaying("Accept") != null, 60);
+        var settled = Now + 0.5;
+        yield return ("the privacy box settles", () => Now >= settled, 5);
+        var accept = LabelSaying("Accept")!.Box.Bounds.Centre;
+        Xdotool.Send($"mousemove {ScreenPlace(accept).X:0} {ScreenPlace(accept).Y:0} click 1");
+        yield return (
+            "start-up ends and the first lesson's fight begins",
+            () => Mediator is { RoundLogic: TutorialRoundFightBasics, IsInFight: true },
+            120
+        );
+        Shot("lesson");
+        _lastDone = Now;
+        yield return ("the first lesson is fenced to its end", FenceOn, 240);
+        PlayerPoints = Mediator?.Player?.Points ?? -1;
+    }
+
+    // One frame of the lesson; true once it is over and the menu is back.
+    private bool FenceOn()
+    {
+        var mediator = Mediator;
+        if (Now - _lastDone > QuietSeconds)
+            throw new InvalidOperationException($"Nothing was there to do for {QuietSeconds} s: {State(mediator)}");
+
+        if (mediator is { RoundLogic: null, IsInArena: false })
+            return true;
+
+        if (mediator?.Player is { } me && me.Points != _touches)
+        {
+            _touches = me.Points;
+            Note($"the player has {_touches}");
+            if (_touches == 1)
+                Shot("touch");
+            if (_touches == 5)
+                _resultAt = Now + 1;
+        }
+
+        if (_resultAt is { } at && Now >= at)
+        {
+            Shot("result");
+            _resultAt = null;
+        }
+
+        if (Gui?.TopDialog is MessageBoxEventScreen { Owner.IsActive: true } box)
+        {
+            ReadTheCoach(box);
+            return false;
+        }
+
+        if (_box != null)
+        {
+            // The buttons take a moment to come back from under the coach's box.
+            _box = null;
+            _settleUntil = Now + ReadSeconds;
+        }
+
+        if (mediator is not { IsInFight: true, IsInRoundEnd: false } || Buttons is not { } buttons)
+        {
+            Let(null);
+            return false;
+        }
+
+        Fence(mediator, buttons);
+        return false;
+    }
+
+    private void ReadTheCoach(Component box)
+    {
+        Let(null);
+        if (box != _box)
+        {
+            (_box, _nextEnter) = (box, Now + ReadSeconds);
+            return;
+        }
+
+        if (Now < _nextEnter)
+            return;
+
+        if (_boxes++ < 3)
+            Shot($"coach-{_boxes}");
+        Note("Enter");
+        Xdotool.Send("key Return");
+        _nextEnter = Now + ReadSeconds;
+    }
+
+    private void Fence(GameBBMediator mediator, BattleInputTutorialScreen buttons)
+    {
+        var flags = buttons.ViewModel;
+        var theirs = mediator.Opponent?.SportsmanAttack?.CurrentAction;
+        var isNewAttack = theirs != null && theirs != _lastTheirs && theirs.Def?.Subset != BattleActionSubset.Defence;
+        _lastTheirs = theirs;
+        // An action is the same object each time its move is made: an exchange is over when none runs.
+        if (theirs == null)
+            _answered = null;
+
+        if (Now < _settleUntil || _press != null)
+            return;
+
+        // The coach's attack holds the fight until it is answered.
+        if (GameClock == 0)
+        {
+            Let(null);
+            if (!flags.DefenceActionDisabled && theirs != null && theirs != _answered)
+            {
+                _answered = theirs;
+                Note("the coach's attack waits for an answer");
+                Tap(Key.L);
+            }
+
+            return;
+        }
+
+        if (!IsReady(mediator))
+        {
+            Let(null);
+            return;
+        }
+
+        if (isNewAttack && !flags.DefenceActionDisabled)
+        {
+            Let(null);
+            Tap(Key.L);
+            return;
+        }
+
+        var mark = _world.Scenes.Find<Landmark>();
+        if (mark != null && flags.AttackActionDisabled && !flags.SpecActionDisabled)
+        {
+            if (!mark.IsTargetInside)
+                Let(mark.GetTargetSide() < 0 ? "a" : "d");
+            else if (Let(null))
+                Tap(Key.K);
+            return;
+        }
+
+        if (flags.AttackActionDisabled)
+        {
+            Let(null);
+            return;
+        }
+
+        var gap = Math.Abs(mediator.Player!.Transform.Position.X - mediator.Opponent!.Transform.Position.X);
+        if (gap > CloseGap)
+            Let("d");
+        else if (gap < NearGap)
+            Let("a");
+        else if (Let(null))
+            Tap(Key.J);
+    }
+
+    private static BattleInputTutorialScreen? Buttons =>
+        Gui?.Get<BattleInputContainerScreen>()?.InputScreen as BattleInputTutorialScreen;
+
+    private static bool IsReady(GameBBMediator mediator) =>
+        mediator.Player?.SportsmanAttack is { IsActionActive: false, CurrentAction: null } mine
+        && mine.ActiveActionCooldowns.Count == 0
+        && mediator.Player.Get<PlayerBackJump>() is not { IsJumpingBack: true };
+
+    // Holds the walking key, or none; true when no key was held before, so that standing still has settled.
+    private bool Let(string? key)
+    {
+        if (key == _walking)
+            return true;
+
+        if (_walking != null)
+            Xdotool.Send($"keyup {_walking}");
+        if (key != null)
+        {
+            Xdotool.Send($"keydown {key}");
+            Note($"hold {key}");
+            ExpectPressShown(key == "d" ? Key.D : Key.A, button => button.Walk == (key == "d" ? 1 : -1));
+        }
+
+        _walking = key;
+        _settleUntil = Now + SettleSeconds;
+        return false;
+    }
+
+    private void Tap(Key key)
+    {
+        Note($"tap {key}");
+        var index = key switch
+        {
+            Key.J => 0,
+            Key.K => 1,
+            Key.L => 2,
+            _ => 3,
+        };
+        ExpectPressShown(key, button => button.Walk == 0 && button.ActionIndex == index);
+        Xdotool.Send($"key {key.ToString().ToLowerInvariant()}");
+        _settleUntil = Now + SettleSeconds;
+    }
+
+    // Every press is watched: the frame that takes it in must show its button down.
+    private void ExpectPressShown(Key key, Predicate<FightButton> isItsButton)
+    {
+        var button =
+            Buttons?.Owner.GetAllBelow<FightButton>().Find(isItsButton)
+            ?? throw new InvalidOperationException($"The lesson shows no button for {key}.");
+        _moveBefore = Mediator?.Player?.SportsmanAttack?.CurrentAction;
+        _press = (key, button, _frame!.Picture(), Now);
+    }
+
+    private void CheckPress()
+    {
+        if (_press is not var (key, button, before, since))
+            return;
+
+        if (!_frame!.Pressed.Contains(key))
+        {
+            if (Now - since > PatienceForATakenKey.TotalSeconds)
+                Fail($"expected that the window takes in {key} within {PatienceForATakenKey.TotalSeconds} s");
+            return;
+        }
+
+        _press = null;
+        // A lesson may switch a button off in the very step that its press is taken: the fencer's move shows it then.
+        if (
+            !button.IsDown
+            && button.Walk == 0
+            && Mediator?.Player?.SportsmanAttack?.CurrentAction is { } move
+            && move != _moveBefore
+        )
+        {
+            PressesSeen.Add($"{key} as {move.Def?.Type}");
+            if (PressesSeen.Count(seen => seen.Contains(" as ")) == 1)
+                Shot("answer");
+            return;
+        }
+
+        var change = Change(before, _frame.Picture(), button.Box.Bounds);
+        if (!button.IsDown || change < PressedLook)
+            Fail(
+                $"expected that the frame which takes in {key} shows its button pressed; "
+                    + $"the button is {(button.IsDown ? "down" : "up")} and its pixels changed by {change:0.0}"
+            );
+        PressesSeen.Add($"{key} {change:0.0}");
+    }
+
+    // The mean change of a colour channel inside an area of the view, between two pictures of the window.
+    private static double Change(Texture before, Texture after, Area area)
+    {
+        var (from, to) = (WindowPlace(new(area.Min.X, area.Max.Y)), WindowPlace(new(area.Max.X, area.Min.Y)));
+        var (sum, count) = (0L, 0L);
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        for (var x = (int)from.X; x < (int)to.X; x++)
+        for (var channel = 0; channel < 3; channel++)
+        {
+            var at = (y * before.Width + x) * Texture.BytesPerPixel + channel;
+            sum += Math.Abs(before.Pixels[at] - after.Pixels[at]);
+            count++;
+        }
+
+        return count == 0 ? 0 : (double)sum / count;
+    }
+
+    /// <summary>In the window's pixels from its top left corner, for a place in the view (whose y grows upward).</summary>
+    private static Vector2 WindowPlace(Vector2 inView)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var scale = Math.Min(window.X / Display.LogicalSize.X, window.Y / Display.LogicalSize.Y);
+        var fromCentre = (inView - Display.LogicalSize / 2) * scale;
+        return new Vector2(window.X / 2 + fromCentre.X, window.Y / 2 - fromCentre.Y);
+    }
+
+    private static Vector2 ScreenPlace(Vector2 inView) => WindowPlace(inView) + Raylib.GetWindowPosition();
+
+    private TextGraphic? LabelSaying(string text) =>
+        _world
+            .Scenes.FindAll<TextGraphic>()
+            .FindLast(label => label.Text.StartsWith(text, StringComparison.OrdinalIgnoreCase));
+
+    private void Shot(string name)
+    {
+        if (_shots == null)
+            return;
+
+        Directory.CreateDirectory(_shots);
+        File.WriteAllBytes(Path.Combine(_shots, $"{name}.png"), _frame!.Picture().ToPng());
+    }
+
+    private static string State(GameBBMediator? mediator)
+    {
+        var flags = Buttons?.ViewModel;
+        return $"fight {mediator?.IsInFight}, round end {mediator?.IsInRoundEnd}, lesson step {(mediator?.RoundLogic as TutorialRoundBase)?.CurrentStepIdx}, "
+            + $"game clock {GameClock}, dialog {Gui?.TopDialog}, "
+            + $"offered {flags?.AttackActionDisabled == false} {flags?.SpecActionDisabled == false} "
+            + $"{flags?.DefenceActionDisabled == false}, mine {mediator?.Player?.SportsmanAttack?.CurrentAction?.Type}, "
+            + $"theirs {mediator?.Opponent?.SportsmanAttack?.CurrentAction?.Type}";
+    }
+
+    private void Note(string what)
+    {
+        _lastDone = Now;
+        _trace.Add($"{Now:0.00} {what}");
+        if (_trace.Count > 30)
+            _trace.RemoveAt(0);
+    }
+
+    private void Fail(string reason)
+    {
+        Failure = $"{reason}\nLast steps:\n{string.Join("\n", _trace)}";
+        Let(null);
+        _world.RequestQuit();
+    }
+}
