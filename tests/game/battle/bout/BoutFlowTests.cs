@@ -1,4 +1,5 @@
 using KorvoLib.Localization;
+using KorvoLib.Replay;
 using S;
 using Tavrel.SharedLogic;
 using static Tavrel.GameBBMediatorFSM;
@@ -80,6 +81,24 @@ public sealed class BoutFlowTests : BoutTest
         WaitFor(FsmState.Fight);
 
         Assert.Equal((true, false), (wasPlaying, outro!.IsActive));
+    }
+
+    [Fact]
+    public void A_bout_left_before_its_winning_touch_is_replayed_replays_nothing()
+    {
+        StartLevel("test1");
+        for (var round = 1; round < Round.MaxPoints; round++)
+            PlayerTouches();
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(FsmState.RoundEnd);
+        var replay = Service<ReplayManager>();
+        var replayed = false;
+        replay.OnReplayBegin += () => replayed = true;
+
+        Mediator.CleanUpBattle();
+        World.Run(3);
+
+        Assert.False(replayed || replay.IsPlaying);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using KorvoLib.Replay;
 using KorvoLib.UI;
 using S;
 
@@ -50,6 +51,13 @@ public sealed partial class GameBBMediator
     {
         if (_roundLogic != null)
             _roundLogic.OnRoundPrepared -= OnRoundPrepared;
+        // A bout left while its winning touch waits to be replayed replays nothing, and finishes no round later.
+        if (ContainerHolder.Container.Resolve<ReplayManager>() is { } replay)
+        {
+            replay.OnReplayEnd -= OnReplayEnd;
+            replay.StopReplay();
+        }
+
         OnPrepareToCleanUpBattle();
         var result = CleanUp();
         var endType = EndFightType.Finish;

@@ -68,21 +68,28 @@ public sealed class ReactionStepTests : LessonTest
         Assert.Equal(0, Mediator.Opponent.Points);
     }
 
-    [Fact]
-    public void Leaving_the_lesson_in_the_middle_of_the_slow_down_gives_back_the_game_clock_and_the_opponent()
+    [Theory]
+    [InlineData("slowing down", 0.3f, false)]
+    [InlineData("frozen for the dodge", 0.7f, false)]
+    [InlineData("holding the opponent", 0.7f, true)]
+    public void Leaving_the_lesson_in_the_middle_of_an_exchange_gives_back_the_game_clock_and_the_opponent(
+        string moment,
+        float seconds,
+        bool playerActs
+    )
     {
         StartLesson("tutorial_volt");
         Begin(OpponentAttack, BattleActionType.Jab);
-        World.Run(0.3f);
-        var slowed = GameFactor;
-        Begin(PlayerAttack, BattleActionType.Volt);
+        World.Run(seconds);
+        if (playerActs)
+            Begin(PlayerAttack, BattleActionType.Volt);
+        var before = (GameFactor, Mediator.Opponent.BodyConstructor!.Animator!.Speed);
 
         Mediator.CleanUpAndExitFromBattle();
         WaitFor(FsmState.Menu);
 
-        Assert.True(slowed < 1);
-        Assert.Equal(1, GameFactor);
-        Assert.Equal(1, Mediator.Opponent.BodyConstructor!.Animator!.Speed);
+        Assert.True(before != (1f, 1f), $"the exchange was {moment}");
+        Assert.Equal((1f, 1f), (GameFactor, Mediator.Opponent.BodyConstructor!.Animator!.Speed));
     }
 
     [Fact]
