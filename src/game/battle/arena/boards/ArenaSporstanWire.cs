@@ -1,11 +1,18 @@
+using System.Numerics;
+
 namespace Tavrel;
 
 /// <summary>
-/// The body wires: from each reel of the hall to the back of its fencer, while a bout is on. Meanwhile the cord that a
-/// fencer trails of its own elsewhere, as in the menu, is hidden, so that the fencer wears one wire.
+/// The body wires: from each reel of the hall along the floor, then up in a hanging curve to the back of its fencer,
+/// while a bout is on. Meanwhile the cord that a fencer trails of its own elsewhere, as in the menu, is hidden, so
+/// that the fencer wears one wire.
 /// </summary>
 public sealed class ArenaSporstanWire : InitableBehaviour
 {
+    // How far from the fencer, along the piste, the cord comes to lie on the floor, and how finely it hangs there.
+    private const float FloorRun = 1.2f;
+    private const int CurveSegments = 8;
+
     [Dependency(TaskMakePlayers.PlayerName)]
     private SportsmanConstructor? _playerConstructor;
 
@@ -21,8 +28,8 @@ public sealed class ArenaSporstanWire : InitableBehaviour
     [Authored(Required = true)]
     private Line _rightWire = null!;
 
-    private readonly List<System.Numerics.Vector3> _leftPoints = [default, default];
-    private readonly List<System.Numerics.Vector3> _rightPoints = [default, default];
+    private readonly List<Vector3> _leftPoints = [];
+    private readonly List<Vector3> _rightPoints = [];
     private readonly Dictionary<SportsmanConstructor, (SceneObject Body, Line? Cord)> _cords = [];
     private bool _battleComplete;
 
@@ -78,16 +85,35 @@ public sealed class ArenaSporstanWire : InitableBehaviour
         return cord;
     }
 
-    private void Follow(Line wire, List<System.Numerics.Vector3> points, SportsmanConstructor? body)
+    private void Follow(Line wire, List<Vector3> points, SportsmanConstructor? body)
     {
         wire.Enabled = !_battleComplete && body is { IsAlive: true } && body.IsVisible();
         ShowOwnCord(body, false);
         if (body?.WireSlot is not { } slot)
             return;
 
-        points[0] = wire.Transform.Position;
-        points[1] = slot.Position;
+        Hang(points, wire.Transform.Position, slot.Position);
         wire.Points = points;
+    }
+
+    /// <summary>
+    /// The cord from the reel, which lies on the floor, to the fencer's back: straight along the floor to a little
+    /// short of the fencer, then rising in a curve that leaves the floor flat and reaches the back from below.
+    /// </summary>
+    public static void Hang(List<Vector3> points, Vector3 reel, Vector3 back)
+    {
+        var towardReel = MathF.Sign(reel.X - back.X);
+        var run = MathF.Min(FloorRun, MathF.Abs(reel.X - back.X));
+        var landing = new Vector3(back.X + towardReel * run, reel.Y, back.Z);
+        var below = new Vector3(back.X + towardReel * run * 0.25f, reel.Y, back.Z);
+        points.Clear();
+        points.Add(reel);
+        for (var step = 0; step <= CurveSegments; step++)
+        {
+            var t = (float)step / CurveSegments;
+            var u = 1 - t;
+            points.Add(u * u * landing + 2 * u * t * below + t * t * back);
+        }
     }
 
     private void OnBattleResult() => _battleComplete = true;

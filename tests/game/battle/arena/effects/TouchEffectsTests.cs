@@ -136,13 +136,13 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
-    public void The_body_wires_run_from_the_reels_to_the_fencers_backs_in_place_of_their_own_cords_until_the_bout_is_decided()
+    public void The_body_wires_run_along_the_floor_from_the_reels_and_hang_up_to_the_fencers_backs_in_place_of_their_own_cords_until_the_bout_is_decided()
     {
         var wire = World.World.Scenes.Find<ArenaSporstanWire>()!.Owner.FindChild("LeftReel")!.Require<Line>();
         var shownDuring = wire.Enabled;
         var ownCord = PlayerBody.Body!.GetBelow<BodyWire>()!.Owner.Require<Line>();
         var points = wire.Points.ToList();
-        List<Vector3> reelToBack = [wire.Transform.Position, PlayerBody.WireSlot!.Position];
+        var (reel, back) = (wire.Transform.Position, PlayerBody.WireSlot!.Position);
 
         for (var round = 0; round < 5 && FlowState != GameBBMediatorFSM.FsmState.BattleResult; round++)
             PlayerTouches();
@@ -150,7 +150,11 @@ public sealed class TouchEffectsTests : BoutTest
 
         Assert.True(shownDuring);
         Assert.False(ownCord.Enabled);
-        Assert.Equal(reelToBack, points);
+        Assert.Equal((reel, back), (points[0], points[^1]));
+        Assert.All(points, point => Assert.InRange(point.Y, reel.Y - 0.001f, back.Y + 0.001f));
+        var landing = points[1];
+        Assert.Equal(reel.Y, landing.Y, 0.001f);
+        Assert.InRange(MathF.Abs(landing.X - back.X), 0.5f, 2f);
         Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
         Assert.False(wire.Enabled);
     }
