@@ -51,6 +51,22 @@ public sealed class PathTests : BoundScreenTest
         Assert.Equal("Han", node.GetBelow<Label>()?.Text);
     }
 
+    [Theory]
+    [InlineData("Name", "")]
+    [InlineData("#1.Name", "Han")]
+    public void A_master_path_beside_a_data_context_leads_only_the_paths_beyond_it(string path, string expected)
+    {
+        var screen = World
+            .Template(
+                "{rect: {}, components: [Canvas, EventDispatcher, UIRootContext, UIMasterPath: {masterPath: Rivals.0}],"
+                    + $" children: [{{components: [Label, UITextBinding: {{path: '{path}'}}]}}]}}"
+            )
+            .Spawn(prepare: root => root.Require<UIRootContext>().SetContext(Model));
+        World.Step();
+
+        Assert.Equal(expected, screen.GetBelow<Label>()?.Text);
+    }
+
     [Fact]
     public void A_destroyed_binding_hears_nothing_more()
     {

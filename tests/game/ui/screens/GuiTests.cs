@@ -117,6 +117,22 @@ public sealed class GuiTests : InterfaceTest
     }
 
     [Fact]
+    public void Going_back_to_a_closed_screen_loads_it_anew()
+    {
+        Show("MainMenuScreen");
+        var closed = Show("A");
+        Show("B");
+        Gui.Close(closed.Owner);
+        World.Step();
+
+        Gui.GoBack();
+
+        Assert.Equal("A", Drawn);
+        Assert.False(closed.IsAlive);
+        Assert.NotSame(closed, Gui.TopScreen);
+    }
+
+    [Fact]
     public void A_missing_screen_is_logged()
     {
         Assert.Null(Gui.Show("Nowhere", typeof(PlainPage), GuiScreenType.Screen, preload: false));
