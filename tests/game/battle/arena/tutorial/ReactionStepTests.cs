@@ -57,6 +57,23 @@ public sealed class ReactionStepTests : LessonTest
     }
 
     [Fact]
+    public void An_attack_that_ends_before_the_standstill_gives_the_clock_back_and_the_next_slows_from_the_start()
+    {
+        StartLesson("tutorial_parry");
+        Begin(OpponentAttack, BattleActionType.Jab);
+        World.Run(0.2f);
+
+        End(OpponentAttack);
+        World.Step();
+        var between = GameFactor;
+        Begin(OpponentAttack, BattleActionType.Jab);
+        World.Run(0.3f);
+
+        Assert.Equal(1, between);
+        Assert.InRange(GameFactor, 0.45f, 0.55f);
+    }
+
+    [Fact]
     public void Two_parries_end_the_parry_lesson()
     {
         StartLesson("tutorial_parry");

@@ -41,7 +41,19 @@ internal sealed class ReactionFreeze : IDisposable
 
     public void StartTracking() => IsTracking = true;
 
-    public void StopTracking() => IsTracking = false;
+    /// <summary>
+    /// The opponent's action is over. Stopped short of the standstill, the slow-down would hold the clock part-way
+    /// down with every button off until the next attack: the clock runs again, and the next attack slows it anew.
+    /// </summary>
+    public void StopTracking()
+    {
+        if (!IsTracking)
+            return;
+
+        IsTracking = false;
+        _waitTimer = 0;
+        RestoreTime();
+    }
 
     /// <summary>Stops the clock at once, until the player acts.</summary>
     public void Freeze()
