@@ -1,3 +1,5 @@
+using System.Numerics;
+using KorvoLib.SharedLogic.Defs;
 using S;
 using State = Tavrel.AILogic.FsmState;
 
@@ -34,6 +36,54 @@ public sealed class AIAnswerTests : BoutTest
         Mediator.Opponent.LogicHolder.ProcessEvent(AILogic.FsmEvent.OnActionExecuted);
 
         Assert.DoesNotContain(State.ChooseDefenceAction, passed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_landing_attack_is_parried_only_when_the_parry_is_ready(bool isParryCoolingDown)
+    {
+        StartLevel("test1");
+        var opponent = Mediator.Opponent;
+        opponent.OriginalBehaviourPreset = new AIBehaviorDef
+        {
+            Id = "blocker",
+            MinTimeInIdle = 1000,
+            MaxTimeInIdle = 1000,
+            ChanceOfBlocking = 1,
+            MinDefenceDistance = 1,
+            MaxDefenceDistance = 1,
+        };
+        opponent.RestartBrain();
+        if (isParryCoolingDown)
+            ParryAndRecover();
+
+        var near = opponent.Transform.LocalPosition;
+        var player = Mediator.Player.Transform;
+        player.SetLocalPose(
+            near + (player.LocalPosition - near) * (1.2f / Vector3.Distance(player.LocalPosition, near)),
+            player.LocalRotation
+        );
+        World.Step();
+        var passed = Follow(State.Idle);
+
+        Assert.True(PlayerAttack.TryExecuteAction(BattleActionSlot.SlotAttack));
+
+        Assert.Contains(State.ChooseDefenceAction, passed);
+        Assert.Equal(!isParryCoolingDown, passed.Contains(State.AwaitForDefenceAction));
+    }
+
+    // The computer's parry runs to its end, and its cooldown outlasts the move.
+    private void ParryAndRecover()
+    {
+        var isOver = false;
+        OpponentAttack.OnActionEnd += () => isOver = true;
+        Assert.True(OpponentAttack.TryExecuteAction(BattleActionSlot.SlotParry));
+        for (var step = 0; step < 120 && !isOver; step++)
+            World.Step();
+
+        Assert.True(isOver);
+        Assert.NotEmpty(OpponentAttack.ActiveActionCooldowns);
     }
 
     // States are noted as they are left: an entry may move the machine on before it returns, and the leaving

@@ -29,7 +29,7 @@ public sealed partial class AIDecisionSimple
         var isFeintAgain =
             action?.Def?.Family == BattleActionFamily.ActionFeint
             && Owner.LastActionHittedMe == BattleActionFamily.ActionFeint;
-        if (IsCannotDefend() || isFeintAgain)
+        if (IsCannotDefend() || isFeintAgain || IsParryCoolingDown())
             draw = 0;
 
         var isBeating = draw < CurrentAiBehavior.ChanceToBeatOppAttack;
@@ -84,6 +84,20 @@ public sealed partial class AIDecisionSimple
         return parry.Def?.Family == BattleActionFamily.ActionVolt && Owner.RelativePositionOnTrack < NoRoomToVolt;
     }
 
+    private bool IsParryCoolingDown()
+    {
+        if (Owner.GetSlotAction(BattleActionSlot.SlotParry) is not { } parry)
+            return false;
+
+        foreach (var cooldown in _ownAttack?.ActiveActionCooldowns ?? [])
+        {
+            if (cooldown.Action == parry && cooldown.TimeLeft > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Meets an attack that began while the fencer was busy with a move of its own, from where it has got to.</summary>
     private void AnswerLate()
     {
@@ -106,6 +120,13 @@ public sealed partial class AIDecisionSimple
 
     private void TryDefend(bool isLate)
     {
+        // Waiting for a parry that is still cooling down would stand still under the touch.
+        if (IsParryCoolingDown())
+        {
+            GameBBMediator.BattleEventsLog.Message("Parry is not ready");
+            return;
+        }
+
         if (Draw() > CurrentAiBehavior.ChanceOfBlocking)
         {
             GameBBMediator.BattleEventsLog.Message("Block failed");
