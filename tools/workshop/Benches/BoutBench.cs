@@ -11,6 +11,7 @@ internal sealed class BoutBench : IBench
 {
     private const string Level = "test1";
     private const int MostSteps = 120 * Clock.StepsPerSecond;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
 
     public string Name => "bout";
 
@@ -19,9 +20,15 @@ internal sealed class BoutBench : IBench
         using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
         player.StartAsNewPlayer();
         player.EnterTheHall();
-        // The first bout warms the runtime up; the second is measured.
-        FenceToTheEnd(player);
-        player.Service<GameBBMediator>().FinishBattle();
+        // Bouts warm the runtime up for a few seconds, until its compiler has replaced the quick first code of the
+        // bout's paths, which it does only once no new code has been met for a while; the next bout is measured.
+        var warming = Stopwatch.StartNew();
+        do
+        {
+            FenceToTheEnd(player);
+            player.Service<GameBBMediator>().FinishBattle();
+        } while (warming.Elapsed < WarmUp);
+
         var (steps, seconds, bytes) = FenceToTheEnd(player);
         return
         [
