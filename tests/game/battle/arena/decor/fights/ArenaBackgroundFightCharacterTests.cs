@@ -33,12 +33,7 @@ public sealed class ArenaBackgroundFightCharacterTests
     public void A_replaced_attack_callback_is_called_once_for_each_attack()
     {
         using var world = new TestWorld();
-        var pair = SparringFixture.Spawn(world);
-        var left = new ArenaBackgroundFightCharacter(
-            pair.FindChild("Left")!,
-            pair.FindChild("Anchor")!.Transform,
-            true
-        );
+        var left = LeftFigure(world);
         var calls = 0;
         left.SetAttackCallback(() => calls++);
         world.Step();
@@ -60,12 +55,7 @@ public sealed class ArenaBackgroundFightCharacterTests
     public void An_attack_over_an_abandoned_one_still_calls_back_once()
     {
         using var world = new TestWorld();
-        var pair = SparringFixture.Spawn(world);
-        var left = new ArenaBackgroundFightCharacter(
-            pair.FindChild("Left")!,
-            pair.FindChild("Anchor")!.Transform,
-            true
-        );
+        var left = LeftFigure(world);
         var calls = 0;
         left.SetAttackCallback(() => calls++);
         world.Step();
@@ -86,12 +76,7 @@ public sealed class ArenaBackgroundFightCharacterTests
     public void A_disposed_figure_stands_idle_and_no_longer_hears_its_clips()
     {
         using var world = new TestWorld();
-        var pair = SparringFixture.Spawn(world);
-        var left = new ArenaBackgroundFightCharacter(
-            pair.FindChild("Left")!,
-            pair.FindChild("Anchor")!.Transform,
-            true
-        );
+        var left = LeftFigure(world);
         var calls = 0;
         left.SetAttackCallback(() => calls++);
         world.Step();
@@ -104,4 +89,11 @@ public sealed class ArenaBackgroundFightCharacterTests
     }
 
     private const ArenaBackgroundCharacterState Idle = ArenaBackgroundCharacterState.Idle;
+
+    // The left figure of a freshly spawned sparring pair, facing right.
+    private static ArenaBackgroundFightCharacter LeftFigure(TestWorld world)
+    {
+        var pair = SparringFixture.Spawn(world);
+        return new ArenaBackgroundFightCharacter(pair.FindChild("Left")!, pair.FindChild("Anchor")!.Transform, true);
+    }
 }
