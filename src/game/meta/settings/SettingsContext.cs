@@ -19,6 +19,9 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     public BoolProperty IsAndroidProperty { get; } = new();
     public BoolProperty GooglePlayAvailableProperty { get; } = new();
     public BoolProperty GooglePlayLoggedInProperty { get; } = new();
+    public BoolProperty HasSiteProperty { get; } = new();
+    public BoolProperty HasInstagramProperty { get; } = new();
+    public BoolProperty HasYoutubeProperty { get; } = new();
 
     public float Sound
     {
@@ -103,6 +106,25 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     {
         get => GooglePlayLoggedInProperty.GetValue();
         set => GooglePlayLoggedInProperty.SetValue(value);
+    }
+
+    /// <summary>The website has an address, so its link shows.</summary>
+    public bool HasSite
+    {
+        get => HasSiteProperty.GetValue();
+        set => HasSiteProperty.SetValue(value);
+    }
+
+    public bool HasInstagram
+    {
+        get => HasInstagramProperty.GetValue();
+        set => HasInstagramProperty.SetValue(value);
+    }
+
+    public bool HasYoutube
+    {
+        get => HasYoutubeProperty.GetValue();
+        set => HasYoutubeProperty.SetValue(value);
     }
 
     public SettingsScreen Model => screen;

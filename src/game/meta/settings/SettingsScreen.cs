@@ -1,4 +1,8 @@
+using KorvoLib.Localization;
+using KorvoLib.QualitySwitcher;
 using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
 using UiData;
 
 namespace Tavrel;
@@ -9,57 +13,259 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     public const string QualityLevelPrefix = "quality_level_";
     public const string QualityPreference = "Quality";
 
+    private const string SampleSound = "UI_Tap";
+    private const float FpsRange =
+        QualitySettingsManager.MaxTargetFramerate - QualitySettingsManager.MinTargetFramerate;
+
+    [Authored]
+    private Slider? _soundSlider;
+
+    [Authored]
+    private Slider? _musicSlider;
+
+    [Authored]
+    private Slider? _fpsSlider;
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private LocalizationData? _localization;
+
+    [Dependency]
+    private Definitions? _definitions;
+
+    [Dependency]
+    private UIVolumeControl? _volume;
+
+    [Dependency]
+    private QualitySettingsManager? _quality;
+
+    [Dependency]
+    private SharedLogicCore? _sharedLogic;
+
+    [Dependency]
+    private RequestQueue? _requests;
+
+    [Dependency]
+    private DeviceSettings? _device;
+
     private SettingsContext _viewModel = null!;
 
     public SettingsContext ViewModel => _viewModel;
 
-    public void ChangeSound(float value) => throw new NotImplementedException();
+    /// <summary>The box about the account's deletion shown last.</summary>
+    public MessageBoxScreen? DeletionBox { get; private set; }
 
-    public void ChangeMusic(float value) => throw new NotImplementedException();
+    private PlayerIdentity? Identity => _sharedLogic?.Context.PlayerIdentity;
 
-    public void SampleSoundOnPointerUp() => throw new NotImplementedException();
+    /// <summary>The frame rate at a slider's position; in single precision, so that the slider's own echo keeps it.</summary>
+    public static int FramerateAt(float fraction) =>
+        (int)(QualitySettingsManager.MinTargetFramerate + FpsRange * Math.Clamp(fraction, 0f, 1f));
 
-    public void SetHitSoundOn() => throw new NotImplementedException();
+    public static float FractionOf(int framerate) => (framerate - QualitySettingsManager.MinTargetFramerate) / FpsRange;
 
-    public void ChangeFps(float value) => throw new NotImplementedException();
+    public void ChangeSound(float value)
+    {
+        if (_volume != null)
+            _volume.Sound = value;
+    }
 
-    public void IncreaseTargetFramerate() => throw new NotImplementedException();
+    public void ChangeMusic(float value)
+    {
+        if (_volume != null)
+            _volume.Music = value;
+    }
 
-    public void DecreaseTargetFramerate() => throw new NotImplementedException();
+    public void SampleSoundOnPointerUp() => World.Get<Audio>().Play(SampleSound);
 
-    public void IncreaseQuality() => throw new NotImplementedException();
+    public void SetHitSoundOn()
+    {
+        if (_volume == null)
+            return;
 
-    public void DecreaseQuality() => throw new NotImplementedException();
+        _volume.HitSound = !_volume.HitSound;
+        _viewModel.HitSound = _volume.HitSound;
+    }
 
-    public void PickLanguage() => throw new NotImplementedException();
+    public void ChangeFps(float value)
+    {
+        if (_quality == null)
+            return;
 
-    public void RenameCharacter() => throw new NotImplementedException();
+        _quality.TargetFramerate = FramerateAt(value);
+        _viewModel.TargetFramerate = FramerateAt(value);
+    }
 
-    public void SendFeedback() => throw new NotImplementedException();
+    public void IncreaseTargetFramerate() => StepFramerate(1);
 
-    public void ShowCredits() => throw new NotImplementedException();
+    public void DecreaseTargetFramerate() => StepFramerate(-1);
 
-    public void ShowZovSite() => throw new NotImplementedException();
+    public void IncreaseQuality()
+    {
+        _viewModel.Quality++;
+        SetQuality();
+    }
 
-    public void ShowZovInstagram() => throw new NotImplementedException();
+    public void DecreaseQuality()
+    {
+        _viewModel.Quality--;
+        SetQuality();
+    }
 
-    public void ShowZovYoutube() => throw new NotImplementedException();
+    public void PickLanguage() => _gui?.Show<LanguagePickerScreen>(GuiScreenType.Dialog);
 
-    public void FBLogin() => throw new NotImplementedException();
+    public void RenameCharacter() => _gui?.Show<NameChangeScreen>(GuiScreenType.Dialog);
 
-    public void GooglePlayLogin() => throw new NotImplementedException();
+    public void SendFeedback() => _gui?.Show<FeedbackScreen>(GuiScreenType.Dialog);
 
-    public void GooglePlayLogout() => throw new NotImplementedException();
+    public void ShowCredits() => _gui?.Show<CreditsScreen>(GuiScreenType.Overlay);
 
-    public void DeleteAccount() => throw new NotImplementedException();
+    public void ShowZovSite() => OpenLink(_device?.Website);
 
-    public void GoBack() => throw new NotImplementedException();
+    public void ShowZovInstagram() => OpenLink(_device?.Instagram);
 
-    public void OnScreenEvent(ScreenEvent evt) => throw new NotImplementedException();
+    public void ShowZovYoutube() => OpenLink(_device?.Youtube);
+
+    // No social network serves this machine: its buttons are hidden, and a press says so.
+    public void FBLogin() => OuterServices.ShowNotAvailable();
+
+    public void GooglePlayLogin()
+    {
+        _viewModel.GooglePlayLoggedIn = false;
+        OuterServices.ShowNotAvailable();
+    }
+
+    public void GooglePlayLogout() => _viewModel.GooglePlayLoggedIn = false;
+
+    public void DeleteAccount() =>
+        DeletionBox = MessageBoxScreen.Show(
+            "delete_account_box_caption",
+            "delete_account_box_desc",
+            "delete_account_cancel",
+            "delete_account_accept",
+            buttonBAction: SendDeletion
+        );
+
+    public void GoBack()
+    {
+        if (_gui is { AnyVisibleDialog: false })
+            _gui.GoBack();
+    }
+
+    public void OnScreenEvent(ScreenEvent evt)
+    {
+        if (evt is ScreenEvent.Show)
+            Refresh();
+    }
 
     protected override void OnCreate()
     {
+        ContainerHolder.Container.BuildUp(this);
         _viewModel = new SettingsContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
+        Identity?.OnChangePlayerName += OnNameChanged;
+        _localization?.OnChangeLocale += RefreshLanguage;
+        _soundSlider?.Changed += ChangeSound;
+        _musicSlider?.Changed += ChangeMusic;
+        _fpsSlider?.Changed += ChangeFps;
+        _viewModel.IsAndroid = _device?.IsIPhone != true;
+        _viewModel.HasSite = DeviceSettings.WebAddress(_device?.Website) != null;
+        _viewModel.HasInstagram = DeviceSettings.WebAddress(_device?.Instagram) != null;
+        _viewModel.HasYoutube = DeviceSettings.WebAddress(_device?.Youtube) != null;
+    }
+
+    protected override void OnDestroy()
+    {
+        Identity?.OnChangePlayerName -= OnNameChanged;
+        _localization?.OnChangeLocale -= RefreshLanguage;
+        _soundSlider?.Changed -= ChangeSound;
+        _musicSlider?.Changed -= ChangeMusic;
+        _fpsSlider?.Changed -= ChangeFps;
+        if (_gui is { IsAlive: true })
+            _gui.Close<CreditsScreen>();
+    }
+
+    private void Refresh()
+    {
+        if (_volume != null)
+        {
+            _soundSlider?.Value = _volume.Sound;
+            _musicSlider?.Value = _volume.Music;
+            _viewModel.HitSound = _volume.HitSound;
+        }
+
+        if (_quality != null)
+        {
+            _fpsSlider?.Value = FractionOf(_quality.TargetFramerate);
+            _viewModel.TargetFramerate = _quality.TargetFramerate;
+            _viewModel.Quality = World.Preferences.Has(QualityPreference)
+                ? World.Preferences.GetInt(QualityPreference)
+                : _quality.CurrentQuality;
+        }
+
+        _viewModel.LoggedIn = false;
+        _viewModel.Name = Identity?.PlayerName;
+        _viewModel.GooglePlayAvailable = _device?.IsAndroid == true;
+        _viewModel.GooglePlayLoggedIn = false;
+        RefreshLanguage();
+    }
+
+    private void RefreshLanguage()
+    {
+        var current = _localization?.CurrentLocale;
+        _viewModel.CurrentLanguage = _definitions?.Locales.Find(row => row.Locale == current) is { } row
+            ? new LanguageContext(row.Id, row.Locale, row.Name)
+            : null;
+    }
+
+    private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
+
+    private void StepFramerate(int change)
+    {
+        if (_quality == null)
+            return;
+
+        _quality.TargetFramerate += change;
+        _viewModel.TargetFramerate = _quality.TargetFramerate;
+        _fpsSlider?.Value = FractionOf(_quality.TargetFramerate);
+    }
+
+    private void SetQuality()
+    {
+        _viewModel.Quality = Math.Clamp(_viewModel.Quality, 0, QualitySettingsManager.QualityLevelsCount - 1);
+        _quality?.SetQualityByUserChoice(_viewModel.Quality);
+        World.Preferences.SetInt(QualityPreference, _viewModel.Quality);
+    }
+
+    private void OpenLink(string? address)
+    {
+        if (DeviceSettings.WebAddress(address) is { } web)
+            World.Display.Desktop.Open(new Uri(web));
+    }
+
+    private void SendDeletion() =>
+        _requests?.SendRequest(
+            new Request { DeleteAccount = new DeleteAccount() },
+            (_, _) => OnDeleted(),
+            onFailed: (response, _) => OnDeletionRefused(response)
+        );
+
+    private void OnDeleted()
+    {
+        World.Preferences.DeleteAll();
+        World.Preferences.Save();
+        World.RequestQuit();
+    }
+
+    // The box stays until "Ok" is pressed, and that press hides it.
+    private void OnDeletionRefused(Response response)
+    {
+        DeletionBox = MessageBoxScreen.ShowError("Error!", null, "Ok");
+        DeletionBox.SetComplexDescription(
+            "Unable to delete account. Responce code: {0}",
+            response.ResponseCode.ToString()
+        );
+        DeletionBox.IsAutoHide = true;
     }
 }
