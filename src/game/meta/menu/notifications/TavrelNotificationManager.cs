@@ -36,7 +36,8 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     /// <summary>Starts a run when one may start; otherwise does nothing, and raises nothing.</summary>
     public override void ShowNotifications()
     {
-        if (!ReadyToShowNotifications || _initializer is not { InitCompleted: true })
+        // A world without start-up, as in a test, counts as started.
+        if (!ReadyToShowNotifications || _initializer is { InitCompleted: false })
             return;
 
         base.ShowNotifications();
