@@ -60,7 +60,7 @@ public sealed partial class GameBBMediator
         OnRoundPrepare();
         _player.OnPositionSetted += OnPlayerPositionSetted;
         _roundLogic!.OnRoundPrepared += OnRoundPrepared;
-        _roundLogic.PrepareForNewRound();
+        PrepareRound();
         IsRoundEnded = false;
     }
 

@@ -197,6 +197,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
             _fsm.Enabled = true;
         _player.Init();
         _opponent.Init();
+        ListenForResults();
     }
 
     protected override void SafeUpdate()
@@ -205,5 +206,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
         FrameCount++;
     }
 
-    protected override void OnDestroy() => BattleEventsLog.Dump();
+    protected override void OnDestroy()
+    {
+        StopListeningForResults();
+        BattleEventsLog.Dump();
+    }
 }
