@@ -17,6 +17,8 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
 
     public readonly VariableContext<DailyQuestContext> DailyQuestVariableContext = new(new DailyQuestContext());
 
+    public BoolProperty IsDebugUIProperty { get; } = new();
+
     public BoolProperty IsDebugModeProperty { get; } = new();
 
     public BoolProperty OnlyPlayAvailableProperty { get; } = new();
@@ -59,11 +61,11 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
 
     public IntProperty CurrentLevelProperty { get; } = new();
 
-    public DoubleProperty CurrentCityProgressProperty { get; } = new();
+    public FloatProperty CurrentCityProgressProperty { get; } = new();
 
     public StringProperty CurrentCityProgressStringProperty { get; } = new();
 
-    public DoubleProperty CurrentTowerProgressProperty { get; } = new();
+    public FloatProperty CurrentTowerProgressProperty { get; } = new();
 
     public StringProperty CurrentTowerProgressStringProperty { get; } = new();
 
@@ -116,6 +118,13 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
     {
         get => DailyQuestVariableContext.Value!;
         set => DailyQuestVariableContext.Value = value;
+    }
+
+    /// <summary>The game runs for its developers: only then are the developer buttons there.</summary>
+    public bool IsDebugUI
+    {
+        get => IsDebugUIProperty.GetValue();
+        set => IsDebugUIProperty.SetValue(value);
     }
 
     /// <summary>The developer panel is open.</summary>
@@ -258,7 +267,7 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
     }
 
     /// <summary>Events of the tier passed, as a fraction.</summary>
-    public double CurrentCityProgress
+    public float CurrentCityProgress
     {
         get => CurrentCityProgressProperty.GetValue();
         set => CurrentCityProgressProperty.SetValue(value);
@@ -270,7 +279,7 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
         set => CurrentCityProgressStringProperty.SetValue(value);
     }
 
-    public double CurrentTowerProgress
+    public float CurrentTowerProgress
     {
         get => CurrentTowerProgressProperty.GetValue();
         set => CurrentTowerProgressProperty.SetValue(value);

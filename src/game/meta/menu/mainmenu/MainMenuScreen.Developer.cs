@@ -12,13 +12,23 @@ public sealed partial class MainMenuScreen
 
     public void ToggleDebugMode() => _viewModel.IsDebugMode = !_viewModel.IsDebugMode;
 
-    public void ToggleDebugUI() => _config.IsDebugUI = !_config.IsDebugUI;
+    public void ToggleDebugUI()
+    {
+        _config.IsDebugUI = !_config.IsDebugUI;
+        _viewModel.IsDebugUI = _config.IsDebugUI;
+    }
 
     public void ToggleAI()
     {
         var modes = Enum.GetValues<AIMode>();
         _opponent.BrainMode = modes[(Array.IndexOf(modes, _opponent.BrainMode) + 1) % modes.Length];
         _viewModel.AIState = _opponent.BrainMode.ToString();
+    }
+
+    public void ToDebugTraining()
+    {
+        _trainingMediator.SetTrainDebug();
+        _mediator.StartTraining();
     }
 
     public void StartTutorialFightBasics() => _mediator.StartMoveTutorial(RiposteLessonId);
@@ -78,6 +88,8 @@ public sealed partial class MainMenuScreen
 
     private void FinishReset()
     {
+        // Otherwise saving on the way out would claim the save again.
+        ContainerHolder.Container.Require<CommandProcessorEventHandler>().Dispose();
         World.Preferences.DeleteAll();
         World.Preferences.Save();
         World.Data.Delete(SaveFile.SavePath);

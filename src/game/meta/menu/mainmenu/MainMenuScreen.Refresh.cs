@@ -37,14 +37,14 @@ public sealed partial class MainMenuScreen
             .ToList();
         var passed = counted.Count(state => state.EventState == EventState.Passed);
         _viewModel.CurrentLevel = campaign.GetCurrentTier();
-        _viewModel.CurrentCityProgress = counted.Count == 0 ? 0 : (double)passed / counted.Count;
+        _viewModel.CurrentCityProgress = counted.Count == 0 ? 0 : (float)passed / counted.Count;
         _viewModel.CurrentCityProgressString = $"{passed}/{counted.Count}";
     }
 
     private void UpdateMkTowerProgress()
     {
         var floor = Math.Clamp(Modules.MkTowerModule.TotalWins + 1, 1, TowerFloors);
-        _viewModel.CurrentTowerProgress = (double)floor / TowerFloors;
+        _viewModel.CurrentTowerProgress = (float)floor / TowerFloors;
         _viewModel.CurrentTowerProgressString = $"{floor}/{TowerFloors}";
     }
 
@@ -99,7 +99,7 @@ public sealed partial class MainMenuScreen
         var panel = _viewModel.DailyQuest;
         panel.IsRewardAvailable = quest.CanClaimReward();
         panel.Progress = quest.DailyQuestProgress;
-        panel.SliderProgress = quest.SliderProgress;
+        panel.SliderProgress = (float)quest.SliderProgress;
         UpdateDailyQuestTimer();
     }
 

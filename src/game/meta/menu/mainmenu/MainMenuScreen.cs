@@ -26,6 +26,9 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private GameBBMediator _mediator = null!;
 
     [Dependency]
+    private TrainingBBMediator _trainingMediator = null!;
+
+    [Dependency]
     private CommandProcessor _commandProcessor = null!;
 
     [Dependency]
@@ -117,6 +120,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
         Animator?.CrossFade("Show", 0);
         _viewModel.OnlyPlayAvailable = false;
+        _viewModel.IsDebugUI = _config.IsDebugUI;
         _viewModel.LoggedIn = false;
         _viewModel.RevenueUnused = Modules.PlayerIdentity.GetUnusedRevenueCount();
     }

@@ -3,14 +3,14 @@ using Tavrel.SharedLogic;
 namespace Tavrel;
 
 /// <summary>Keeps one shared view of the player's balances in step with every command that changes them.</summary>
-public sealed class Money : Behaviour, IDeinitable
+public sealed class Money : InitableBehaviour, IDeinitable
 {
     [Dependency]
     private SharedLogicCore _sharedLogicCore = null!;
 
     private MoneyModule? _moneyModule;
 
-    /// <summary>Shared by every money display; it follows the balances from the moment the component starts.</summary>
+    /// <summary>Shared by every money display; it follows the balances once start-up is complete.</summary>
     public MoneyContext ViewModel { get; } = new();
 
     public void OnDeinit()
@@ -24,9 +24,8 @@ public sealed class Money : Behaviour, IDeinitable
         _moneyModule = null;
     }
 
-    protected override void OnStart()
+    protected override void SafeStart()
     {
-        ContainerHolder.Container.BuildUp(this);
         var module = _sharedLogicCore.Context.MoneyModule;
         _moneyModule = module;
         ViewModel.Ingame = module.Ingame;

@@ -9,7 +9,7 @@ public sealed class DailyQuestContext : Context
 
     public StringProperty ProgressProperty { get; } = new();
 
-    public DoubleProperty SliderProgressProperty { get; } = new();
+    public FloatProperty SliderProgressProperty { get; } = new();
 
     public BoolProperty IsRewardAvailableProperty { get; } = new();
 
@@ -25,7 +25,7 @@ public sealed class DailyQuestContext : Context
     }
 
     /// <summary>Not capped: above 1 once more rounds were won than needed.</summary>
-    public double SliderProgress
+    public float SliderProgress
     {
         get => SliderProgressProperty.GetValue();
         set => SliderProgressProperty.SetValue(value);
