@@ -17,16 +17,18 @@ public sealed partial class GameBBMediator
     /// <summary>The first state of the flow has no work of its own: it moves on at the first tick.</summary>
     public void Initialize() { }
 
-    /// <summary>A first run goes straight into the basics lesson, with the default cards and a default name.</summary>
+    /// <summary>Opens the main menu; a first run goes straight into the basics lesson, with the default cards and a default name.</summary>
     public void ShowMainMenu()
     {
         if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
         {
             _gui.Close<AppLoadingScreen>();
+            _gui.Show<MainMenuScreen>();
             return;
         }
 
         _gui.Get<TutorialLoadingScreen>()?.SetLoading();
+        _gui.Hide<PlayerStatsScreen>();
         BasePlayerInitialize();
         StartTutorialFightBasics();
     }
