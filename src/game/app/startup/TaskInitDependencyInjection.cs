@@ -55,6 +55,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterReplayAndSound()
             .RegisterControls()
             .RegisterPractice()
+            .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
