@@ -36,6 +36,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<NetworkState>()
             .RegisterSceneSingleton<MovesAnimationDataContainer>()
             .RegisterSceneSingleton<SessionManager>()
+            .RegisterSceneSingleton<FixtureListDataContainer>()
+            .RegisterSceneSingleton<BlockerManager>()
             .RegisterSceneSingleton<TrevikTavrelStats>()
             .RegisterSceneSingleton<TavrelStats>()
             .RegisterSceneSingleton<CustomTavrelStats>()
