@@ -40,6 +40,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<TavrelStats>()
             .RegisterSceneSingleton<CustomTavrelStats>()
             .RegisterSceneSingleton<ITavrelStats, CompositeTavrelStats>()
+            .RegisterSceneSingleton<CityGrid>()
             .RegisterSceneTag<EventDispatcher>("EventSystem")
             .RegisterSceneTag<Initializer>("Initializer")
             .RegisterSceneTag<Camera>("MainCamera")

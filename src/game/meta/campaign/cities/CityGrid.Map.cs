@@ -7,7 +7,7 @@ namespace Tavrel;
 public sealed partial class CityGrid
 {
     /// <summary>The menu is up, and nothing but the campaign screen covers the cities.</summary>
-    public bool IsMapCanBeShown => !DebugNoMap && _mediator.IsInMenu;
+    public bool IsMapCanBeShown => !DebugNoMap && _mediator is { IsInMenu: true };
 
     private bool IsMapShown => false;
 

@@ -30,7 +30,7 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
     private SharedLogicCore _sharedLogic = null!;
 
     [Dependency]
-    private GameBBMediator _mediator = null!;
+    private GameBBMediator? _mediator;
 
     [Dependency]
     private CommandProcessor _commandProcessor = null!;
@@ -134,18 +134,23 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
 
     public void OnDeinit()
     {
-        _mediator.OnReturnFromBattle -= OnReturnFromBattle;
+        _tweener?.Kill();
+        _skyTweener?.Kill();
+        if (!Initialized)
+            return;
+
+        if (_mediator != null)
+            _mediator.OnReturnFromBattle -= OnReturnFromBattle;
         _sharedLogic.Context.PlayerIdentity.OnChangePlayerHomeCountry -= OnHomeCountryChanged;
         if (_isSubscribedToTutorial)
             _sharedLogic.Context.TutorialModule.OnTutorialFlagSet -= OnTutorialFlagSet;
         _isSubscribedToTutorial = false;
-        _tweener?.Kill();
-        _skyTweener?.Kill();
     }
 
     protected override void SafeStart()
     {
-        _mediator.OnReturnFromBattle += OnReturnFromBattle;
+        if (_mediator != null)
+            _mediator.OnReturnFromBattle += OnReturnFromBattle;
         _sharedLogic.Context.PlayerIdentity.OnChangePlayerHomeCountry += OnHomeCountryChanged;
         if (!_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
         {
