@@ -47,6 +47,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<CampaignMessagesManager>()
             .RegisterSceneSingleton<TutorialInfoDispatcher>()
             .RegisterSceneSingleton<Money>()
+            .RegisterSceneSingleton<CityGrid>()
             .RegisterSceneTag<EventDispatcher>("EventSystem")
             .RegisterSceneTag<Initializer>("Initializer")
             .RegisterSceneTag<Camera>("MainCamera")
