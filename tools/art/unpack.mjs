@@ -29,16 +29,26 @@ function coastlines(name) {
     let [x, y] = [0, 0];
     return arc.map(([dx, dy]) => {
       [x, y] = [x + dx, y + dy];
-      const [lon, lat] = [x * scale[0] + translate[0], y * scale[1] + translate[1]];
-      return [((lon - west) * k).toFixed(1), ((north - lat) * k).toFixed(1)];
+      return [x * scale[0] + translate[0], y * scale[1] + translate[1]];
     });
   });
+  const project = (points, shift) =>
+    `M${points.map(([lon, lat]) => `${((lon + shift - west) * k).toFixed(1)} ${((north - lat) * k).toFixed(1)}`).join("L")}Z`;
+  // A ring that crosses the date line is kept whole, and drawn again a world to the side, so that both halves show.
   const ring = (indexes) => {
     const points = indexes.flatMap((index, n) => {
       const arc = index < 0 ? [...decoded[~index]].reverse() : decoded[index];
       return n === 0 ? arc : arc.slice(1);
     });
-    return `M${points.map((point) => point.join(" ")).join("L")}Z`;
+    for (let i = 1; i < points.length; i++) {
+      let lon = points[i][0];
+      while (lon - points[i - 1][0] > 180) lon -= 360;
+      while (lon - points[i - 1][0] < -180) lon += 360;
+      points[i] = [lon, points[i][1]];
+    }
+    const lons = points.map(([lon]) => lon);
+    const shifts = [0, ...(Math.min(...lons) < west ? [360] : []), ...(Math.max(...lons) > east ? [-360] : [])];
+    return shifts.map((shift) => project(points, shift)).join("");
   };
   const polygons = topology.objects.land.geometries.flatMap((geometry) =>
     geometry.type === "Polygon" ? [geometry.arcs] : geometry.type === "MultiPolygon" ? geometry.arcs : []

@@ -73,7 +73,8 @@ public sealed partial class CitiesMap
         yield return Wait.Seconds(PauseSeconds);
 
         _route?.IsActive = true;
-        var time = Math.Max(Vector3.Distance(from, to) / _flySpeed, float.Epsilon);
+        // The speed is in the map's own units, whatever size the map has been fitted to.
+        var time = Math.Max(Vector3.Distance(from, to) / _root.Transform.Scale.X / _flySpeed, float.Epsilon);
         for (var drawn = 0f; drawn < 1; )
         {
             drawn += Time.Delta / time * RouteSpeedUp;
@@ -120,7 +121,7 @@ public sealed partial class CitiesMap
         if (_route == null)
             return;
 
-        var length = Vector3.Distance(from, end) / _root.Transform.LocalScale.X;
+        var length = Vector3.Distance(from, end) / _root.Transform.Scale.X;
         _route.Transform.Position = (from + end) / 2;
         var scale = _route.Transform.LocalScale;
         _route.Transform.LocalScale = scale with { X = length };

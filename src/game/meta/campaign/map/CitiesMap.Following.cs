@@ -15,6 +15,12 @@ public sealed partial class CitiesMap
         _destinationWidgetSpawner.OnWidgetSpawned += OnDestinationSpawned;
         _departureWidgetSpawner.ForceSpawn();
         _destinationWidgetSpawner.ForceSpawn();
+
+        // A spawner that started first made its widget without telling anyone yet.
+        if (_departureMarker == null && _departureWidgetSpawner.Widget != null)
+            OnDepartureSpawned();
+        if (_destinationMarker == null && _destinationWidgetSpawner.Widget != null)
+            OnDestinationSpawned();
         base.OnStart();
     }
 

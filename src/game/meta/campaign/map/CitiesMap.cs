@@ -103,5 +103,11 @@ public sealed partial class CitiesMap : InitableBehaviour
 
     public void BindToCity(SceneObject? node) => _bindedCity = node;
 
-    public void SetCamera(Camera? camera) => _camera = camera;
+    /// <summary>The camera that the map is fitted to, and that its markers follow their cities through.</summary>
+    public void SetCamera(Camera? camera)
+    {
+        _camera = camera;
+        foreach (var marker in Markers())
+            marker.BindCamera(camera);
+    }
 }

@@ -35,11 +35,13 @@ public sealed class CityMapMarker : Behaviour
 
     public void Init(Camera? bindCamera, bool isUnlocked)
     {
-        _worldAligner.OverrideCamera = bindCamera;
+        BindCamera(bindCamera);
         if (isUnlocked)
             _lockedObject?.IsActive = false;
         ShowSide(flipped: false);
     }
+
+    public void BindCamera(Camera? camera) => _worldAligner.OverrideCamera = camera;
 
     public void SetLocator(SceneObject locator)
     {
