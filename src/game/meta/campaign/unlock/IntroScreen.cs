@@ -28,7 +28,9 @@ public sealed class IntroScreen : Behaviour
     /// <summary>Skips the intro camera, stops listening for touches and shows the hint.</summary>
     public void Skip()
     {
-        _intro ??= ContainerHolder.Container.Resolve<IntroCamera>();
+        // Each arena brings its own intro camera, so one that has gone with its arena is looked up again.
+        if (_intro is not { IsAlive: true })
+            _intro = ContainerHolder.Container.Resolve<IntroCamera>();
         _intro?.Skip();
         Enabled = false;
         SetTouchStatus(true);
