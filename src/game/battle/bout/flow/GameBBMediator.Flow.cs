@@ -45,6 +45,7 @@ public sealed partial class GameBBMediator
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
         _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
+        _gui.Show<IntroScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen).SetTouchStatus(true);
         OnBattlePrepare();
         PlayIntro();
     }
@@ -52,6 +53,8 @@ public sealed partial class GameBBMediator
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        if (_gui.Get<IntroScreen>() is { } intro)
+            _gui.Close(intro.Owner);
         _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;
