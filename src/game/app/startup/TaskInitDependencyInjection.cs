@@ -50,6 +50,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterReplayAndSound()
             .RegisterControls()
             .RegisterPractice()
+            .RegisterRoom()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
