@@ -26,6 +26,10 @@ public sealed class CustomizationSlotPositions : Behaviour
     [Authored]
     private float ratio = 1.55f;
 
+    /// <summary>How strongly the blur softens the 3D view when a preset asks for it, in logical units.</summary>
+    [Authored]
+    private float _blurSize = 6;
+
     [Dependency]
     private Gui _gui = null!;
 
@@ -130,7 +134,7 @@ public sealed class CustomizationSlotPositions : Behaviour
     {
         ContainerHolder.Container.BuildUp(this);
         _mainCamera = World.Scenes.Find<MainCamera>();
-        _maxBlur = Camera?.Blur ?? 0;
+        _maxBlur = _blurSize;
         _gui.OnChangeScreen += OnChangeScreen;
         _gameBbMediator.OnBattlePrepare += ResetNavigation;
         _gameBbMediator.OnFirstBattleTutorialDone += ResetNavigation;
