@@ -59,6 +59,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterControls()
             .RegisterPractice()
             .RegisterSettingsAndReminders(world.Content.Files)
+            .RegisterRoom()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
