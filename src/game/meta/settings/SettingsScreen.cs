@@ -264,8 +264,10 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
             onFailed: (response, _) => OnDeletionRefused(response)
         );
 
+    // The save stays on the disk, disowned with the preferences; it must not be claimed again on the way out.
     private void OnDeleted()
     {
+        ContainerHolder.Container.Resolve<CommandProcessorEventHandler>()?.Dispose();
         World.Preferences.DeleteAll();
         World.Preferences.Save();
         World.RequestQuit();
