@@ -47,6 +47,22 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
     }
 
     [Fact]
+    public void The_pause_asks_the_coach_about_the_bout()
+    {
+        StartLevel("test1");
+        World.Press(Key.Escape);
+        World.Step();
+        var pause = Gui.Get<GamePauseScreen>()!;
+        Assert.True(pause.Owner.IsActive);
+        var info = pause
+            .Owner.GetAllBelow<Button>()
+            .Single(button => button.Owner.GetAllBelow<TextGraphic>().Any(label => label.Text == Text("pause_info")));
+        World.Click(info.Box.Bounds.Centre);
+
+        Assert.Equal(Text("tutorial_temp_CampaignEventTypeRegular"), TopBox!.ViewModel.Description);
+    }
+
+    [Fact]
     public void On_a_screen_without_a_hint_nothing_is_shown_and_the_callback_is_not_run()
     {
         ShowPage();
