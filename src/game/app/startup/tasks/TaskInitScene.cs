@@ -18,6 +18,8 @@ public sealed class TaskInitScene : StartUpTask
         ContainerHolder.Container.Require<UIVolumeControl>();
         // Its factories must hear the career's events from the first bout on.
         ContainerHolder.Container.Require<TavrelNotificationManager>();
+        ContainerHolder.Container.Require<KorvoLib.QualitySwitcher.QualitySettingsManager>();
+        ContainerHolder.Container.Require<PushNotificationsTracker>();
         Complete();
     }
 }

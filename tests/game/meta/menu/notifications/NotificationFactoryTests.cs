@@ -40,7 +40,7 @@ public sealed class NotificationFactoryTests : NotificationTest
 
     private static void WinFirstTime(string levelId)
     {
-        Logic.State.Levels.Add(new CampaignLevelState { Id = levelId, EventState = EventState.Opened });
+        Logic.State.Levels.Add(new S.CampaignLevelState { Id = levelId, EventState = EventState.Opened });
         Service<CommandProcessor>()
             .ExecuteCommand(
                 new CommandPvpProcessResults { CurrentLevel = levelId, Result = EloRatingGameResult.GameResultWin }

@@ -49,7 +49,7 @@ public sealed class CampaignTutorialUtilsTests : NotificationTest
     [Fact]
     public void The_shop_is_introduced_by_its_story_once_but_each_time_by_its_step()
     {
-        Logic.State.Levels.Add(new CampaignLevelState { Id = "test1b", EventState = EventState.Passed });
+        Logic.State.Levels.Add(new S.CampaignLevelState { Id = "test1b", EventState = EventState.Passed });
         var queue = Service<ActionQueueService>();
 
         Start(queue);
