@@ -16,11 +16,26 @@ internal sealed class NotificationsRoad : IRoad
             ("money", new() { CommandMoneyReceiveNotification = new() { revenueId = "coins_100" } }, null),
             ("quest", new() { CommandQuestNotification = new() { QuestId = "achievement_cities_1" } }, null),
             ("unlock", new() { CommandMenuUnlockNotification = new() { menuId = "Club" } }, null),
-            ("club-reward", new() { CommandClubGiveRevenue = new() { MissionId = "mission_1a", RevenueId = "coins_100" } }, null),
-            ("club-mission", new() { CommandClubMissionCompletedNotification = new() { MissionId = "mission_1a" } }, null),
+            (
+                "club-reward",
+                new()
+                {
+                    CommandClubGiveRevenue = new() { MissionId = "mission_1a", RevenueId = "coins_100" },
+                },
+                null
+            ),
+            (
+                "club-mission",
+                new() { CommandClubMissionCompletedNotification = new() { MissionId = "mission_1a" } },
+                null
+            ),
             ("message", Message(), null),
             ("story", new() { CommandMessageBoxEventNotification = new() { MessageId = "story_a_welcome" } }, null),
-            ("story-menu", new() { MessageEventMainMenuNotification = new() { MessageId = "tutorial_old_players_3" } }, null),
+            (
+                "story-menu",
+                new() { MessageEventMainMenuNotification = new() { MessageId = "tutorial_old_players_3" } },
+                null
+            ),
         ],
         [
             ("tower-won", Tower(TowerMessage.TowerFinished), null),
@@ -123,7 +138,14 @@ internal sealed class NotificationsRoad : IRoad
     private static NotificationContainer Compensation()
     {
         var payload = new CommandGetCompensationNotification();
-        payload.Compensations.Add(new Compensation { Id = 1, Type = nameof(CompensationType.Money), Value = 100 });
+        payload.Compensations.Add(
+            new Compensation
+            {
+                Id = 1,
+                Type = nameof(CompensationType.Money),
+                Value = 100,
+            }
+        );
         return new() { CommandGetCompensationNotification = payload };
     }
 }
