@@ -9,7 +9,8 @@ namespace Tavrel.Workshop.Roads;
 /// </summary>
 internal sealed class NotificationsRoad : IRoad
 {
-    // The profile drops a backlog of more than ten at the first removal: each batch stays below that.
+    // The profile drops a backlog of more than ten at the first removal: each batch stays below that. Away from the
+    // campaign a story message ends as it opens, and the next notice takes its box: no two follow each other.
     private static readonly (string Kind, NotificationContainer Stored, string? Button)[][] Batches =
     [
         [
@@ -31,11 +32,6 @@ internal sealed class NotificationsRoad : IRoad
             ),
             ("message", Message(), null),
             ("story", new() { CommandMessageBoxEventNotification = new() { MessageId = "story_a_welcome" } }, null),
-            (
-                "story-menu",
-                new() { MessageEventMainMenuNotification = new() { MessageId = "tutorial_old_players_3" } },
-                null
-            ),
         ],
         [
             ("tower-won", Tower(TowerMessage.TowerFinished), null),
@@ -43,6 +39,11 @@ internal sealed class NotificationsRoad : IRoad
             ("tower-closed", Tower(TowerMessage.TowerClose), null),
             ("tower-welcome", Tower(TowerMessage.TowerFirstTimeEntered), null),
             ("compensation", Compensation(), "compensation_window_button_text"),
+            (
+                "story-menu",
+                new() { MessageEventMainMenuNotification = new() { MessageId = "tutorial_old_players_3" } },
+                null
+            ),
         ],
         [
             ("coach-club", Question(CoachQestionType.ClubEnter), "pause_continue"),
@@ -65,6 +66,7 @@ internal sealed class NotificationsRoad : IRoad
     public void Play(Player player)
     {
         player.StartAsNewPlayer();
+        Register(player);
         foreach (var batch in Batches)
         {
             Prepare(player, [.. batch.Select(each => each.Stored), .. Kept]);
@@ -77,6 +79,21 @@ internal sealed class NotificationsRoad : IRoad
         }
     }
 
+    // A fencer with a name and a gender: the main menu asks for neither.
+    private static void Register(Player player)
+    {
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = "Hallam's Pupil",
+                Country = "zov",
+                SetHomeCountry = true,
+            }
+        );
+        commands.ExecuteCommand(new CommandSetGender { Gender = PlayerChar.Woman });
+    }
+
     private static TavrelNotificationManager Manager(Player player) => player.Service<TavrelNotificationManager>();
 
     private static void Prepare(Player player, IEnumerable<NotificationContainer> notices)
@@ -86,9 +103,9 @@ internal sealed class NotificationsRoad : IRoad
             commands.ExecuteCommand(notice);
     }
 
+    // At once: a notice taken for showing leaves the profile before its box opens, and a quit then loses it.
     private static void Restart(Player player)
     {
-        player.Wait(0.5f);
         player.Quit();
         player.Launch();
         player.WaitForStartUp();
