@@ -190,7 +190,8 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
         _viewModel.Money = _money.ViewModel;
         _viewModel.Model = this;
         _viewModel.Player = _player.ViewModel;
-        _viewModel.CountryId = _sharedLogic.Context.PlayerIdentity.PlayerCountry;
+        // The fencer's view is made before the profile is read, so it learns the name here too.
+        OnPlayerInfoChanged();
         _viewModel.HasUnusedAchievements = _sharedLogic.Context.QuestModule.HasUnusedAchievements;
         _viewModel.PlayerPower = _sharedLogic.Context.ItemCardModule.CardSetEffects.Power;
         UpdateCustomizationIndicator();
