@@ -1,10 +1,13 @@
 using S;
+using Tavrel.ActionService;
 
 namespace Tavrel;
 
 // What each showing runs: the reset, the tier, the notices, the refresh, the unlocks and the story.
 public sealed partial class CampaignMMXScreen
 {
+    private const string DefeatWarningKey = "make_offer_defeat";
+
     private void Show()
     {
         IsLoading = false;
@@ -18,11 +21,17 @@ public sealed partial class CampaignMMXScreen
         var onLastUnlocked = _selectedTier == null || ViewModel.Tiers.GetItem(lastUnlocked) == _selectedTier;
         var anyUnlocked = ViewModel.Tiers.Items.Any(static tier => !tier.Locked);
         SelectTier(onLastUnlocked || !anyUnlocked ? lastUnlocked : _lastSelectedTierIndex);
+        _cityGrid?.SetVisible(true, true);
+        _actions?.ClearActions();
         RecordFirstShow();
         RunShowSequence();
     }
 
-    private void Hide() => throw new NotImplementedException();
+    private void Hide()
+    {
+        _cityGrid?.SetVisible(false, false);
+        _actions?.ClearActions();
+    }
 
     private void RecordFirstShow()
     {
@@ -35,5 +44,116 @@ public sealed partial class CampaignMMXScreen
         _stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.FirstShowInCampaignScreen));
     }
 
-    private void RunShowSequence() => throw new NotImplementedException();
+    /// <summary>The notices, then the refresh; a second defeat in a row first warns, and its way on starts over.</summary>
+    private void RunShowSequence()
+    {
+        if (_actions == null)
+            return;
+        if (Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CampaignMMXFirstEnter_))
+        {
+            var card = _selectedTier?.EventsOnScreen.GetItem(DefaultSelectItemIndex);
+            if (
+                _session
+                    is { DefeatCounter: >= GameSessionData.DefeatsToShowWarning, DefeatMessageAlreadyShowed: false }
+                && card?.Model?.State.Def is { IgnoreDifficultyWarning: false }
+            )
+            {
+                _session.DefeatMessageAlreadyShowed = true;
+                _messages?.ShowEquipmentUpgradeWarning(Show, DefeatWarningKey);
+                return;
+            }
+
+            _actions.AddAction(new NotificationAction());
+        }
+
+        _actions.AddAction(new CampaignRefreshStep(Refresh));
+        _actions.StartActions();
+    }
+
+    /// <summary>
+    /// Brings the cards and tiers up to date, then queues the unlock, the story, the coach's questions and the arrows,
+    /// and starts them. It is the only start of what it queues, so they run one after another.
+    /// </summary>
+    private void Refresh()
+    {
+        if (_actions == null)
+            return;
+        if (_selectedTier != null)
+            UpdateEventsState(_selectedTier);
+        UpdateTierState(_lastSelectedTierIndex);
+        _cityGrid?.TryUpdateMap();
+        WarmUpdate(GameMode.Campaign);
+        ResetCuretTireEventsViewStata();
+        var current = GetCurrentTierViewModel();
+        foreach (var model in Events.Where(model => model.Tier == current))
+            model.UpdateStatus();
+
+        _actions.ClearActions();
+        QueueOpenedEventsStory();
+        UpdateTiersState();
+        _actions.ClearActions();
+        QueueNewEventUnlock(current);
+
+        var lastUnlocked = _selectedTier?.EventsOnScreen.GetItem(LastUnlockItemIndex);
+        _actions.AddAction(new NotificationAction());
+        _actions.AddAction(new CustomAction<CampaignMMXEventContext?>(_ => RunMetaTutorial(), lastUnlocked));
+        _actions.AddAction(new NotificationAction());
+        _actions.AddAction(new CustomAction(() => UpdateArrows(_lastSelectedTierIndex)));
+        _actions.AddAction(
+            new CustomAction(() =>
+            {
+                if (_selectedTier is { } tier)
+                    tier.ShowUnlockLadder = tier is { LadderOpened: true, Passed: false };
+            })
+        );
+        _actions.StartActions();
+    }
+
+    private void QueueOpenedEventsStory()
+    {
+        if (_selectedTier == null || _messages == null)
+            return;
+        foreach (var card in _selectedTier.Events.Items)
+        {
+            if (card is { Locked: false, Passed: false } or { Locked: true, IsBlocked: true })
+                _messages.AddEventMessageOpenEventToNotificationQueue(card.Id ?? "");
+        }
+    }
+
+    private void QueueNewEventUnlock(CampaignMMXTier? current)
+    {
+        if (!Campaign.IsNewEventUnlocked || _actions == null)
+            return;
+        if (current == _selectedTier && _selectedTier != null)
+        {
+            _actions.AddAction(new CustomAction(ShowNewLevel));
+            return;
+        }
+
+        _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
+        Next();
+        _actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
+    }
+
+    private void ShowNewLevel()
+    {
+        _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
+        SelectEventItem(LastUnlockItemIndex, true, true, _scrollAnimationDuration);
+    }
+
+    private void RunMetaTutorial()
+    {
+        if (_commandProcessor == null || _notifications == null)
+            return;
+        if (Logic.Context.TutorialModule.ConcentrationTutorialState == ConcentrationTutorialPassedState.NotPassed_)
+            CampaignTutorialUtils.NewPlayerMetaTutorialStart(
+                Logic,
+                _commandProcessor,
+                _notifications,
+                _actions!,
+                _gui!,
+                _stats!
+            );
+        CampaignTutorialUtils.CommonTutorialActions(Logic, _commandProcessor, _notifications);
+    }
 }

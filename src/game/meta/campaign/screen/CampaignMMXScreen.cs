@@ -16,6 +16,7 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     public const float RightPosition = 550;
     public const float ShownPosition = -15;
     public const string FirstEnterEventsAnimKey = "FirstEnterEventsAnim";
+    private const string LeaveTrigger = "Left";
 
     [Authored]
     private Box? _sidePanel;
@@ -33,7 +34,28 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     private SceneObject? _lockImage;
 
     [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
     private LocalizationData? _localization;
+
+    [Dependency]
+    private CityGrid? _cityGrid;
+
+    [Dependency]
+    private SportsmenRoom? _room;
+
+    [Dependency]
+    private TavrelNotificationManager? _notifications;
+
+    [Dependency]
+    private CampaignMessagesManager? _messages;
+
+    [Dependency]
+    private ActionQueueService? _actions;
+
+    [Dependency]
+    private GameSessionData? _session;
 
     [Dependency]
     private SharedLogicCore? _sharedLogic;
@@ -108,10 +130,20 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
         EventScreenStateChanged?.Invoke(evt);
     }
 
-    /// <summary>Back to where the player came from, or the main menu; not while a bout is loading.</summary>
-    public void GoBack() => throw new NotImplementedException();
+    /// <summary>Back to where the player came from, or to the main menu; not while a bout is loading.</summary>
+    public void GoBack()
+    {
+        _room?.RoomAnimator?.SetTrigger(LeaveTrigger);
+        ClearSelection();
+        if (_gui == null)
+            return;
+        if (!_gui.CanGoBack)
+            _gui.Show<MainMenuScreen>();
+        else if (!IsLoading)
+            _gui.GoBack();
+    }
 
-    public void ShowWorld() => throw new NotImplementedException();
+    public void ShowWorld() => _gui?.Show<MapScreen>();
 
     public void SetAIOff() => SetAI(AIMode.Off);
 
