@@ -21,7 +21,7 @@ public sealed partial class CampaignMMXScreen
         var onLastUnlocked = _selectedTier == null || ViewModel.Tiers.GetItem(lastUnlocked) == _selectedTier;
         var anyUnlocked = ViewModel.Tiers.Items.Any(static tier => !tier.Locked);
         SelectTier(onLastUnlocked || !anyUnlocked ? lastUnlocked : _lastSelectedTierIndex);
-        _cityGrid?.SetVisible(true, true);
+        Cities?.SetVisible(true, true);
         _actions?.ClearActions();
         RecordFirstShow();
         RunShowSequence();
@@ -29,7 +29,7 @@ public sealed partial class CampaignMMXScreen
 
     private void Hide()
     {
-        _cityGrid?.SetVisible(false, false);
+        Cities?.SetVisible(false, false);
         _actions?.ClearActions();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class CampaignMMXScreen
             )
             {
                 _session.DefeatMessageAlreadyShowed = true;
-                _messages?.ShowEquipmentUpgradeWarning(Show, DefeatWarningKey);
+                Messages?.ShowEquipmentUpgradeWarning(Show, DefeatWarningKey);
                 return;
             }
 
@@ -81,7 +81,7 @@ public sealed partial class CampaignMMXScreen
         if (_selectedTier != null)
             UpdateEventsState(_selectedTier);
         UpdateTierState(_lastSelectedTierIndex);
-        _cityGrid?.TryUpdateMap();
+        Cities?.TryUpdateMap();
         WarmUpdate(GameMode.Campaign);
         ResetCuretTireEventsViewStata();
         var current = GetCurrentTierViewModel();
@@ -111,12 +111,12 @@ public sealed partial class CampaignMMXScreen
 
     private void QueueOpenedEventsStory()
     {
-        if (_selectedTier == null || _messages == null)
+        if (_selectedTier == null || Messages == null)
             return;
         foreach (var card in _selectedTier.Events.Items)
         {
             if (card is { Locked: false, Passed: false } or { Locked: true, IsBlocked: true })
-                _messages.AddEventMessageOpenEventToNotificationQueue(card.Id ?? "");
+                Messages.AddEventMessageOpenEventToNotificationQueue(card.Id ?? "");
         }
     }
 
@@ -143,17 +143,17 @@ public sealed partial class CampaignMMXScreen
 
     private void RunMetaTutorial()
     {
-        if (_commandProcessor == null || _notifications == null)
+        if (_commandProcessor == null || Notifications == null)
             return;
         if (Logic.Context.TutorialModule.ConcentrationTutorialState == ConcentrationTutorialPassedState.NotPassed_)
             CampaignTutorialUtils.NewPlayerMetaTutorialStart(
                 Logic,
                 _commandProcessor,
-                _notifications,
+                Notifications,
                 _actions!,
                 _gui!,
                 _stats!
             );
-        CampaignTutorialUtils.CommonTutorialActions(Logic, _commandProcessor, _notifications);
+        CampaignTutorialUtils.CommonTutorialActions(Logic, _commandProcessor, Notifications);
     }
 }

@@ -125,5 +125,5 @@ public sealed partial class CampaignMMXScreen
     private bool IsBlocked(string levelId) => Logic.Context.LockerModule.IsBlocked(levelId);
 
     private void FocusCity(CampaignMMXTier tier) =>
-        _cityGrid?.FocusOn(tier.Def, instant: true, mapAllowed: false, useTierBackground: false);
+        Cities?.FocusOn(tier.Def, instant: true, mapAllowed: false, useTierBackground: false);
 }

@@ -40,18 +40,6 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     private LocalizationData? _localization;
 
     [Dependency]
-    private CityGrid? _cityGrid;
-
-    [Dependency]
-    private SportsmenRoom? _room;
-
-    [Dependency]
-    private TavrelNotificationManager? _notifications;
-
-    [Dependency]
-    private CampaignMessagesManager? _messages;
-
-    [Dependency]
     private ActionQueueService? _actions;
 
     [Dependency]
@@ -110,6 +98,15 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
 
     public PianoControl? PianoControl => _pianoControl;
 
+    // The city, the room and the story are looked for when the screen is first shown, not when it is made.
+    private CityGrid? Cities => ContainerHolder.Container.Resolve<CityGrid>();
+
+    private SportsmenRoom? Room => ContainerHolder.Container.Resolve<SportsmenRoom>();
+
+    private TavrelNotificationManager? Notifications => ContainerHolder.Container.Resolve<TavrelNotificationManager>();
+
+    private CampaignMessagesManager? Messages => ContainerHolder.Container.Resolve<CampaignMessagesManager>();
+
     private SharedLogicCore Logic =>
         _sharedLogic ?? throw new InvalidOperationException("The campaign screen needs the shared logic.");
 
@@ -133,7 +130,7 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     /// <summary>Back to where the player came from, or to the main menu; not while a bout is loading.</summary>
     public void GoBack()
     {
-        _room?.RoomAnimator?.SetTrigger(LeaveTrigger);
+        Room?.RoomAnimator?.SetTrigger(LeaveTrigger);
         ClearSelection();
         if (_gui == null)
             return;
