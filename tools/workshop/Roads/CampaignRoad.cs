@@ -36,7 +36,10 @@ internal sealed class CampaignRoad : IRoad
         player.Shot("campaign-after-first-win");
         player.ChooseAndFight("test2");
         player.WaitForTheBout();
-        player.Expect(player.FenceAndReturn(new IdleHands()) != EloRatingGameResult.GameResultWin, "a bout without a blade is lost");
+        player.Expect(
+            player.FenceAndReturn(new IdleHands()) != EloRatingGameResult.GameResultWin,
+            "a bout without a blade is lost"
+        );
         Win(player, "test2");
         Win(player, "test3");
         Win(player, "test4");

@@ -15,10 +15,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         Assert.Equal(["I", "II", "III", "IV", "V", "VI", "VII", "VIII"], tiers.Select(tier => tier.RomainNumber));
         Assert.All(tiers, tier => Assert.True(tier.AllEventsNumber >= 3));
         Assert.All(tiers, tier => Assert.True(tier.EventsOnScreen.Items[^1].IsLadder));
-        Assert.Equal(
-            FirstTier,
-            TierOf(0).EventsOnScreen.Items.Select(card => card.Id)
-        );
+        Assert.Equal(FirstTier, TierOf(0).EventsOnScreen.Items.Select(card => card.Id));
     }
 
     [Fact]
@@ -109,7 +106,10 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         var first = Screen.Events.First(model => model.State.Id == "ladder1_group");
         var second = Screen.Events.First(model => model.State.Id == "ladder2_group");
 
-        Assert.Equal([true, false, true, true], [first.IsFirstTimeOpen(), first.IsFirstTimeOpen(), second.IsFirstTimeOpen(), first.IsFirstTimeOpen()]);
+        Assert.Equal(
+            [true, false, true, true],
+            [first.IsFirstTimeOpen(), first.IsFirstTimeOpen(), second.IsFirstTimeOpen(), first.IsFirstTimeOpen()]
+        );
         Assert.Equal("ladder1_group", World.World.Preferences.GetText(CampaignMMXEventModel.LastOpenedCupKey));
     }
 

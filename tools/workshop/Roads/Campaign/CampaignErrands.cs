@@ -21,14 +21,20 @@ internal static class CampaignErrands
         player.WaitForText("Accept");
         var commands = player.Service<CommandProcessor>();
         commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(new CommandRegistration { Name = "Marchand", Country = country, SetHomeCountry = true });
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = "Marchand",
+                Country = country,
+                SetHomeCountry = true,
+            }
+        );
         commands.ExecuteCommand(new CommandSetGender { Gender = gender });
         player.Click("Accept");
         player.WaitForStartUp();
     }
 
-    public static string Text(this RoadPlayer player, string key) =>
-        player.Service<LocalizationData>().Get(key) ?? key;
+    public static string Text(this RoadPlayer player, string key) => player.Service<LocalizationData>().Get(key) ?? key;
 
     public static CampaignMMXScreen? Campaign(this RoadPlayer player) =>
         player.Service<Gui>().Get<CampaignMMXScreen>() is { Owner.IsActive: true } screen ? screen : null;
@@ -87,13 +93,20 @@ internal static class CampaignErrands
     {
         var mediator = player.Service<GameBBMediator>();
         player.FenceUntilResult(hands);
-        var result = mediator.Player.Points > mediator.Opponent.Points
-            ? EloRatingGameResult.GameResultWin
-            : EloRatingGameResult.GameResultLoose;
+        var result =
+            mediator.Player.Points > mediator.Opponent.Points
+                ? EloRatingGameResult.GameResultWin
+                : EloRatingGameResult.GameResultLoose;
         // The result screens come later; until then the road leaves the bout as the others do.
-        player.WaitUntil("the result is in", () => mediator.IsInMenu || mediator.RoundLogic == null || BoutIsDecided(mediator));
+        player.WaitUntil(
+            "the result is in",
+            () => mediator.IsInMenu || mediator.RoundLogic == null || BoutIsDecided(mediator)
+        );
         mediator.FinishBattle();
-        player.WaitUntil("the campaign is back", () => player.Campaign() != null || player.Service<Gui>().AnyVisibleDialog);
+        player.WaitUntil(
+            "the campaign is back",
+            () => player.Campaign() != null || player.Service<Gui>().AnyVisibleDialog
+        );
         player.ReadTheBoxes();
         return result;
     }

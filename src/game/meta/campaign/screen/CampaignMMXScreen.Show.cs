@@ -22,7 +22,7 @@ public sealed partial class CampaignMMXScreen
         var anyUnlocked = ViewModel.Tiers.Items.Any(static tier => !tier.Locked);
         SelectTier(onLastUnlocked || !anyUnlocked ? lastUnlocked : _lastSelectedTierIndex);
         Cities?.SetVisible(true, true);
-        _actions?.ClearActions();
+        Actions?.ClearActions();
         RecordFirstShow();
         RunShowSequence();
     }
@@ -30,7 +30,7 @@ public sealed partial class CampaignMMXScreen
     private void Hide()
     {
         Cities?.SetVisible(false, false);
-        _actions?.ClearActions();
+        Actions?.ClearActions();
     }
 
     private void RecordFirstShow()
@@ -41,33 +41,36 @@ public sealed partial class CampaignMMXScreen
         )
             return;
         _commandProcessor?.ExecuteCommand(new CommandHasFirstShowCampaignScreen());
-        _stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.FirstShowInCampaignScreen));
+        Stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.FirstShowInCampaignScreen));
     }
 
     /// <summary>The notices, then the refresh; a second defeat in a row first warns, and its way on starts over.</summary>
     private void RunShowSequence()
     {
-        if (_actions == null)
+        if (Actions is not { } actions)
             return;
         if (Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CampaignMMXFirstEnter_))
         {
             var card = _selectedTier?.EventsOnScreen.GetItem(DefaultSelectItemIndex);
             if (
-                _session
-                    is { DefeatCounter: >= GameSessionData.DefeatsToShowWarning, DefeatMessageAlreadyShowed: false }
+                Session
+                    is {
+                        DefeatCounter: >= GameSessionData.DefeatsToShowWarning,
+                        DefeatMessageAlreadyShowed: false
+                    } session
                 && card?.Model?.State.Def is { IgnoreDifficultyWarning: false }
             )
             {
-                _session.DefeatMessageAlreadyShowed = true;
+                session.DefeatMessageAlreadyShowed = true;
                 Messages?.ShowEquipmentUpgradeWarning(Show, DefeatWarningKey);
                 return;
             }
 
-            _actions.AddAction(new NotificationAction());
+            actions.AddAction(new NotificationAction());
         }
 
-        _actions.AddAction(new CampaignRefreshStep(Refresh));
-        _actions.StartActions();
+        actions.AddAction(new CampaignRefreshStep(Refresh));
+        actions.StartActions();
     }
 
     /// <summary>
@@ -76,7 +79,7 @@ public sealed partial class CampaignMMXScreen
     /// </summary>
     private void Refresh()
     {
-        if (_actions == null)
+        if (Actions is not { } actions)
             return;
         if (_selectedTier != null)
             UpdateEventsState(_selectedTier);
@@ -88,25 +91,25 @@ public sealed partial class CampaignMMXScreen
         foreach (var model in Events.Where(model => model.Tier == current))
             model.UpdateStatus();
 
-        _actions.ClearActions();
+        actions.ClearActions();
         QueueOpenedEventsStory();
         UpdateTiersState();
-        _actions.ClearActions();
+        actions.ClearActions();
         QueueNewEventUnlock(current);
 
         var lastUnlocked = _selectedTier?.EventsOnScreen.GetItem(LastUnlockItemIndex);
-        _actions.AddAction(new NotificationAction());
-        _actions.AddAction(new CustomAction<CampaignMMXEventContext?>(_ => RunMetaTutorial(), lastUnlocked));
-        _actions.AddAction(new NotificationAction());
-        _actions.AddAction(new CustomAction(() => UpdateArrows(_lastSelectedTierIndex)));
-        _actions.AddAction(
+        actions.AddAction(new NotificationAction());
+        actions.AddAction(new CustomAction<CampaignMMXEventContext?>(_ => RunMetaTutorial(), lastUnlocked));
+        actions.AddAction(new NotificationAction());
+        actions.AddAction(new CustomAction(() => UpdateArrows(_lastSelectedTierIndex)));
+        actions.AddAction(
             new CustomAction(() =>
             {
                 if (_selectedTier is { } tier)
                     tier.ShowUnlockLadder = tier is { LadderOpened: true, Passed: false };
             })
         );
-        _actions.StartActions();
+        actions.StartActions();
     }
 
     private void QueueOpenedEventsStory()
@@ -122,17 +125,17 @@ public sealed partial class CampaignMMXScreen
 
     private void QueueNewEventUnlock(CampaignMMXTier? current)
     {
-        if (!Campaign.IsNewEventUnlocked || _actions == null)
+        if (!Campaign.IsNewEventUnlocked || Actions is not { } actions)
             return;
         if (current == _selectedTier && _selectedTier != null)
         {
-            _actions.AddAction(new CustomAction(ShowNewLevel));
+            actions.AddAction(new CustomAction(ShowNewLevel));
             return;
         }
 
         _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
         Next();
-        _actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
+        actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
     }
 
     private void ShowNewLevel()
@@ -150,9 +153,9 @@ public sealed partial class CampaignMMXScreen
                 Logic,
                 _commandProcessor,
                 Notifications,
-                _actions!,
+                Actions!,
                 _gui!,
-                _stats!
+                Stats!
             );
         CampaignTutorialUtils.CommonTutorialActions(Logic, _commandProcessor, Notifications);
     }

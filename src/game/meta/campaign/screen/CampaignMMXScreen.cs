@@ -40,19 +40,10 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     private LocalizationData? _localization;
 
     [Dependency]
-    private ActionQueueService? _actions;
-
-    [Dependency]
-    private GameSessionData? _session;
-
-    [Dependency]
     private SharedLogicCore? _sharedLogic;
 
     [Dependency]
     private CommandProcessor? _commandProcessor;
-
-    [Dependency]
-    private ITavrelStats? _stats;
 
     [Dependency]
     private SafeAreaManager? _safeArea;
@@ -98,7 +89,7 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
 
     public PianoControl? PianoControl => _pianoControl;
 
-    // The city, the room and the story are looked for when the screen is first shown, not when it is made.
+    // What the screen needs only once it is shown is looked for then, so that it can be made on its own.
     private CityGrid? Cities => ContainerHolder.Container.Resolve<CityGrid>();
 
     private SportsmenRoom? Room => ContainerHolder.Container.Resolve<SportsmenRoom>();
@@ -106,6 +97,12 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     private TavrelNotificationManager? Notifications => ContainerHolder.Container.Resolve<TavrelNotificationManager>();
 
     private CampaignMessagesManager? Messages => ContainerHolder.Container.Resolve<CampaignMessagesManager>();
+
+    private ITavrelStats? Stats => ContainerHolder.Container.Resolve<ITavrelStats>();
+
+    private ActionQueueService? Actions => ContainerHolder.Container.Resolve<ActionQueueService>();
+
+    private GameSessionData? Session => ContainerHolder.Container.Resolve<GameSessionData>();
 
     private SharedLogicCore Logic =>
         _sharedLogic ?? throw new InvalidOperationException("The campaign screen needs the shared logic.");
