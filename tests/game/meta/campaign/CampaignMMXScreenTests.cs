@@ -7,6 +7,21 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
 {
     private static readonly string[] FirstTier = ["test1", "test2", "test3", "test4", "ladder1_group"];
 
+    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its sequence brings up.</summary>
+    private void Reopen()
+    {
+        var gui = Service<KorvoLib.UI.Gui>();
+        gui.Show<TrainingResultScreen>();
+        gui.Show<CampaignMMXScreen>();
+        for (var box = 0; box < 20; box++)
+        {
+            World.Run(0.5f);
+            if (!gui.AnyVisibleDialog)
+                return;
+            World.Press(Engine.Key.Enter);
+        }
+    }
+
     [Fact]
     public void Every_visible_tier_is_loaded_with_its_numeral_and_a_row_that_ends_in_its_cup()
     {
@@ -37,22 +52,25 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
-    public void A_won_cup_opens_the_next_tier_and_the_arrows_lead_there_and_back()
+    public void A_won_cup_moves_the_screen_on_to_the_tier_it_opens_and_the_arrows_lead_back_and_forth()
     {
-        Win(FirstTier);
-        Screen.WarmUpdate(GameMode.Campaign);
+        foreach (var level in FirstTier)
+        {
+            Win(level);
+            Reopen();
+        }
 
-        Assert.True(TierOf(0).Passed);
-        Assert.False(TierOf(1).Locked);
-        Assert.True(Screen.ViewModel.ShowRightTierArrow);
-
-        Screen.Next();
         Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
-        Assert.True(Screen.ViewModel.ShowLeftTierArrow);
         Assert.Equal("test1b", TierOf(1).EventsOnScreen.Items[Screen.LastUnlockItemIndex].Id);
+        Assert.Equal((true, false), (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow));
 
         Screen.Prev();
         Assert.Equal(0, Screen.ViewModel.SelectedTierIndex);
+        Assert.True(TierOf(0).Passed);
+        Assert.Equal((false, true), (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow));
+
+        Screen.Next();
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
     }
 
     [Fact]
@@ -105,6 +123,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     {
         var first = Screen.Events.First(model => model.State.Id == "ladder1_group");
         var second = Screen.Events.First(model => model.State.Id == "ladder2_group");
+        second.IsFirstTimeOpen();
 
         Assert.Equal(
             [true, false, true, true],
@@ -116,9 +135,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     [Fact]
     public void Back_does_nothing_while_a_bout_is_loading()
     {
-        var gui = Service<KorvoLib.UI.Gui>();
-        gui.Show<CampaignMMXScreen>();
-        gui.Show<CampaignMMXScreen>();
+        Reopen();
         Screen.IsLoading = true;
 
         Screen.GoBack();

@@ -3,7 +3,7 @@ using S;
 
 namespace Tavrel.Tests;
 
-/// <summary>The bout's hub, both fencers and the campaign screen made as start-up makes it, not yet shown.</summary>
+/// <summary>The bout's hub, both fencers and the campaign screen made as start-up makes it, and shown.</summary>
 public abstract class CampaignScreenTest : BoutTest
 {
     protected CampaignScreenTest()
@@ -11,6 +11,8 @@ public abstract class CampaignScreenTest : BoutTest
         World.Spawn("include: scenes/main/campaign");
         Service<Gui>().Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: true, addToStack: false);
         Service<Gui>().Hide<CampaignMMXScreen>(preload: true);
+        World.Step(2);
+        Service<Gui>().Show<CampaignMMXScreen>();
         World.Step(2);
     }
 
