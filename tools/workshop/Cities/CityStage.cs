@@ -29,6 +29,13 @@ internal static class CityStage
     public static Camera Open(World world, string backgroundId)
     {
         var grid = world.Content.Require<Template>(GridScene).Spawn().Require<CityGrid>();
+        Place(world, grid, backgroundId);
+        return grid.CameraRig.GetBelow<Camera>()!;
+    }
+
+    /// <summary>Puts the city in the grid's row and shows it under its own sky.</summary>
+    public static void Place(World world, CityGrid grid, string backgroundId)
+    {
         var city = world.Content.Require<Template>(CityGrid.CityTemplateFolder + backgroundId).Spawn(grid.CitiesRoot);
         city.ChangeLayersRecursively(Layers.City);
         (grid.CitiesRoot.IsActive, grid.CameraRig.IsActive) = (true, true);
@@ -36,6 +43,5 @@ internal static class CityStage
             .Require<Model>()
             .OwnMaterial()
             .Set(SkyTexture, city.Require<CityView>().BaseSkyTexture);
-        return grid.CameraRig.GetBelow<Camera>()!;
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class CityGrid
         city.UpdateView(def, _skyBackground);
         _currentCityDef = def;
         CurrentCity = index < children.Length ? children[index] : city.Owner;
+        QueueNeighbours(def);
         OnChangeCity(CurrentCity);
     }
 

@@ -12,6 +12,8 @@ public sealed partial class CityGrid
     public const string CityTemplateFolder = "Cities/";
     private const string CityLayer = "City";
 
+    private readonly Queue<string> _readAhead = [];
+
     /// <summary>Loads and focuses the city of the last tier that the player has reached.</summary>
     public void AddCurrentCity()
     {
@@ -119,6 +121,27 @@ public sealed partial class CityGrid
             child.Transform.LocalPosition = new Vector3(x0 + Spacing * (index - _currentIndex), 0, 0);
             child.ChangeLayersRecursively(CityLayer);
         }
+    }
+
+    // Reading a city's file is most of the cost of loading it, so the neighbours of the tier in view are read ahead,
+    // one in a frame while the camera rests, and the change of tier later only builds the copy.
+    private void QueueNeighbours(CampaignTierDef def)
+    {
+        var tiers = _definitions.LevelTiers;
+        var index = tiers.IndexOf(def);
+        foreach (var near in (ReadOnlySpan<int>)[index + 1, index - 1])
+        {
+            if (near >= 0 && near < tiers.Count && !tiers[near].Hidden)
+                _readAhead.Enqueue(CityTemplateFolder + BackgroundIdOf(tiers[near], useTierBackground: false));
+        }
+    }
+
+    private void ReadAheadOne()
+    {
+        if (_tweener is { IsDone: false } || !_readAhead.TryDequeue(out var path))
+            return;
+
+        World.Content.Load<Template>(path);
     }
 
     // The player's home hosts the first tier, so choosing it replaces that city, and may move a later tier abroad.

@@ -161,7 +161,11 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
         AddCurrentCity();
     }
 
-    protected override void SafeUpdate() => CheckMapUnderDialogs();
+    protected override void SafeUpdate()
+    {
+        CheckMapUnderDialogs();
+        ReadAheadOne();
+    }
 
     protected override void OnDestroy() => OnDeinit();
 
