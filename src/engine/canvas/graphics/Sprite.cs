@@ -48,6 +48,13 @@ public sealed class Sprite : IFileAsset<Sprite>
         return new Texture(width, height, canvas => Paint(canvas, width, height));
     }
 
+    /// <summary>A new texture of the given size, which the picture fills, that the caller may destroy.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        (width, height) = InPixels(new Vector2(width, height));
+        return new Texture(width, height, canvas => Paint(canvas, width, height));
+    }
+
     /// <param name="pixels">The size that it has on the screen.</param>
     internal Patch In(Atlas atlas, Vector2 pixels)
     {

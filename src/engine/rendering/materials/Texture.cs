@@ -21,6 +21,9 @@ public sealed class Texture : ILiving, IFileAsset<Texture>
         (Width, Height, _paint, ChangedRows) = (width, height, paint, 0..height);
     }
 
+    /// <summary>What it shows, for logs; no lookup uses it.</summary>
+    public string Name { get; set; } = "";
+
     public int Width { get; }
 
     public int Height { get; }

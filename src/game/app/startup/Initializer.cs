@@ -83,6 +83,7 @@ public sealed class Initializer : Behaviour
             new TaskDelayOneFrame(),
             new TaskShowStateLabel("init_cache_flags"),
             new TaskShowStateLabel("init_make_preview_scene"),
+            new TaskMakeSportsmenRoom(),
             new TaskShowStateLabel("init_make_cache_ui"),
             new TaskUIPreload(),
             new TaskPlayerId(),
@@ -125,6 +126,7 @@ public sealed class Initializer : Behaviour
 
         // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.
         _ = CrashReporter.Instance;
+        Owner.Add<RateProcessScheduler>();
         OnInitComplete?.Invoke();
     }
 

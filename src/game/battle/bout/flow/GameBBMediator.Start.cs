@@ -111,15 +111,15 @@ public sealed partial class GameBBMediator
         StartBattle();
     }
 
-    /// <summary>Loads a scene beside the others and calls back on the frame it has arrived.</summary>
+    /// <summary>Loads a scene beside the others behind the cover; with the versus screen, done when that closes.</summary>
     public void LoadScene(string sceneName, Action OnLoadDone, bool useVsScreen) =>
-        StartRoutine(AwaitLoad(World.Scenes.Load(sceneName), OnLoadDone));
+        SceneLoader.LoadScene(sceneName, OnLoadDone, useVsScreen, isAutoClose: false);
 
-    private static IEnumerator<Wait> AwaitLoad(SceneLoad load, Action onLoadDone)
-    {
-        yield return Wait.For(load);
-        onLoadDone();
-    }
+    /// <summary>The versus screen has opened.</summary>
+    public void LoadingScreenOpened() => OnLoadingScreenOpen();
+
+    /// <summary>A bout's scene has loaded, and the screen over it has closed.</summary>
+    public void LoadingScreenClosed() => OnLoadingScreenClose();
 
     /// <summary>The first steps of every start: the menu falls silent and the level's arena starts to load.</summary>
     private void BeginLoadingArena()
@@ -142,7 +142,6 @@ public sealed partial class GameBBMediator
     {
         if (!hasLoadingScreen)
             _gui.Close<AppLoadingScreen>();
-        OnLoadingScreenClose();
         ToBattle();
         // With no intro to wait for, the first round has begun inside ToBattle, and has shown the controls.
         if (_playerInputScreen is not { Owner.IsActive: true })

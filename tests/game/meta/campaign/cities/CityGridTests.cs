@@ -175,7 +175,7 @@ public sealed class CityGridTests : InterfaceTest
             if (_logic.State.Levels.Find(level => level.Id == id) is { } stored)
                 stored.EventState = EventState.Passed;
             else
-                _logic.State.Levels.Add(new CampaignLevelState { Id = id, EventState = EventState.Passed });
+                _logic.State.Levels.Add(new S.CampaignLevelState { Id = id, EventState = EventState.Passed });
         }
     }
 

@@ -1,0 +1,72 @@
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using S;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>Shows the man's and the woman's fencer as two pages, and marks the one that the player now is.</summary>
+public sealed class ChangeCharacterScreen : Behaviour, IReturnable
+{
+    private static readonly (PlayerChar Id, string Key, string Model)[] s_pages =
+    [
+        (PlayerChar.Man, "reg_male", "sportsman_01_body"),
+        (PlayerChar.Woman, "reg_female", "sportsmans_girlfriend"),
+    ];
+
+    [Dependency("Player")]
+    private Player _player = null!;
+
+    [Dependency]
+    private LocalizationData _localization = null!;
+
+    public ChangeCharacterContext ViewModel { get; private set; } = null!;
+
+    public void UpdateSelectedCharacter()
+    {
+        var gender = _player.GetGender();
+        foreach (var page in ViewModel.Objects.Items)
+        {
+            page.Activated = page.Id == gender;
+            if (page.Activated)
+                ViewModel.Objects.SelectItem(ViewModel.Objects.IndexOf(page));
+        }
+    }
+
+    public void NextPage() =>
+        ViewModel.Objects.SelectItem(Math.Min(ViewModel.Objects.SelectedIndex + 1, ViewModel.Objects.Count - 1));
+
+    public void PrevPage() => ViewModel.Objects.SelectItem(Math.Max(ViewModel.Objects.SelectedIndex - 1, 0));
+
+    public void GoBack() => throw new NotImplementedException();
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        ViewModel = new ChangeCharacterContext(this);
+        foreach (var (id, key, model) in s_pages)
+        {
+            var text = _localization.Get(key);
+            ViewModel.Objects.Add(
+                new ObjectContext
+                {
+                    Id = id,
+                    Name = text,
+                    Description = text,
+                    Model = model,
+                    Activated = id == PlayerChar.Man,
+                }
+            );
+        }
+
+        UpdateSelectedCharacter();
+        Get<UIRootContext>()?.SetContext(ViewModel);
+        _player.OnChangeCharacter += UpdateSelectedCharacter;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ViewModel != null)
+            _player.OnChangeCharacter -= UpdateSelectedCharacter;
+    }
+}

@@ -1,0 +1,232 @@
+using System.Globalization;
+using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>
+/// The versus screen without its countdown: both fencers' names, power, attack, defence and energy, the player's
+/// league rating and one estimated for the opponent.
+/// </summary>
+public class RepertuarScreen : Behaviour, IReturnable
+{
+    public const string RoomTrigger = "Left";
+    private const float RatingScale = 0.5f;
+
+    [Authored]
+    private bool _actionsVisible;
+
+    [Authored]
+    private bool _playAnim;
+
+    [Dependency]
+    private FadeEffect _fade = null!;
+
+    [Dependency("Opponent")]
+    private AISportsman _opponent = null!;
+
+    [Dependency]
+    private SportsmenRoom? _room;
+
+    [Dependency]
+    private SharedLogicCore _logic = null!;
+
+    [Dependency]
+    private Gui _gui = null!;
+
+    [Dependency("Player")]
+    private Player _player = null!;
+
+    [Dependency]
+    private GameBBMediator _mediator = null!;
+
+    private bool _subscribed;
+
+    public event Action<RepertuarScreen> OnCloseClick = delegate { };
+    public event Action OnNextAction = delegate { };
+    public event Action OnPrevAction = delegate { };
+    public event Action OnChangeSlot = delegate { };
+
+    public bool ActionsVisible => _actionsVisible;
+
+    /// <summary>Nothing in the game sets it; a template may.</summary>
+    public bool PlayAnim
+    {
+        get => _playAnim;
+        set => _playAnim = value;
+    }
+
+    public RepertuarContext ViewModel { get; private set; } = null!;
+
+    protected FadeEffect Fade => _fade;
+
+    protected GameBBMediator Mediator => _mediator;
+
+    protected Gui Gui => _gui;
+
+    public void StartBattle()
+    {
+        if (ViewModel.Loading)
+            return;
+
+        ViewModel.Loading = true;
+        _fade.OnFadeComplete += DoStartBattle;
+        _fade.FadeIn(0.2f);
+    }
+
+    public void DoStartBattle()
+    {
+        _fade.OnFadeComplete -= DoStartBattle;
+        StartRoutine(CloseAfterCover());
+    }
+
+    public void ShowDesc() => ViewModel.IsDescriptionVisible = true;
+
+    public void HideDesc() => ViewModel.IsDescriptionVisible = false;
+
+    public void ClearSelection()
+    {
+        foreach (var slot in ViewModel.Slots.Items)
+            slot.SelectionActive = false;
+    }
+
+    public virtual void GoBack() => throw new NotImplementedException();
+
+    public virtual void PlayRoomAnim() => _room?.RoomAnimator?.SetTrigger(RoomTrigger);
+
+    public void OnLoadingComplete() => ViewModel.Loading = false;
+
+    /// <summary>The rating scale that the duel start uses: half the power above the duel constant, never below 0.</summary>
+    public static int EstimateRating(float power, int duelPowerConstant) =>
+        Math.Max(0, (int)((power - duelPowerConstant) * RatingScale));
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(typeof(RepertuarScreen), this);
+        ViewModel = new RepertuarContext(this);
+        ViewModel.Slots.OnSelectionChange += RaiseChangeSlot;
+        ViewModel.TrainingInProgress = false;
+    }
+
+    protected override void OnEnable()
+    {
+        ViewModel.IsPvp = _mediator.CurrentGameMode == GameMode.Duel;
+        Get<UIRootContext>()?.SetContext(ViewModel);
+        if (PlayAnim)
+            StartRoutine(EnableAnimators());
+
+        ViewModel.ActionsVisible = _actionsVisible;
+        PlayRoomAnim();
+        if (!_subscribed)
+        {
+            _mediator.OnReturnFromBattle += OnReturnFromBattle;
+            _subscribed = true;
+        }
+
+        FillColumns();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed)
+            _mediator.OnReturnFromBattle -= OnReturnFromBattle;
+    }
+
+    private void RaiseChangeSlot() => OnChangeSlot();
+
+    private void OnReturnFromBattle() => ViewModel.Loading = false;
+
+    private void FillColumns()
+    {
+        var level = _logic.Defs.LevelDefsById.GetValueOrDefault(_mediator.CurrentLevelId);
+        var player = PlayerEffects(level);
+        ViewModel.PlayerName = _player.ViewModel.Name;
+        ViewModel.PlayerPower = Text(player.Power);
+        ViewModel.PlayerAttack = Text(player.Attack);
+        ViewModel.PlayerDefence = Text(player.Protection);
+        ViewModel.PlayerEnergy = Text(player.Energy);
+        ViewModel.PlayerRating = _logic.Context.LeaguesModule.Rating;
+
+        var opponent = OpponentEffects(level);
+        ViewModel.OpponentName = _opponent.ViewModel.Name;
+        ViewModel.OpponentPower = Text(opponent.Power);
+        ViewModel.OpponentAttack = Text(opponent.Attack);
+        ViewModel.OpponentDefence = Text(opponent.Protection);
+        ViewModel.OpponentEnergy = Text(opponent.Energy);
+        ViewModel.OpponentRating = EstimateRating(opponent.Power, _logic.ConstantSettings.DuelPowerConstant);
+        ViewModel.PlayerFlag = FlagSprite(_room?.PlayerCountryId);
+        ViewModel.OpponentFlag = FlagSprite(_room?.OpponentCountryId);
+    }
+
+    private CardSetEffectsContainer PlayerEffects(CampaignLevelDef? level)
+    {
+        var isTryout = _mediator.BattleMode == CampaignEventType.CampaignEventTypeTryCustomization;
+        var preset = level is { PlrCustomization: not "" }
+            ? _logic.Defs.ItemCardPresetsById[level.PlrCustomization]
+            : null;
+        var cards = preset != null ? PresetCards(preset) : _logic.Context.ItemCardModule.EquippedCards;
+        var effects = Factory.GetContainer(cards, isTryout ? Additions(level) : null, isSponsoredEvent: isTryout);
+        if (preset == null)
+            _player.EquipItemCards(_logic.Context.ItemCardModule.EquippedCards);
+
+        return effects;
+    }
+
+    private CardSetEffectsContainer OpponentEffects(CampaignLevelDef? level)
+    {
+        var effects = _opponent.CardSetEffectsContainer;
+        if (level != null)
+        {
+            var cards = PresetCards(_logic.Defs.ItemCardPresetsById[level.OppCustomization]);
+            if (!level.IsPvp)
+                effects = Factory.GetContainer(cards, Additions(level));
+        }
+
+        return _mediator.CurrentGameMode == GameMode.MkTower
+            ? _logic.Context.MkTowerModule.GetOpponentCardsEffectsContainer()
+            : effects;
+    }
+
+    private CardSetEffectsContainerFactory Factory => _logic.Context.CardEffectsModule.CardsEffectsFactory;
+
+    private List<ItemCardState> PresetCards(ItemCardPresetDef preset) =>
+        CardUtils.Convert(
+            new[] { preset.BannerCardId, preset.BodyCardId, preset.HeadCardId, preset.LegsCardId, preset.WeaponCardId }
+                .Where(id => id != "")
+                .Select(id => new ItemCardState { Id = id }),
+            _logic.Context.ItemCardModule.OwnedCards,
+            _logic
+        );
+
+    private static AdditionEffects? Additions(CampaignLevelDef? level) =>
+        level == null
+            ? null
+            : new AdditionEffects
+            {
+                Attack = level.AdditionAttack,
+                Energy = level.AdditionEnergy,
+                Protection = level.AdditionProtection,
+            };
+
+    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string FlagSprite(string? countryId) => TextureCache.HudFlagPath(countryId ?? "");
+
+    private IEnumerator<Wait> EnableAnimators()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (var animator in Owner.GetAllBelow<Animator>(includeInactive: true))
+            animator.Enabled = true;
+    }
+
+    private IEnumerator<Wait> CloseAfterCover()
+    {
+        yield return Wait.Seconds(0.1f);
+        _fade.FadeOut(0.5f);
+        OnCloseClick(this);
+        ViewModel.Loading = true;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Tavrel.Engine;
+using Tavrel.Samples;
+using UiData;
+
+namespace Tavrel.Workshop.Shots;
+
+/// <summary>
+/// The menu's studio as the main menu stages it, with the player's fencer on the near mark; and the versus pose with
+/// both fencers under the versus screen, its two columns filled as before a city's bout.
+/// </summary>
+internal sealed class RoomSubjects : ISubjects
+{
+    private const string Studio = "scenes/room/studio";
+    private const string Staging = "scenes/main/room";
+    private static readonly Vector3 RoomAt = new(0, 1000, 0);
+
+    public IEnumerable<Subject> FindIn(ContentStore content)
+    {
+        if (content.Load<Template>(Studio) == null)
+            yield break;
+
+        yield return new Subject("room", world => Stage(world, SportsmenRoom.MenuState, "menu-camera", versus: false));
+        yield return new Subject("versus", Versus);
+    }
+
+    private static void Versus(World world)
+    {
+        var gui = InterfaceStage.Open(world);
+        Stage(world, SportsmenRoom.LoadingState, "versus-camera", versus: true);
+        var screen = world
+            .Content.Require<Template>("Screens/RepertuarScreenTemp")
+            .Spawn(gui.MainCanvas.Owner, copy => copy.Require<RepertuarScreenTemp>().Enabled = false);
+        var context = new RepertuarContext(screen.Require<RepertuarScreenTemp>())
+        {
+            PlayerName = "Marchand",
+            PlayerPower = "153",
+            PlayerAttack = "58",
+            PlayerDefence = "51",
+            PlayerEnergy = "44",
+            PlayerRating = 240,
+            PlayerFlag = "fra",
+            OpponentName = "Bellini",
+            OpponentPower = "161",
+            OpponentAttack = "62",
+            OpponentDefence = "49",
+            OpponentEnergy = "50",
+            OpponentRating = 260,
+            OpponentFlag = "ita1",
+            IsShowStats = true,
+            SecondsRemaining = 3,
+            SecondsRemainingRelative = 0.4f,
+        };
+        screen.Require<UIRootContext>().SetContext(context);
+    }
+
+    private static void Stage(World world, string pose, string cameraPoint, bool versus)
+    {
+        var room = world.Content.Require<Template>(Studio).Spawn(RoomAt, Quaternion.Identity);
+        room.Require<Animator>().Play(pose);
+        world.Step();
+        var staging = world.Content.Require<Template>(Staging).Inspect().Root;
+        var point = staging.Subtree(includeInactive: true).First(each => each.Name == PointName(cameraPoint));
+        var camera = new SceneObject("Camera").Add<Camera>(each => each.FieldOfView = 40);
+        camera.Transform.SetLocalPose(point.Transform.LocalPosition, point.Transform.LocalRotation);
+
+        Place(world, room, SportsmenRoom.PlayerSlotName, "Characters/Man", "#E5384B");
+        Hang(room, SportsmenRoom.PlayerFlagName, "fra");
+        Hang(room, SportsmenRoom.OpponentFlagName, "ita");
+        if (versus)
+            Place(world, room, SportsmenRoom.OpponentSlotName, "Characters/Woman", "#21C27A");
+    }
+
+    private static void Hang(SceneObject room, string boardName, string country)
+    {
+        var board = room.Subtree(includeInactive: true).First(each => each.Name == boardName).Require<Model>();
+        board.OwnMaterial().Texture = TextureCache.LoadTextureFromCache(
+            TextureCache.FlagsFolder,
+            country,
+            TextureCache.FlagWidth,
+            TextureCache.FlagHeight,
+            TextureFormat.RGB565
+        );
+    }
+
+    private static string PointName(string id) =>
+        string.Concat(id.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
+    private static void Place(World world, SceneObject room, string slotName, string body, string colour)
+    {
+        var slot = room.Subtree(includeInactive: true).First(each => each.Name == slotName);
+        var fencer = world.Content.Require<Template>(body).Spawn(slot.Transform.Position, slot.Transform.Rotation);
+        fencer.GetBelow<WeaponChanger>()?.SetWeapon("foil_05");
+        fencer.Require<Animator>().Play("vs_screen_idle_both_1", 0, world.PresentationDice.Fraction());
+        if (fencer.GetBelow<SideColours>() is { } side && colour == "#21C27A")
+            side.Left = side.Right;
+    }
+}
