@@ -17,7 +17,7 @@ public sealed partial class CityGrid
     /// <summary>Loads and focuses the city of the last tier that the player has reached.</summary>
     public void AddCurrentCity()
     {
-        if (!_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+        if (!IsReady || !_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
             return;
 
         FindCampaignScreen();

@@ -16,20 +16,21 @@ public sealed partial class CityGrid
 
     /// <summary>The menu is up, and nothing but the campaign screen covers the cities.</summary>
     public bool IsMapCanBeShown =>
-        !DebugNoMap && _mediator is { IsInMenu: true } && _gui.TopScreen is null or CampaignMMXScreen;
+        IsReady && !DebugNoMap && _mediator is { IsInMenu: true } && _gui.TopScreen is null or CampaignMMXScreen;
 
-    private bool IsMapShown => _map.IsShown();
+    private bool IsMapShown => _map is not null && _map.IsShown();
 
     /// <summary>Shows the map over the tier in view, when it may be shown.</summary>
     public bool TryUpdateMap() => IsMapCanBeShown && _currentCityDef != null && UpdateMap(_currentCityDef);
 
     /// <summary>Shows the map for a tier beyond the current one, or while a flight to a new tier is due.</summary>
-    public bool UpdateMap(CampaignTierDef def) => IsMapWantedFor(def) && ShowMap(def, Campaign.GetCurrentTierDef());
+    public bool UpdateMap(CampaignTierDef def) =>
+        IsReady && IsMapWantedFor(def) && ShowMap(def, Campaign.GetCurrentTierDef());
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (_camera.GetBelow<Camera>(includeInactive: true) is { } camera)
+        if (HasScene && _camera.GetBelow<Camera>(includeInactive: true) is { } camera)
             _map.SetCamera(camera);
     }
 
