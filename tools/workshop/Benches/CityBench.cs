@@ -51,7 +51,7 @@ internal sealed class CityBench : IBench
     private static Cost Measure(ContentStore content, string city)
     {
         using var world = Repository.OpenWorld(content);
-        var grid = world.Content.Require<Template>("scenes/main/cities").Spawn().Require<CityGrid>();
+        var grid = CityStage.OpenGrid(world);
         world.Step();
         var list = new DrawList();
         var start = Stopwatch.GetTimestamp();
