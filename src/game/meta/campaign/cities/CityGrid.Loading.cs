@@ -56,9 +56,15 @@ public sealed partial class CityGrid
         if (_intantiatedCities.ContainsKey(def))
             return;
 
-        var template = World.Content.Load<Template>(CityTemplateFolder + BackgroundIdOf(def, useTierBackground));
-        if (template?.Spawn(_citiesRoot).Get<CityView>() is not { } city)
+        var id = BackgroundIdOf(def, useTierBackground);
+        if (id == "" || World.Content.Load<Template>(CityTemplateFolder + id)?.Spawn(_citiesRoot) is not { } copy)
             return;
+        if (copy.Get<CityView>() is not { } city)
+        {
+            Debug.LogError($"The city {id} has no {nameof(CityView)}");
+            copy.DestroyNow();
+            return;
+        }
 
         AddCity(def, city);
     }
@@ -132,16 +138,16 @@ public sealed partial class CityGrid
         foreach (var near in (ReadOnlySpan<int>)[index + 1, index - 1])
         {
             if (near >= 0 && near < tiers.Count && !tiers[near].Hidden)
-                _readAhead.Enqueue(CityTemplateFolder + BackgroundIdOf(tiers[near], useTierBackground: false));
+                _readAhead.Enqueue(BackgroundIdOf(tiers[near], useTierBackground: false));
         }
     }
 
     private void ReadAheadOne()
     {
-        if (_tweener is { IsDone: false } || !_readAhead.TryDequeue(out var path))
+        if (_tweener is { IsDone: false } || !_readAhead.TryDequeue(out var path) || path == "")
             return;
 
-        World.Content.Load<Template>(path);
+        World.Content.Load<Template>(CityTemplateFolder + path);
     }
 
     // The player's home hosts the first tier, so choosing it replaces that city, and may move a later tier abroad.
