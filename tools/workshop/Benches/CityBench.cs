@@ -1,18 +1,22 @@
 using System.Diagnostics;
+using KorvoLib.SharedLogic.Defs;
+using S;
 using Tavrel.Engine;
+using Tavrel.SharedLogic;
 using Tavrel.Workshop.Cities;
 
 namespace Tavrel.Workshop.Benches;
 
 /// <summary>
-/// The campaign's cities against the arenas' budgets for drawing, and how long the frame lasts in which a city is
-/// loaded for the first time, as opening the campaign or changing tier loads it.
+/// The campaign's cities against the arenas' budgets for drawing, and the frame in which the grid changes tier,
+/// once it has read the career's cities ahead as it does in the menu. A city read for the first time is listed too.
 /// </summary>
 internal sealed class CityBench : IBench
 {
     private const int MostCalls = 80;
     private const int MostTriangles = 150_000;
-    private const double MostLoadMilliseconds = 50;
+    private const double MostFrameMilliseconds = 50;
+    private const int ReadAheadSteps = 30;
 
     public string Name => "cities";
 
@@ -26,28 +30,23 @@ internal sealed class CityBench : IBench
         var costs = ids.Select(id => Measure(content, id)).ToList();
         foreach (var cost in costs)
             Console.WriteLine(
-                $"  {cost.City, -16} {cost.Calls, 3} calls {cost.Triangles, 8} triangles, loaded in {cost.LoadMilliseconds:0.0} ms"
+                $"  {cost.City, -16} {cost.Calls, 3} calls {cost.Triangles, 8} triangles, read and built in {cost.LoadMilliseconds:0.0} ms"
             );
 
         var largest = costs.MaxBy(cost => cost.Triangles)!;
         var busiest = costs.MaxBy(cost => cost.Calls)!;
-        var slowest = costs.MaxBy(cost => cost.LoadMilliseconds)!;
+        var (tier, frame) = SlowestTierChange();
         return
         [
             Figure.AtMost($"calls to draw {busiest.City}", busiest.Calls, MostCalls, "calls"),
             Figure.AtMost($"triangles of {largest.City}", largest.Triangles, MostTriangles, "triangles"),
-            Figure.AtMost(
-                $"the frame that first loads {slowest.City}",
-                slowest.LoadMilliseconds,
-                MostLoadMilliseconds,
-                "ms"
-            ),
+            Figure.AtMost($"the frame that changes to tier {tier}", frame, MostFrameMilliseconds, "ms"),
         ];
     }
 
     private sealed record Cost(string City, int Calls, long Triangles, double LoadMilliseconds);
 
-    // The grid's scene is there before; the city is read, built and drawn once, as in the frame that focuses it.
+    // The grid's scene is there before; the city is read, built and drawn once.
     private static Cost Measure(ContentStore content, string city)
     {
         using var world = Repository.OpenWorld(content);
@@ -69,5 +68,36 @@ internal sealed class CityBench : IBench
         }
 
         return new Cost(city, calls, triangles, loadMilliseconds);
+    }
+
+    // A player who has had the first bout, in the menu for a moment, then choosing each tier in turn.
+    private static (CampaignTier Tier, double Milliseconds) SlowestTierChange()
+    {
+        using var world = Repository.OpenWorld(Game.OpenContent());
+        var grid = CityStage.OpenGrid(world);
+        var logic = ContainerHolder.Container.Require<SharedLogicCore>();
+        ContainerHolder.Container.RegisterInstance(logic.Defs);
+        logic.Context.TutorialModule.SetTutorialInfoPassed(TutorialFlags.FirstFight);
+        GameInitState.InitComplete = true;
+        grid.SetVisible(isCityVisible: true, isCameraEnabled: true);
+        for (var step = 0; step < ReadAheadSteps; step++)
+            world.Step();
+
+        var list = new DrawList();
+        var slowest = (Tier: CampaignTier.CampaignTierA, Milliseconds: 0.0);
+        foreach (var tier in logic.Defs.LevelTiers.Where(tier => !tier.Hidden).Reverse())
+        {
+            var start = Stopwatch.GetTimestamp();
+            grid.FocusOn(tier, instant: false, mapAllowed: false, useTierBackground: false);
+            world.Step();
+            list.Fill(world);
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (milliseconds > slowest.Milliseconds)
+                slowest = (tier.Tier, milliseconds);
+            for (var step = 0; step < 3 * Clock.StepsPerSecond; step++)
+                world.Step();
+        }
+
+        return slowest;
     }
 }

@@ -129,8 +129,14 @@ public sealed partial class CityGrid
         }
     }
 
-    // Reading a city's file is most of the cost of loading it, so the neighbours of the tier in view are read ahead,
-    // one in a frame while the camera rests, and the change of tier later only builds the copy.
+    // Reading a city's file is most of the cost of loading it, so every career city is read ahead, one in a frame
+    // while the camera rests, and a change of tier later only builds the copy.
+    private void QueueCareer()
+    {
+        foreach (var tier in _definitions.LevelTiers.Where(tier => !tier.Hidden))
+            _readAhead.Enqueue(BackgroundIdOf(tier, useTierBackground: false));
+    }
+
     private void QueueNeighbours(CampaignTierDef def)
     {
         var tiers = _definitions.LevelTiers;
@@ -161,5 +167,6 @@ public sealed partial class CityGrid
         (_currentIndex, _currentCity, _currentCityDef, CurrentCity) = (0, null, null, null);
         _tweener?.Kill();
         AddCurrentCity();
+        QueueCareer();
     }
 }

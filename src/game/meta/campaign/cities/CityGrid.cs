@@ -184,6 +184,7 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
         }
 
         AddCurrentCity();
+        QueueCareer();
     }
 
     protected override void SafeUpdate()
