@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.UI;
 
 namespace Tavrel;
 
@@ -104,8 +105,6 @@ public sealed partial class CitiesMap
         _isClosing = false;
     }
 
-    private void ShowCampaignScreen()
-    {
-        // The campaign screen comes with the campaign.
-    }
+    private void ShowCampaignScreen() =>
+        _gui?.Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: false, addToStack: true);
 }
