@@ -56,8 +56,8 @@ public sealed partial class CitiesMap
             return;
 
         _departureMarker = marker;
-        marker.Init(_camera, isUnlocked: true);
         marker.SetUnlocked();
+        marker.Init(_camera, isUnlocked: true);
         marker.Owner.IsActive = false;
     }
 
