@@ -29,16 +29,20 @@ public sealed partial class CitiesMap
 
     protected override void SafeUpdate()
     {
-        if (_bindedCity is { IsAlive: true } city)
-        {
-            Transform.Position = city.Transform.Position;
-            if (_camera is { IsAlive: true } camera)
-                Transform.Rotation = camera.Transform.Rotation;
-            Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
-        }
-
+        FollowCity();
         if (World.Input.Touch is { Stage: TouchStage.Began } && _isInteractable)
             StartClosing();
+    }
+
+    private void FollowCity()
+    {
+        if (_bindedCity is not { IsAlive: true } city)
+            return;
+
+        Transform.Position = city.Transform.Position;
+        if (_camera is { IsAlive: true } camera)
+            Transform.Rotation = camera.Transform.Rotation;
+        Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
     }
 
     protected override void OnDestroy()

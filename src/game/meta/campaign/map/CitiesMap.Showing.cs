@@ -19,6 +19,9 @@ public sealed partial class CitiesMap
             LoadMapTexture();
 
         _state = STATE.SHOWN;
+
+        // Measured where it will stand this frame, not where its last city left it.
+        FollowCity();
         FitToScreen();
 
         _route?.IsActive = false;
