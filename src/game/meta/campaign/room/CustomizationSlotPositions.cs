@@ -7,7 +7,7 @@ namespace Tavrel;
 /// Stages the menu's 3D scene for each screen that is shown: moves the fencers and the camera to the screen's preset,
 /// at once or over a second, and sets the blur and the preset's objects.
 /// </summary>
-public sealed class CustomizationSlotPositions : Behaviour
+public sealed class CustomizationSlotPositions : InitableBehaviour
 {
     public const float TweenDuration = 1.0f;
     public const float LargetsAspectRatio = 1.7777778f;
@@ -130,9 +130,8 @@ public sealed class CustomizationSlotPositions : Behaviour
             );
     }
 
-    protected override void OnStart()
+    protected override void SafeStart()
     {
-        ContainerHolder.Container.BuildUp(this);
         _mainCamera = World.Scenes.Find<MainCamera>();
         _maxBlur = _blurSize;
         _gui.OnChangeScreen += OnChangeScreen;
