@@ -66,7 +66,7 @@ public sealed class GameWindow : IDisposable
             world.SetPaused(Raylib.IsWindowMinimized());
             world.Display.IsFullScreen ^= devices.Poll(world.Input, PointerInView());
 
-            var steps = pacer.StepsFor(clock.Elapsed);
+            var steps = pacer.StepsFor(clock.Elapsed, world.Display.TargetFrameRate);
             clock.Restart();
             for (; steps > 0 && !world.IsQuitRequested; steps--)
                 world.Step();

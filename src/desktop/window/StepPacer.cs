@@ -6,17 +6,23 @@ namespace Tavrel.Desktop;
 internal sealed class StepPacer
 {
     private const int MostStepsInAFrame = 4;
+    private const int FewestFramesASecond = 10;
 
     // A frame this close to a whole number of steps counts as that, so that jitter never gives none and then two.
     private const double Jitter = 0.1;
 
     private double _owed;
 
-    public int StepsFor(TimeSpan elapsed)
+    /// <param name="framesASecond">The drawing's target: at a low rate a frame takes more steps, so that the game keeps its pace.</param>
+    public int StepsFor(TimeSpan elapsed, int framesASecond = Clock.StepsPerSecond)
     {
         _owed += elapsed.TotalSeconds * Clock.StepsPerSecond;
         var steps = (int)(_owed + Jitter);
         _owed -= steps;
-        return Math.Min(steps, MostStepsInAFrame);
+        var most = Math.Max(
+            MostStepsInAFrame,
+            (int)Math.Ceiling((double)Clock.StepsPerSecond / Math.Max(framesASecond, FewestFramesASecond)) + 1
+        );
+        return Math.Min(steps, most);
     }
 }

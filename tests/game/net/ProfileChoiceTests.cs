@@ -140,7 +140,7 @@ public sealed class ProfileChoiceTests : NetworkTest
         profile.Levels.AddRange(
             Enumerable
                 .Range(0, won)
-                .Select(level => new CampaignLevelState { Id = $"won{level}", EventState = EventState.Passed })
+                .Select(level => new S.CampaignLevelState { Id = $"won{level}", EventState = EventState.Passed })
         );
         return TavrelSerializer.Serialize(profile);
     }

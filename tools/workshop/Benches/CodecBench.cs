@@ -59,7 +59,7 @@ internal sealed class CodecBench : IBench
         profile.Levels.AddRange(
             Many(
                 130,
-                n => new CampaignLevelState
+                n => new S.CampaignLevelState
                 {
                     Id = $"level_{n}",
                     EventState = EventState.Passed,

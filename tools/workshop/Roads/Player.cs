@@ -17,26 +17,49 @@ internal sealed class Player : IDisposable
     private readonly ContentStore _content;
     private readonly Album? _album;
     private readonly FailureWatch _watch = new();
-    private readonly ManualCalendar _calendar = new(new DateTimeOffset(2030, 5, 17, 9, 0, 0, TimeSpan.Zero));
+    private readonly ManualCalendar _calendar;
+    private readonly IFileStore _files;
     private World? _world;
     private string _doing = "starting";
     private string? _expectedFailure;
 
     public Player(ContentStore content, int seed, Album? album)
+        : this(content, seed, album, new MemoryStore(), FirstMorning, null) { }
+
+    /// <summary>A player on a real folder, whose server keeps its database in a folder of its own.</summary>
+    public Player(ContentStore content, int seed, IFileStore files, DateTimeOffset start, string serverFolder)
+        : this(content, seed, null, files, start, serverFolder) { }
+
+    private Player(
+        ContentStore content,
+        int seed,
+        Album? album,
+        IFileStore files,
+        DateTimeOffset start,
+        string? serverFolder
+    )
     {
-        (_content, _album, Dice) = (content, album, new Dice(seed));
-        Server = new RoadServer(_calendar);
+        (_content, _album, _files, Dice) = (content, album, files, new Dice(seed));
+        _calendar = new ManualCalendar(start);
+        Server = new RoadServer(_calendar, serverFolder);
     }
+
+    /// <summary>When every road begins.</summary>
+    public static DateTimeOffset FirstMorning { get; } = new(2030, 5, 17, 9, 0, 0, TimeSpan.Zero);
 
     /// <summary>The game's content files; a change holds from the next launch.</summary>
     public ContentFiles Content => _content.Files;
 
     /// <summary>The data folder, which lasts from one launch to the next.</summary>
-    public MemoryStore Files { get; } = new();
+    public MemoryStore Files =>
+        _files as MemoryStore ?? throw new InvalidOperationException("This player's files are on the disk.");
 
     public RoadServer Server { get; }
 
     public Dice Dice { get; }
+
+    /// <summary>Failures whose message contains this are allowed whenever they come.</summary>
+    public string? Tolerated { get; set; }
 
     /// <summary>Where the pictures go, when they are taken.</summary>
     public Album? Album => _album;
@@ -52,7 +75,7 @@ internal sealed class Player : IDisposable
     {
         Quit();
         _doing = "launching";
-        _world = new World(new WorldSetup(_content, new DataFolder(Files), _calendar, Dice.Range(0, int.MaxValue)));
+        _world = new World(new WorldSetup(_content, new DataFolder(_files), _calendar, Dice.Range(0, int.MaxValue)));
         _album?.Window.Attach(_world);
         Game.Start(_world, new LaunchOptions(Server.Link));
     }
@@ -80,7 +103,9 @@ internal sealed class Player : IDisposable
         }
     }
 
-    public void WaitForText(string text) => WaitUntil($"\"{text}\" shows", () => LabelSaying(text) != null);
+    public void WaitForText(string text) => WaitUntil($"\"{text}\" shows", () => Shows(text));
+
+    public bool Shows(string text) => LabelSaying(text) != null;
 
     public void WaitForStartUp() => WaitUntil("start-up is complete", () => Service<Initializer>().InitCompleted);
 
@@ -143,6 +168,11 @@ internal sealed class Player : IDisposable
 
     private void CheckLog()
     {
+        if (
+            Tolerated is { } text
+            && _watch.Failures.All(entry => entry.Message.Contains(text, StringComparison.Ordinal))
+        )
+            _watch.Clear();
         if (_expectedFailure == null && _watch.Failures.Count > 0)
             throw Failure($"this was logged: {_watch.Failures.First()}");
     }

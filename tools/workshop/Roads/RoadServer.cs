@@ -12,14 +12,18 @@ namespace Tavrel.Workshop.Roads;
 /// <summary>A real server for one road. It answers within the step, so that a road repeats exactly, and its line can be spoilt.</summary>
 internal sealed class RoadServer : ITransport, IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrel");
+    private readonly DirectoryInfo _folder;
+    private readonly bool _isLasting;
     private readonly ServerSettings _settings;
     private GameServer _server;
     private (HttpHost Host, HttpTransport Client)? _http;
     private Request? _lastHeader;
 
-    public RoadServer(TimeProvider calendar)
+    /// <param name="folder">Where the database lasts beyond this server; none for one that leaves nothing behind.</param>
+    public RoadServer(TimeProvider calendar, string? folder = null)
     {
+        _isLasting = folder != null;
+        _folder = folder != null ? Directory.CreateDirectory(folder) : Directory.CreateTempSubdirectory("tavrel");
         _settings = new ServerSettings(Path.Combine(_folder.FullName, "road.db"), MessageCoder.NewSalt())
         {
             Calendar = calendar,
@@ -114,7 +118,8 @@ internal sealed class RoadServer : ITransport, IDisposable
         _http?.Client.Dispose();
         _http?.Host.Dispose();
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        if (!_isLasting)
+            _folder.Delete(recursive: true);
     }
 
     private byte[] Deliver(byte[] body)

@@ -2,7 +2,10 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Saves the profile after commands, at most once a second, and whatever is still unsaved when the game ends.</summary>
+/// <summary>
+/// Saves the profile after commands, at most once a second and never during a bout, and whatever is still unsaved
+/// when a bout returns to the menu or the game ends.
+/// </summary>
 public sealed class CommandProcessorEventHandler : IDependent, IDisposable
 {
     private const float SaveCooldown = 1;
@@ -21,6 +24,9 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
 
     private float _lastSaveTime;
 
+    // The bout's hub, in a game that has one.
+    private GameBBMediator? _mediator;
+
     // The number, not the event, tells what is unsaved: a command that fails changes the profile and raises nothing.
     private int? _savedSerialNumber;
 
@@ -28,13 +34,18 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
     {
         _commands.OnCommandProcessed += SaveIfDue;
         _engine.OnQuit += SaveUnsaved;
+        _mediator = ContainerHolder.Container.Resolve<GameBBMediator>();
+        if (_mediator != null)
+            _mediator.OnReturnFromBattle += SaveUnsaved;
     }
 
-    /// <summary>Nothing more is saved, not even on quitting.</summary>
+    /// <summary>Nothing more is saved, not even on quitting: after a reset or a deleted account, the save is no one's.</summary>
     public void Dispose()
     {
         _commands.OnCommandProcessed -= SaveIfDue;
         _engine.OnQuit -= SaveUnsaved;
+        if (_mediator != null)
+            _mediator.OnReturnFromBattle -= SaveUnsaved;
     }
 
     public void SaveUnsaved()
@@ -46,9 +57,13 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
         (_savedSerialNumber, _lastSaveTime) = (_logic.CommandSerialNumber, World.Current.Time.Now);
     }
 
+    // A bout's own commands wait for its end, so that the disk is not written while the fencers move.
     private void SaveIfDue()
     {
-        if (World.Current.Time.Now - _lastSaveTime > SaveCooldown)
+        if (
+            _mediator is { IsInFight: false, IsInArena: false } or null
+            && World.Current.Time.Now - _lastSaveTime > SaveCooldown
+        )
             SaveUnsaved();
     }
 }

@@ -16,6 +16,10 @@ public sealed class TaskInitScene : StartUpTask
             mainCamera.GetOrAdd<CameraStackNode>().activateOnStart = true;
         ContainerHolder.Container.Require<ReplayCameraController>();
         ContainerHolder.Container.Require<UIVolumeControl>();
+        // Its factories must hear the career's events from the first bout on.
+        ContainerHolder.Container.Require<TavrelNotificationManager>();
+        ContainerHolder.Container.Require<KorvoLib.QualitySwitcher.QualitySettingsManager>();
+        ContainerHolder.Container.Require<PushNotificationsTracker>();
         Complete();
     }
 }

@@ -19,6 +19,7 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
         Preload<TrainingResultScreen>(GuiScreenType.Screen);
         Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
+        Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

@@ -49,7 +49,11 @@ public sealed class BattleStatisticsContainer(DateTime startFightTime)
     }
 
     /// <param name="levelDef">The level's design row, which gives its section; none leaves the section as it was.</param>
-    public void SetBattleResult(EloRatingGameResult result, CampaignLevelState? levelState, CampaignLevelDef? levelDef)
+    public void SetBattleResult(
+        EloRatingGameResult result,
+        S.CampaignLevelState? levelState,
+        CampaignLevelDef? levelDef
+    )
     {
         GameResult = result;
         if (levelState != null)

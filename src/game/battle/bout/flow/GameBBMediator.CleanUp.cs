@@ -16,6 +16,7 @@ public sealed partial class GameBBMediator
     /// <summary>Disposes of the round logic and ends the bout for both fighters.</summary>
     public EloRatingGameResult CleanUp()
     {
+        _gui.Hide<PlayerStatsScreen>();
         var result = _roundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
         if (_roundLogic != null)
         {

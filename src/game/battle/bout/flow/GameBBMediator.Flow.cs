@@ -17,16 +17,18 @@ public sealed partial class GameBBMediator
     /// <summary>The first state of the flow has no work of its own: it moves on at the first tick.</summary>
     public void Initialize() { }
 
-    /// <summary>A first run goes straight into the basics lesson, with the default cards and a default name.</summary>
+    /// <summary>Opens the main menu; a first run goes straight into the basics lesson, with the default cards and a default name.</summary>
     public void ShowMainMenu()
     {
         if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
         {
             _gui.Close<AppLoadingScreen>();
+            _gui.Show<MainMenuScreen>();
             return;
         }
 
         _gui.Get<TutorialLoadingScreen>()?.SetLoading();
+        _gui.Hide<PlayerStatsScreen>();
         BasePlayerInitialize();
         StartTutorialFightBasics();
     }
@@ -43,6 +45,7 @@ public sealed partial class GameBBMediator
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
         _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
+        _gui.Show<IntroScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen).SetTouchStatus(true);
         OnBattlePrepare();
         PlayIntro();
     }
@@ -50,6 +53,8 @@ public sealed partial class GameBBMediator
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        if (_gui.Get<IntroScreen>() is { } intro)
+            _gui.Close(intro.Owner);
         _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;
@@ -60,7 +65,7 @@ public sealed partial class GameBBMediator
         OnRoundPrepare();
         _player.OnPositionSetted += OnPlayerPositionSetted;
         _roundLogic!.OnRoundPrepared += OnRoundPrepared;
-        _roundLogic.PrepareForNewRound();
+        PrepareRound();
         IsRoundEnded = false;
     }
 

@@ -63,6 +63,9 @@ public sealed partial class GameBBMediator
     {
         OnFirstBattleTutorialDone();
         _commandProcessor.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        // Shown once, so that going back from the campaign leads to it.
+        _gui.Show<MainMenuScreen>();
+        _gui.Hide<MainMenuScreen>();
     }
 
     private void DoRestartLevel()

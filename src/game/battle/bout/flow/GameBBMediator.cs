@@ -56,7 +56,8 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private RoundLogicBase? _roundLogic;
     private bool _isTutorial;
     private string _currentLevelId = "";
-    private CampaignLevelState? _currentLevelState;
+    private S.CampaignLevelState? _currentLevelState;
+    private CampaignLevelState? _currentLevel;
     private bool _tutorialIntro;
     private BattleInputContainerScreen? _playerInputScreen;
 
@@ -103,7 +104,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
     public bool isCustomizationLearn { get; set; }
 
     /// <summary>The saved state of the level being played; a locked stand-in when the profile has none.</summary>
-    public CampaignLevelState? CurrentLevel => _currentLevelState;
+    public CampaignLevelState? CurrentLevel => _currentLevel;
 
     public string CurrentLevelId
     {
@@ -115,6 +116,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
 
             _currentLevelId = value;
             _currentLevelState = _sharedLogic.Context.CampaignModule.GetLevelState(value);
+            _currentLevel = _currentLevelState == null ? null : new CampaignLevelState(_currentLevelState);
             OnChangeLevel();
         }
     }
@@ -197,6 +199,7 @@ public sealed partial class GameBBMediator : InitableBehaviour
             _fsm.Enabled = true;
         _player.Init();
         _opponent.Init();
+        ListenForResults();
     }
 
     protected override void SafeUpdate()
@@ -205,5 +208,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
         FrameCount++;
     }
 
-    protected override void OnDestroy() => BattleEventsLog.Dump();
+    protected override void OnDestroy()
+    {
+        StopListeningForResults();
+        BattleEventsLog.Dump();
+    }
 }

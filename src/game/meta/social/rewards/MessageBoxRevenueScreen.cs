@@ -1,10 +1,21 @@
 using KorvoLib.SharedLogic.Defs;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
 /// <summary>Presents a reward: money and points, or something newly opened.</summary>
 public sealed class MessageBoxRevenueScreen : MessageBoxScreen
 {
+    private const string AmbientGroup = "MainMenuAmbient";
+    private const float JingleAmbientCeiling = 0.5f;
+    private const float FadeSeconds = 0.3f;
+
+    [Dependency]
+    private SharedLogicCore? _sharedLogicCore;
+
+    [Dependency]
+    private UIVolumeControl _volumes = null!;
+
     [Authored]
     private string _jingleSound = "";
 
@@ -16,6 +27,9 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     /// <summary>Without a reward the box shows only its texts, and nothing of the last one.</summary>
     public void SetRevenue(RevenueDef? revenueDef)
     {
+        if (_sharedLogicCore == null)
+            ContainerHolder.Container.BuildUp(GetType(), this);
+
         var viewModel = (MessageBoxRevenueContext)ViewModel;
         var revenue = new RevenueModel(revenueDef ?? new RevenueDef()).ViewModel;
         viewModel.SkipDisabled = revenueDef?.LockerId is "sword" or "cross_helm";
@@ -24,7 +38,12 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
         viewModel.Revenue = revenue;
     }
 
-    public void OnAnimEventPlayJingle() => World.Get<Audio>().Play(_jingleSound);
+    /// <summary>Called by the opening animation.</summary>
+    public void OnAnimEventPlayJingle()
+    {
+        if (!string.IsNullOrEmpty(_jingleSound))
+            StartRoutine(PlayJingle());
+    }
 
     protected override MessageBoxContext CreateContext() => new MessageBoxRevenueContext(this);
 
@@ -32,5 +51,16 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     {
         base.OnEnable();
         IsAutoHide = true;
+    }
+
+    // The menu's music steps back while the jingle plays, and returns only if it was on.
+    private IEnumerator<Wait> PlayJingle()
+    {
+        var audio = World.Get<Audio>();
+        audio.Group(AmbientGroup).FadeTo(Math.Min(JingleAmbientCeiling, _volumes.Music), FadeSeconds);
+        if (audio.Play(_jingleSound) is { } jingle)
+            yield return Wait.For(jingle);
+        if (_volumes.Music is > 0 and var now)
+            audio.Group(AmbientGroup).FadeTo(now, FadeSeconds);
     }
 }

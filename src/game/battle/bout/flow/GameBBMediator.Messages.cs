@@ -1,0 +1,40 @@
+using S;
+
+namespace Tavrel;
+
+// The campaign's story around a bout: before its first round and after its result.
+public sealed partial class GameBBMediator
+{
+    private CampaignMessagesManager? Messages => ContainerHolder.Container.Resolve<CampaignMessagesManager>();
+
+    /// <summary>A bout's result has been applied: its story is told first, when it has one.</summary>
+    public void PostBattleMessage(EloRatingGameResult result)
+    {
+        if (Messages?.ShowAfterBattelMessages(_currentLevelId, result) == true)
+            return;
+
+        ProcessPostBattleMessages(result);
+    }
+
+    /// <summary>The story after a bout has been told, or there was none.</summary>
+    public void ProcessPostBattleMessages(EloRatingGameResult result)
+    {
+        if (CurrentGameMode != GameMode.FeatureTutorial)
+            return;
+    }
+
+    /// <summary>The first round waits for the level's story before it, which never goes through the queue.</summary>
+    private void PrepareRound()
+    {
+        if (_roundLogic!.RoundIdx != 0 || Messages?.ShowPreRoundMessages(_currentLevelId) != true)
+            _roundLogic.PrepareForNewRound();
+    }
+
+    private void ListenForResults() => _sharedLogic.Context.CampaignModule.EventPostBattleMessage += PostBattleMessage;
+
+    private void StopListeningForResults()
+    {
+        if (_sharedLogic?.Context is { } modules)
+            modules.CampaignModule.EventPostBattleMessage -= PostBattleMessage;
+    }
+}

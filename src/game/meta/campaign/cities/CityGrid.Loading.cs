@@ -1,0 +1,136 @@
+using System.Numerics;
+using KorvoLib.SharedLogic.Defs;
+using KorvoLib.SharedLogic.Modules;
+using KorvoLib.Utils;
+using S;
+
+namespace Tavrel;
+
+// Loading a city from its template, keeping the row in tier order, and choosing the city at start.
+public sealed partial class CityGrid
+{
+    public const string CityTemplateFolder = "Cities/";
+    private const string CityLayer = "City";
+
+    /// <summary>Loads and focuses the city of the last tier that the player has reached.</summary>
+    public void AddCurrentCity()
+    {
+        if (!_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+            return;
+
+        FindCampaignScreen();
+        if (LastReachedTier() is not { } reached)
+            return;
+
+        AddCityByDef(reached, useTierBackground: false);
+        FocusOn(reached, instant: true, mapAllowed: true, useTierBackground: false);
+    }
+
+    /// <summary>The template's name for a tier: its own backdrop, or that of the country where it is held.</summary>
+    public string BackgroundIdOf(CampaignTierDef def, bool useTierBackground) =>
+        useTierBackground ? def.CampaignBackgroundId : Campaign.GetCurrentCountry(def).CampaignBackgroundId;
+
+    // The open tier before the last closed one. With every tier open, the last open one that players can see.
+    private CampaignTierDef? LastReachedTier()
+    {
+        CampaignTierDef? previous = null;
+        CampaignTierDef? reached = null;
+        foreach (var tier in _definitions.LevelTiers)
+        {
+            if (previous != null && IsOpen(previous) && !IsOpen(tier))
+                reached = previous;
+            previous = tier;
+        }
+
+        return reached ?? _definitions.LevelTiers.LastOrDefault(tier => !tier.Hidden && IsOpen(tier));
+    }
+
+    private bool IsOpen(CampaignTierDef tier) =>
+        string.IsNullOrEmpty(tier.BlockerId)
+        || Campaign.GetLevelState(tier.BlockerId) is { EventState: EventState.Passed };
+
+    private void AddCityByDef(CampaignTierDef def, bool useTierBackground)
+    {
+        if (_intantiatedCities.ContainsKey(def))
+            return;
+
+        var template = World.Content.Load<Template>(CityTemplateFolder + BackgroundIdOf(def, useTierBackground));
+        if (template?.Spawn(_citiesRoot).Get<CityView>() is not { } city)
+            return;
+
+        AddCity(def, city);
+    }
+
+    private void AddCity(CampaignTierDef def, CityView city)
+    {
+        if (_citiesIndex.ContainsKey(city))
+        {
+            Debug.LogError("Something wrong");
+            return;
+        }
+
+        city.Initialize();
+        city.Owner.SetParent(_citiesRoot);
+        RemoveAllButCurrent();
+        _intantiatedCities[def] = city;
+        _citiesIndex[city] = city.Owner.SiblingIndex;
+        SortByTiers();
+        PlaceInRow();
+    }
+
+    private void RemoveAllButCurrent()
+    {
+        foreach (var (def, city) in _intantiatedCities.ToList())
+        {
+            if (_citiesIndex[city] == _currentIndex)
+                continue;
+
+            _intantiatedCities.Remove(def);
+            _citiesIndex.Remove(city);
+            city.Owner.DestroyNow();
+        }
+    }
+
+    private void SortByTiers()
+    {
+        var position = 0;
+        var current = _currentIndex;
+        foreach (var tier in _definitions.LevelTiers)
+        {
+            if (!_intantiatedCities.TryGetValue(tier, out var city))
+                continue;
+
+            if (_citiesIndex[city] == _currentIndex)
+                current = position;
+            city.Owner.SiblingIndex = position;
+            _citiesIndex[city] = position++;
+        }
+
+        _currentIndex = current;
+    }
+
+    // The row is laid out about the city in view, so that the camera resting on it does not move.
+    private void PlaceInRow()
+    {
+        var children = _citiesRoot.Children.ToArray();
+        var x0 = children[Math.Clamp(_currentIndex, 0, children.Length - 1)].Transform.LocalPosition.X;
+        foreach (var (index, child) in children.Index())
+        {
+            child.Transform.LocalPosition = new Vector3(x0 + Spacing * (index - _currentIndex), 0, 0);
+            child.ChangeLayersRecursively(CityLayer);
+        }
+    }
+
+    // The player's home hosts the first tier, so choosing it replaces that city, and may move a later tier abroad.
+    private void OnHomeCountryChanged()
+    {
+        foreach (var city in _citiesIndex.Keys)
+            city.Owner.DestroyNow();
+
+        _intantiatedCities.Clear();
+        _citiesIndex.Clear();
+        (_currentIndex, _currentCity, _currentCityDef, CurrentCity) = (0, null, null, null);
+        _tweener?.Kill();
+        AddCurrentCity();
+    }
+}

@@ -1,0 +1,99 @@
+using S;
+
+namespace Tavrel;
+
+// The developer panel's operations. Its buttons exist only under the developer switch.
+public sealed partial class MainMenuScreen
+{
+    private const string UnlockLevelId = "ladder1_group";
+    private const string RiposteLessonId = "tutorial_riposte";
+    private const int DebugSoftMoney = 100000;
+    private const int DebugHardMoney = 99;
+
+    public void ToggleDebugMode() => _viewModel.IsDebugMode = !_viewModel.IsDebugMode;
+
+    public void ToggleDebugUI()
+    {
+        _config.IsDebugUI = !_config.IsDebugUI;
+        _viewModel.IsDebugUI = _config.IsDebugUI;
+    }
+
+    public void ToggleAI()
+    {
+        var modes = Enum.GetValues<AIMode>();
+        _opponent.BrainMode = modes[(Array.IndexOf(modes, _opponent.BrainMode) + 1) % modes.Length];
+        _viewModel.AIState = _opponent.BrainMode.ToString();
+    }
+
+    public void ToDebugTraining()
+    {
+        _trainingMediator.SetTrainDebug();
+        _mediator.StartTraining();
+    }
+
+    public void StartTutorialFightBasics() => _mediator.StartMoveTutorial(RiposteLessonId);
+
+    public void TestCrashFeedback() => throw new InvalidOperationException("Test exception from Morvane");
+
+    public void ToDebugCampaign() => throw new NotImplementedException();
+
+    public void AddLevel() =>
+        _commandProcessor.ExecuteCommand(
+            new CommandUnlockAll
+            {
+                unlockAll = false,
+                ingameAmount = DebugSoftMoney,
+                realAmount = DebugHardMoney,
+                expAmount = 0,
+            }
+        );
+
+    public void UnlockAll()
+    {
+        _commandProcessor.ExecuteCommand(
+            new CommandUnlockAll
+            {
+                CommandPvpProcessResults = new CommandPvpProcessResults
+                {
+                    Result = EloRatingGameResult.GameResultWin,
+                    CurrentLevel = UnlockLevelId,
+                    PlayerHits = 1,
+                    OpponentPoints = 1,
+                    OpponentHits = 1,
+                    Blocks = 0,
+                },
+                ingameAmount = DebugSoftMoney,
+                realAmount = DebugHardMoney,
+                unlockAll = true,
+            }
+        );
+        _viewModel.OnlyPlayAvailable = false;
+        if (_config.UseLocalState)
+            World.RequestQuit();
+        else
+            MessageBoxScreen.ShowError("Restart App", "Restart app");
+    }
+
+    /// <summary>Wipes this machine's profile, and the server's when it can be reached, then quits.</summary>
+    public void ClearState()
+    {
+        if (_networkState.OfflineMode)
+        {
+            FinishReset();
+            return;
+        }
+
+        _requestQueue.SendRequest(new Request { ResetRequest = new ResetRequest() }, (_, _) => FinishReset());
+    }
+
+    private void FinishReset()
+    {
+        // Otherwise saving on the way out would claim the save again.
+        ContainerHolder.Container.Require<CommandProcessorEventHandler>().Dispose();
+        World.Preferences.DeleteAll();
+        World.Preferences.Save();
+        World.Data.Delete(SaveFile.SavePath);
+        World.Data.Delete(SaveFile.SavePathBak);
+        World.RequestQuit();
+    }
+}

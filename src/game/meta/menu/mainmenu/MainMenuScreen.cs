@@ -1,0 +1,157 @@
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using KorvoLib.Utils;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>The hub between bouts: one button for each feature over the menu room, with its lock, badge and progress.</summary>
+public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
+{
+    public const string ScreenLockCaption = "locked_menu_caption";
+    public const string ScreenLockMessage = "screen_lock_hint";
+
+    private const float SwitchFadeSeconds = 0.3f;
+    private const float MetaTutorialDelaySeconds = 0.1f;
+    private const string HiddenLayer = "Hidden";
+
+    [Dependency("Player")]
+    private Player _player = null!;
+
+    [Dependency("Opponent")]
+    private AISportsman _opponent = null!;
+
+    [Dependency]
+    private GameBBMediator _mediator = null!;
+
+    [Dependency]
+    private TrainingBBMediator _trainingMediator = null!;
+
+    [Dependency]
+    private CommandProcessor _commandProcessor = null!;
+
+    [Dependency]
+    private Config _config = null!;
+
+    [Dependency]
+    private RequestQueue _requestQueue = null!;
+
+    [Dependency]
+    private NetworkState _networkState = null!;
+
+    [Dependency]
+    private SharedTime _sharedTime = null!;
+
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
+    [Dependency]
+    private LocalizationData _localization = null!;
+
+    [Dependency]
+    private UpdateProvider _updateProvider = null!;
+
+    private MainMenuContext _viewModel = null!;
+    private TutorialModule _tutorialModule = null!;
+
+    public bool DuelTutorial
+    {
+        set => _viewModel.DuelTutorial = value;
+    }
+
+    public bool CompletedContractsBadge
+    {
+        set => _viewModel.HaveCompletedContracts = value;
+    }
+
+    public MainMenuContext ViewModel => _viewModel;
+
+    private KorvoLib.SharedLogic.Modules.Context Modules => SharedLogicCore.Context;
+
+    /// <summary>The server's clock is known, or the game runs on its own profile with none.</summary>
+    private bool IsTimeKnown => _sharedTime.ServerTimeSynced || _config.UseLocalState;
+
+    public void OnScreenEvent(ScreenEvent evt)
+    {
+        if (evt == ScreenEvent.Show)
+            OnShow();
+    }
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = Require<MainMenuContext>();
+        _viewModel.Model = this;
+        Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
+        _tutorialModule = Modules.TutorialModule;
+        _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_viewModel == null)
+            return;
+
+        Modules.MkTowerModule.TowerCompleted -= UpdateMkTowerProgress;
+        _updateProvider.LazyUpdate.Remove(CheckNewCardsInShop);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (string.IsNullOrEmpty(Modules.PlayerIdentity.PlayerName))
+            throw new NotImplementedException();
+        else if (_player.GetGender() == PlayerChar.Undefined)
+            AskGender();
+
+        _opponent.Owner.ChangeLayersRecursively(HiddenLayer);
+        _viewModel.AIState = _opponent.BrainMode.ToString();
+        _viewModel.IsLeaderboardVisited = _tutorialModule.IsStepPassed(TutorialFlags.LeaderboardsTutor);
+        _viewModel.IsEditor = false;
+        Modules.ItemCardModule.CalculateCardsEffects();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_viewModel == null)
+            return;
+
+        Animator?.CrossFade("Show", 0);
+        _viewModel.OnlyPlayAvailable = false;
+        _viewModel.IsDebugUI = _config.IsDebugUI;
+        _viewModel.LoggedIn = false;
+        _viewModel.RevenueUnused = Modules.PlayerIdentity.GetUnusedRevenueCount();
+    }
+
+    private void AskGender() =>
+        MessageBoxScreen.Show(
+            "choose_gender_caption",
+            "",
+            "reg_male",
+            "reg_female",
+            () => _player.SetGender(PlayerChar.Man),
+            () => _player.SetGender(PlayerChar.Woman),
+            template: "CharacterMessageBox"
+        );
+
+    private void OnShow()
+    {
+        StartRoutine(MetaTutorialAfterDelay());
+        _player.Customization?.UpdateView(false);
+        UpdateLockers();
+        UpdateCampaignProgress();
+        UpdateIndicators();
+        UpdateLeagueData();
+        UpdateMkTowerProgress();
+        StartRoutine(ClubMissionRoutine());
+        UpdateDailyQuestProgress();
+    }
+
+    private IEnumerator<Wait> MetaTutorialAfterDelay()
+    {
+        yield return Wait.Seconds(MetaTutorialDelaySeconds);
+        CheckMetaTutorial();
+    }
+}

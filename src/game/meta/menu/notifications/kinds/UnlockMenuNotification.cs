@@ -1,0 +1,44 @@
+using KorvoLib.SharedLogic.Defs;
+using S;
+
+namespace Tavrel;
+
+/// <summary>A button of the main menu has opened: the reward box shows its icon and what it is for.</summary>
+public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBase
+{
+    private MenuButtonDef? _menu;
+
+    public string MenuId { get; } = menuId;
+
+    public override void Execute(Action onExecuted)
+    {
+        base.Execute(onExecuted);
+        if (_msgWindow?.Get<MessageBoxRevenueScreen>() is { } box && _menu != null)
+        {
+            box.SetRevenue(
+                new RevenueDef
+                {
+                    Icon = _menu.Icon,
+                    Description = _description ?? "",
+                    LockerId = _menu.LockerId,
+                }
+            );
+        }
+    }
+
+    public override object Serialize() =>
+        new NotificationContainer
+        {
+            CommandMenuUnlockNotification = new CommandMenuUnlockNotification { menuId = MenuId },
+        };
+
+    /// <exception cref="KeyNotFoundException">No menu button has the id.</exception>
+    protected override void SetData()
+    {
+        _menu =
+            DefinitionsComponent.Defs.MenuButtons.Find(button => button.Id == MenuId)
+            ?? throw new KeyNotFoundException(MenuId);
+        _caption = _menu.Id + "_shortcut";
+        _description = _menu.Description;
+    }
+}

@@ -1,0 +1,98 @@
+using Tavrel;
+
+namespace KorvoLib.QualitySwitcher;
+
+/// <summary>Decides the graphics level in effect, applies the frame-rate target, and tells the scene when the level changes.</summary>
+public class QualitySettingsManager : InitableBehaviour, IDeinitable
+{
+    public const string SavedQualityLevelKey = "SavedQualityLevel";
+    public const string IsQualityOverridedKey = "IsQualityOverrided";
+    public const string TargetFrameratePrefName = "TargetFramerate";
+    public const int DefaultTargetFramerate = 30;
+    public const int MinTargetFramerate = 10;
+    public const int MaxTargetFramerate = 120;
+
+    private const int LowDetail = 400;
+    private const int FullDetail = 1000;
+
+    /// <summary>Raised with the level in effect.</summary>
+    public event Action<int> OnChangeQuality = static _ => { };
+
+    /// <summary>The engine's levels, from the lowest.</summary>
+    public static int QualityLevelsCount => Enum.GetValues<Tavrel.Engine.Quality>().Length;
+
+    /// <summary>The level of detail the shaders may draw at: 400 at the lowest level, else 1000.</summary>
+    public static int MaximumShaderDetail { get; private set; } = FullDetail;
+
+    public bool IsQualityOverrided
+    {
+        get => World.Preferences.GetInt(IsQualityOverridedKey) == 1;
+        set
+        {
+            World.Preferences.SetInt(IsQualityOverridedKey, value ? 1 : 0);
+            World.Preferences.Save();
+        }
+    }
+
+    public int SavedQualityLevel
+    {
+        get => World.Preferences.GetInt(SavedQualityLevelKey);
+        set => World.Preferences.SetInt(SavedQualityLevelKey, value);
+    }
+
+    public virtual bool IsLowEndDevice => Device?.IsAndroid == true;
+
+    public virtual bool IsMediumDevice => false;
+
+    public int CurrentQuality =>
+        IsQualityOverrided ? SavedQualityLevel
+        : IsLowEndDevice ? 0
+        : IsMediumDevice ? QualityLevelsCount / 2
+        : QualityLevelsCount - 1;
+
+    /// <summary>Frames drawn a second; a new target is kept within 10 to 120, applied and stored. It never slows the steps.</summary>
+    public int TargetFramerate
+    {
+        get => World.Display.TargetFrameRate;
+        set
+        {
+            var target = Math.Clamp(value, MinTargetFramerate, MaxTargetFramerate);
+            World.Display.TargetFrameRate = target;
+            World.Preferences.SetInt(TargetFrameratePrefName, target);
+        }
+    }
+
+    private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
+
+    public void SetQualityByUserChoice(int qualityLevel)
+    {
+        IsQualityOverrided = true;
+        SavedQualityLevel = qualityLevel;
+        World.Display.Quality = (Tavrel.Engine.Quality)Math.Clamp(qualityLevel, 0, QualityLevelsCount - 1);
+        UpdateQuality();
+    }
+
+    public void UpdateQuality()
+    {
+        try
+        {
+            MaximumShaderDetail = CurrentQuality <= 0 ? LowDetail : FullDetail;
+            OnChangeQuality(CurrentQuality);
+        }
+        catch (Exception exception)
+        {
+            Debug.LogError(exception.Message + "\n " + exception.StackTrace);
+        }
+    }
+
+    public void OnDeinit() { }
+
+    protected override void SafeStart()
+    {
+        UpdateQuality();
+        // A stored target that something else wrote out of range is applied as it stands.
+        World.Display.TargetFrameRate = World.Preferences.Has(TargetFrameratePrefName)
+            ? World.Preferences.GetInt(TargetFrameratePrefName)
+            : DefaultTargetFramerate;
+    }
+}

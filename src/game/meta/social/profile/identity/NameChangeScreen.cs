@@ -1,0 +1,80 @@
+using KorvoLib.UI;
+using S;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>The dialog in which a registered player takes a new name.</summary>
+public sealed class NameChangeScreen : Behaviour, IReturnable
+{
+    public const int MAX_NAME_LENGTH = PlayerNameRules.MaxLength;
+
+    [Dependency]
+    private CommandProcessor? _commandProcessor;
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private CensorManager? _censor;
+
+    private NameChangeContext _viewModel = null!;
+
+    public NameChangeContext ViewModel => _viewModel;
+
+    // The rename judges a name in its own order: forbidden words, then length, then the censor.
+    public void Apply()
+    {
+        var name = PlayerNameRules.Normalise(_viewModel.Name);
+        _viewModel.Name = name;
+        if (string.IsNullOrEmpty(name))
+        {
+            PlayerNameRules.ShowEmpty("common_yes");
+            return;
+        }
+
+        if (PlayerNameRules.CollectBadCharacters(name) is { Length: > 0 } bad)
+        {
+            PlayerNameRules.ShowBadCharacters(bad);
+            return;
+        }
+
+        if (BadWordsFilter.IsBadWord(name))
+        {
+            PlayerNameRules.ShowForbidden();
+            return;
+        }
+
+        if (PlayerNameRules.IsTooLong(name))
+        {
+            PlayerNameRules.ShowCutOffer(name, Retry);
+            return;
+        }
+
+        if (_censor?.HasCensor(name) == true)
+        {
+            PlayerNameRules.ShowForbidden();
+            return;
+        }
+
+        _commandProcessor?.ExecuteCommand(new CommandRegistration { Name = name });
+        Close();
+    }
+
+    public void Close() => _gui?.Close(Owner);
+
+    public void GoBack() => Close();
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = new NameChangeContext(this);
+        Require<UIRootContext>().SetContext(_viewModel);
+    }
+
+    private void Retry(string cut)
+    {
+        _viewModel.Name = cut;
+        Apply();
+    }
+}

@@ -1,0 +1,261 @@
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>A new player's first choices: a country, then a name; then the coach's word, and on into the career.</summary>
+public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
+{
+    public const int MAX_NAME_LENGTH = PlayerNameRules.MaxLength;
+    public const string DefaultCountry = "zov";
+    public const string AppearSound = "RegistrationScreenAppear";
+
+    private const float AppearSoundDelay = 1;
+    private const float BackSoundDelay = 0.1f;
+    private const float CloseFadeSeconds = 0.3f;
+    private const float OpenFadeSeconds = 1;
+
+    [Authored]
+    private SceneObject? _backButton;
+
+    // Closed with this screen when it is hidden or destroyed.
+    [Authored]
+    private SceneObject? _companion;
+
+    [Dependency("Player")]
+    private Player? _player;
+
+    [Dependency("Opponent")]
+    private Sportsman? _opponent;
+
+    [Dependency]
+    private CommandProcessor? _commandProcessor;
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private Definitions? _definitions;
+
+    [Dependency]
+    private FadeEffect? _fade;
+
+    [Dependency]
+    private LocalizationData? _localization;
+
+    [Dependency]
+    private GameBBMediator? _mediator;
+
+    [Dependency]
+    private Initializer? _initializer;
+
+    [Dependency]
+    private ITavrelStats? _stats;
+
+    [Dependency]
+    private CensorManager? _censor;
+
+    [Dependency]
+    private DeviceSettings? _device;
+
+    private RegistrationContext _viewModel = null!;
+    private Animator? _animator;
+    private bool _isCountrySelected;
+    private bool _isCloseStarted;
+
+    /// <summary>Run after the screen has closed itself.</summary>
+    public Action OnClose { get; set; } = static () => { };
+
+    public RegistrationContext ViewModel => _viewModel;
+
+    /// <summary>The player has picked a country and is naming the fencer.</summary>
+    public bool IsNameStep => _isCountrySelected;
+
+    public void Apply()
+    {
+        if (IsBackButtonUnderTouch())
+        {
+            GoBack();
+            return;
+        }
+
+        if (!_isCountrySelected)
+        {
+            _isCountrySelected = true;
+            _animator?.SetTrigger("Next");
+            _stats?.LogShowInputNameField();
+            return;
+        }
+
+        var name = PlayerNameRules.Normalise(_viewModel.Name);
+        _viewModel.Name = name;
+        if (string.IsNullOrEmpty(name))
+        {
+            PlayerNameRules.ShowEmpty("pause_continue");
+            return;
+        }
+
+        if (PlayerNameRules.CollectBadCharacters(name) is { Length: > 0 } bad)
+        {
+            PlayerNameRules.ShowBadCharacters(bad);
+            return;
+        }
+
+        if (_censor?.HasCensor(name) == true)
+        {
+            PlayerNameRules.ShowForbidden();
+            return;
+        }
+
+        if (PlayerNameRules.IsTooLong(name))
+        {
+            PlayerNameRules.ShowCutOffer(name, Retry);
+            return;
+        }
+
+        _player?.ViewModel.Name = name;
+        MessageBoxScreen.ShowCoachHit(
+            "tutorial_fight_basics_intro_caption",
+            "tutorial_first_battle_finish",
+            StartClosing,
+            MessageBoxScreen.EventTemplate
+        );
+    }
+
+    public void SetMaleGender() => SetGenderInternal(PlayerChar.Man);
+
+    public void SetFemaleGender() => SetGenderInternal(PlayerChar.Woman);
+
+    public void GoBack()
+    {
+        if (!_isCountrySelected)
+            return;
+
+        _isCountrySelected = false;
+        _animator?.SetTrigger("Back");
+        StartRoutine(PlayAppearSound(BackSoundDelay), nameof(PlayAppearSound));
+    }
+
+    public void OnScreenEvent(ScreenEvent evt)
+    {
+        switch (evt)
+        {
+            case ScreenEvent.Show:
+                OnShown();
+                break;
+            case ScreenEvent.Hide or ScreenEvent.Close:
+                CloseCompanion();
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _animator = Get<Animator>();
+        _viewModel = new RegistrationContext(this);
+        Require<UIRootContext>().SetContext(_viewModel);
+        _viewModel.IsAndroid = _device?.IsAndroid == true;
+    }
+
+    protected override void OnStart() => StartRoutine(Prepare());
+
+    protected override void OnDestroy() => CloseCompanion();
+
+    private void OnShown()
+    {
+        _animator?.SetTrigger("Next");
+        if (_initializer?.InitCompleted == true)
+        {
+            _stats?.LogEnterRegistartionScreen();
+            _stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.ShowRegistrationScreen));
+        }
+
+        StartRoutine(PlayAppearSound(AppearSoundDelay), nameof(PlayAppearSound));
+    }
+
+    private IEnumerator<Wait> Prepare()
+    {
+        foreach (var country in PlayerNameRules.OfferedCountries(_definitions?.Countries ?? [], _localization))
+            _viewModel.Countries.Add(country);
+        var preselected = _viewModel.Countries.Items.ToList().FindIndex(each => each.Id == DefaultCountry);
+        if (_viewModel.Countries.Count > 0)
+            _viewModel.Countries.SelectItem(Math.Max(preselected, 0));
+        _viewModel.Gender = (int)(_player?.GetGender() ?? PlayerChar.Man);
+
+        yield return Wait.Seconds(0.1f);
+        _player?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
+        _opponent?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
+    }
+
+    private IEnumerator<Wait> PlayAppearSound(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        World.Get<Audio>().Play(AppearSound);
+    }
+
+    private void Retry(string cut)
+    {
+        _viewModel.Name = cut;
+        Apply();
+    }
+
+    private void SetGenderInternal(PlayerChar gender)
+    {
+        _player?.SetGender(gender);
+        _player?.Customization?.UpdateView(false);
+        _viewModel.Gender = (int)gender;
+    }
+
+    private void StartClosing()
+    {
+        if (_isCloseStarted || _fade == null)
+            return;
+
+        _isCloseStarted = true;
+        _fade.OnFadeComplete += OnFadedToBlack;
+        _fade.FadeIn(CloseFadeSeconds);
+        _stats?.LogHideInputNameField();
+    }
+
+    private void OnFadedToBlack()
+    {
+        _fade?.OnFadeComplete -= OnFadedToBlack;
+        _commandProcessor?.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = _player?.ViewModel.Name ?? _viewModel.Name,
+                Country = _viewModel.Countries.SelectedItem?.Id,
+                SetHomeCountry = true,
+            }
+        );
+        _mediator?.SetFirstBattleTutorialDone();
+        _gui?.Close(Owner);
+        OnClose();
+        _fade?.FadeOut(OpenFadeSeconds);
+    }
+
+    private bool IsBackButtonUnderTouch()
+    {
+        var input = World.Input;
+        // The pointer counts only in the frame of a click, so that a key never presses what lies under it.
+        if (_backButton is not { IsActiveInScene: true } || input.Touch is not { } touch)
+            return false;
+        if (!input.WasPressed(Key.Pointer) && !input.WasReleased(Key.Pointer))
+            return false;
+
+        var found = new List<SceneObject>();
+        World.Scenes.Find<EventDispatcher>()?.FindAt(touch.Position, found);
+        return found.Exists(each => each.IsWithin(_backButton));
+    }
+
+    private void CloseCompanion()
+    {
+        if (_companion is { IsAlive: true } companion)
+            _gui?.Close(companion);
+        _companion = null;
+    }
+}

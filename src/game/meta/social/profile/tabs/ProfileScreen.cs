@@ -1,0 +1,135 @@
+using KorvoLib.UI;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>The profile page: the player's name, number, flag, bouts and favourites, and the rename and country buttons.</summary>
+public sealed class ProfileScreen : Behaviour, IScreen
+{
+    public const string DefaultWeapon = "foil_05";
+    public const string DefaultStyle = "NoneStyle";
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
+    private SharedLogicCore? _sharedLogic;
+
+    [Dependency]
+    private Definitions? _definitions;
+
+    [Dependency]
+    private DeviceSettings? _device;
+
+    private ProfileScreenContext _viewModel = null!;
+    private bool _isListening;
+
+    public ProfileScreenContext ViewModel => _viewModel;
+
+    private PlayerIdentity? Identity => _sharedLogic?.Context.PlayerIdentity;
+
+    /// <summary>The share of bouts won, in whole percent, rounded down; 0 before the first bout.</summary>
+    public static int WinPercentOf(int wins, int battles) => battles == 0 ? 0 : wins * 100 / battles;
+
+    /// <summary>The name with the highest count, the first on a tie; the fallback when there is none.</summary>
+    public static string Favourite(IEnumerable<S.NameCountStruct> entries, string fallback)
+    {
+        var best = fallback;
+        var most = int.MinValue;
+        foreach (var entry in entries)
+        {
+            if (entry.Count <= most)
+                continue;
+
+            (best, most) = (entry.Name, entry.Count);
+        }
+
+        return best;
+    }
+
+    public void RenameCharacter() => _gui?.Show<NameChangeScreen>(GuiScreenType.Dialog);
+
+    public void ChangeCountry() => _gui?.Show<ChangeCountryScreen>(GuiScreenType.Dialog);
+
+    public void ChangeAvatar() { }
+
+    // No social network serves this machine: the button is hidden, and a press says so.
+    public void FBLogin() => OuterServices.ShowNotAvailable();
+
+    public void GooglePlayLogin()
+    {
+        _viewModel.IsLoggedInGooglePlay = false;
+        _viewModel.IsLoggingInGooglePlay = false;
+        OuterServices.ShowNotAvailable();
+    }
+
+    public void GooglePlayLogout()
+    {
+        _viewModel.IsLoggedInGooglePlay = false;
+        _viewModel.IsLoggingInGooglePlay = false;
+    }
+
+    public void OnScreenEvent(ScreenEvent evt)
+    {
+        if (evt is ScreenEvent.Show)
+            Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = new ProfileScreenContext(this);
+        Require<UIRootContext>().SetContext(_viewModel);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_isListening || Identity is not { } identity)
+            return;
+
+        identity.OnChangePlayerName -= OnNameChanged;
+        identity.OnChangePlayerCountry -= OnCountryChanged;
+    }
+
+    private void Refresh()
+    {
+        if (_sharedLogic is not { } logic)
+            return;
+
+        var statistics = logic.Context.PlayerStatisticsModule;
+        var wins = statistics.WinStatistics;
+        _viewModel.TotalBattles = wins.TotalPVEBattles + wins.TotalPVPBattles;
+        _viewModel.WinPercent = WinPercentOf(wins.WinsInPVE + wins.WinsInPVP, _viewModel.TotalBattles);
+        _viewModel.BestWinStreak = wins.MaxWinStreak;
+        _viewModel.TotalMoney = statistics.TotalMoney;
+        _viewModel.Name = logic.Context.PlayerIdentity.PlayerName;
+
+        var weapon = Favourite(statistics.PlayerStatistics.Weapons, DefaultWeapon);
+        _viewModel.FavoriteWeapon = _definitions?.WeaponDefs.Find(row => row.Id == weapon)?.Name;
+        _viewModel.FavoriteGroupStyle = Favourite(statistics.PlayerStatistics.Styles, DefaultStyle);
+        _viewModel.BannerId = logic.Context.Queries.Country;
+        _viewModel.PlayerId = $"id:{logic.Context.PlayerIdentity.PlayerId}";
+
+        if (!_isListening)
+        {
+            _isListening = true;
+            logic.Context.PlayerIdentity.OnChangePlayerName += OnNameChanged;
+            logic.Context.PlayerIdentity.OnChangePlayerCountry += OnCountryChanged;
+        }
+
+        // No social network serves this machine; the game service's buttons show on the platforms that have one.
+        _viewModel.IsLoggingInFB = false;
+        _viewModel.IsLoggingInGooglePlay = false;
+        _viewModel.IsLoggedInFB = false;
+        _viewModel.IsGooglePlayAvailable = _device is { IsAndroid: true } or { IsEditor: true };
+        _viewModel.IsGameCenterAvailable = _device is { IsIPhone: true } or { IsEditor: true };
+        _viewModel.IsLoggingInGameCenter = false;
+        _viewModel.IsLoggedInGooglePlay = false;
+        _viewModel.IsLoggedInGameCenter = false;
+    }
+
+    private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
+
+    private void OnCountryChanged() => _viewModel.BannerId = Identity?.PlayerCountry;
+}

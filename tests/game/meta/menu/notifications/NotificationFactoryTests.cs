@@ -1,0 +1,60 @@
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class NotificationFactoryTests : NotificationTest
+{
+    [Fact]
+    public void Winning_the_level_that_opens_a_menu_button_tells_of_the_button()
+    {
+        WinFirstTime("test1d");
+
+        Assert.Equal([nameof(UnlockMenuNotification)], StoredKinds);
+        Assert.Equal("Club", Stored[0].CommandMenuUnlockNotification!.menuId);
+    }
+
+    [Fact]
+    public void After_the_manager_is_gone_the_career_makes_no_notices()
+    {
+        Manager.OnDeinit();
+
+        WinFirstTime("test1d");
+
+        Assert.Empty(Stored);
+    }
+
+    [Fact]
+    public void A_lost_tower_run_is_told_only_until_the_first_such_notice_has_been_seen()
+    {
+        LoseATowerBout();
+        LoseATowerBout();
+        Assert.Equal([nameof(MkTowerNotificationFailed), nameof(MkTowerNotificationFailed)], StoredKinds);
+
+        ShowPage();
+        Manager.ShowNotifications();
+        Stored.Clear();
+        LoseATowerBout();
+
+        Assert.Empty(Stored);
+    }
+
+    private static void WinFirstTime(string levelId)
+    {
+        Logic.State.Levels.Add(new S.CampaignLevelState { Id = levelId, EventState = EventState.Opened });
+        Service<CommandProcessor>()
+            .ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = levelId, Result = EloRatingGameResult.GameResultWin }
+            );
+    }
+
+    private static void LoseATowerBout()
+    {
+        var tower = Logic.Defs.LevelDefs.First(level =>
+            level.CampaignSection == CampaignSection.CampaignSectionMkTower
+        );
+        Service<CommandProcessor>()
+            .ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = tower.Id, Result = EloRatingGameResult.GameResultLoose }
+            );
+    }
+}

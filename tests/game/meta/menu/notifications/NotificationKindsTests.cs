@@ -1,0 +1,137 @@
+using System.Numerics;
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class NotificationKindsTests : NotificationTest
+{
+    private static readonly Vector2 Corner = new(1900, 1060);
+
+    public NotificationKindsTests() => ShowPage();
+
+    [Theory]
+    [InlineData(true, "club_mission_notification", 1)]
+    [InlineData(false, "club_mission_revenue_fail", 0)]
+    public void A_club_mission_is_told_by_its_outcome_and_a_failed_one_leaves_the_club(
+        bool succeeded,
+        string key,
+        int left
+    )
+    {
+        Logic.State.ClubMissionStates.Single(mission => mission.Id == "mission_1a").Result = succeeded;
+        Store(
+            new NotificationContainer { CommandClubMissionCompletedNotification = new() { MissionId = "mission_1a" } }
+        );
+
+        Manager.ShowNotifications();
+
+        var name = Text("mission_taster");
+        Assert.Equal(string.Format(Text(key)!, name), TopBox!.ViewModel.Description);
+        Assert.Equal(left, Logic.State.ClubMissionStates.Count(mission => mission.Id == "mission_1a"));
+        Dismiss();
+        Assert.False(Manager.IsShowingNotifications);
+    }
+
+    [Theory]
+    [InlineData(MkTowerMode.Normal, ButtonType.Next)]
+    [InlineData(MkTowerMode.Expert, ButtonType.Ok)]
+    public void After_the_expert_tower_there_is_no_next_floor_to_go_to(MkTowerMode mode, ButtonType button)
+    {
+        Store(new NotificationContainer { CommandMkTowerNotification = new() { MkTowerMode = mode } });
+
+        Manager.ShowNotifications();
+
+        var box = Assert.IsType<MessageBoxTowerEvent>(TopBox);
+        Assert.Equal((int)button, ((MessageBoxTowerEventContext)box.ViewModel).ButtonTypeProperty.GetValue());
+        Dismiss();
+        Assert.Empty(Stored);
+    }
+
+    [Fact]
+    public void A_coach_question_ignores_presses_beside_its_buttons_and_its_second_button_lets_the_next_notice_come()
+    {
+        EnsureMessage("tutorial_club");
+        Store(
+            new NotificationContainer
+            {
+                CommandCoachQuestionNotification = new() { questionType = CoachQestionType.ClubEnter },
+            }
+        );
+        Store(Money());
+        Manager.ShowNotifications();
+        var question = TopBox!;
+
+        World.Run(1);
+        World.Click(Corner);
+        Assert.Same(question, TopBox);
+
+        question.OnPressB();
+        World.Step();
+
+        Assert.False(question.Owner.IsAlive);
+        Assert.IsType<MessageBoxRevenueScreen>(TopBox);
+    }
+
+    [Fact]
+    public void The_contracts_question_marks_its_message_when_it_is_shown()
+    {
+        Store(
+            new NotificationContainer
+            {
+                CommandCoachQuestionNotification = new() { questionType = CoachQestionType.ContractsEnter },
+            }
+        );
+
+        Manager.ShowNotifications();
+
+        Assert.Contains("tutorial_contracts", Logic.State.ReceivedMessageEvents);
+        TopBox!.OnPressA();
+        Assert.False(Manager.IsShowingNotifications);
+    }
+
+    [Fact]
+    public void A_stored_message_box_goes_on_by_a_press_and_by_any_labelled_button()
+    {
+        Store(
+            new NotificationContainer
+            {
+                CommandMessageBoxNotification = new()
+                {
+                    Caption = "coach_name",
+                    Description = "story_old_players_1",
+                    AAction = "common_yes",
+                    MessageEventSenderType = MessageEventSenderType.Trainer,
+                },
+            }
+        );
+        Store(Money());
+        Manager.ShowNotifications();
+        var box = Assert.IsType<MessageBoxEventScreen>(TopBox);
+        Assert.True(box.GetViewModel.IsTrainer);
+
+        box.OnPressA();
+        World.Step();
+
+        Assert.False(box.Owner.IsAlive);
+        Assert.IsType<MessageBoxRevenueScreen>(TopBox);
+    }
+
+    [Fact]
+    public void An_unlocked_menu_button_is_told_in_the_reward_box_with_its_locker()
+    {
+        Store(new NotificationContainer { CommandMenuUnlockNotification = new() { menuId = "Club" } });
+
+        Manager.ShowNotifications();
+
+        var box = Assert.IsType<MessageBoxRevenueScreen>(TopBox);
+        var view = (MessageBoxRevenueContext)box.ViewModel;
+        Assert.Equal(
+            (Text("Club_shortcut"), true, "menu_club_desc"),
+            (view.Caption, view.IsLocker, view.Revenue!.Description)
+        );
+    }
+
+    private static void EnsureMessage(string id) => Assert.True(Logic.Defs.MessageEventsById.ContainsKey(id));
+
+    private static string? Text(string key) => Service<KorvoLib.Localization.LocalizationData>().Get(key);
+}

@@ -1,0 +1,79 @@
+using KorvoLib.SharedLogic.Defs;
+
+namespace Tavrel.Tests;
+
+public sealed class MessageBoxRevenueScreenTests : NotificationTest
+{
+    [Theory]
+    [InlineData("sword", "", 0, 0, true, false, true, true, true)]
+    [InlineData("", "", 100, 5, false, true, false, false, false)]
+    [InlineData("", "style_power", 0, 0, true, true, false, true, true)]
+    [InlineData("", "style_power", 100, 0, true, true, false, true, false)]
+    public void A_reward_is_shown_as_a_gain_or_as_something_opened(
+        string lockerId,
+        string propertyId,
+        int ingame,
+        int real,
+        bool isLocker,
+        bool showAsReward,
+        bool skipDisabled,
+        bool itemPrize,
+        bool isStyle
+    )
+    {
+        var box = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+
+        box.SetRevenue(
+            new RevenueDef
+            {
+                LockerId = lockerId,
+                PropertyId = propertyId,
+                Ingame = ingame,
+                Real = real,
+            }
+        );
+
+        var view = (MessageBoxRevenueContext)box.ViewModel;
+        Assert.Equal(
+            (isLocker, showAsReward, skipDisabled, itemPrize, isStyle),
+            (view.IsLocker, view.ShowAsReward, view.SkipDisabled, view.Revenue!.ItemPrize, view.Revenue.IsStyle)
+        );
+    }
+
+    [Fact]
+    public void A_box_shown_again_keeps_nothing_of_the_last_reward()
+    {
+        var box = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        box.SetRevenue(new RevenueDef { Ingame = 100, Icon = "coin" });
+        Gui.Hide(box.Owner);
+
+        var again = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        again.SetRevenue(new RevenueDef { Real = 3 });
+
+        var shown = ((MessageBoxRevenueContext)again.ViewModel).Revenue!;
+        Assert.Same(box, again);
+        Assert.Equal((0, 3, ""), (shown.Ingame, shown.Real, shown.Icon));
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0.5f, 0.8f)]
+    [InlineData(0.3f, 0.3f, 0.3f)]
+    [InlineData(0f, 0f, 0f)]
+    public void The_menu_music_steps_back_for_the_jingle_and_comes_back_if_it_was_on(
+        float music,
+        float during,
+        float after
+    )
+    {
+        Service<UIVolumeControl>().Music = music;
+        var ambient = World.World.Get<Engine.Audio>().Group("MainMenuAmbient");
+        ambient.Volume = music;
+
+        MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        World.Run(0.4f);
+        Assert.Equal(during, ambient.Volume, 0.01f);
+
+        World.Run(6);
+        Assert.Equal(after, ambient.Volume, 0.01f);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tavrel.Tests;
+
+public sealed class BoutSaveTests : BoutTest
+{
+    private byte[]? Saved => World.World.Data.Read(SaveFile.SavePath);
+
+    [Fact]
+    public void A_bouts_result_is_not_saved_in_the_arena_but_on_the_way_back_to_the_menu()
+    {
+        Service<CommandProcessorEventHandler>();
+        World.Run(1.1f);
+        StartLevel("test1");
+        World.Run(1.1f);
+        var before = Saved;
+        for (var round = 0; round < Round.MaxPoints; round++)
+            PlayerTouches();
+
+        Mediator.SendEndFightCommand(ResultCommand());
+        World.Step(3);
+        Assert.Equal(before, Saved);
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+        Assert.Equal(Logic.SerializedState, Saved);
+    }
+
+    [Fact]
+    public void After_a_deleted_account_nothing_is_saved_not_even_on_quitting()
+    {
+        Service<CommandProcessorEventHandler>().Dispose();
+        World.Run(1.1f);
+        Service<CommandProcessor>().ExecuteCommand(new S.CommandUnlockAll { ingameAmount = 5 });
+
+        World.World.Dispose();
+        Assert.False(World.World.Data.Exists(SaveFile.SavePath));
+    }
+}

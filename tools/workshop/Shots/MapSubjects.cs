@@ -1,0 +1,48 @@
+using System.Numerics;
+using KorvoLib.SharedLogic.Defs;
+using Tavrel.Engine;
+using Tavrel.Samples;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Workshop.Shots;
+
+/// <summary>The world map over the night: the first flight of a career, in the air and after the landing.</summary>
+internal sealed class MapSubjects : ISubjects
+{
+    private const string From = "zov";
+    private const string To = "hun";
+
+    public IEnumerable<Subject> FindIn(ContentStore content) =>
+        [
+            new("map-flight", world => Stage(world, _ => world.Get<Audio>().Group("Airjet").IsPlaying, 0.4f)),
+            new("map-rest", world => Stage(world, map => map.IsInteractable, 0)),
+        ];
+
+    // Stops the given seconds after the moment, less the second that the album waits before the picture.
+    private static void Stage(World world, Func<CitiesMap, bool> moment, float after)
+    {
+        InterfaceStage.Open(world);
+        GameInitState.InitComplete = true;
+        var camera = new SceneObject("Camera") { Layer = Layers.City }.Add<Camera>();
+        var map = world.Content.Require<Template>("scenes/main/map").Spawn().Require<CitiesMap>();
+        map.Owner.Transform.Position = new Vector3(0, 0, 6);
+        Steps(world, 2);
+        map.SetCamera(camera);
+
+        var countries = ContainerHolder.Container.Require<SharedLogicCore>().Defs.Countries;
+        CountryDef Country(string id) => countries.Single(each => each.Id == id);
+        map.Show(Country(To).GeoLocator, Country(To));
+        map.StartUnlockTierSequence(Country(To), 0, Country(From));
+        Steps(world, 1);
+
+        for (var step = 0; step < 20 * Clock.StepsPerSecond && !(map.IsInteractable || moment(map)); step++)
+            world.Step();
+        Steps(world, (int)(after * Clock.StepsPerSecond));
+    }
+
+    private static void Steps(World world, int count)
+    {
+        for (var step = 0; step < count; step++)
+            world.Step();
+    }
+}
