@@ -192,7 +192,10 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
             _viewModel.Countries.Add(country);
         var preselected = _viewModel.Countries.Items.ToList().FindIndex(each => each.Id == DefaultCountry);
         if (_viewModel.Countries.Count > 0)
+        {
             _viewModel.Countries.SelectItem(Math.Max(preselected, 0));
+            SelectedRowScroller.Show(Owner, Math.Max(preselected, 0), _viewModel.Countries.Count);
+        }
         _viewModel.Gender = (int)(_player?.GetGender() ?? PlayerChar.Man);
 
         yield return Wait.Seconds(0.1f);
