@@ -105,6 +105,22 @@ public sealed class ListBindingTests : BoundScreenTest
     }
 
     [Theory]
+    [InlineData(2, 0)]
+    [InlineData(5, 3)]
+    [InlineData(-1, -3)]
+    public void A_list_that_focuses_itself_shows_two_rows_above_the_selected_one(int selected, int rowsUp)
+    {
+        Model.Rivals.AddRange([new("d"), new("e"), new("f")]);
+        Model.Rivals.SelectItem(selected);
+
+        var list = Show(
+            $"{Row}, rect: {{anchor: top-stretch, pivot: [0.5, 1]}}, components: [GridLayout: {{cell: [100, 80], spacing: [0, 20]}}, {Source.Replace("Rivals", "Rivals, autoFocus: true")}]"
+        );
+
+        Assert.Equal(rowsUp * 100, list.Box.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData("UICollectionItemFocuser", 1, -100)]
     [InlineData("UICollectionItemFocuser", 2, -150)]
     [InlineData("UICollectionItemInboardKeeper", 0, 0)]
