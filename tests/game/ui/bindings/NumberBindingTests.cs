@@ -23,6 +23,18 @@ public sealed class NumberBindingTests : BoundScreenTest
         Assert.Equal(written, Model.LevelProperty.GetValue(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-3)]
+    public void A_slider_full_or_empty_leaves_a_number_beyond_its_bounds_alone(int count)
+    {
+        Model.CountProperty.SetValue(count);
+        var slider = Show<Slider>("UISliderBinding: {path: Count, max: 10}");
+        World.Step(3);
+
+        Assert.Equal((Math.Clamp(count / 10f, 0, 1), count), (slider.Value, Model.CountProperty.GetValue()));
+    }
+
     [Fact]
     public void An_animated_slider_starts_at_its_value_runs_to_the_next_and_empties_at_once()
     {
