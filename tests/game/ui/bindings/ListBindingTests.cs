@@ -121,11 +121,13 @@ public sealed class ListBindingTests : BoundScreenTest
     }
 
     [Theory]
-    [InlineData("UICollectionItemFocuser", 1, -100)]
-    [InlineData("UICollectionItemFocuser", 2, -150)]
-    [InlineData("UICollectionItemInboardKeeper", 0, 0)]
-    [InlineData("UICollectionItemInboardKeeper", 1, -50)]
-    public void A_row_scrolls_to_its_selected_item(string scroller, int selected, float x)
+    [InlineData("UICollectionItemFocuser", 1, -100, false)]
+    [InlineData("UICollectionItemFocuser", 2, -150, false)]
+    [InlineData("UICollectionItemFocuser", 1, -100, true)]
+    [InlineData("UICollectionItemInboardKeeper", 0, 0, false)]
+    [InlineData("UICollectionItemInboardKeeper", 1, -50, false)]
+    [InlineData("UICollectionItemInboardKeeper", 1, -50, true)]
+    public void A_row_scrolls_to_its_selected_item(string scroller, int selected, float x, bool isRefilled)
     {
         var view = Show(
             $$$"""
@@ -133,6 +135,11 @@ public sealed class ListBindingTests : BoundScreenTest
             children: [{id: row, rect: {anchor: left, size: [300, 100]}, components: [RowLayout, {{{Source}}}]}]
             """
         );
+        if (isRefilled)
+        {
+            Model.Rivals.Clear();
+            Model.Rivals.AddRange([new("a"), new("b"), new("c")]);
+        }
 
         Model.Rivals.SelectItem(selected);
 
