@@ -165,6 +165,30 @@ public sealed class ListBindingTests : BoundScreenTest
         Assert.Equal(1, Model.LevelProperty.GetValue(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_keeps_its_place_in_a_view_while_the_list_in_it_fills(bool fillsLater)
+    {
+        Rival[] eleven = [.. Enumerable.Range(0, 11).Select(_ => new Rival("r"))];
+        Model.LevelProperty.SetValue(0.5f);
+        Model.Rivals.Clear();
+        Model.Rivals.AddRange(fillsLater ? [] : eleven);
+        var view = Show(
+            $$$"""
+            {{{Row}}}, rect: {size: 100}, children: [{id: list, rect: {anchor: left-stretch, pivot: [0, 0.5]},
+              components: [RowLayout, FitContent: {horizontal: true}, {{{Source}}}]}],
+            components: [Image: {takesPointer: true}, TavrelScrollRect: {content: '@list', vertical: false}, UiScrollRectHorizontalFocusBinding: {path: Level}]
+            """
+        );
+        World.Step(2);
+        if (fillsLater)
+            Model.Rivals.AddRange(eleven);
+        World.Step(2);
+
+        Assert.Equal((0.5f, -500), (Model.LevelProperty.GetValue(), view.Children[0].Box.AnchoredPosition.X));
+    }
+
     private static string Describe(SceneObject list) =>
         string.Join(
             ' ',
