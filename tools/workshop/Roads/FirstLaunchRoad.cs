@@ -70,7 +70,7 @@ internal sealed class FirstLaunchRoad : IRoad
         UntilOnTop<RegistrationScreen>(player, "registration follows the lesson");
         player.Shot("registration");
         player.Click("Next");
-        player.Wait(0.5f);
+        player.Click("Your fencer’s name");
         player.World.Input.PostText(FencerName);
         player.Wait(0.2f);
         player.Shot("registration-name");
@@ -114,8 +114,7 @@ internal sealed class FirstLaunchRoad : IRoad
         player.Click("Duels");
         player.WaitUntil("the duel's lock explains itself", () => gui.TopDialog is MessageBoxScreen);
         player.Shot("locked-duels");
-        player.Press(Key.Enter);
-        player.WaitUntil("the explanation goes", () => !gui.AnyVisibleDialog);
+        ReadAll(player, gui);
     }
 
     private static void ALostConnectionIsToldOnce(Player player)
@@ -130,9 +129,10 @@ internal sealed class FirstLaunchRoad : IRoad
             "further failures show no second box"
         );
         player.Shot("no-connection");
-        player.Click("OK");
         player.Server.Line = () => RoadServer.Mishap.None;
-        player.WaitUntil("the box closes", () => !gui.AnyVisibleDialog);
+        player.WaitUntil("the line is back", () => player.Service<RequestQueue>().IsEmpty);
+        player.Click("OK");
+        player.WaitUntil("its button closes the box", () => !gui.AnyVisibleDialog);
     }
 
     private static void UntilOnTop<T>(Player player, string what)
