@@ -39,7 +39,9 @@ internal sealed class FirstLaunchRoad : IRoad
         UntilOnTop<MainMenuScreen>(player, "the second launch opens the main menu");
         player.Expect(player.Logic.Context.PlayerIdentity.PlayerName == FencerName, "the fencer keeps their name");
         player.Shot("second-launch");
+        player.Expect(!player.Shows("Developer"), "a player sees no developer's switches");
         ALockedFeatureSaysWhatOpensIt(player);
+        TheProfileAndBack(player);
         ALostConnectionIsToldOnce(player);
     }
 
@@ -115,6 +117,21 @@ internal sealed class FirstLaunchRoad : IRoad
         player.WaitUntil("the duel's lock explains itself", () => gui.TopDialog is MessageBoxScreen);
         player.Shot("locked-duels");
         ReadAll(player, gui);
+    }
+
+    private static void TheProfileAndBack(Player player)
+    {
+        player.Click(FencerName);
+        UntilOnTop<ProfileTabsScreen>(player, "the name on the top bar opens the profile");
+        player.Wait(1);
+        ReadAll(player, player.Service<Gui>());
+        player.Shot("profile");
+        player.Expect(
+            player.Logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.ProfileTutor),
+            "the profile's first visit is remembered"
+        );
+        player.Press(Key.Escape);
+        UntilOnTop<MainMenuScreen>(player, "Escape leads back from the profile to the main menu");
     }
 
     private static void ALostConnectionIsToldOnce(Player player)
