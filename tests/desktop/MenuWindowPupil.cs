@@ -93,7 +93,11 @@ internal sealed class MenuWindowPupil(World world, string? shots)
 
         foreach (var step in Click("Fence on"))
             yield return step;
-        yield return ("the campaign opens and its story is read", () => OnTop<CampaignMMXScreen>() && ReadWithEnter(), 60);
+        yield return (
+            "the campaign opens and its story is read",
+            () => OnTop<CampaignMMXScreen>() && ReadWithEnter(),
+            60
+        );
         foreach (var step in Settle("campaign"))
             yield return step;
 
@@ -101,7 +105,11 @@ internal sealed class MenuWindowPupil(World world, string? shots)
         yield return ("Escape leads back to the main menu", () => OnTop<MainMenuScreen>() && ReadWithEnter(), 20);
         foreach (var step in Click(FencerName))
             yield return step;
-        yield return ("the name on the top bar opens the profile", () => OnTop<ProfileTabsScreen>() && ReadWithEnter(), 20);
+        yield return (
+            "the name on the top bar opens the profile",
+            () => OnTop<ProfileTabsScreen>() && ReadWithEnter(),
+            20
+        );
         foreach (var step in Settle("profile"))
             yield return step;
 
