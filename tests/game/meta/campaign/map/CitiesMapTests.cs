@@ -199,6 +199,28 @@ public sealed class CitiesMapTests : InterfaceTest
     }
 
     [Fact]
+    public void A_marker_is_locked_at_the_start_of_its_clip_and_open_at_its_end()
+    {
+        ShowTokyo();
+        var marker = _map.DestinationMarker!;
+        var lockFade = marker.Owner.FindChild("Lock")!.Require<CanvasGroup>();
+
+        marker.SetLocked();
+        Assert.Equal(1, lockFade.Alpha);
+
+        marker.SetUnlocked();
+        Assert.True(marker.IsLockShown);
+        Assert.Equal(0, lockFade.Alpha);
+
+        marker.SetLocked();
+        marker.Unlock();
+        Assert.True(marker.IsPlayingAnim());
+        World.Run(2);
+        Assert.False(marker.IsPlayingAnim());
+        Assert.Equal(0, lockFade.Alpha);
+    }
+
+    [Fact]
     public void The_western_city_of_the_two_turns_its_name_to_the_left()
     {
         FlyCairoToTokyo();
