@@ -22,6 +22,30 @@ internal sealed class RoomSubjects : ISubjects
 
         yield return new Subject("room", world => Stage(world, SportsmenRoom.MenuState, "menu-camera", versus: false));
         yield return new Subject("versus", Versus);
+        foreach (var state in new[] { "M_Win_01_Left_1", "M_Win_02_Left_1", "F_Win_01_Left_1" })
+            yield return new Subject($"victory-{state}", world => Victory(world, state));
+    }
+
+    // The winner's shot in the club's hall, two and a half seconds in, as the cutscene's camera sees it.
+    private static void Victory(World world, string state)
+    {
+        var camera = Arenas.ArenaStage.Open(world, "ClubHall", Arenas.ArenaStage.Views[0]);
+        var fencers = world.Scenes.First.RootObjects.Where(root =>
+            root.Get<Animator>()?.HasState("Win_01_Left") == true
+        );
+        foreach (var (index, fencer) in fencers.Index())
+            fencer.Require<Animator>().Play(index == 0 ? "Win_01_Left" : "Loose_01_Right", 0, 0.6f);
+
+        var cutscene = world.Scenes.FindByTag(CutsceneController.Tag)!;
+        var guide = cutscene.GetBelow<Animator>(includeInactive: true)!;
+        guide.Enabled = true;
+        guide.Play(state, 0, 2.5f / 3.5f);
+        guide.Speed = 0;
+        world.Step();
+        var mount = cutscene.Subtree(includeInactive: true).First(each => each.Name == "Mount");
+        camera.Owner.SetParent(mount);
+        camera.Transform.SetLocalPose(Vector3.Zero, Rotations.About(Vector3.UnitY, -90));
+        camera.FieldOfView = 34;
     }
 
     private static void Versus(World world)

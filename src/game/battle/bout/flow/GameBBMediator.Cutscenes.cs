@@ -5,6 +5,7 @@ public sealed partial class GameBBMediator
 {
     private IntroCamera? _introCamera;
     private OutroCamera? _outroCamera;
+    private CutsceneController? _cutscene;
 
     /// <summary>An arena with no intro goes on as if its intro had just ended.</summary>
     private void PlayIntro()
@@ -28,14 +29,25 @@ public sealed partial class GameBBMediator
         OnIntroEnd();
     }
 
-    private void PlayOutro()
+    /// <summary>A won bout gets the winner's shot where the arena has one; any other end gets the slow turn.</summary>
+    private void PlayOutro(bool isWin)
     {
+        _cutscene = isWin ? World.Scenes.FindByTag(CutsceneController.Tag)?.Get<CutsceneController>() : null;
+        if (_cutscene != null)
+        {
+            _cutscene.Play();
+            return;
+        }
+
         _outroCamera = World.Scenes.FindByTag(FightingCameraSelector.Tag)?.Get<FightingCameraSelector>()?.OutroCamera;
         _outroCamera?.Play();
     }
 
     private void StopOutro()
     {
+        if (_cutscene is { IsAlive: true })
+            _cutscene.Stop();
+        _cutscene = null;
         if (_outroCamera is { IsAlive: true })
             _outroCamera.Stop();
         _outroCamera = null;

@@ -24,8 +24,9 @@ public sealed partial class GameBBMediator
         var result = round.GetResultCode();
         round.BattleFinished();
         _gui.ClearSemiBattleScreenIfExists();
-        PlayOutro();
+        // The fencers strike their pose on the result, and the winner's shot follows that pose.
         OnBattleResult();
+        PlayOutro(result == EloRatingGameResult.GameResultWin);
         _stats.LogFightTimer(false);
         LogBattleInfo(true, result);
         _stats.LogFightResult(BattleStatisticsContainer);
@@ -65,6 +66,7 @@ public sealed partial class GameBBMediator
         // Shown once, so that going back from the campaign leads to it.
         _gui.Show<MainMenuScreen>();
         _gui.Hide<MainMenuScreen>();
+        _gui.Show<CampaignMMXScreen>();
     }
 
     private void DoRestartLevel()

@@ -14,6 +14,9 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
         (PlayerChar.Woman, "reg_female", "sportsmans_girlfriend"),
     ];
 
+    [Dependency]
+    private Gui _gui = null!;
+
     [Dependency("Player")]
     private Player _player = null!;
 
@@ -38,7 +41,7 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
 
     public void PrevPage() => ViewModel.Objects.SelectItem(Math.Max(ViewModel.Objects.SelectedIndex - 1, 0));
 
-    public void GoBack() => throw new NotImplementedException();
+    public void GoBack() => _gui.Show<MainMenuScreen>();
 
     protected override void OnCreate()
     {

@@ -7,7 +7,7 @@ namespace Tavrel;
 /// Stages the menu's 3D scene for each screen that is shown: moves the fencers and the camera to the screen's preset,
 /// at once or over a second, and sets the blur and the preset's objects.
 /// </summary>
-public sealed class CustomizationSlotPositions : Behaviour
+public sealed class CustomizationSlotPositions : InitableBehaviour
 {
     public const float TweenDuration = 1.0f;
     public const float LargetsAspectRatio = 1.7777778f;
@@ -37,10 +37,10 @@ public sealed class CustomizationSlotPositions : Behaviour
     private GameBBMediator _gameBbMediator = null!;
 
     [Dependency("Player")]
-    private Player _player = null!;
+    private Player? _player;
 
     [Dependency("Opponent")]
-    private AISportsman _opponent = null!;
+    private AISportsman? _opponent;
 
     private MainCamera? _mainCamera;
     private float _maxBlur;
@@ -60,6 +60,9 @@ public sealed class CustomizationSlotPositions : Behaviour
     private float Aspect => (float)World.Display.PixelWidth / World.Display.PixelHeight;
 
     private Camera? Camera => _mainCamera?.Camera;
+
+    // A world without the fencers, as a test's may be, stages only the camera.
+    private IEnumerable<Sportsman> Fighters => new Sportsman?[] { _player, _opponent }.OfType<Sportsman>();
 
     public void ResetNavigation() => IsInit = false;
 
@@ -130,9 +133,8 @@ public sealed class CustomizationSlotPositions : Behaviour
             );
     }
 
-    protected override void OnStart()
+    protected override void SafeStart()
     {
-        ContainerHolder.Container.BuildUp(this);
         _mainCamera = World.Scenes.Find<MainCamera>();
         _maxBlur = _blurSize;
         _gui.OnChangeScreen += OnChangeScreen;
@@ -159,15 +161,15 @@ public sealed class CustomizationSlotPositions : Behaviour
 
     private void PlaceByAnimation(CustomizationSlotPositionPreset preset)
     {
-        foreach (var fighter in new Transform[] { _player.Transform, _opponent.Transform })
-            (fighter.LocalPosition, fighter.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        foreach (var fighter in Fighters)
+            (fighter.Transform.LocalPosition, fighter.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         PlaceCamera(preset);
     }
 
     private void PlaceAtOnce(CustomizationSlotPositionPreset preset)
     {
-        Stand(_player.Transform, preset.PlayerPoint);
-        Stand(_opponent.Transform, preset.OpponentPoint);
+        Stand(_player?.Transform, preset.PlayerPoint);
+        Stand(_opponent?.Transform, preset.OpponentPoint);
         PlaceCamera(preset);
         if (Camera != null)
             Camera.Blur = preset.Blur ? _maxBlur : 0;
@@ -175,9 +177,9 @@ public sealed class CustomizationSlotPositions : Behaviour
 
     private void PlaceSmoothly(CustomizationSlotPositionPreset preset)
     {
-        TweenTo(_player.Transform, preset.PlayerPoint?.Transform.Position, preset.PlayerPoint?.Transform.Rotation);
+        TweenTo(_player?.Transform, preset.PlayerPoint?.Transform.Position, preset.PlayerPoint?.Transform.Rotation);
         TweenTo(
-            _opponent.Transform,
+            _opponent?.Transform,
             preset.OpponentPoint?.Transform.Position,
             preset.OpponentPoint?.Transform.Rotation
         );
@@ -212,14 +214,17 @@ public sealed class CustomizationSlotPositions : Behaviour
         (Camera.Transform.LocalPosition, Camera.Transform.LocalRotation) = GetCameraPoint(preset, local: true);
     }
 
-    private static void Stand(Transform fighter, SceneObject? point)
+    private static void Stand(Transform? fighter, SceneObject? point)
     {
-        if (point != null)
+        if (fighter != null && point != null)
             (fighter.Position, fighter.Rotation) = (point.Transform.Position, point.Transform.Rotation);
     }
 
-    private void TweenTo(Transform target, Vector3? position, Quaternion? rotation)
+    private void TweenTo(Transform? target, Vector3? position, Quaternion? rotation)
     {
+        if (target == null)
+            return;
+
         if (position is { } to)
             _tweens.Add(target.TweenPosition(to, TweenDuration).InRealTime());
         if (rotation is { } turn)

@@ -85,6 +85,17 @@ public sealed class CutsceneController : InitableBehaviour
         }
     }
 
+    /// <summary>Takes the shot's camera off the stack when the arena is left.</summary>
+    public void Stop()
+    {
+        _resultRoutine?.Stop();
+        _resultRoutine = null;
+        _resultShown = true;
+        if (_guide != null)
+            _guide.Enabled = false;
+        _cameraStack.RemoveCamera(_camera);
+    }
+
     /// <summary>The numbered guide states of a pose: name + "_1", "_2" and so on, as long as they run unbroken.</summary>
     public List<string> GuideStates(string name)
     {

@@ -62,11 +62,9 @@ public sealed partial class SportsmenRoom : InitableBehaviour
 
     protected override void SafeStart()
     {
+        // A world that has the bout's hub but not the menu's scene, as a test's may, has no room to make.
         if (_roomTemplate == null)
-        {
-            Debug.LogError("The menu room has no template");
             return;
-        }
 
         PreviewRoom = _roomTemplate.Spawn(RoomPosition, Quaternion.Identity);
         RoomAnimator = PreviewRoom.GetBelow<Animator>(includeInactive: true);

@@ -93,7 +93,7 @@ public class RepertuarScreen : Behaviour, IReturnable
             slot.SelectionActive = false;
     }
 
-    public virtual void GoBack() => throw new NotImplementedException();
+    public virtual void GoBack() => _gui.Show<MainMenuScreen>();
 
     public virtual void PlayRoomAnim() => _room?.RoomAnimator?.SetTrigger(RoomTrigger);
 
@@ -129,6 +129,10 @@ public class RepertuarScreen : Behaviour, IReturnable
         FillColumns();
     }
 
+    // A way out of a scene that raises no return from battle, such as the training hall's, would otherwise leave the
+    // next showing stopped before its countdown.
+    protected override void OnDisable() => ViewModel.Loading = false;
+
     protected override void OnDestroy()
     {
         if (_subscribed)
@@ -157,8 +161,9 @@ public class RepertuarScreen : Behaviour, IReturnable
         ViewModel.OpponentDefence = Text(opponent.Protection);
         ViewModel.OpponentEnergy = Text(opponent.Energy);
         ViewModel.OpponentRating = EstimateRating(opponent.Power, _logic.ConstantSettings.DuelPowerConstant);
-        ViewModel.PlayerFlag = FlagSprite(_room?.PlayerCountryId);
-        ViewModel.OpponentFlag = FlagSprite(_room?.OpponentCountryId);
+        // The small flags by name under "Flags/Flags/"; the right side's are drawn facing the other way.
+        ViewModel.PlayerFlag = _room?.PlayerCountryId ?? TextureCache.DefaultCountry;
+        ViewModel.OpponentFlag = (_room?.OpponentCountryId ?? TextureCache.DefaultCountry) + "1";
     }
 
     private CardSetEffectsContainer PlayerEffects(CampaignLevelDef? level)
@@ -212,8 +217,6 @@ public class RepertuarScreen : Behaviour, IReturnable
             };
 
     private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string FlagSprite(string? countryId) => TextureCache.HudFlagPath(countryId ?? "");
 
     private IEnumerator<Wait> EnableAnimators()
     {
