@@ -154,6 +154,27 @@ public sealed class CitiesMapTests : InterfaceTest
     }
 
     [Fact]
+    public void The_airplane_stays_on_the_route_while_the_map_rides_along_with_its_city()
+    {
+        var city = new SceneObject("City");
+        city.Transform.Position = new Vector3(0, 0, 20);
+        _map.BindToCity(city);
+        FlyCairoToTokyo();
+        World.Run(0.1f + CairoToTokyo / 6 + 0.1f + 0.3f * CairoToTokyo);
+
+        city.Transform.Position = new Vector3(5, 2, 20);
+        World.Step(2);
+
+        var airplane = _map.Owner.FindChild("root/above/Airplane")!.Transform.Position;
+        var (from, to) = (
+            _map.DepartureMarker!.Target!.Transform.Position,
+            _map.DestinationMarker!.Target!.Transform.Position
+        );
+        Assert.InRange(airplane.X, from.X, to.X);
+        Assert.InRange(airplane.Y, Math.Min(from.Y, to.Y) - 0.1f, Math.Max(from.Y, to.Y) + 0.1f);
+    }
+
+    [Fact]
     public void After_landing_the_jet_is_silent_and_at_its_old_volume()
     {
         FlyCairoToTokyo();
