@@ -242,6 +242,20 @@ public sealed class CitiesMapTests : InterfaceTest
     }
 
     [Fact]
+    public void A_map_hidden_while_the_view_darkens_on_the_way_back_still_clears_it_over_the_campaign()
+    {
+        FlyCairoToTokyo();
+        WaitUntil(() => _map.IsInteractable, seconds: 5);
+        World.Click(new Vector2(960, 540));
+
+        _map.Suspend();
+        World.Run(1);
+
+        Assert.Equal(0, ContainerHolder.Container.Require<FadeEffect>().FadeValue);
+        Assert.True(Gui.Get<CampaignMMXScreen>()?.Owner.IsActive);
+    }
+
+    [Fact]
     public void The_western_city_of_the_two_turns_its_name_to_the_left()
     {
         FlyCairoToTokyo();
