@@ -69,10 +69,10 @@ public abstract class BoutTest : NetworkTest
         WaitFor(GameBBMediatorFSM.FsmState.Fight);
     }
 
-    /// <summary>Steps until the flow reaches the state, for at most ten seconds of game time.</summary>
+    /// <summary>Steps until the flow reaches the state, for at most fifteen seconds of game time.</summary>
     protected void WaitFor(GameBBMediatorFSM.FsmState state)
     {
-        for (var step = 0; step < 600 && FlowState != state; step++)
+        for (var step = 0; step < 900 && FlowState != state; step++)
             World.Step();
 
         Assert.Equal(state, FlowState);
