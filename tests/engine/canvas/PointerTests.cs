@@ -113,6 +113,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_scrolls_both_ways_but_overflows_only_sideways_follows_the_wheel_sideways()
+    {
+        var canvas = Show(
+            "{rect: {size: 200}, components: [ScrollView: {content: '@row', horizontal: true}], children: [{id: row, rect: {anchor: left-stretch, pivot: [0, 0.5], size: 1100}, components: [$(solid)]}]}"
+        );
+        var row = canvas.GetBelow<ScrollView>()!;
+
+        _world.World.Input.PostMove(Centre);
+        _world.World.Input.PostWheel(new(0, -2));
+        _world.Step();
+
+        Assert.Equal(0.2f, row.Position.X, 3);
+        Assert.Equal(0, row.Position.Y);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_within_its_range()
     {
         var slider = Show("{rect: {size: 200}, components: [$(solid), Slider: {min: 10, max: 20}]}")

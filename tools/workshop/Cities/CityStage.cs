@@ -1,6 +1,7 @@
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.Utils;
 using Tavrel.Engine;
+using Tavrel.Samples;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Workshop.Cities;
@@ -28,7 +29,25 @@ internal static class CityStage
     /// <summary>The grid's camera, looking at the city.</summary>
     public static Camera Open(World world, string backgroundId)
     {
+        var grid = OpenGrid(world);
+        Place(world, grid, backgroundId);
+        return grid.CameraRig.GetBelow<Camera>()!;
+    }
+
+    /// <summary>The grid with no city yet, over the interface, where the world map's markers go.</summary>
+    public static CityGrid OpenGrid(World world)
+    {
+        InterfaceStage.Open(world);
         var grid = world.Content.Require<Template>(GridScene).Spawn().Require<CityGrid>();
+
+        // Without start-up nothing hides the world map, which the campaign shows only for a flight.
+        grid.Map.Owner.IsActive = false;
+        return grid;
+    }
+
+    /// <summary>Puts the city in the grid's row and shows it under its own sky.</summary>
+    public static void Place(World world, CityGrid grid, string backgroundId)
+    {
         var city = world.Content.Require<Template>(CityGrid.CityTemplateFolder + backgroundId).Spawn(grid.CitiesRoot);
         city.ChangeLayersRecursively(Layers.City);
         (grid.CitiesRoot.IsActive, grid.CameraRig.IsActive) = (true, true);
@@ -36,6 +55,5 @@ internal static class CityStage
             .Require<Model>()
             .OwnMaterial()
             .Set(SkyTexture, city.Require<CityView>().BaseSkyTexture);
-        return grid.CameraRig.GetBelow<Camera>()!;
     }
 }

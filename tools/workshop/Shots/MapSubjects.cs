@@ -3,6 +3,7 @@ using KorvoLib.SharedLogic.Defs;
 using Tavrel.Engine;
 using Tavrel.Samples;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Cities;
 
 namespace Tavrel.Workshop.Shots;
 
@@ -23,11 +24,17 @@ internal sealed class MapSubjects : ISubjects
     {
         InterfaceStage.Open(world);
         GameInitState.InitComplete = true;
-        var camera = new SceneObject("Camera") { Layer = Layers.City }.Add<Camera>();
-        var map = world.Content.Require<Template>("scenes/main/map").Spawn().Require<CitiesMap>();
-        map.Owner.Transform.Position = new Vector3(0, 0, 6);
+        var camera = CityStage.Open(world, To == "hun" ? "budapest" : To);
+        var city = camera.Owner.Root.FindChild("Cities")!.Children[0];
+
+        // Where the city grid holds the map: between the city and its camera, raised to the middle of the view.
+        var plane = new SceneObject("MapPlane", camera.Owner.Root) { Layer = Layers.City };
+        plane.Transform.LocalPosition = new Vector3(0, 0, -100);
+        var map = world.Content.Require<Template>("scenes/main/map").Spawn(plane).Require<CitiesMap>();
+        map.Owner.FindChild("root")!.Transform.LocalPosition = new Vector3(0, 4.5f, 0);
         Steps(world, 2);
         map.SetCamera(camera);
+        map.BindToCity(city);
 
         var countries = ContainerHolder.Container.Require<SharedLogicCore>().Defs.Countries;
         CountryDef Country(string id) => countries.Single(each => each.Id == id);

@@ -108,10 +108,13 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
     public virtual void OnWheel(PointerEvent pointer)
     {
         Velocity = Vector2.Zero;
+
+        // The wheel rolls the way that the content can go, so a row that overflows only sideways scrolls sideways.
+        var rollsDown = Vertical && (!Horizontal || Hidden.Y > 0);
         Move(
             UnitsPerNotch
                 * (
-                    Vertical
+                    rollsDown
                         ? new Vector2(pointer.Delta.X, -pointer.Delta.Y)
                         : new Vector2(pointer.Delta.X + pointer.Delta.Y, 0)
                 )

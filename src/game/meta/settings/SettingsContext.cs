@@ -19,6 +19,7 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     public BoolProperty IsAndroidProperty { get; } = new();
     public BoolProperty GooglePlayAvailableProperty { get; } = new();
     public BoolProperty GooglePlayLoggedInProperty { get; } = new();
+    public BoolProperty IsFullScreenProperty { get; } = new();
     public BoolProperty HasSiteProperty { get; } = new();
     public BoolProperty HasInstagramProperty { get; } = new();
     public BoolProperty HasYoutubeProperty { get; } = new();
@@ -106,6 +107,13 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     {
         get => GooglePlayLoggedInProperty.GetValue();
         set => GooglePlayLoggedInProperty.SetValue(value);
+    }
+
+    /// <summary>Shown as a screen of its own, with a backdrop and a way back, rather than as a tab of the profile.</summary>
+    public bool IsFullScreen
+    {
+        get => IsFullScreenProperty.GetValue();
+        set => IsFullScreenProperty.SetValue(value);
     }
 
     /// <summary>The website has an address, so its link shows.</summary>

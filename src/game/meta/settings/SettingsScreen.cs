@@ -26,6 +26,9 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     [Authored]
     private Slider? _fpsSlider;
 
+    [Authored]
+    private Toggle? _hitSoundToggle;
+
     [Dependency]
     private Gui? _gui;
 
@@ -169,6 +172,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _soundSlider?.Changed += ChangeSound;
         _musicSlider?.Changed += ChangeMusic;
         _fpsSlider?.Changed += ChangeFps;
+        _hitSoundToggle?.Changed += OnHitSoundToggled;
         _viewModel.IsAndroid = _device?.IsIPhone != true;
         _viewModel.HasSite = DeviceSettings.WebAddress(_device?.Website) != null;
         _viewModel.HasInstagram = DeviceSettings.WebAddress(_device?.Instagram) != null;
@@ -182,6 +186,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _soundSlider?.Changed -= ChangeSound;
         _musicSlider?.Changed -= ChangeMusic;
         _fpsSlider?.Changed -= ChangeFps;
+        _hitSoundToggle?.Changed -= OnHitSoundToggled;
         if (_gui is { IsAlive: true })
             _gui.Close<CreditsScreen>();
     }
@@ -193,6 +198,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
             _soundSlider?.Value = _volume.Sound;
             _musicSlider?.Value = _volume.Music;
             _viewModel.HitSound = _volume.HitSound;
+            _hitSoundToggle?.IsOn = _volume.HitSound;
         }
 
         if (_quality != null)
@@ -204,6 +210,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
                 : _quality.CurrentQuality;
         }
 
+        _viewModel.IsFullScreen = _gui?.Get<ProfileTabsScreen>() is not { Owner.IsActiveInScene: true };
         _viewModel.LoggedIn = false;
         _viewModel.Name = Identity?.PlayerName;
         _viewModel.GooglePlayAvailable = _device?.IsAndroid == true;
@@ -217,6 +224,12 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _viewModel.CurrentLanguage = _definitions?.Locales.Find(row => row.Locale == current) is { } row
             ? new LanguageContext(row.Id, row.Locale, row.Name)
             : null;
+    }
+
+    private void OnHitSoundToggled(bool isOn)
+    {
+        if (_volume != null && isOn != _volume.HitSound)
+            SetHitSoundOn();
     }
 
     private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
@@ -251,8 +264,10 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
             onFailed: (response, _) => OnDeletionRefused(response)
         );
 
+    // The save stays on the disk, disowned with the preferences; it must not be claimed again on the way out.
     private void OnDeleted()
     {
+        ContainerHolder.Container.Resolve<CommandProcessorEventHandler>()?.Dispose();
         World.Preferences.DeleteAll();
         World.Preferences.Save();
         World.RequestQuit();

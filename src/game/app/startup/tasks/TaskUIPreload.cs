@@ -20,6 +20,7 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<TrainingResultScreen>(GuiScreenType.Screen);
         Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
+        Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;

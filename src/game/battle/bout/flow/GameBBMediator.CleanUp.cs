@@ -76,16 +76,45 @@ public sealed partial class GameBBMediator
         _gui.Hide<StartBattleScreen>();
         _gui.Hide<StartRoundScreen>();
         ProcessPostBattleArenaCleanup(result);
-        ShowNextScreen();
+        ShowNextScreen(result);
     }
 
-    /// <summary>After the intro lesson the lesson screen waits for the next load.</summary>
-    private void ShowNextScreen()
+    /// <summary>Where each kind of bout leads back to. The equipment and the tower are not part of the game yet.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The game mode is none of the known ones.</exception>
+    private void ShowNextScreen(EloRatingGameResult result)
     {
-        if (CurrentGameMode != GameMode.BasicTutorial || !_tutorialIntro)
-            return;
-
-        _gui.Show<TutorialLoadingScreen>().SetLoading();
-        _tutorialIntro = false;
+        switch (CurrentGameMode)
+        {
+            case GameMode.Campaign
+                when result == EloRatingGameResult.GameResultWin
+                    && CurrentLevel is { MultiStaged: true, IsLastStage: false }:
+                _gui.Show<FixtureListScreen>();
+                break;
+            case GameMode.Campaign:
+                _gui.Show<CampaignMMXScreen>();
+                break;
+            case GameMode.Duel:
+                _gui.Show<MainMenuScreen>();
+                break;
+            case GameMode.BasicTutorial when !_tutorialIntro:
+                _gui.Show<RegistrationScreen>();
+                break;
+            case GameMode.BasicTutorial:
+                // After the intro lesson the lesson screen waits for the next load.
+                _gui.Show<TutorialLoadingScreen>().SetLoading();
+                _tutorialIntro = false;
+                break;
+            case GameMode.LearnAction:
+                isCustomizationLearn = false;
+                break;
+            case GameMode.FeatureTutorial or GameMode.MkTower:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(
+                    nameof(CurrentGameMode),
+                    CurrentGameMode,
+                    "No screen to return to"
+                );
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class GameBBMediator
     /// <summary>Opens the main menu; a first run goes straight into the basics lesson, with the default cards and a default name.</summary>
     public void ShowMainMenu()
     {
+        _cityGrid?.SetVisible(false, false);
         if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
         {
             _gui.Close<AppLoadingScreen>();

@@ -66,6 +66,7 @@ public sealed partial class GameBBMediator
         // Shown once, so that going back from the campaign leads to it.
         _gui.Show<MainMenuScreen>();
         _gui.Hide<MainMenuScreen>();
+        _gui.Show<CampaignMMXScreen>();
     }
 
     private void DoRestartLevel()

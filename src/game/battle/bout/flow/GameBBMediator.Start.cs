@@ -142,6 +142,7 @@ public sealed partial class GameBBMediator
     {
         if (!hasLoadingScreen)
             _gui.Close<AppLoadingScreen>();
+        _cityGrid?.SetVisible(false, false);
         ToBattle();
         // With no intro to wait for, the first round has begun inside ToBattle, and has shown the controls.
         if (_playerInputScreen is not { Owner.IsActive: true })

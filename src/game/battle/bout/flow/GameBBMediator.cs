@@ -32,6 +32,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
     private Initializer? _initializer;
 
     [Dependency]
+    private CityGrid? _cityGrid;
+
+    [Dependency]
     private FadeEffect _fadeEffect = null!;
 
     [Dependency]

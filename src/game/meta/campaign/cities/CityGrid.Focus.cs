@@ -15,7 +15,7 @@ public sealed partial class CityGrid
     /// <param name="useTierBackground">The tier's own backdrop, in place of its country's city.</param>
     public void FocusOn(CampaignTierDef def, bool instant, bool mapAllowed, bool useTierBackground)
     {
-        if (_citiesRoot.Children.Length == 0)
+        if (!IsReady || _citiesRoot.Children.Length == 0)
             return;
 
         AddCityByDef(def, useTierBackground);
@@ -56,6 +56,7 @@ public sealed partial class CityGrid
         city.UpdateView(def, _skyBackground);
         _currentCityDef = def;
         CurrentCity = index < children.Length ? children[index] : city.Owner;
+        QueueNeighbours(def);
         OnChangeCity(CurrentCity);
     }
 

@@ -12,10 +12,12 @@ public sealed partial class CityGrid
     public const string CityTemplateFolder = "Cities/";
     private const string CityLayer = "City";
 
+    private readonly Queue<string> _readAhead = [];
+
     /// <summary>Loads and focuses the city of the last tier that the player has reached.</summary>
     public void AddCurrentCity()
     {
-        if (!_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+        if (!IsReady || !_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
             return;
 
         FindCampaignScreen();
@@ -54,9 +56,15 @@ public sealed partial class CityGrid
         if (_intantiatedCities.ContainsKey(def))
             return;
 
-        var template = World.Content.Load<Template>(CityTemplateFolder + BackgroundIdOf(def, useTierBackground));
-        if (template?.Spawn(_citiesRoot).Get<CityView>() is not { } city)
+        var id = BackgroundIdOf(def, useTierBackground);
+        if (id == "" || World.Content.Load<Template>(CityTemplateFolder + id)?.Spawn(_citiesRoot) is not { } copy)
             return;
+        if (copy.Get<CityView>() is not { } city)
+        {
+            Debug.LogError($"The city {id} has no {nameof(CityView)}");
+            copy.DestroyNow();
+            return;
+        }
 
         AddCity(def, city);
     }
@@ -121,6 +129,33 @@ public sealed partial class CityGrid
         }
     }
 
+    // Reading a city's file is most of the cost of loading it, so every career city is read ahead, one in a frame
+    // while the camera rests, and a change of tier later only builds the copy.
+    private void QueueCareer()
+    {
+        foreach (var tier in _definitions.LevelTiers.Where(tier => !tier.Hidden))
+            _readAhead.Enqueue(BackgroundIdOf(tier, useTierBackground: false));
+    }
+
+    private void QueueNeighbours(CampaignTierDef def)
+    {
+        var tiers = _definitions.LevelTiers;
+        var index = tiers.IndexOf(def);
+        foreach (var near in (ReadOnlySpan<int>)[index + 1, index - 1])
+        {
+            if (near >= 0 && near < tiers.Count && !tiers[near].Hidden)
+                _readAhead.Enqueue(BackgroundIdOf(tiers[near], useTierBackground: false));
+        }
+    }
+
+    private void ReadAheadOne()
+    {
+        if (_tweener is { IsDone: false } || !_readAhead.TryDequeue(out var path) || path == "")
+            return;
+
+        World.Content.Load<Template>(CityTemplateFolder + path);
+    }
+
     // The player's home hosts the first tier, so choosing it replaces that city, and may move a later tier abroad.
     private void OnHomeCountryChanged()
     {
@@ -132,5 +167,6 @@ public sealed partial class CityGrid
         (_currentIndex, _currentCity, _currentCityDef, CurrentCity) = (0, null, null, null);
         _tweener?.Kill();
         AddCurrentCity();
+        QueueCareer();
     }
 }

@@ -88,9 +88,22 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
 
     private Material SkyMaterial => _skyBackground.OwnMaterial();
 
+    // One that the container makes outside the game's scene has no cities, camera or sky, and does nothing.
+    private bool HasScene =>
+        _citiesRoot is not null
+        && _camera is not null
+        && _skyBackground is not null
+        && _camAnim is not null
+        && _map is not null;
+
+    private bool IsReady => Initialized && HasScene;
+
     /// <summary>Shows or hides the city models; the camera stays on while the map is up or when asked.</summary>
     public void SetVisible(bool isCityVisible, bool isCameraEnabled)
     {
+        if (!HasScene)
+            return;
+
         _camera.IsActive = IsMapShown || isCameraEnabled;
         _citiesRoot.IsActive = isCityVisible;
     }
@@ -98,6 +111,9 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
     /// <summary>The brighter sky behind registration; the map waits until the campaign asks again.</summary>
     public void SetTutorialSky()
     {
+        if (!HasScene)
+            return;
+
         _skyTweener?.Kill();
         SkyMaterial.Set(SkyBlend, TutorialSkyBlend);
         SuspendMap();
@@ -106,6 +122,9 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
     /// <summary>Fades the sky back to the campaign's darker blend, in real time.</summary>
     public void SetCitySky()
     {
+        if (!HasScene)
+            return;
+
         _skyTweener?.Kill();
         var sky = SkyMaterial;
         _skyTweener = Tween
@@ -116,7 +135,7 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
     /// <summary>Plays the first-run flight over the cities, unless the player has seen it.</summary>
     public void FirstIntro()
     {
-        if (_introSequence == null || _currentCity == null)
+        if (!IsReady || _introSequence == null || _currentCity == null)
             return;
         if (_sharedLogic.Context.TutorialModule.IsStepPassed(TutorialFlags.IntroSequenceShow))
             return;
@@ -149,6 +168,12 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
 
     protected override void SafeStart()
     {
+        if (!HasScene)
+        {
+            Enabled = false;
+            return;
+        }
+
         if (_mediator != null)
             _mediator.OnReturnFromBattle += OnReturnFromBattle;
         _sharedLogic.Context.PlayerIdentity.OnChangePlayerHomeCountry += OnHomeCountryChanged;
@@ -159,9 +184,14 @@ public sealed partial class CityGrid : InitableBehaviour, IDeinitable
         }
 
         AddCurrentCity();
+        QueueCareer();
     }
 
-    protected override void SafeUpdate() => CheckMapUnderDialogs();
+    protected override void SafeUpdate()
+    {
+        CheckMapUnderDialogs();
+        ReadAheadOne();
+    }
 
     protected override void OnDestroy() => OnDeinit();
 

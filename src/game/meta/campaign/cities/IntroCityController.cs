@@ -47,7 +47,7 @@ public sealed class IntroCityController : Behaviour
     /// <summary>Starts the flight from the city in view.</summary>
     public void InitSequence(CityView firstCity)
     {
-        if (_cityGrid == null || _sharedLogicCore == null || IsPlaying())
+        if (_cityGrid == null || _sharedLogicCore == null || IsPlaying() || !firstCity.IsAlive)
             return;
 
         Owner.IsActive = true;

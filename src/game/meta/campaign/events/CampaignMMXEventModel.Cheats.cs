@@ -60,9 +60,9 @@ public sealed partial class CampaignMMXEventModel
         ShowDebugWinNotifications();
     }
 
-    private bool FastWin => throw new NotImplementedException();
+    private bool FastWin => _session?.FastWin ?? false;
 
-    private bool FastLose => throw new NotImplementedException();
+    private bool FastLose => _session?.FastLose ?? false;
 
-    private void ShowDebugWinNotifications() => throw new NotImplementedException();
+    private void ShowDebugWinNotifications() => _notifications?.OnDebugWin(_state.Data);
 }

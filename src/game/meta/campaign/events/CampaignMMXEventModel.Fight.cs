@@ -170,11 +170,17 @@ public sealed partial class CampaignMMXEventModel
         _opponent.Get<SportsmanCustomizationAI>()?.UpdateView(true);
     }
 
-    private bool InsaneDifficultyShown(string levelId) => throw new NotImplementedException();
+    private bool InsaneDifficultyShown(string levelId) => _session?.InsaneDifficultyHashSet.Contains(levelId) ?? false;
 
-    private void ShowInsaneDifficultyWarning() => throw new NotImplementedException();
+    /// <summary>Once a run for each level: its way on starts the road again, which now passes the warning.</summary>
+    private void ShowInsaneDifficultyWarning()
+    {
+        _session?.InsaneDifficultyHashSet.Add(_state.Id);
+        _messages?.ShowEquipmentUpgradeWarning(ProcessStartFight, InsaneWarningKey);
+    }
 
-    private bool ShowStartOfEventMessages() => throw new NotImplementedException();
+    // The last of these messages starts the road again from the screen's card of this level.
+    private bool ShowStartOfEventMessages() => _messages?.ShowMessageOnStartBattel(_state.Id) ?? false;
 
     private void Execute(object command) =>
         (_commandProcessor ?? ContainerHolder.Container.Require<CommandProcessor>()).ExecuteCommand(command);

@@ -52,6 +52,15 @@ public sealed partial class CampaignMMXEventModel
     [Dependency]
     private BlockerManager? _blockers;
 
+    [Dependency]
+    private TavrelNotificationManager? _notifications;
+
+    [Dependency]
+    private CampaignMessagesManager? _messages;
+
+    [Dependency]
+    private GameSessionData? _session;
+
     private CampaignLevelState _state;
     private CampaignMMXScreen? _screen;
 
@@ -128,7 +137,7 @@ public sealed partial class CampaignMMXEventModel
         view.IsNew = !string.IsNullOrEmpty(state.Data.OldId);
         view.IsFirstTimeOpen = IsFirstTimeOpen();
         view.Loading = false;
-        view.DisplayName = def.DisplayName;
+        view.DisplayName = string.IsNullOrEmpty(def.DisplayName) ? OpponentName(def) : def.DisplayName;
         view.IsBlocked = Logic.Context.LockerModule.IsBlocked(state.Id);
         if (view.IsBlocked && _blockers != null)
         {
@@ -208,6 +217,18 @@ public sealed partial class CampaignMMXEventModel
         ViewModel.SkillLocalized = _localization?.Get(DifficultyKeyPrefix + difficulty);
         if (ViewModel.Passed || ViewModel.Opened || ViewModel.IsBlocked)
             OnItemSelected(ViewModel);
+    }
+
+    /// <summary>The level's opponent as the player will meet them, for a level whose table gives no name to show.</summary>
+    private string OpponentName(CampaignLevelDef def)
+    {
+        var country = Logic.Context.PlayerIdentity.HomeCountry;
+        var isMan = Logic.Context.Queries.Gender == PlayerChar.Man;
+        var name = isMan ? def.NameMan : def.NameWoman;
+        // Before registration there is no country to take a first-city rival from.
+        if (string.IsNullOrEmpty(country) && name.StartsWith(AINames.FirstCityNameStart, StringComparison.Ordinal))
+            return "";
+        return AINames.Instance.LocalizeExcludeCoach(def, country, isMan);
     }
 
     private static AdditionEffects ExtraEffectsOf(CampaignLevelDef def) =>

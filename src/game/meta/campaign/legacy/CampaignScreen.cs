@@ -19,6 +19,9 @@ public sealed class CampaignScreen : Behaviour
     [Dependency]
     private DefinitionsComponent? _definitions;
 
+    [Dependency]
+    private Gui? _gui;
+
     public CampaignContext? ViewModel { get; private set; }
 
     /// <summary>Fights the mediator's current level.</summary>
@@ -33,7 +36,7 @@ public sealed class CampaignScreen : Behaviour
         Start(CampaignEventType.CampaignEventTypeSabre);
     }
 
-    public void GoBack() => throw new NotImplementedException();
+    public void GoBack() => _gui?.Show<MainMenuScreen>();
 
     protected override void OnStart()
     {

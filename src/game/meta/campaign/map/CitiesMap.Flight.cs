@@ -168,11 +168,9 @@ public sealed partial class CitiesMap
 
     private void HideCampaignScreens()
     {
-        // The campaign screen and the top bar come with the screens of the campaign and the menu.
+        _gui?.Hide<CampaignMMXScreen>();
+        _gui?.Hide<PlayerStatsScreen>();
     }
 
-    private void UpdateCampaignToolbar()
-    {
-        // The campaign screen's toolbar comes with the campaign screen.
-    }
+    private void UpdateCampaignToolbar() => _gui?.Get<CampaignMMXScreen>()?.UpdateToolbarVisibility();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.UI;
 
 namespace Tavrel;
 
@@ -28,16 +29,20 @@ public sealed partial class CitiesMap
 
     protected override void SafeUpdate()
     {
-        if (_bindedCity is { IsAlive: true } city)
-        {
-            Transform.Position = city.Transform.Position;
-            if (_camera is { IsAlive: true } camera)
-                Transform.Rotation = camera.Transform.Rotation;
-            Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
-        }
-
+        FollowCity();
         if (World.Input.Touch is { Stage: TouchStage.Began } && _isInteractable)
             StartClosing();
+    }
+
+    private void FollowCity()
+    {
+        if (_bindedCity is not { IsAlive: true } city)
+            return;
+
+        Transform.Position = city.Transform.Position;
+        if (_camera is { IsAlive: true } camera)
+            Transform.Rotation = camera.Transform.Rotation;
+        Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
     }
 
     protected override void OnDestroy()
@@ -55,8 +60,8 @@ public sealed partial class CitiesMap
             return;
 
         _departureMarker = marker;
-        marker.Init(_camera, isUnlocked: true);
         marker.SetUnlocked();
+        marker.Init(_camera, isUnlocked: true);
         marker.Owner.IsActive = false;
     }
 
@@ -104,8 +109,6 @@ public sealed partial class CitiesMap
         _isClosing = false;
     }
 
-    private void ShowCampaignScreen()
-    {
-        // The campaign screen comes with the campaign.
-    }
+    private void ShowCampaignScreen() =>
+        _gui?.Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: false, addToStack: true);
 }

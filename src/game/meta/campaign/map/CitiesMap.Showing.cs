@@ -8,6 +8,8 @@ public sealed partial class CitiesMap
 {
     private const string MapFolder = "Misc";
     private const string MapId = "map";
+    private const int MapTextureWidth = 1920;
+    private const int MapTextureHeight = 1140;
     private const string MapTextureName = "_MainTex";
 
     /// <summary>Shows the map fitted to the view, with the destination marker on the locator of that name.</summary>
@@ -17,6 +19,9 @@ public sealed partial class CitiesMap
             LoadMapTexture();
 
         _state = STATE.SHOWN;
+
+        // Measured where it will stand this frame, not where its last city left it.
+        FollowCity();
         FitToScreen();
 
         _route?.IsActive = false;
@@ -81,18 +86,24 @@ public sealed partial class CitiesMap
         if (_mapAnimation.GetBelow<Model>(includeInactive: true) is not { } surface)
             return;
 
-        _mapTexture = Texture.Load($"{MapFolder}/{MapId}", World.Content);
+        _mapTexture = TextureCache.LoadTextureFromCache(
+            MapFolder,
+            MapId,
+            MapTextureWidth,
+            MapTextureHeight,
+            TextureFormat.RGB565
+        );
         _mapMaterial = surface.Material;
         _mapMaterial.Set(MapTextureName, _mapTexture);
     }
 
-    // The map lies square to the camera, so the width that it must have is measured at its own depth.
+    // The camera sees in perspective, so the map's width is measured where the view shows it rather than in the world:
+    // a map square to the camera grows on the screen in proportion to its scale.
     private void FitToScreen()
     {
         if (_camera is not { IsAlive: true } camera)
             return;
 
-        var right = camera.Transform.Right;
         var (minX, maxX) = (float.MaxValue, float.MinValue);
         foreach (var mesh in _mapAnimation.GetAllBelow<Model>(includeInactive: true))
         {
@@ -100,23 +111,16 @@ public sealed partial class CitiesMap
                 continue;
 
             var (low, high) = shape.Bounds;
-            var centre = (low + high) / 2;
-            var extent = (high - low) / 2;
-            foreach (var corner in Corners(centre, extent))
+            foreach (var corner in Corners((low + high) / 2, (high - low) / 2))
             {
-                var across = Vector3.Dot(mesh.Transform.ToWorld(corner), right);
-                (minX, maxX) = (Math.Min(minX, across), Math.Max(maxX, across));
+                var seen = camera.ToViewport(mesh.Transform.ToWorld(corner));
+                if (seen.Z > 0)
+                    (minX, maxX) = (Math.Min(minX, seen.X), Math.Max(maxX, seen.X));
             }
         }
 
-        var depth = Vector3.Dot(_root.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
-        if (maxX <= minX || depth <= 0)
-            return;
-
-        var width = Engine.Display.LogicalSize.X;
-        var x5 = camera.ToWorld(new Vector2(width * MapLeftEdge, 0), depth);
-        var x95 = camera.ToWorld(new Vector2(width * MapRightEdge, 0), depth);
-        _root.Transform.LocalScale *= Vector3.Distance(x95, x5) / (maxX - minX);
+        if (maxX > minX)
+            _root.Transform.LocalScale *= (MapRightEdge - MapLeftEdge) / (maxX - minX);
     }
 
     private static Vector3[] Corners(Vector3 centre, Vector3 extent) =>

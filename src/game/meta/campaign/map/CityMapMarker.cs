@@ -1,3 +1,5 @@
+using Tavrel.SharedLogic;
+
 namespace Tavrel;
 
 /// <summary>A city's name on the world map, standing on its locator: locked or open, with a hint that asks for a tap.</summary>
@@ -20,6 +22,9 @@ public sealed class CityMapMarker : Behaviour
 
     private ClipPlayer? _animation;
     private Action? _callback;
+
+    [Dependency]
+    private SharedLogicCore? _sharedLogicCore;
 
     public SceneObject? Locator { get; private set; }
 
@@ -90,7 +95,16 @@ public sealed class CityMapMarker : Behaviour
     public void SetCallback(Action? callback) => _callback = callback;
 
     /// <summary>Glides the city grid to the current tier's city, then runs the callback once.</summary>
-    public void StartFlight() => RunCallback();
+    public void StartFlight()
+    {
+        if (_sharedLogicCore != null && ContainerHolder.Container.Resolve<CityGrid>() is { } grid)
+        {
+            var current = _sharedLogicCore.Context.CampaignModule.GetCurrentTierDef();
+            grid.FocusOn(current, instant: false, mapAllowed: false, useTierBackground: false);
+        }
+
+        RunCallback();
+    }
 
     /// <summary>For a button of the marker.</summary>
     public void Continue() => RunCallback();

@@ -129,6 +129,7 @@ public sealed partial class CampaignMMXScreen
         return model;
     }
 
+    /// <summary>A lesson carried over from an older career is announced, and then chosen as if tapped.</summary>
     private void AnnounceTutorial(CampaignLevelDef def, CampaignMMXEventModel model) =>
-        throw new NotImplementedException();
+        new TutorialAvailableNotification(Logic.Defs, def).Execute(() => OnItemSelected(model.ViewModel));
 }

@@ -1,10 +1,13 @@
 using S;
+using Tavrel.ActionService;
 
 namespace Tavrel;
 
 // What each showing runs: the reset, the tier, the notices, the refresh, the unlocks and the story.
 public sealed partial class CampaignMMXScreen
 {
+    private const string DefeatWarningKey = "make_offer_defeat";
+
     private void Show()
     {
         IsLoading = false;
@@ -18,11 +21,17 @@ public sealed partial class CampaignMMXScreen
         var onLastUnlocked = _selectedTier == null || ViewModel.Tiers.GetItem(lastUnlocked) == _selectedTier;
         var anyUnlocked = ViewModel.Tiers.Items.Any(static tier => !tier.Locked);
         SelectTier(onLastUnlocked || !anyUnlocked ? lastUnlocked : _lastSelectedTierIndex);
+        Cities?.SetVisible(true, true);
+        Actions?.ClearActions();
         RecordFirstShow();
         RunShowSequence();
     }
 
-    private void Hide() => throw new NotImplementedException();
+    private void Hide()
+    {
+        Cities?.SetVisible(false, false);
+        Actions?.ClearActions();
+    }
 
     private void RecordFirstShow()
     {
@@ -32,8 +41,122 @@ public sealed partial class CampaignMMXScreen
         )
             return;
         _commandProcessor?.ExecuteCommand(new CommandHasFirstShowCampaignScreen());
-        _stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.FirstShowInCampaignScreen));
+        Stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.FirstShowInCampaignScreen));
     }
 
-    private void RunShowSequence() => throw new NotImplementedException();
+    /// <summary>The notices, then the refresh; a second defeat in a row first warns, and its way on starts over.</summary>
+    private void RunShowSequence()
+    {
+        if (Actions is not { } actions)
+            return;
+        if (Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CampaignMMXFirstEnter_))
+        {
+            var card = _selectedTier?.EventsOnScreen.GetItem(DefaultSelectItemIndex);
+            if (
+                Session
+                    is {
+                        DefeatCounter: >= GameSessionData.DefeatsToShowWarning,
+                        DefeatMessageAlreadyShowed: false
+                    } session
+                && card?.Model?.State.Def is { IgnoreDifficultyWarning: false }
+            )
+            {
+                session.DefeatMessageAlreadyShowed = true;
+                Messages?.ShowEquipmentUpgradeWarning(Show, DefeatWarningKey);
+                return;
+            }
+
+            actions.AddAction(new NotificationAction());
+        }
+
+        actions.AddAction(new CampaignRefreshStep(Refresh));
+        actions.StartActions();
+    }
+
+    /// <summary>
+    /// Brings the cards and tiers up to date, then queues the unlock, the story, the coach's questions and the arrows,
+    /// and starts them. It is the only start of what it queues, so they run one after another.
+    /// </summary>
+    private void Refresh()
+    {
+        if (Actions is not { } actions)
+            return;
+        if (_selectedTier != null)
+            UpdateEventsState(_selectedTier);
+        UpdateTierState(_lastSelectedTierIndex);
+        Cities?.TryUpdateMap();
+        WarmUpdate(GameMode.Campaign);
+        ResetCuretTireEventsViewStata();
+        var current = GetCurrentTierViewModel();
+        foreach (var model in Events.Where(model => model.Tier == current))
+            model.UpdateStatus();
+
+        actions.ClearActions();
+        QueueOpenedEventsStory();
+        UpdateTiersState();
+        actions.ClearActions();
+        QueueNewEventUnlock(current);
+
+        var lastUnlocked = _selectedTier?.EventsOnScreen.GetItem(LastUnlockItemIndex);
+        actions.AddAction(new NotificationAction());
+        actions.AddAction(new CustomAction<CampaignMMXEventContext?>(_ => RunMetaTutorial(), lastUnlocked));
+        actions.AddAction(new NotificationAction());
+        actions.AddAction(new CustomAction(() => UpdateArrows(_lastSelectedTierIndex)));
+        actions.AddAction(
+            new CustomAction(() =>
+            {
+                if (_selectedTier is { } tier)
+                    tier.ShowUnlockLadder = tier is { LadderOpened: true, Passed: false };
+            })
+        );
+        actions.StartActions();
+    }
+
+    private void QueueOpenedEventsStory()
+    {
+        if (_selectedTier == null || Messages == null)
+            return;
+        foreach (var card in _selectedTier.Events.Items)
+        {
+            if (card is { Locked: false, Passed: false } or { Locked: true, IsBlocked: true })
+                Messages.AddEventMessageOpenEventToNotificationQueue(card.Id ?? "");
+        }
+    }
+
+    private void QueueNewEventUnlock(CampaignMMXTier? current)
+    {
+        if (!Campaign.IsNewEventUnlocked || Actions is not { } actions)
+            return;
+        if (current == _selectedTier && _selectedTier != null)
+        {
+            actions.AddAction(new CustomAction(ShowNewLevel));
+            return;
+        }
+
+        _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
+        Next();
+        actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
+    }
+
+    private void ShowNewLevel()
+    {
+        _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
+        SelectEventItem(LastUnlockItemIndex, true, true, _scrollAnimationDuration);
+    }
+
+    private void RunMetaTutorial()
+    {
+        if (_commandProcessor == null || Notifications == null)
+            return;
+        if (Logic.Context.TutorialModule.ConcentrationTutorialState == ConcentrationTutorialPassedState.NotPassed_)
+            CampaignTutorialUtils.NewPlayerMetaTutorialStart(
+                Logic,
+                _commandProcessor,
+                Notifications,
+                Actions!,
+                _gui!,
+                Stats!
+            );
+        CampaignTutorialUtils.CommonTutorialActions(Logic, _commandProcessor, Notifications);
+    }
 }

@@ -124,5 +124,6 @@ public sealed partial class CampaignMMXScreen
 
     private bool IsBlocked(string levelId) => Logic.Context.LockerModule.IsBlocked(levelId);
 
-    private void FocusCity(CampaignMMXTier tier) => throw new NotImplementedException();
+    private void FocusCity(CampaignMMXTier tier) =>
+        Cities?.FocusOn(tier.Def, instant: true, mapAllowed: false, useTierBackground: false);
 }

@@ -16,6 +16,7 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     public const float RightPosition = 550;
     public const float ShownPosition = -15;
     public const string FirstEnterEventsAnimKey = "FirstEnterEventsAnim";
+    private const string LeaveTrigger = "Left";
 
     [Authored]
     private Box? _sidePanel;
@@ -33,6 +34,9 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
     private SceneObject? _lockImage;
 
     [Dependency]
+    private Gui? _gui;
+
+    [Dependency]
     private LocalizationData? _localization;
 
     [Dependency]
@@ -40,9 +44,6 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
 
     [Dependency]
     private CommandProcessor? _commandProcessor;
-
-    [Dependency]
-    private ITavrelStats? _stats;
 
     [Dependency]
     private SafeAreaManager? _safeArea;
@@ -88,6 +89,21 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
 
     public PianoControl? PianoControl => _pianoControl;
 
+    // What the screen needs only once it is shown is looked for then, so that it can be made on its own.
+    private CityGrid? Cities => ContainerHolder.Container.Resolve<CityGrid>();
+
+    private SportsmenRoom? Room => ContainerHolder.Container.Resolve<SportsmenRoom>();
+
+    private TavrelNotificationManager? Notifications => ContainerHolder.Container.Resolve<TavrelNotificationManager>();
+
+    private CampaignMessagesManager? Messages => ContainerHolder.Container.Resolve<CampaignMessagesManager>();
+
+    private ITavrelStats? Stats => ContainerHolder.Container.Resolve<ITavrelStats>();
+
+    private ActionQueueService? Actions => ContainerHolder.Container.Resolve<ActionQueueService>();
+
+    private GameSessionData? Session => ContainerHolder.Container.Resolve<GameSessionData>();
+
     private SharedLogicCore Logic =>
         _sharedLogic ?? throw new InvalidOperationException("The campaign screen needs the shared logic.");
 
@@ -108,10 +124,20 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
         EventScreenStateChanged?.Invoke(evt);
     }
 
-    /// <summary>Back to where the player came from, or the main menu; not while a bout is loading.</summary>
-    public void GoBack() => throw new NotImplementedException();
+    /// <summary>Back to where the player came from, or to the main menu; not while a bout is loading.</summary>
+    public void GoBack()
+    {
+        Room?.RoomAnimator?.SetTrigger(LeaveTrigger);
+        ClearSelection();
+        if (_gui == null)
+            return;
+        if (!_gui.CanGoBack)
+            _gui.Show<MainMenuScreen>();
+        else if (!IsLoading)
+            _gui.GoBack();
+    }
 
-    public void ShowWorld() => throw new NotImplementedException();
+    public void ShowWorld() => _gui?.Show<MapScreen>();
 
     public void SetAIOff() => SetAI(AIMode.Off);
 

@@ -8,12 +8,12 @@ public sealed class MapScreen : Behaviour, IReturnable
 {
     private MapContext _viewModel = null!;
 
+    [Dependency]
+    private Gui? _gui;
+
     public MapContext ViewModel => _viewModel;
 
-    public void GoBack()
-    {
-        // The campaign screen comes with the campaign.
-    }
+    public void GoBack() => _gui?.Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: false, addToStack: true);
 
     protected override void OnCreate()
     {

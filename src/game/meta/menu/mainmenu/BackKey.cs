@@ -1,4 +1,3 @@
-using System.Reflection;
 using KorvoLib.UI;
 
 namespace Tavrel;
@@ -6,8 +5,6 @@ namespace Tavrel;
 /// <summary>Lets Escape take the player back from the screen in front, as that screen's own way back does.</summary>
 public sealed class BackKey : Behaviour
 {
-    private const string GoBackName = "GoBack";
-
     // After the keys of the controls, so that a screen's own back button answers first.
     protected override int UpdateOrder => 1;
 
@@ -16,12 +13,11 @@ public sealed class BackKey : Behaviour
         if (!World.Input.WasPressed(Key.Escape) || ContainerHolder.Container.Resolve<Gui>() is not { } gui)
             return;
 
-        if (WayBack(gui) is var (screen, goBack))
-            goBack.Invoke(screen, null);
+        WayBack(gui)?.GoBack();
     }
 
     /// <summary>None in a bout, while a dialog is up, while the screen takes no presses, or when its own back button has the key.</summary>
-    private (Component Screen, MethodInfo GoBack)? WayBack(Gui gui)
+    private IReturnable? WayBack(Gui gui)
     {
         if (
             gui.AnyVisibleDialog
@@ -36,11 +32,7 @@ public sealed class BackKey : Behaviour
         if (screen.Owner.GetAllBelow<KeyShortcut>().Exists(shortcut => shortcut.Keys.Contains(Key.Escape)))
             return null;
 
-        return
-            screen.GetType().GetMethod(GoBackName, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)
-                is { } goBack
-            ? (screen, goBack)
-            : null;
+        return screen as IReturnable;
     }
 
     private bool IsPointerOn() => World.Scenes.FindAll<EventDispatcher>().Exists(each => each.IsRunning);

@@ -21,7 +21,7 @@ public sealed partial class MainMenuScreen
         }
 
         _stats.LogGoToScreen(GoToScreenId.MainMenuToCampaign);
-        throw new NotImplementedException();
+        SwitchToScreen<CampaignMMXScreen>(true, SwitchFadeSeconds);
     }
 
     public void Customization()
@@ -75,9 +75,14 @@ public sealed partial class MainMenuScreen
 
     public void ShowCardPackagePopup() => _stats.LogGoToScreen(GoToScreenId.DailyBusterPackScreen);
 
+    public void ChangeCharacter() => Gui.Show<ChangeCharacterScreen>();
+
+    public void Settings() => Gui.Show<SettingsScreen>();
+
     public void ClaimReward()
     {
         _commandProcessor.ExecuteCommand(new CommandClaimDailyReward());
         UpdateDailyQuestProgress();
+        _notificationManager.ShowNotifications();
     }
 }

@@ -35,7 +35,9 @@ public sealed partial class MainMenuScreen
 
     public void TestCrashFeedback() => throw new InvalidOperationException("Test exception from Morvane");
 
-    public void ToDebugCampaign() => throw new NotImplementedException();
+    public void ToDebugCampaign() => SwitchToScreen<CampaignMMXScreen>(true, SwitchFadeSeconds);
+
+    public void UnlockCities() => _cityGrid.DebugNoMap = true;
 
     public void AddLevel() =>
         _commandProcessor.ExecuteCommand(

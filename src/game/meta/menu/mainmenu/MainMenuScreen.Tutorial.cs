@@ -1,4 +1,5 @@
 using S;
+using Tavrel.ActionService;
 
 namespace Tavrel;
 
@@ -6,7 +7,6 @@ namespace Tavrel;
 public sealed partial class MainMenuScreen
 {
     private const string DuelFirstBattleMessage = "duel_first_battle_message";
-    private const string PackageMessage = "tutorial_old_players_2_1";
     private const string OldPlayerGreeting = "tutorial_old_players_1";
 
     private void CheckMetaTutorial()
@@ -28,17 +28,13 @@ public sealed partial class MainMenuScreen
         }
 
         UpdateLockers();
+        _actionQueue.AddAction(new NotificationAction());
+        _actionQueue.StartActions();
     }
 
-    private void NewPlayerStart()
-    {
-        if (
-            _tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_)
-            && !_tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeGetted_)
-            && !Modules.CampaignModule.IsMessageEventReceived(PackageMessage)
-        )
-            _commandProcessor.ExecuteCommand(new CommandMessageEventReceived { MessageEventId = PackageMessage });
-    }
+    // The free package's question leads to the bank, which the game does not have yet: it is left for then, and so
+    // is its message, which would otherwise count as heard.
+    private void NewPlayerStart() => CommonTutorialActions();
 
     private void OldPlayerStart()
     {
@@ -48,6 +44,19 @@ public sealed partial class MainMenuScreen
         )
             return;
 
+        if (SharedLogicCore.Defs.MessageEventsById.GetValueOrDefault(OldPlayerGreeting) is { } greeting)
+            _notificationManager.AddNotification(
+                new MessageBoxNotification(
+                    greeting.CaptionId,
+                    greeting.DescriptionId,
+                    "",
+                    "",
+                    MessageEventSenderType.Trainer
+                )
+            );
+        _actionQueue.ClearActions();
+        _actionQueue.AddAction(new NotificationAction());
+        _actionQueue.AddAction(new CustomAction(CompensateOldPlayer));
         _stats.LogGoToMenuByTutorial();
     }
 
@@ -57,5 +66,9 @@ public sealed partial class MainMenuScreen
         _commandProcessor.ExecuteCommand(
             new CommandSetOldPlayerMetaTutorialStepPassed { flag = MetaTutorialOldPlayersFlags.MainMenuFirstEnter__ }
         );
+        CommonTutorialActions();
     }
+
+    private void CommonTutorialActions() =>
+        CampaignTutorialUtils.CommonTutorialActions(SharedLogicCore, _commandProcessor, _notificationManager);
 }

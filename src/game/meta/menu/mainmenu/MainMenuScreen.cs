@@ -52,8 +52,21 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     [Dependency]
     private UpdateProvider _updateProvider = null!;
 
+    [Dependency]
+    private SportsmenRoom _room = null!;
+
+    [Dependency]
+    private CityGrid _cityGrid = null!;
+
+    [Dependency]
+    private TavrelNotificationManager _notificationManager = null!;
+
+    [Dependency]
+    private ActionQueueService _actionQueue = null!;
+
     private MainMenuContext _viewModel = null!;
     private TutorialModule _tutorialModule = null!;
+    private ObjectPreview? _playerObjectPreview;
 
     public bool DuelTutorial
     {
@@ -84,6 +97,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         _viewModel = Require<MainMenuContext>();
         _viewModel.Model = this;
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
+        _playerObjectPreview = _room.PreviewRoom?.GetBelow<ObjectPreview>(includeInactive: true);
         _tutorialModule = Modules.TutorialModule;
         _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
     }
@@ -101,7 +115,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     {
         base.OnStart();
         if (string.IsNullOrEmpty(Modules.PlayerIdentity.PlayerName))
-            throw new NotImplementedException();
+            Gui.Show<RegistrationScreen>();
         else if (_player.GetGender() == PlayerChar.Undefined)
             AskGender();
 
@@ -119,6 +133,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
             return;
 
         Animator?.CrossFade("Show", 0);
+        _playerObjectPreview?.Enabled = false;
         _viewModel.OnlyPlayAvailable = false;
         _viewModel.IsDebugUI = _config.IsDebugUI;
         _viewModel.LoggedIn = false;
@@ -146,6 +161,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         UpdateLeagueData();
         UpdateMkTowerProgress();
         StartRoutine(ClubMissionRoutine());
+        _notificationManager.ShowNotifications();
         UpdateDailyQuestProgress();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class TavrelNotificationQueue
         INotificationBase? made = null;
         if (container.CommandGetCompensationNotification is { } compensation)
             made = new CompensationNotification(compensation.Compensations);
+        if (container.CommandShowRatingScreenNotification is not null)
+            made = new RatingNotification();
         if (container.CommandClubMissionCompletedNotification is { } mission)
             made = new ClubMissionCompletedNotification(mission.MissionId);
 

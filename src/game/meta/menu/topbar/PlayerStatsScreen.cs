@@ -39,6 +39,9 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
     [Dependency("Player")]
     private Player _player = null!;
 
+    [Dependency]
+    private TutorialInfoDispatcher _tutorialInfo = null!;
+
     private readonly PlayerStatsContext _viewModel = new();
     private readonly PlayerStatsScreenViewChanger _viewChanger = new();
     private TutorialModule _tutorialModule = null!;
@@ -107,6 +110,9 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
 
     public void OpenBank()
     {
+        if (SceneLoader.IsLoading)
+            return;
+
         // The bank is not part of the game yet: the press is counted, and leads nowhere.
         _stats.LogGoToScreen(GoToScreenId.ToolbarToStore);
         _stats.LogTransitionInShop(Transition.OfToolBar);
@@ -114,8 +120,12 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
 
     public void OpenProfile()
     {
+        if (SceneLoader.IsLoading || _gui.Get<ProfileTabsScreen>() is { Owner.IsActiveInScene: true })
+            return;
+
         var firstTime = !_tutorialModule.IsStepPassed(TutorialFlags.ProfileTutor);
         _stats.LogGoToScreen(GoToScreenId.ToolbarToProfile);
+        _gui.Show<ProfileTabsScreen>(isShortcut: true).SelectProfile(firstTime);
         _gui.ClearRepeatingShortcutsInStack(["MainMenuScreen"]);
         if (firstTime)
             _commandProcessor.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.ProfileTutor });
@@ -124,9 +134,10 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
     public void OnClickLevel() =>
         MessageBoxScreen.Show("stats_rating", "stats_rating_desc", "common_yes", "", buttonAAction: null);
 
-    public void ShowInfo() { }
+    public void ShowInfo() => _tutorialInfo.DetectScreenAndShowInfo(false, null);
 
-    public void ShowFeedback() { }
+    /// <summary>The form goes to the game server: this platform opens no outside address for it.</summary>
+    public void ShowFeedback() => _gui.Show<FeedbackScreen>(GuiScreenType.Dialog);
 
     public void PopupClosed() => StopRoutine(FreeCardRoutine);
 
@@ -179,7 +190,8 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
         _viewModel.Money = _money.ViewModel;
         _viewModel.Model = this;
         _viewModel.Player = _player.ViewModel;
-        _viewModel.CountryId = _sharedLogic.Context.PlayerIdentity.PlayerCountry;
+        // The fencer's view is made before the profile is read, so it learns the name here too.
+        OnPlayerInfoChanged();
         _viewModel.HasUnusedAchievements = _sharedLogic.Context.QuestModule.HasUnusedAchievements;
         _viewModel.PlayerPower = _sharedLogic.Context.ItemCardModule.CardSetEffects.Power;
         UpdateCustomizationIndicator();

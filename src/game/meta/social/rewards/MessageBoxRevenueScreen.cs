@@ -14,7 +14,7 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     private SharedLogicCore? _sharedLogicCore;
 
     [Dependency]
-    private UIVolumeControl _volumes = null!;
+    private UIVolumeControl? _volumes;
 
     [Authored]
     private string _jingleSound = "";
@@ -57,10 +57,13 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     private IEnumerator<Wait> PlayJingle()
     {
         var audio = World.Get<Audio>();
-        audio.Group(AmbientGroup).FadeTo(Math.Min(JingleAmbientCeiling, _volumes.Music), FadeSeconds);
+        audio.Group(AmbientGroup).FadeTo(Math.Min(JingleAmbientCeiling, MusicVolume(audio)), FadeSeconds);
         if (audio.Play(_jingleSound) is { } jingle)
             yield return Wait.For(jingle);
-        if (_volumes.Music is > 0 and var now)
-            audio.Group(AmbientGroup).FadeTo(now, FadeSeconds);
+        if (MusicVolume(audio) is > 0 and var music)
+            audio.Group(AmbientGroup).FadeTo(music, FadeSeconds);
     }
+
+    // A box shown where the settings were never loaded goes by the music's bus, which they set.
+    private float MusicVolume(Audio audio) => _volumes?.Music ?? audio.Bus(BusName.Music).Volume;
 }

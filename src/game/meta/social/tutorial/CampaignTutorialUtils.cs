@@ -75,5 +75,7 @@ public static class CampaignTutorialUtils
             commandProcessor.ExecuteCommand(new CommandMessageEventReceived { MessageEventId = ShopMessage });
             MessageBoxScreen.ShowMessageEvent(sharedLogicCore.Defs.MessageEventsById[ShopMessage]);
         }
+
+        gui.Get<PlayerStatsScreen>()?.StartMetaTutorialShop();
     }
 }

@@ -155,6 +155,22 @@ public sealed class CityGridTests : InterfaceTest
         Assert.Equal((false, true), (grid.CitiesRoot.IsActive, grid.CameraRig.IsActive));
     }
 
+    [Fact]
+    public void Every_city_that_a_tier_or_a_country_names_has_a_model_with_its_view()
+    {
+        var named = Defs
+            .Countries.Select(country => country.CampaignBackgroundId)
+            .Concat(Defs.LevelTiers.Select(tier => tier.CampaignBackgroundId))
+            .Where(id => id != "")
+            .Distinct();
+
+        var missing = named.Where(id =>
+            World.World.Content.Load<Template>(CityGrid.CityTemplateFolder + id)?.Inspect().Root.Get<CityView>() == null
+        );
+
+        Assert.Empty(missing);
+    }
+
     private CityGrid Grid(bool fenced = false)
     {
         if (fenced)

@@ -22,7 +22,7 @@ public sealed class CitiesMapTests : InterfaceTest
         GameInitState.InitComplete = true;
         _camera = new SceneObject("Camera").Add<Camera>();
         var map = World.Spawn("{include: scenes/main/map, components: [CitiesMap: {flySpeed: 1}]}");
-        map.Transform.Position = new Vector3(0, 0, 6);
+        map.Transform.Position = new Vector3(0, 0, 20);
         _map = map.Require<CitiesMap>();
         World.Step(2);
         _map.SetCamera(_camera);
@@ -76,6 +76,21 @@ public sealed class CitiesMapTests : InterfaceTest
 
         Assert.Equal(0.5f, (point.X - low.X) / (high.X - low.X), 0.001f);
         Assert.Equal(80f / 138, (high.Y - point.Y) / (high.Y - low.Y), 0.001f);
+    }
+
+    [Fact]
+    public void Closing_lets_the_picture_go_and_the_next_show_reads_it_back_from_the_cache()
+    {
+        var land = _map.Owner.FindChild("root/surface/Land")!.Require<Model>();
+        ShowTokyo();
+        var first = land.Material.Texture!;
+
+        _map.Close();
+        ShowTokyo();
+
+        Assert.False(first.IsAlive);
+        Assert.NotSame(first, land.Material.Texture);
+        Assert.EndsWith("_cached", land.Material.Texture!.Name);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
     [Fact]
     public void A_screen_hint_asked_for_the_first_time_only_is_shown_once_and_on_demand_again()
     {
-        ShowPage("MainMenuScreen");
+        ShowTheMainMenu();
 
         Assert.True(Hints.DetectScreenAndShowInfo(true, null));
         Assert.Equal(Text("tutorial_temp_main_menu_caption"), TopBox!.ViewModel.Caption);
@@ -23,8 +23,8 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
     [Fact]
     public void The_main_menu_hint_wins_over_the_club_one_and_its_close_runs_the_callback()
     {
-        ShowPage("ClubScreen");
-        Gui.Show("MainMenuScreen", typeof(MenuPage), KorvoLib.UI.GuiScreenType.Overlay, false);
+        ShowTheMainMenu();
+        Gui.Show("ClubScreen", typeof(MenuPage), KorvoLib.UI.GuiScreenType.Overlay, false);
         var closed = 0;
 
         Hints.DetectScreenAndShowInfo(false, () => closed++);
@@ -47,6 +47,22 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
     }
 
     [Fact]
+    public void The_pause_asks_the_coach_about_the_bout()
+    {
+        StartLevel("test1");
+        World.Press(Key.Escape);
+        World.Step();
+        var pause = Gui.Get<GamePauseScreen>()!;
+        Assert.True(pause.Owner.IsActive);
+        var info = pause
+            .Owner.GetAllBelow<Button>()
+            .Single(button => button.Owner.GetAllBelow<TextGraphic>().Any(label => label.Text == Text("pause_info")));
+        World.Click(info.Box.Bounds.Centre);
+
+        Assert.Equal(Text("tutorial_temp_CampaignEventTypeRegular"), TopBox!.ViewModel.Description);
+    }
+
+    [Fact]
     public void On_a_screen_without_a_hint_nothing_is_shown_and_the_callback_is_not_run()
     {
         ShowPage();
@@ -57,6 +73,12 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
         Assert.Null(TopBox);
         Assert.Equal(0, closed);
         Assert.Contains(World.TakeFailures(), entry => entry.Message.Contains("Can't find hint for active screen"));
+    }
+
+    private void ShowTheMainMenu()
+    {
+        Gui.Show<MainMenuScreen>();
+        World.Step();
     }
 
     private static string? Text(string key) => Service<KorvoLib.Localization.LocalizationData>().Get(key);

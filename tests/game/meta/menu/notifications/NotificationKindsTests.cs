@@ -131,6 +131,26 @@ public sealed class NotificationKindsTests : NotificationTest
         );
     }
 
+    [Fact]
+    public void A_lesson_notice_names_the_move_and_its_kind_and_a_level_that_teaches_none_says_so_in_the_log()
+    {
+        var parry = Logic.Defs.BattleActionsByType[BattleActionType.Parry];
+        new TutorialAvailableNotification(Logic.Defs, new() { Id = "tutorial_parry" }).Execute(() => { });
+
+        var name = Text(parry.Name);
+        Assert.Equal(string.Format(Text("tutorial_event_available_caption")!, name), TopBox!.ViewModel.Caption);
+        Assert.Equal(
+            string.Format(Text("tutorial_event_available_description")!, Text("tutorial_event_defence_move"), name),
+            TopBox.ViewModel.Description
+        );
+
+        _ = new TutorialAvailableNotification(Logic.Defs, new() { Id = "test1" });
+        Assert.Contains(
+            World.TakeFailures(),
+            entry => entry.Message.Contains("Can't find action binded to tutorial test1")
+        );
+    }
+
     private static void EnsureMessage(string id) => Assert.True(Logic.Defs.MessageEventsById.ContainsKey(id));
 
     private static string? Text(string key) => Service<KorvoLib.Localization.LocalizationData>().Get(key);

@@ -8,7 +8,8 @@ public abstract class NotificationTest : BoutTest
 {
     protected NotificationTest()
     {
-        foreach (var page in (string[])["MenuPage", "ClubPage", "CampaignMMXScreen", "MainMenuScreen", "ClubScreen"])
+        // The campaign's and the club's screens are stood in for: the story and the hints look them up by name.
+        foreach (var page in (string[])["MenuPage", "ClubPage", "CampaignMMXScreen", "ClubScreen"])
             World.Write(
                 $"screens/{page}.yaml",
                 $"{{rect: {{}}, components: [{(page == "ClubPage" ? "ClubPage" : "MenuPage")}]}}"

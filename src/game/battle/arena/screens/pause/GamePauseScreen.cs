@@ -89,6 +89,10 @@ public sealed class GamePauseScreen : Behaviour
         _guiManager?.Hide(Owner);
     }
 
+    /// <summary>The coach explains the kind of bout being fought, as often as asked.</summary>
+    public void ShowInfo() =>
+        ContainerHolder.Container.Resolve<TutorialInfoDispatcher>()?.DetectScreenAndShowInfo(false, null);
+
     /// <summary>Leaves the bout. A duel left this way is lost, and its result is sent first.</summary>
     public void Exit()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;

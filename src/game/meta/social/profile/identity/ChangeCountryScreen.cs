@@ -24,6 +24,9 @@ public sealed class ChangeCountryScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private SharedLogicCore? _sharedLogic;
 
+    [Dependency]
+    private SportsmenRoom? _room;
+
     private ChangeCountryContext _viewModel = null!;
 
     public ChangeCountryContext ViewModel => _viewModel;
@@ -31,7 +34,11 @@ public sealed class ChangeCountryScreen : Behaviour, IScreen, IReturnable
     public void Apply()
     {
         if (_viewModel.Countries.SelectedItem is { } country)
+        {
             _commandProcessor?.ExecuteCommand(new CommandRegistration { Country = country.Id, SetHomeCountry = false });
+            _room?.SetPlayerFlag();
+        }
+
         Close();
     }
 

@@ -61,10 +61,14 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private DeviceSettings? _device;
 
+    [Dependency]
+    private SportsmenRoom? _room;
+
     private RegistrationContext _viewModel = null!;
     private Animator? _animator;
     private bool _isCountrySelected;
     private bool _isCloseStarted;
+    private bool _isPrepared;
 
     /// <summary>Run after the screen has closed itself.</summary>
     public Action OnClose { get; set; } = static () => { };
@@ -161,12 +165,17 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         _viewModel.IsAndroid = _device?.IsAndroid == true;
     }
 
-    protected override void OnStart() => StartRoutine(Prepare());
-
     protected override void OnDestroy() => CloseCompanion();
 
     private void OnShown()
     {
+        // Preloading hides the screen at once, and would cut its preparation short; so it waits for a real showing.
+        if (!_isPrepared)
+        {
+            _isPrepared = true;
+            StartRoutine(Prepare());
+        }
+
         _animator?.SetTrigger("Next");
         if (_initializer?.InitCompleted == true)
         {
@@ -187,8 +196,10 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         _viewModel.Gender = (int)(_player?.GetGender() ?? PlayerChar.Man);
 
         yield return Wait.Seconds(0.1f);
+        _room?.RoomAnimator?.CrossFade(SportsmenRoom.MenuState, 0);
         _player?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
         _opponent?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
+        _gui?.Hide<PlayerStatsScreen>();
     }
 
     private IEnumerator<Wait> PlayAppearSound(float delay)
@@ -232,6 +243,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
                 SetHomeCountry = true,
             }
         );
+        _room?.SetupScene(resetFlags: true, resetSportsmenPoses: true);
         _mediator?.SetFirstBattleTutorialDone();
         _gui?.Close(Owner);
         OnClose();

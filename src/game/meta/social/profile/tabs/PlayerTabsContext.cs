@@ -2,8 +2,30 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>The view model of a tabbed screen: the screen whose toggles call it.</summary>
-public sealed class PlayerTabsContext : Context, IModelReference<Component>
+/// <summary>The view model of a tabbed screen: which tab is open, and the screen whose toggles call it.</summary>
+public sealed class PlayerTabsContext : Context, IModelReference<ProfileTabsScreen>
 {
-    public Component Model { get; set; } = null!;
+    public IntProperty CurrentTabProperty { get; } = new();
+
+    public BoolProperty IsProfileTabProperty { get; } = new();
+
+    public BoolProperty IsSettingsTabProperty { get; } = new();
+
+    public ProfileTabsScreen Model { get; set; } = null!;
+
+    /// <summary>Marks the tab that is open.</summary>
+    public TabState CurrentTab
+    {
+        get => (TabState)CurrentTabProperty.GetValue();
+        set
+        {
+            CurrentTabProperty.SetValue((int)value);
+            IsProfileTabProperty.SetValue(value == TabState.Profile);
+            IsSettingsTabProperty.SetValue(value == TabState.Settings);
+        }
+    }
+
+    public bool IsProfileTab => IsProfileTabProperty.GetValue();
+
+    public bool IsSettingsTab => IsSettingsTabProperty.GetValue();
 }

@@ -73,6 +73,7 @@ public sealed class ProfileTabsScreen : Behaviour, IScreen, IReturnable
         }
 
         CurrentTab = state;
+        _viewModel.CurrentTab = state;
         switch (state)
         {
             case TabState.Profile:

@@ -1,0 +1,145 @@
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Tests;
+
+public sealed class CampaignMMXScreenTests : CampaignScreenTest
+{
+    private static readonly string[] FirstTier = ["test1", "test2", "test3", "test4", "ladder1_group"];
+
+    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its sequence brings up.</summary>
+    private void Reopen()
+    {
+        var gui = Service<KorvoLib.UI.Gui>();
+        gui.Show<TrainingResultScreen>();
+        gui.Show<CampaignMMXScreen>();
+        for (var box = 0; box < 20; box++)
+        {
+            World.Run(0.5f);
+            if (!gui.AnyVisibleDialog)
+                return;
+            World.Press(Engine.Key.Enter);
+        }
+    }
+
+    [Fact]
+    public void Every_visible_tier_is_loaded_with_its_numeral_and_a_row_that_ends_in_its_cup()
+    {
+        var tiers = Screen.ViewModel.Tiers.Items;
+
+        Assert.Equal(["I", "II", "III", "IV", "V", "VI", "VII", "VIII"], tiers.Select(tier => tier.RomainNumber));
+        Assert.All(tiers, tier => Assert.True(tier.AllEventsNumber >= 3));
+        Assert.All(tiers, tier => Assert.True(tier.EventsOnScreen.Items[^1].IsLadder));
+        Assert.Equal(FirstTier, TierOf(0).EventsOnScreen.Items.Select(card => card.Id));
+    }
+
+    [Fact]
+    public void A_new_career_starts_on_the_first_tier_at_its_first_event_with_no_way_on()
+    {
+        Assert.Equal(0, Screen.ViewModel.SelectedTierIndex);
+        Assert.Equal(0, Screen.LastUnlockItemIndex);
+        Assert.True(TierOf(0).EventsOnScreen.GetItem(0)!.Opened);
+        Assert.False(Screen.ViewModel.ShowLeftTierArrow || Screen.ViewModel.ShowRightTierArrow);
+        Assert.True(TierOf(1).Locked);
+    }
+
+    [Fact]
+    public void A_tier_whose_levels_are_all_plainly_locked_cannot_be_entered()
+    {
+        Screen.Next();
+
+        Assert.Equal(0, Screen.ViewModel.SelectedTierIndex);
+    }
+
+    [Fact]
+    public void A_won_cup_moves_the_screen_on_to_the_tier_it_opens_and_the_arrows_lead_back_and_forth()
+    {
+        foreach (var level in FirstTier)
+        {
+            Win(level);
+            Reopen();
+        }
+
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
+        Assert.Equal("test1b", TierOf(1).EventsOnScreen.Items[Screen.LastUnlockItemIndex].Id);
+        Assert.Equal((true, false), (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow));
+
+        Screen.Prev();
+        Assert.Equal(0, Screen.ViewModel.SelectedTierIndex);
+        Assert.True(TierOf(0).Passed);
+        Assert.Equal((false, true), (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow));
+
+        Screen.Next();
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
+    }
+
+    [Fact]
+    public void A_tap_on_a_plainly_locked_card_chooses_nothing_and_one_on_an_open_card_opens_its_panel()
+    {
+        var row = TierOf(0).EventsOnScreen;
+
+        row.GetItem(1)!.Model!.OnSelect();
+        Assert.False(Screen.ViewModel.HasSelectedEvent);
+
+        row.GetItem(0)!.Model!.OnSelect();
+        World.Run(1.2f);
+        Assert.True(Screen.ViewModel.HasSelectedEvent);
+        Assert.Same(row.GetItem(0), Screen.ViewModel.SelectedEvent);
+        Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
+    public void A_held_level_can_be_chosen_whatever_its_state()
+    {
+        Logic.State.BlockersStates.Add(new BlockerState { BlockerId = "rating_c", IsActivated = true });
+        var card = Screen.Events.First(model => model.State.Id == "test2c");
+        card.Initialize(card.State, [], card.Tier);
+        CampaignMMXEventContext? chosen = null;
+        card.OnItemSelected += context => chosen = context;
+
+        card.OnSelect();
+
+        Assert.True(card.ViewModel is { Locked: true, IsBlocked: true, TargetBlockerValue: 8 });
+        Assert.Same(card.ViewModel, chosen);
+    }
+
+    [Theory]
+    [InlineData(false, EventState.Opened)]
+    [InlineData(true, EventState.Passed)]
+    public void Holding_left_Control_wins_a_bout_at_once_only_in_a_developer_build(bool isDebugUI, EventState after)
+    {
+        Service<Config>().IsDebugUI = isDebugUI;
+        World.World.Input.PostDown(Engine.Key.LeftControl);
+        World.Step();
+
+        var card = Screen.Events.First(model => model.State.Id == "test1");
+        Assert.Equal(isDebugUI, card.CheckCheats());
+
+        Assert.Equal(after, Logic.Context.CampaignModule.GetLevelState("test1")!.EventState);
+    }
+
+    [Fact]
+    public void The_same_cup_is_new_only_to_its_first_look_and_another_cup_moves_the_mark()
+    {
+        var first = Screen.Events.First(model => model.State.Id == "ladder1_group");
+        var second = Screen.Events.First(model => model.State.Id == "ladder2_group");
+        second.IsFirstTimeOpen();
+
+        Assert.Equal(
+            [true, false, true, true],
+            [first.IsFirstTimeOpen(), first.IsFirstTimeOpen(), second.IsFirstTimeOpen(), first.IsFirstTimeOpen()]
+        );
+        Assert.Equal("ladder1_group", World.World.Preferences.GetText(CampaignMMXEventModel.LastOpenedCupKey));
+    }
+
+    [Fact]
+    public void Back_does_nothing_while_a_bout_is_loading()
+    {
+        Reopen();
+        Screen.IsLoading = true;
+
+        Screen.GoBack();
+
+        Assert.True(Screen.Owner.IsActive);
+    }
+}

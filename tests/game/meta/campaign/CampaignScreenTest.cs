@@ -1,0 +1,32 @@
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Tests;
+
+/// <summary>The bout's hub, both fencers and the campaign screen made as start-up makes it, and shown.</summary>
+public abstract class CampaignScreenTest : BoutTest
+{
+    protected CampaignScreenTest()
+    {
+        World.Spawn("include: scenes/main/campaign");
+        Service<Gui>().Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: true, addToStack: false);
+        Service<Gui>().Hide<CampaignMMXScreen>(preload: true);
+        World.Step(2);
+        Service<Gui>().Show<CampaignMMXScreen>();
+        World.Step(2);
+    }
+
+    protected static CampaignMMXScreen Screen =>
+        Service<Gui>().Get<CampaignMMXScreen>() ?? throw new InvalidOperationException("The campaign is not made.");
+
+    protected static CampaignMMXTier TierOf(int index) => Screen.ViewModel.Tiers.GetItem(index)!;
+
+    protected static void Win(params string[] levels)
+    {
+        foreach (var level in levels)
+            Service<CommandProcessor>()
+                .ExecuteCommand(
+                    new CommandPvpProcessResults { CurrentLevel = level, Result = EloRatingGameResult.GameResultWin }
+                );
+    }
+}

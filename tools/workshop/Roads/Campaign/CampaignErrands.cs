@@ -1,0 +1,115 @@
+using System.Numerics;
+using KorvoLib.Localization;
+using KorvoLib.UI;
+using S;
+using Tavrel.Engine;
+using Tavrel.SharedLogic;
+using Tavrel.Workshop.Fencing;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
+
+namespace Tavrel.Workshop.Roads.Campaign;
+
+/// <summary>What the campaign's road does again and again: read what a box asks, choose an event, fence it, come back.</summary>
+internal static class CampaignErrands
+{
+    private const int MostBoxes = 40;
+
+    /// <summary>A registered player past the first lesson, as the registration leaves the profile.</summary>
+    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender)
+    {
+        player.Launch();
+        player.WaitForText("Accept");
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = "Marchand",
+                Country = country,
+                SetHomeCountry = true,
+            }
+        );
+        commands.ExecuteCommand(new CommandSetGender { Gender = gender });
+        player.Click("Accept");
+        player.WaitForStartUp();
+    }
+
+    public static string Text(this RoadPlayer player, string key) => player.Service<LocalizationData>().Get(key) ?? key;
+
+    public static CampaignMMXScreen? Campaign(this RoadPlayer player) =>
+        player.Service<Gui>().Get<CampaignMMXScreen>() is { Owner.IsActive: true } screen ? screen : null;
+
+    /// <summary>Answers every box that comes up, by its main key or a click, until none is left for a moment.</summary>
+    public static void ReadTheBoxes(this RoadPlayer player)
+    {
+        var gui = player.Service<Gui>();
+        for (var box = 0; box < MostBoxes; box++)
+        {
+            player.Wait(1.5f);
+            if (!gui.AnyVisibleDialog)
+                return;
+            var top = gui.TopDialog;
+            player.Press(Key.Enter);
+            player.Wait(0.5f);
+            if (gui.TopDialog == top && gui.AnyVisibleDialog)
+                player.ClickAt(new Vector2(960, 400));
+        }
+
+        player.Expect(!gui.AnyVisibleDialog, "the boxes come to an end");
+    }
+
+    public static void ClickAt(this RoadPlayer player, Vector2 point)
+    {
+        player.World.Input.PostMove(point);
+        player.Press(Key.Pointer);
+    }
+
+    /// <summary>Chooses the level's card in the row, then presses the side panel's fight button.</summary>
+    public static void ChooseAndFight(this RoadPlayer player, string levelId)
+    {
+        var campaign = player.Campaign() ?? throw new WorkshopException("The campaign screen is not up.");
+        var level = player.Service<Definitions>().LevelDefsById[levelId];
+        player.Click(player.Text(level.Name));
+        player.WaitUntil($"{levelId} is in the side panel", () => campaign.ViewModel.SelectedEvent?.Id == levelId);
+        player.Wait(1);
+        player.Click(player.Text("campaign_fight"));
+    }
+
+    /// <summary>From the fight button to the bout: the story before it, the versus screen and the first round.</summary>
+    public static void WaitForTheBout(this RoadPlayer player)
+    {
+        var mediator = player.Service<GameBBMediator>();
+        player.WaitUntil(
+            "the bout begins or a box asks",
+            () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
+        );
+        if (!mediator.IsInFight)
+            player.ReadTheBoxes();
+        player.WaitUntil("the bout's first round is fought", () => mediator.IsInFight);
+    }
+
+    /// <summary>Fences the bout to its end, leaves it and waits for the campaign screen, whose boxes it reads.</summary>
+    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands)
+    {
+        var mediator = player.Service<GameBBMediator>();
+        player.FenceUntilResult(hands);
+        var result =
+            mediator.Player.Points > mediator.Opponent.Points
+                ? EloRatingGameResult.GameResultWin
+                : EloRatingGameResult.GameResultLoose;
+        // The result screens come later; until then the road leaves the bout as the others do.
+        player.WaitUntil(
+            "the result is in",
+            () => mediator.IsInMenu || mediator.RoundLogic == null || BoutIsDecided(mediator)
+        );
+        mediator.FinishBattle();
+        player.WaitUntil(
+            "the campaign is back",
+            () => player.Campaign() != null || player.Service<Gui>().AnyVisibleDialog
+        );
+        player.ReadTheBoxes();
+        return result;
+    }
+
+    private static bool BoutIsDecided(GameBBMediator mediator) => mediator is { IsInFight: false, IsInRoundEnd: false };
+}

@@ -1,0 +1,168 @@
+using KorvoLib.UI;
+using Tavrel.Engine;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>
+/// A new player's first launch, by pointer and keys alone: the privacy box, the first lesson, registration, the
+/// campaign, back to the main menu and out. The second launch opens the main menu with the same fencer, which says
+/// what a locked feature waits for and tells of a lost connection once.
+/// </summary>
+internal sealed class FirstLaunchRoad : IRoad
+{
+    private const string FencerName = "Ada Marchetti";
+
+    // The start gap is 3: far beyond a jab's reach.
+    private const float TooFar = 3.4f;
+
+    // Behind the mark, beyond the lunge's reach of 4.
+    private const float BeyondALunge = 4.6f;
+
+    public string Name => "first-launch";
+
+    public void Play(Player player)
+    {
+        var pupil = new Pupil(player);
+        player.Launch();
+        player.WaitForText("Accept");
+        player.Shot("privacy");
+        player.Click("Accept");
+        player.WaitForStartUp();
+        TheFirstLesson(player, pupil);
+        Register(player);
+        OnToTheCampaign(player);
+        BackToTheMainMenu(player);
+        player.Quit();
+
+        player.Launch();
+        player.WaitForStartUp();
+        UntilOnTop<MainMenuScreen>(player, "the second launch opens the main menu");
+        player.Expect(player.Logic.Context.PlayerIdentity.PlayerName == FencerName, "the fencer keeps their name");
+        player.Shot("second-launch");
+        ALockedFeatureSaysWhatOpensIt(player);
+        ALostConnectionIsToldOnce(player);
+    }
+
+    private static void TheFirstLesson(Player player, Pupil pupil)
+    {
+        player.WaitUntil(
+            "a new player's first lesson begins",
+            () => pupil.Mediator is { RoundLogic: TutorialRoundFightBasics, IsInFight: true }
+        );
+        pupil.Listen("lesson");
+        pupil.MissFrom(TooFar, Key.J);
+        pupil.LandTouches(Key.J, Pupil.CloseGap);
+        pupil.Listen();
+        player.WaitUntil("the coach's attack holds the fight", () => Pupil.GameClock == 0 && pupil.IsOffered(2));
+        pupil.AnswerAttacks(Key.L, 2);
+        pupil.Listen();
+        player.Wait(1);
+        pupil.MissFrom(BeyondALunge, Key.K);
+        pupil.LandFromTheMark(Key.K);
+        pupil.Listen();
+        pupil.FenceThrough(pupil.Lesson.CurrentStepIdx);
+        pupil.Listen();
+        pupil.UntilTheLessonIsOver();
+    }
+
+    private static void Register(Player player)
+    {
+        UntilOnTop<RegistrationScreen>(player, "registration follows the lesson");
+        player.Shot("registration");
+        player.Click("Next");
+        player.Wait(0.5f);
+        player.World.Input.PostText(FencerName);
+        player.Wait(0.2f);
+        player.Shot("registration-name");
+        player.Click("En garde");
+    }
+
+    private static void OnToTheCampaign(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.WaitUntil(
+            "the campaign opens after registration",
+            () =>
+            {
+                ReadTheCoach(player, gui);
+                return gui.TopScreen is CampaignMMXScreen && !gui.AnyVisibleDialog;
+            }
+        );
+        player.Wait(1);
+        ReadAll(player, gui);
+        player.Shot("campaign");
+        player.Expect(player.Logic.Context.PlayerIdentity.PlayerName == FencerName, "the fencer has the name typed");
+    }
+
+    private static void BackToTheMainMenu(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.Press(Key.Escape);
+        UntilOnTop<MainMenuScreen>(player, "back from the campaign leads to the main menu");
+        player.Wait(1);
+        ReadAll(player, gui);
+        player.Expect(
+            gui.Get<PlayerStatsScreen>() is { Owner.IsActive: true },
+            "the top bar stands over the main menu"
+        );
+        player.Shot("main-menu");
+    }
+
+    private static void ALockedFeatureSaysWhatOpensIt(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.Click("Duels");
+        player.WaitUntil("the duel's lock explains itself", () => gui.TopDialog is MessageBoxScreen);
+        player.Shot("locked-duels");
+        player.Press(Key.Enter);
+        player.WaitUntil("the explanation goes", () => !gui.AnyVisibleDialog);
+    }
+
+    private static void ALostConnectionIsToldOnce(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.Server.Line = () => RoadServer.Mishap.Dropped;
+        player.Service<CommandProcessor>().ExecuteCommand(new S.CommandSetMenuVisited { MenuId = "Pvp" });
+        player.WaitForText("No connection");
+        player.Wait(20);
+        player.Expect(
+            player.World.Scenes.FindAll<MessageBoxScreen>().Count(box => box.Owner.IsActiveInScene) == 1,
+            "further failures show no second box"
+        );
+        player.Shot("no-connection");
+        player.Click("OK");
+        player.Server.Line = () => RoadServer.Mishap.None;
+        player.WaitUntil("the box closes", () => !gui.AnyVisibleDialog);
+    }
+
+    private static void UntilOnTop<T>(Player player, string what)
+        where T : class
+    {
+        var gui = player.Service<Gui>();
+        player.WaitUntil(
+            what,
+            () =>
+            {
+                ReadTheCoach(player, gui);
+                return gui.TopScreen is T;
+            }
+        );
+    }
+
+    /// <summary>Presses Enter on whatever box is up, as a player reads the coach and the story.</summary>
+    private static void ReadTheCoach(Player player, Gui gui)
+    {
+        if (gui.TopDialog is { Owner.IsActive: true })
+        {
+            player.Wait(0.8f);
+            player.Press(Key.Enter);
+        }
+    }
+
+    private static void ReadAll(Player player, Gui gui)
+    {
+        for (var read = 0; read < 40 && gui.AnyVisibleDialog; read++)
+            ReadTheCoach(player, gui);
+        player.Expect(!gui.AnyVisibleDialog, "every box can be read to its end");
+    }
+}

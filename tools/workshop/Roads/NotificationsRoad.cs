@@ -1,0 +1,168 @@
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Workshop.Roads;
+
+/// <summary>
+/// Every kind of waiting notice comes back after a restart and is shown alone, on a screen that allows it, and each
+/// can be dismissed. Kinds whose screens do not exist yet stay in the profile.
+/// </summary>
+internal sealed class NotificationsRoad : IRoad
+{
+    // The profile drops a backlog of more than ten at the first removal: each batch stays below that. Away from the
+    // campaign a story message ends as it opens, and the next notice takes its box: no two follow each other.
+    private static readonly (string Kind, NotificationContainer Stored, string? Button)[][] Batches =
+    [
+        [
+            ("money", new() { CommandMoneyReceiveNotification = new() { revenueId = "coins_100" } }, null),
+            ("quest", new() { CommandQuestNotification = new() { QuestId = "achievement_cities_1" } }, null),
+            ("unlock", new() { CommandMenuUnlockNotification = new() { menuId = "Club" } }, null),
+            (
+                "club-reward",
+                new()
+                {
+                    CommandClubGiveRevenue = new() { MissionId = "mission_1a", RevenueId = "coins_100" },
+                },
+                null
+            ),
+            (
+                "club-mission",
+                new() { CommandClubMissionCompletedNotification = new() { MissionId = "mission_1a" } },
+                null
+            ),
+            ("message", Message(), null),
+            ("story", new() { CommandMessageBoxEventNotification = new() { MessageId = "story_a_welcome" } }, null),
+        ],
+        [
+            ("tower-won", Tower(TowerMessage.TowerFinished), null),
+            ("tower-lost", Tower(TowerMessage.TowerFailed), null),
+            ("tower-closed", Tower(TowerMessage.TowerClose), null),
+            ("tower-welcome", Tower(TowerMessage.TowerFirstTimeEntered), null),
+            ("compensation", Compensation(), "compensation_window_button_text"),
+            (
+                "story-menu",
+                new() { MessageEventMainMenuNotification = new() { MessageId = "tutorial_old_players_3" } },
+                null
+            ),
+        ],
+        [
+            ("coach-club", Question(CoachQestionType.ClubEnter), "pause_continue"),
+            ("coach-duels", Question(CoachQestionType.PvpEnter), "duel_button_label"),
+            ("coach-tower", Question(CoachQestionType.TowerEnter), "pause_continue"),
+            ("coach-contracts", Question(CoachQestionType.ContractsEnter), "make_offer_cancel"),
+        ],
+    ];
+
+    // Kept for ever, or kept until the screen that shows them exists.
+    private static readonly NotificationContainer[] Kept =
+    [
+        new() { CommandMoveUnlockNotification = new() },
+        new() { CommandGetPvpPrizeNotification = new() },
+        new() { CommandGetBlockerNotification = new() },
+    ];
+
+    public string Name => "notifications";
+
+    public void Play(Player player)
+    {
+        player.StartAsNewPlayer();
+        Register(player);
+        foreach (var batch in Batches)
+        {
+            Prepare(player, [.. batch.Select(each => each.Stored), .. Kept]);
+            Restart(player);
+            foreach (var (kind, _, button) in batch)
+                Dismiss(player, kind, button);
+            player.WaitUntil("the run of notices has ended", () => !Manager(player).IsShowingNotifications);
+            player.Expect(player.Logic.State.ActiveNotifications.Count == Kept.Length, "only the kept ones wait");
+            player.Logic.State.ActiveNotifications.Clear();
+        }
+    }
+
+    // A fencer with a name and a gender: the main menu asks for neither.
+    private static void Register(Player player)
+    {
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = "Hallam's Pupil",
+                Country = "zov",
+                SetHomeCountry = true,
+            }
+        );
+        commands.ExecuteCommand(new CommandSetGender { Gender = PlayerChar.Woman });
+    }
+
+    private static TavrelNotificationManager Manager(Player player) => player.Service<TavrelNotificationManager>();
+
+    private static void Prepare(Player player, IEnumerable<NotificationContainer> notices)
+    {
+        var commands = player.Service<CommandProcessor>();
+        foreach (var notice in notices)
+            commands.ExecuteCommand(notice);
+    }
+
+    // At once: a notice taken for showing leaves the profile before its box opens, and a quit then loses it.
+    private static void Restart(Player player)
+    {
+        player.Quit();
+        player.Launch();
+        player.WaitForStartUp();
+    }
+
+    /// <summary>Waits for the next box, checks it is alone, and takes it away as a player would.</summary>
+    private static void Dismiss(Player player, string kind, string? button)
+    {
+        var gui = player.Service<Gui>();
+        player.WaitUntil($"the {kind} notice is shown", () => gui.TopDialog is MessageBoxScreen);
+        var box = (MessageBoxScreen)gui.TopDialog!;
+        player.Expect(
+            player.World.Scenes.FindAll<MessageBoxScreen>().Count(each => each.Owner.IsActiveInScene) == 1,
+            $"the {kind} notice is alone"
+        );
+        player.Shot($"notice-{kind}");
+        var hidden = false;
+        box.OnHide += _ => hidden = true;
+        if (button != null)
+            player.Click(player.Service<KorvoLib.Localization.LocalizationData>().Get(button)!);
+        for (var press = 0; press < 6 && !hidden; press++)
+        {
+            player.Wait(0.4f);
+            player.Press(Engine.Key.Enter);
+        }
+
+        player.Expect(hidden, $"the {kind} notice can be dismissed");
+    }
+
+    private static NotificationContainer Message() =>
+        new()
+        {
+            CommandMessageBoxNotification = new()
+            {
+                Caption = "coach_name",
+                Description = "story_old_players_1",
+                MessageEventSenderType = MessageEventSenderType.Trainer,
+            },
+        };
+
+    private static NotificationContainer Tower(TowerMessage message) =>
+        new() { CommandMkTowerNotification = new() { TowerMessage = message } };
+
+    private static NotificationContainer Question(CoachQestionType type) =>
+        new() { CommandCoachQuestionNotification = new() { questionType = type } };
+
+    private static NotificationContainer Compensation()
+    {
+        var payload = new CommandGetCompensationNotification();
+        payload.Compensations.Add(
+            new Compensation
+            {
+                Id = 1,
+                Type = nameof(CompensationType.Money),
+                Value = 100,
+            }
+        );
+        return new() { CommandGetCompensationNotification = payload };
+    }
+}
