@@ -14,7 +14,6 @@ namespace Tavrel.Workshop.Roads;
 internal sealed class CampaignRoad : IRoad
 {
     private const float WinningSkill = 0.9f;
-    private const float LosingSkill = 0.05f;
     private const string Bracket = "test7c";
     private const string Held = "test2c";
 
@@ -33,9 +32,10 @@ internal sealed class CampaignRoad : IRoad
 
     private static void IntoTheCampaign(Player player)
     {
+        player.WaitForText(player.Text("menu_campaign_go"));
+        player.Wait(2);
         player.Click(player.Text("menu_campaign_go"));
-        player.WaitUntil("the campaign is up", () => player.Campaign() != null);
-        player.ReadTheBoxes();
+        player.BackToTheCampaign();
         player.Shot("campaign-" + player.Campaign()!.SelectedTier?.Def.Tier);
     }
 
@@ -48,11 +48,8 @@ internal sealed class CampaignRoad : IRoad
         Win(player, "test3");
         TheFocusLesson(player);
         Win(player, "ladder1_group");
-        player.WaitUntil(
-            "the campaign has moved on to the next city",
-            () => player.Campaign()?.ViewModel.SelectedTierIndex == 1
-        );
-        player.ReadTheBoxes();
+        player.BackToTheCampaign();
+        player.Expect(player.Campaign()?.ViewModel.SelectedTierIndex == 1, "the campaign has moved on to the next city");
         player.Shot("campaign-next-city");
     }
 
@@ -117,27 +114,25 @@ internal sealed class CampaignRoad : IRoad
         player.ChooseAndFight(Bracket);
         player.WaitUntil("the bracket is up", () => gui.Get<FixtureListScreen>() is { Owner.IsActive: true });
         player.Shot("campaign-bracket");
-        FightTheStage(player, WinningSkill);
+        FightTheStage(player, new ScriptedFencer(player.World, player.Dice, WinningSkill));
         player.WaitUntil("the bracket is back", () => gui.Get<FixtureListScreen>() is { Owner.IsActive: true });
         player.Shot("campaign-bracket-semi-final");
-        FightTheStage(player, LosingSkill);
-        player.WaitUntil("the campaign is back", () => player.Campaign() != null);
-        player.ReadTheBoxes();
+        FightTheStage(player, new AdvancingHands(player.World));
+        player.BackToTheCampaign();
 
         // Given up.
         player.ChooseAndFight(Bracket);
         player.WaitUntil("the bracket is up", () => gui.Get<FixtureListScreen>() is { Owner.IsActive: true });
         player.Click(player.Text("campaign_fixture_give_up"));
         player.Click(player.Text("common_yes"));
-        player.WaitUntil("the campaign is back", () => player.Campaign() != null);
-        player.ReadTheBoxes();
+        player.BackToTheCampaign();
 
         // Won to the end.
         player.ChooseAndFight(Bracket);
         player.WaitUntil("the bracket is up", () => gui.Get<FixtureListScreen>() is { Owner.IsActive: true });
         for (var stage = 0; stage < 6 && !player.Logic.Context.CampaignModule.IsEventPassed(Bracket); stage++)
         {
-            FightTheStage(player, WinningSkill);
+            FightTheStage(player, new ScriptedFencer(player.World, player.Dice, WinningSkill));
             player.WaitUntil(
                 "the bracket or the campaign is back",
                 () => player.Campaign() != null || gui.Get<FixtureListScreen>() is { Owner.IsActive: true }
@@ -154,11 +149,11 @@ internal sealed class CampaignRoad : IRoad
         player.Shot("campaign-bracket-won");
     }
 
-    private static void FightTheStage(Player player, float skill)
+    private static void FightTheStage(Player player, IHands hands)
     {
         player.Click(player.Text("campaign_fight"));
         player.WaitForTheBout();
-        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, skill));
+        player.FenceAndReturn(hands);
     }
 
     private static void Lose(Player player, string levelId)
@@ -168,9 +163,7 @@ internal sealed class CampaignRoad : IRoad
         {
             player.ChooseAndFight(levelId);
             player.WaitForTheBout();
-            lost =
-                player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, LosingSkill))
-                != EloRatingGameResult.GameResultWin;
+            lost = player.FenceAndReturn(new AdvancingHands(player.World)) != EloRatingGameResult.GameResultWin;
         }
 
         player.Expect(lost, $"{levelId} is lost once");

@@ -102,6 +102,49 @@ internal static class CampaignErrands
         player.Press(Key.Pointer);
     }
 
+    /// <summary>Answers boxes and clicks through the flight and the map until the campaign is up and quiet.</summary>
+    public static void BackToTheCampaign(this RoadPlayer player)
+    {
+        var gui = player.Service<Gui>();
+        for (var turn = 0; turn < MostBoxes; turn++)
+        {
+            player.SnapOnFailure("campaign-not-back", () => player.WaitUntil(
+                "the campaign, a box, the flight or the map comes up",
+                () =>
+                    player.Campaign() != null
+                    || gui.AnyVisibleDialog
+                    || gui.Get<IntroScreen>() is { Owner.IsActive: true }
+                    || gui.Get<MapScreen>() is { Owner.IsActive: true }
+                    || gui.Get<FixtureListScreen>() is { Owner.IsActive: true }
+            ));
+            if (gui.AnyVisibleDialog)
+                player.ReadTheBoxes();
+            else if (gui.Get<IntroScreen>() is { Owner.IsActive: true } || gui.Get<MapScreen>() is { Owner.IsActive: true })
+            {
+                player.Wait(2);
+                player.ClickAt(new Vector2(960, 540));
+            }
+            else
+                return;
+        }
+
+        player.Expect(player.Campaign() != null, "the campaign comes back");
+    }
+
+    /// <summary>Takes a picture of the moment a stretch fails, for the one who mends it.</summary>
+    public static void SnapOnFailure(this RoadPlayer player, string name, Action stretch)
+    {
+        try
+        {
+            stretch();
+        }
+        catch (WorkshopException)
+        {
+            player.Snap(name);
+            throw;
+        }
+    }
+
     /// <summary>Chooses the level's card in the row, then presses the side panel's fight button.</summary>
     public static void ChooseAndFight(this RoadPlayer player, string levelId)
     {
@@ -117,10 +160,29 @@ internal static class CampaignErrands
     public static void WaitForTheBout(this RoadPlayer player)
     {
         var mediator = player.Service<GameBBMediator>();
-        player.WaitUntil(
-            "the bout begins or a box asks",
-            () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
-        );
+        try
+        {
+            player.WaitUntil(
+                "the bout begins or a box asks",
+                () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
+            );
+        }
+        catch (WorkshopException)
+        {
+            player.Snap("campaign-no-bout");
+            var campaign = player.Campaign();
+            Console.WriteLine(
+                $"level {mediator.CurrentLevelId}, flow {BoutStage.Flow(player)}, loading {campaign?.IsLoading}, card {campaign?.ViewModel.SelectedEvent?.Loading}, {campaign?.ViewModel.SelectedEvent?.Id}"
+            );
+            throw;
+        }
+        // The coach's warning that the opponent is far stronger is answered by fighting anyway.
+        var anyway = player.Text("result_continue");
+        if (!mediator.IsInFight && player.Shows(anyway))
+        {
+            player.Shot("campaign-warning");
+            player.Click(anyway);
+        }
         if (!mediator.IsInFight)
             player.ReadTheBoxes();
         player.WaitUntil("the bout's first round is fought", () => mediator.IsInFight);
@@ -149,11 +211,7 @@ internal static class CampaignErrands
         mediator.FinishBattle();
         if (!expectCampaign)
             return result;
-        player.WaitUntil(
-            "the campaign is back",
-            () => player.Campaign() != null || player.Service<Gui>().AnyVisibleDialog
-        );
-        player.ReadTheBoxes();
+        player.BackToTheCampaign();
         return result;
     }
 
