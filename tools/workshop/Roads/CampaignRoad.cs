@@ -49,7 +49,10 @@ internal sealed class CampaignRoad : IRoad
         TheFocusLesson(player);
         Win(player, "ladder1_group");
         player.BackToTheCampaign();
-        player.Expect(player.Campaign()?.ViewModel.SelectedTierIndex == 1, "the campaign has moved on to the next city");
+        player.Expect(
+            player.Campaign()?.ViewModel.SelectedTierIndex == 1,
+            "the campaign has moved on to the next city"
+        );
         player.Shot("campaign-next-city");
     }
 

@@ -108,18 +108,25 @@ internal static class CampaignErrands
         var gui = player.Service<Gui>();
         for (var turn = 0; turn < MostBoxes; turn++)
         {
-            player.SnapOnFailure("campaign-not-back", () => player.WaitUntil(
-                "the campaign, a box, the flight or the map comes up",
+            player.SnapOnFailure(
+                "campaign-not-back",
                 () =>
-                    player.Campaign() != null
-                    || gui.AnyVisibleDialog
-                    || gui.Get<IntroScreen>() is { Owner.IsActive: true }
-                    || gui.Get<MapScreen>() is { Owner.IsActive: true }
-                    || gui.Get<FixtureListScreen>() is { Owner.IsActive: true }
-            ));
+                    player.WaitUntil(
+                        "the campaign, a box, the flight or the map comes up",
+                        () =>
+                            player.Campaign() != null
+                            || gui.AnyVisibleDialog
+                            || gui.Get<IntroScreen>() is { Owner.IsActive: true }
+                            || gui.Get<MapScreen>() is { Owner.IsActive: true }
+                            || gui.Get<FixtureListScreen>() is { Owner.IsActive: true }
+                    )
+            );
             if (gui.AnyVisibleDialog)
                 player.ReadTheBoxes();
-            else if (gui.Get<IntroScreen>() is { Owner.IsActive: true } || gui.Get<MapScreen>() is { Owner.IsActive: true })
+            else if (
+                gui.Get<IntroScreen>() is { Owner.IsActive: true }
+                || gui.Get<MapScreen>() is { Owner.IsActive: true }
+            )
             {
                 player.Wait(2);
                 player.ClickAt(new Vector2(960, 540));
