@@ -14,7 +14,7 @@ public sealed class TrainingHallTests : BoutTest
         Hall.SetTrainDebug();
 
         Mediator.StartTraining();
-        World.Step(10);
+        PastTheVersusScreen();
         Assert.NotNull(World.World.Scenes.Find<TrainingHallWiring>());
         Assert.False(Mediator.Opponent.Owner.IsActive);
         World.Run(4.5f);
@@ -51,7 +51,7 @@ public sealed class TrainingHallTests : BoutTest
         var gui = Service<KorvoLib.UI.Gui>();
         Hall.SetTrainDebug();
         Mediator.StartTraining();
-        World.Step(10);
+        PastTheVersusScreen();
         World.Run(UntilTheMarkers);
         var drill = gui.Get<TrainingProcessScreen>()!;
         Assert.True(drill.IsMinigameActive);
@@ -83,7 +83,7 @@ public sealed class TrainingHallTests : BoutTest
         var gui = Service<KorvoLib.UI.Gui>();
         Hall.SetActionToTrain(BattleActionType.Lunge);
         Mediator.StartTraining();
-        World.Step(10);
+        PastTheVersusScreen();
         World.Run(UntilTheMarkers);
         var drill = gui.Get<TrainingProcessScreen>()!;
         var failed = 0;
@@ -110,5 +110,12 @@ public sealed class TrainingHallTests : BoutTest
         Hall.OnStartTraining();
 
         Assert.Contains(World.TakeFailures(), entry => entry.Message.Contains("Training data was not setted up"));
+    }
+
+    // The hall loads behind the versus screen, and its intro begins when that has counted down.
+    private void PastTheVersusScreen()
+    {
+        for (var step = 0; step < 600 && Mediator.Opponent.Owner.IsActive; step++)
+            World.Step();
     }
 }

@@ -18,7 +18,7 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
     private Gui _gui = null!;
 
     [Dependency("Player")]
-    private Player _player = null!;
+    private Player? _player;
 
     [Dependency]
     private LocalizationData _localization = null!;
@@ -27,7 +27,7 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
 
     public void UpdateSelectedCharacter()
     {
-        var gender = _player.GetGender();
+        var gender = _player?.GetGender() ?? PlayerChar.Undefined;
         foreach (var page in ViewModel.Objects.Items)
         {
             page.Activated = page.Id == gender;
@@ -64,12 +64,13 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
 
         UpdateSelectedCharacter();
         Get<UIRootContext>()?.SetContext(ViewModel);
-        _player.OnChangeCharacter += UpdateSelectedCharacter;
+        if (_player != null)
+            _player.OnChangeCharacter += UpdateSelectedCharacter;
     }
 
     protected override void OnDestroy()
     {
-        if (ViewModel != null)
+        if (_player != null)
             _player.OnChangeCharacter -= UpdateSelectedCharacter;
     }
 }

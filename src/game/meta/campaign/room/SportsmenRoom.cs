@@ -152,8 +152,13 @@ public sealed partial class SportsmenRoom : InitableBehaviour
         _opponent.BodyConstructor?.SetEnabled(true);
         SetLayer(_opponent.Owner, Layers.Character);
         RoomAnimator?.CrossFade(LoadingState, 0);
-        _player.Owner.GetOrAdd<SportsmanLoadingScreenAnimations>();
-        _opponent.Owner.GetOrAdd<SportsmanLoadingScreenAnimations>();
+        // A fresh one for each showing: the menu's may have played its entrance long ago.
+        foreach (var fighter in new Sportsman[] { _player, _opponent })
+        {
+            fighter.Get<SportsmanLoadingScreenAnimations>()?.DestroyNow();
+            fighter.Owner.Add<SportsmanLoadingScreenAnimations>();
+        }
+
         _player.Transform.LocalRotation = Quaternion.Identity;
     }
 

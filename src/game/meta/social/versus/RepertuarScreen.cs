@@ -26,7 +26,7 @@ public class RepertuarScreen : Behaviour, IReturnable
     private FadeEffect _fade = null!;
 
     [Dependency("Opponent")]
-    private AISportsman _opponent = null!;
+    private AISportsman? _opponent;
 
     [Dependency]
     private SportsmenRoom? _room;
@@ -38,10 +38,10 @@ public class RepertuarScreen : Behaviour, IReturnable
     private Gui _gui = null!;
 
     [Dependency("Player")]
-    private Player _player = null!;
+    private Player? _player;
 
     [Dependency]
-    private GameBBMediator _mediator = null!;
+    private GameBBMediator? _mediator;
 
     private bool _subscribed;
 
@@ -60,10 +60,6 @@ public class RepertuarScreen : Behaviour, IReturnable
     }
 
     public RepertuarContext ViewModel { get; private set; } = null!;
-
-    protected FadeEffect Fade => _fade;
-
-    protected GameBBMediator Mediator => _mediator;
 
     protected Gui Gui => _gui;
 
@@ -113,20 +109,23 @@ public class RepertuarScreen : Behaviour, IReturnable
 
     protected override void OnEnable()
     {
-        ViewModel.IsPvp = _mediator.CurrentGameMode == GameMode.Duel;
         Get<UIRootContext>()?.SetContext(ViewModel);
         if (PlayAnim)
             StartRoutine(EnableAnimators());
 
         ViewModel.ActionsVisible = _actionsVisible;
         PlayRoomAnim();
+        if (_mediator == null || _player == null || _opponent == null)
+            return;
+
+        ViewModel.IsPvp = _mediator.CurrentGameMode == GameMode.Duel;
         if (!_subscribed)
         {
             _mediator.OnReturnFromBattle += OnReturnFromBattle;
             _subscribed = true;
         }
 
-        FillColumns();
+        FillColumns(_mediator, _player, _opponent);
     }
 
     // A way out of a scene that raises no return from battle, such as the training hall's, would otherwise leave the
@@ -135,7 +134,7 @@ public class RepertuarScreen : Behaviour, IReturnable
 
     protected override void OnDestroy()
     {
-        if (_subscribed)
+        if (_subscribed && _mediator != null)
             _mediator.OnReturnFromBattle -= OnReturnFromBattle;
     }
 
@@ -143,19 +142,19 @@ public class RepertuarScreen : Behaviour, IReturnable
 
     private void OnReturnFromBattle() => ViewModel.Loading = false;
 
-    private void FillColumns()
+    private void FillColumns(GameBBMediator mediator, Player playerFencer, AISportsman opponentFencer)
     {
-        var level = _logic.Defs.LevelDefsById.GetValueOrDefault(_mediator.CurrentLevelId);
-        var player = PlayerEffects(level);
-        ViewModel.PlayerName = _player.ViewModel.Name;
+        var level = _logic.Defs.LevelDefsById.GetValueOrDefault(mediator.CurrentLevelId);
+        var player = PlayerEffects(mediator, playerFencer, level);
+        ViewModel.PlayerName = playerFencer.ViewModel.Name;
         ViewModel.PlayerPower = Text(player.Power);
         ViewModel.PlayerAttack = Text(player.Attack);
         ViewModel.PlayerDefence = Text(player.Protection);
         ViewModel.PlayerEnergy = Text(player.Energy);
         ViewModel.PlayerRating = _logic.Context.LeaguesModule.Rating;
 
-        var opponent = OpponentEffects(level);
-        ViewModel.OpponentName = _opponent.ViewModel.Name;
+        var opponent = OpponentEffects(mediator, opponentFencer, level);
+        ViewModel.OpponentName = opponentFencer.ViewModel.Name;
         ViewModel.OpponentPower = Text(opponent.Power);
         ViewModel.OpponentAttack = Text(opponent.Attack);
         ViewModel.OpponentDefence = Text(opponent.Protection);
@@ -166,23 +165,27 @@ public class RepertuarScreen : Behaviour, IReturnable
         ViewModel.OpponentFlag = (_room?.OpponentCountryId ?? TextureCache.DefaultCountry) + "1";
     }
 
-    private CardSetEffectsContainer PlayerEffects(CampaignLevelDef? level)
+    private CardSetEffectsContainer PlayerEffects(GameBBMediator mediator, Player fencer, CampaignLevelDef? level)
     {
-        var isTryout = _mediator.BattleMode == CampaignEventType.CampaignEventTypeTryCustomization;
+        var isTryout = mediator.BattleMode == CampaignEventType.CampaignEventTypeTryCustomization;
         var preset = level is { PlrCustomization: not "" }
             ? _logic.Defs.ItemCardPresetsById[level.PlrCustomization]
             : null;
         var cards = preset != null ? PresetCards(preset) : _logic.Context.ItemCardModule.EquippedCards;
         var effects = Factory.GetContainer(cards, isTryout ? Additions(level) : null, isSponsoredEvent: isTryout);
         if (preset == null)
-            _player.EquipItemCards(_logic.Context.ItemCardModule.EquippedCards);
+            fencer.EquipItemCards(_logic.Context.ItemCardModule.EquippedCards);
 
         return effects;
     }
 
-    private CardSetEffectsContainer OpponentEffects(CampaignLevelDef? level)
+    private CardSetEffectsContainer OpponentEffects(
+        GameBBMediator mediator,
+        AISportsman fencer,
+        CampaignLevelDef? level
+    )
     {
-        var effects = _opponent.CardSetEffectsContainer;
+        var effects = fencer.CardSetEffectsContainer;
         if (level != null)
         {
             var cards = PresetCards(_logic.Defs.ItemCardPresetsById[level.OppCustomization]);
@@ -190,7 +193,7 @@ public class RepertuarScreen : Behaviour, IReturnable
                 effects = Factory.GetContainer(cards, Additions(level));
         }
 
-        return _mediator.CurrentGameMode == GameMode.MkTower
+        return mediator.CurrentGameMode == GameMode.MkTower
             ? _logic.Context.MkTowerModule.GetOpponentCardsEffectsContainer()
             : effects;
     }

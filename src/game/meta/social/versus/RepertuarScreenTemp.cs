@@ -14,7 +14,7 @@ public sealed class RepertuarScreenTemp : RepertuarScreen
     private SharedLogicCore _sharedLogic = null!;
 
     [Dependency]
-    private GameBBMediator _gameMediator = null!;
+    private GameBBMediator? _gameMediator;
 
     private float _timer;
 
@@ -23,7 +23,8 @@ public sealed class RepertuarScreenTemp : RepertuarScreen
         ViewModel.IsShowStats ? _sharedLogic.ConstantSettings.ShowLoadingScreenDuration : ShortShowSeconds;
 
     public bool IsStatsVisible() =>
-        _sharedLogic.Defs.LevelDefsById.GetValueOrDefault(_gameMediator.CurrentLevelId) is { ShowStats: true };
+        _gameMediator != null
+        && _sharedLogic.Defs.LevelDefsById.GetValueOrDefault(_gameMediator.CurrentLevelId) is { ShowStats: true };
 
     public void UpdateView()
     {
@@ -41,7 +42,7 @@ public sealed class RepertuarScreenTemp : RepertuarScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        _gameMediator.LoadingScreenOpened();
+        _gameMediator?.LoadingScreenOpened();
         if (Gui.Get(TopBarScreen) is { } topBar)
             Gui.Hide(topBar);
         World.Get<Audio>().Play(AppearSound);

@@ -20,11 +20,12 @@ public sealed class BoutCamerasTests : BoutTest
     }
 
     [Fact]
-    public void The_outro_circles_the_fencers_after_the_result_until_the_arena_is_left()
+    public void The_outro_circles_the_fencers_after_a_lost_bout_until_the_arena_is_left()
     {
         StartLevel("test1");
+        // A won bout ends on the winner's shot instead.
         for (var round = 0; round < Round.MaxPoints; round++)
-            PlayerTouches();
+            OpponentTouches();
 
         var outro = Selector().OutroCamera!;
         Assert.True(outro.IsActive);
