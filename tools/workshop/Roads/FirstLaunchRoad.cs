@@ -39,7 +39,9 @@ internal sealed class FirstLaunchRoad : IRoad
         UntilOnTop<MainMenuScreen>(player, "the second launch opens the main menu");
         player.Expect(player.Logic.Context.PlayerIdentity.PlayerName == FencerName, "the fencer keeps their name");
         player.Shot("second-launch");
+        player.Expect(!player.Shows("Developer"), "a player sees no developer's switches");
         ALockedFeatureSaysWhatOpensIt(player);
+        TheProfileAndBack(player);
         ALostConnectionIsToldOnce(player);
     }
 
@@ -70,7 +72,7 @@ internal sealed class FirstLaunchRoad : IRoad
         UntilOnTop<RegistrationScreen>(player, "registration follows the lesson");
         player.Shot("registration");
         player.Click("Next");
-        player.Wait(0.5f);
+        player.Click("Your fencer’s name");
         player.World.Input.PostText(FencerName);
         player.Wait(0.2f);
         player.Shot("registration-name");
@@ -114,8 +116,22 @@ internal sealed class FirstLaunchRoad : IRoad
         player.Click("Duels");
         player.WaitUntil("the duel's lock explains itself", () => gui.TopDialog is MessageBoxScreen);
         player.Shot("locked-duels");
-        player.Press(Key.Enter);
-        player.WaitUntil("the explanation goes", () => !gui.AnyVisibleDialog);
+        ReadAll(player, gui);
+    }
+
+    private static void TheProfileAndBack(Player player)
+    {
+        player.Click(FencerName);
+        UntilOnTop<ProfileTabsScreen>(player, "the name on the top bar opens the profile");
+        player.Wait(1);
+        ReadAll(player, player.Service<Gui>());
+        player.Shot("profile");
+        player.Expect(
+            player.Logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.ProfileTutor),
+            "the profile's first visit is remembered"
+        );
+        player.Press(Key.Escape);
+        UntilOnTop<MainMenuScreen>(player, "Escape leads back from the profile to the main menu");
     }
 
     private static void ALostConnectionIsToldOnce(Player player)
@@ -130,9 +146,10 @@ internal sealed class FirstLaunchRoad : IRoad
             "further failures show no second box"
         );
         player.Shot("no-connection");
-        player.Click("OK");
         player.Server.Line = () => RoadServer.Mishap.None;
-        player.WaitUntil("the box closes", () => !gui.AnyVisibleDialog);
+        player.WaitUntil("the line is back", () => player.Service<RequestQueue>().IsEmpty);
+        player.Click("OK");
+        player.WaitUntil("its button closes the box", () => !gui.AnyVisibleDialog);
     }
 
     private static void UntilOnTop<T>(Player player, string what)

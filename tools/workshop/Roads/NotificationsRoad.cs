@@ -50,6 +50,7 @@ internal sealed class NotificationsRoad : IRoad
             ("coach-duels", Question(CoachQestionType.PvpEnter), "duel_button_label"),
             ("coach-tower", Question(CoachQestionType.TowerEnter), "pause_continue"),
             ("coach-contracts", Question(CoachQestionType.ContractsEnter), "make_offer_cancel"),
+            ("rating", new() { CommandShowRatingScreenNotification = new() }, "rating_close"),
         ],
     ];
 
@@ -115,17 +116,28 @@ internal sealed class NotificationsRoad : IRoad
     private static void Dismiss(Player player, string kind, string? button)
     {
         var gui = player.Service<Gui>();
-        player.WaitUntil($"the {kind} notice is shown", () => gui.TopDialog is MessageBoxScreen);
-        var box = (MessageBoxScreen)gui.TopDialog!;
+        player.WaitUntil($"the {kind} notice is shown", () => gui.TopDialog != null);
+        var dialog = gui.TopDialog!;
         player.Expect(
-            player.World.Scenes.FindAll<MessageBoxScreen>().Count(each => each.Owner.IsActiveInScene) == 1,
+            player.World.Scenes.FindAll<MessageBoxScreen>().Count(each => each.Owner.IsActiveInScene)
+                == (dialog is MessageBoxScreen ? 1 : 0),
             $"the {kind} notice is alone"
         );
         player.Shot($"notice-{kind}");
+        if (dialog is not MessageBoxScreen box)
+        {
+            player.Click(Text(player, button!));
+            player.WaitUntil(
+                $"the {kind} notice has gone",
+                () => !dialog.Owner.IsAlive || !dialog.Owner.IsActiveInScene
+            );
+            return;
+        }
+
         var hidden = false;
         box.OnHide += _ => hidden = true;
         if (button != null)
-            player.Click(player.Service<KorvoLib.Localization.LocalizationData>().Get(button)!);
+            player.Click(Text(player, button));
         for (var press = 0; press < 6 && !hidden; press++)
         {
             player.Wait(0.4f);
@@ -134,6 +146,9 @@ internal sealed class NotificationsRoad : IRoad
 
         player.Expect(hidden, $"the {kind} notice can be dismissed");
     }
+
+    private static string Text(Player player, string key) =>
+        player.Service<KorvoLib.Localization.LocalizationData>().Get(key)!;
 
     private static NotificationContainer Message() =>
         new()

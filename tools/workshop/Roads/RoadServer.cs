@@ -80,6 +80,20 @@ internal sealed class RoadServer : ITransport, IDisposable
         return events;
     }
 
+    /// <summary>The subjects of the feedback notes that the server has stored, in the order they arrived.</summary>
+    public List<string> StoredFeedback()
+    {
+        using var connection = new SqliteConnection($"Data Source={_settings.DatabasePath};Pooling=false");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT caption FROM feedback ORDER BY rowid", connection);
+        using var rows = query.ExecuteReader();
+        var subjects = new List<string>();
+        while (rows.Read())
+            subjects.Add(rows.GetString(0));
+
+        return subjects;
+    }
+
     public void UseHttp()
     {
         var host = new HttpHost(_server, _settings);

@@ -261,7 +261,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _requests?.SendRequest(
             new Request { DeleteAccount = new DeleteAccount() },
             (_, _) => OnDeleted(),
-            onFailed: (response, _) => OnDeletionRefused(response)
+            onFailed: (response, _) => ShowDeletionRefused(response.ResponseCode)
         );
 
     // The save stays on the disk, disowned with the preferences; it must not be claimed again on the way out.
@@ -273,14 +273,12 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         World.RequestQuit();
     }
 
-    // The box stays until "Ok" is pressed, and that press hides it.
-    private void OnDeletionRefused(Response response)
+    /// <summary>Says that the server refused to delete the account. The box stays until "Ok" hides it.</summary>
+    public MessageBoxScreen ShowDeletionRefused(ResponseCode code)
     {
         DeletionBox = MessageBoxScreen.ShowError("Error!", null, "Ok");
-        DeletionBox.SetComplexDescription(
-            "Unable to delete account. Responce code: {0}",
-            response.ResponseCode.ToString()
-        );
+        DeletionBox.SetComplexDescription("Unable to delete account. Responce code: {0}", code.ToString());
         DeletionBox.IsAutoHide = true;
+        return DeletionBox;
     }
 }

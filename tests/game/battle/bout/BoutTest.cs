@@ -69,10 +69,11 @@ public abstract class BoutTest : NetworkTest
         WaitFor(GameBBMediatorFSM.FsmState.Fight);
     }
 
-    /// <summary>Steps until the flow reaches the state, for at most fifteen seconds of game time.</summary>
+    /// <summary>Steps until the flow reaches the state, for at most twenty seconds of game time.</summary>
+    /// <remarks>A bout's first round comes some eight seconds after its start: the versus screen, then the intro.</remarks>
     protected void WaitFor(GameBBMediatorFSM.FsmState state)
     {
-        for (var step = 0; step < 900 && FlowState != state; step++)
+        for (var step = 0; step < 1200 && FlowState != state; step++)
             World.Step();
 
         Assert.Equal(state, FlowState);

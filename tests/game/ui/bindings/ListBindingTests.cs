@@ -105,11 +105,29 @@ public sealed class ListBindingTests : BoundScreenTest
     }
 
     [Theory]
-    [InlineData("UICollectionItemFocuser", 1, -100)]
-    [InlineData("UICollectionItemFocuser", 2, -150)]
-    [InlineData("UICollectionItemInboardKeeper", 0, 0)]
-    [InlineData("UICollectionItemInboardKeeper", 1, -50)]
-    public void A_row_scrolls_to_its_selected_item(string scroller, int selected, float x)
+    [InlineData(2, 0)]
+    [InlineData(5, 3)]
+    [InlineData(-1, -3)]
+    public void A_list_that_focuses_itself_shows_two_rows_above_the_selected_one(int selected, int rowsUp)
+    {
+        Model.Rivals.AddRange([new("d"), new("e"), new("f")]);
+        Model.Rivals.SelectItem(selected);
+
+        var list = Show(
+            $"{Row}, rect: {{anchor: top-stretch, pivot: [0.5, 1]}}, components: [GridLayout: {{cell: [100, 80], spacing: [0, 20]}}, {Source.Replace("Rivals", "Rivals, autoFocus: true")}]"
+        );
+
+        Assert.Equal(rowsUp * 100, list.Box.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("UICollectionItemFocuser", 1, -100, false)]
+    [InlineData("UICollectionItemFocuser", 2, -150, false)]
+    [InlineData("UICollectionItemFocuser", 1, -100, true)]
+    [InlineData("UICollectionItemInboardKeeper", 0, 0, false)]
+    [InlineData("UICollectionItemInboardKeeper", 1, -50, false)]
+    [InlineData("UICollectionItemInboardKeeper", 1, -50, true)]
+    public void A_row_scrolls_to_its_selected_item(string scroller, int selected, float x, bool isRefilled)
     {
         var view = Show(
             $$$"""
@@ -117,6 +135,11 @@ public sealed class ListBindingTests : BoundScreenTest
             children: [{id: row, rect: {anchor: left, size: [300, 100]}, components: [RowLayout, {{{Source}}}]}]
             """
         );
+        if (isRefilled)
+        {
+            Model.Rivals.Clear();
+            Model.Rivals.AddRange([new("a"), new("b"), new("c")]);
+        }
 
         Model.Rivals.SelectItem(selected);
 
@@ -140,6 +163,30 @@ public sealed class ListBindingTests : BoundScreenTest
         World.Step();
 
         Assert.Equal(1, Model.LevelProperty.GetValue(), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_keeps_its_place_in_a_view_while_the_list_in_it_fills(bool fillsLater)
+    {
+        Rival[] eleven = [.. Enumerable.Range(0, 11).Select(_ => new Rival("r"))];
+        Model.LevelProperty.SetValue(0.5f);
+        Model.Rivals.Clear();
+        Model.Rivals.AddRange(fillsLater ? [] : eleven);
+        var view = Show(
+            $$$"""
+            {{{Row}}}, rect: {size: 100}, children: [{id: list, rect: {anchor: left-stretch, pivot: [0, 0.5]},
+              components: [RowLayout, FitContent: {horizontal: true}, {{{Source}}}]}],
+            components: [Image: {takesPointer: true}, TavrelScrollRect: {content: '@list', vertical: false}, UiScrollRectHorizontalFocusBinding: {path: Level}]
+            """
+        );
+        World.Step(2);
+        if (fillsLater)
+            Model.Rivals.AddRange(eleven);
+        World.Step(2);
+
+        Assert.Equal((0.5f, -500), (Model.LevelProperty.GetValue(), view.Children[0].Box.AnchoredPosition.X));
     }
 
     private static string Describe(SceneObject list) =>

@@ -8,6 +8,7 @@ public sealed class NumberBindingTests : BoundScreenTest
     [InlineData("direction: two-way", 0.5f, 18)]
     [InlineData("direction: model-to-view-only", 0.5f, 15)]
     [InlineData("initialValue: take-from-view", 0, 18)]
+    [InlineData("notNormalized: true, direction: model-to-view-only", 10, 15)]
     public void A_slider_maps_its_number_between_the_bounds(string fields, float shown, float written)
     {
         Model.LevelProperty.SetValue(15);
@@ -20,6 +21,18 @@ public sealed class NumberBindingTests : BoundScreenTest
         World.Step();
 
         Assert.Equal(written, Model.LevelProperty.GetValue(), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-3)]
+    public void A_slider_full_or_empty_leaves_a_number_beyond_its_bounds_alone(int count)
+    {
+        Model.CountProperty.SetValue(count);
+        var slider = Show<Slider>("UISliderBinding: {path: Count, max: 10}");
+        World.Step(3);
+
+        Assert.Equal((Math.Clamp(count / 10f, 0, 1), count), (slider.Value, Model.CountProperty.GetValue()));
     }
 
     [Fact]
@@ -37,6 +50,61 @@ public sealed class NumberBindingTests : BoundScreenTest
 
         Model.LevelProperty.SetValue(0);
         Assert.Equal((0, false), (slider.Value, Model.FlagProperty.GetValue()));
+    }
+
+    [Theory]
+    [InlineData(10, 0.9f)]
+    [InlineData(4, 0.4f)]
+    public void An_animated_slider_runs_each_new_value_from_its_begin_value(int begin, float start)
+    {
+        Model.CountProperty.SetValue(begin);
+        Model.LevelProperty.SetValue(0.2f);
+        var slider = Show<Slider>("UIAnimatedSliderBinding: {path: Level, beginValuePath: Count, max: 10}");
+        World.Step(2);
+
+        Model.LevelProperty.SetValue(9.5f);
+        Assert.Equal(start, slider.Value, 0.001f);
+
+        World.Run(2);
+        Assert.Equal(0.95f, slider.Value, 0.001f);
+    }
+
+    [Fact]
+    public void A_level_up_shows_once_the_slider_has_caught_up_with_its_target()
+    {
+        var node = Show(
+            "children: [id: up], components: [Slider, UIAnimatedSliderBinding: {path: Level}, UIAnimatedSliderOnFilled: {levelUp: '@up'}]"
+        );
+        var levelUp = node.Children[0];
+        Assert.False(levelUp.IsActive);
+
+        Model.LevelProperty.SetValue(0.3f);
+        World.Run(0.9f);
+        Assert.False(levelUp.IsActive);
+        World.Run(0.2f);
+        Assert.True(levelUp.IsActive);
+
+        Model.LevelProperty.SetValue(0);
+        World.Step();
+        Assert.False(levelUp.IsActive);
+    }
+
+    [Fact]
+    public void A_needle_turns_at_its_speed_and_snaps_back_on_its_reset_value()
+    {
+        var needle = Show(
+            "components: [UIRotationAnimatedBinding: {path: Level, reciever: '@', speed: 0.5, maxAngle: 90}]"
+        );
+        float Angle() => needle.Transform.LocalEuler.Z;
+
+        Model.LevelProperty.SetValue(1);
+        World.Run(1);
+        Assert.Equal(45, Angle(), 1);
+        World.Run(1.1f);
+        Assert.Equal(90, Angle(), 0.01f);
+
+        Model.LevelProperty.SetValue(0);
+        Assert.Equal(0, Angle(), 0.01f);
     }
 
     [Theory]

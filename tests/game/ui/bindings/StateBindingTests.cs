@@ -24,6 +24,57 @@ public sealed class StateBindingTests : BoundScreenTest
     }
 
     [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 5, false)]
+    public void A_card_bar_shows_while_asked_for_and_a_level_is_left(bool isAsked, int toLevelUp, bool isShown)
+    {
+        var bar = Show("components: [CardBarVisibilityBinding: {isShowCardsCountBar: Flag, toLevelUpPath: Count}]");
+
+        Model.FlagProperty.SetValue(isAsked);
+        Model.CountProperty.SetValue(toLevelUp);
+
+        Assert.Equal(isShown, bar.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, false, 7)]
+    [InlineData(3, true, 3)]
+    public void An_animator_plays_only_for_a_state_other_than_nothing(int state, bool isEnabled, int parameter)
+    {
+        Model.CountProperty.SetValue(7);
+        var animator = Show(
+                "components: [Animator: {graph: {parameters: {State: int}, states: {Idle: {}}}}, UIAnimatorBinding: {path: Count, stateName: State}]"
+            )
+            .Require<Animator>();
+
+        Model.CountProperty.SetValue(state);
+
+        Assert.Equal((isEnabled, parameter), (animator.Enabled, animator.GetInt("State")));
+    }
+
+    [Theory]
+    [InlineData("", 10, 20)]
+    [InlineData(", tweenToZero: true", 0, 0)]
+    public void An_offset_slides_out_and_back_home(string fields, float homeX, float homeY)
+    {
+        var node = Show(
+            $"rect: {{at: [10, 20]}}, components: [UIOffsetBinding: {{path: Flag, offset: [0, 40], duration: 1{fields}}}]"
+        );
+
+        Model.FlagProperty.SetValue(true);
+        World.Run(0.5f);
+        Model.FlagProperty.SetValue(false);
+        Model.FlagProperty.SetValue(true);
+        World.Run(1.1f);
+        Assert.Equal(new(0, 40), node.Box.AnchoredPosition);
+
+        Model.FlagProperty.SetValue(false);
+        World.Run(1.1f);
+        Assert.Equal(new(homeX, homeY), node.Box.AnchoredPosition);
+    }
+
+    [Theory]
     [InlineData("#FF0000", true, "[ff0000]")]
     [InlineData("[00FF0080]", true, "[00ff0080]")]
     [InlineData("F", true, "[f00000]")]

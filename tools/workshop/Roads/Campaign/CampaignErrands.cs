@@ -93,15 +93,21 @@ internal static class CampaignErrands
     {
         var mediator = player.Service<GameBBMediator>();
         player.FenceUntilResult(hands);
-        var result =
-            mediator.Player.Points > mediator.Opponent.Points
-                ? EloRatingGameResult.GameResultWin
-                : EloRatingGameResult.GameResultLoose;
-        // The result screens come later; until then the road leaves the bout as the others do.
-        player.WaitUntil(
-            "the result is in",
-            () => mediator.IsInMenu || mediator.RoundLogic == null || BoutIsDecided(mediator)
+        var round = mediator.RoundLogic ?? throw new WorkshopException("The bout has no round logic at its end.");
+        var result = round.GetResultCode();
+        // The result screens come later: until then the road sends the result as their opening will, and leaves.
+        mediator.SendEndFightCommand(
+            new CommandPvpProcessResults
+            {
+                Result = result,
+                CurrentLevel = mediator.CurrentLevelId,
+                PlayerPoints = round.GetPlayerPoints(),
+                OpponentPoints = round.GetOpponentPoints(),
+                PlayerHits = mediator.Player.TotalBattleHits,
+                OpponentHits = mediator.Opponent.TotalBattleHits,
+            }
         );
+        player.WaitUntil("the bout's result is shown", () => BoutIsDecided(mediator));
         mediator.FinishBattle();
         player.WaitUntil(
             "the campaign is back",

@@ -10,7 +10,6 @@ public sealed partial class CitiesMap
 {
     private const string FlightRoutine = "flight";
     private const string JetSound = "Airjet";
-    private const string RouteTextureName = "_Main";
     private const float PauseSeconds = 0.1f;
     private const float AfterLandingSeconds = 0.5f;
     private const float RouteSpeedUp = 6;
@@ -57,28 +56,29 @@ public sealed partial class CitiesMap
         _routeRoutine = StartRoutine(Fly(from, to), FlightRoutine);
     }
 
+    // The two cities are read afresh each frame: the map rides along while the city grid glides to its new city.
     private IEnumerator<Wait> Fly(SceneObject fromNode, SceneObject toNode)
     {
-        var (from, to) = (fromNode.Transform.Position, toNode.Transform.Position);
-        var facing = Rotations.Looking(from - to, _root.Transform.Up) * Rotations.About(Vector3.UnitY, 90);
+        Vector3 From() => fromNode.Transform.Position;
+        Vector3 To() => toNode.Transform.Position;
+
         if (_airplane != null)
         {
             _airplane.IsActive = true;
-            PlaceAirplane(from);
-            _airplane.Transform.Rotation = facing;
+            PlaceAirplane(From(), Facing(From(), To()));
             _airplane.Transform.LocalScale = new Vector3(_planeScaleCurve.Evaluate(0));
         }
 
-        _route?.Transform.Rotation = facing;
+        _route?.Transform.Rotation = Facing(From(), To());
         yield return Wait.Seconds(PauseSeconds);
 
         _route?.IsActive = true;
         // The speed is in the map's own units, whatever size the map has been fitted to.
-        var time = Math.Max(Vector3.Distance(from, to) / _root.Transform.Scale.X / _flySpeed, float.Epsilon);
+        var time = Math.Max(Vector3.Distance(From(), To()) / _root.Transform.Scale.X / _flySpeed, float.Epsilon);
         for (var drawn = 0f; drawn < 1; )
         {
             drawn += Time.Delta / time * RouteSpeedUp;
-            DrawRoute(from, Vector3.Lerp(from, to, _flySpeedCurve.Evaluate(drawn)));
+            DrawRoute(From(), To(), _flySpeedCurve.Evaluate(drawn));
             yield return Wait.Frame;
         }
 
@@ -90,9 +90,10 @@ public sealed partial class CitiesMap
         for (var flown = 0f; flown < 1; )
         {
             flown += Time.Delta / time;
+            DrawRoute(From(), To(), 1);
             if (_airplane != null)
             {
-                PlaceAirplane(Vector3.Lerp(from, to, _flySpeedCurve.Evaluate(flown)));
+                PlaceAirplane(Vector3.Lerp(From(), To(), _flySpeedCurve.Evaluate(flown)), Facing(From(), To()));
                 _airplane.Transform.LocalScale = new Vector3(_planeScaleCurve.Evaluate(flown));
             }
 
@@ -105,7 +106,10 @@ public sealed partial class CitiesMap
         _destinationMarker?.Unlock();
         _gui?.Show<IntroScreen>(GuiScreenType.Overlay, preload: false, addToStack: true);
         while (_destinationMarker?.IsPlayingAnim() == true)
+        {
+            DrawRoute(From(), To(), 1);
             yield return Wait.Frame;
+        }
 
         _commandProcessor?.ExecuteCommand(new CommandSetTierUnlockSequence { IsSequenceActive = false });
         UpdateCampaignToolbar();
@@ -116,13 +120,19 @@ public sealed partial class CitiesMap
         _routeRoutine = null;
     }
 
-    private void DrawRoute(Vector3 from, Vector3 end)
+    // Along the route, turned a quarter about its up axis, so that a strip or an airplane drawn along x follows it.
+    private Quaternion Facing(Vector3 from, Vector3 to) =>
+        Rotations.Looking(from - to, _root.Transform.Up) * Rotations.About(Vector3.UnitY, 90);
+
+    private void DrawRoute(Vector3 from, Vector3 to, float share)
     {
         if (_route == null)
             return;
 
+        var end = Vector3.Lerp(from, to, share);
         var length = Vector3.Distance(from, end) / _root.Transform.Scale.X;
         _route.Transform.Position = (from + end) / 2;
+        _route.Transform.Rotation = Facing(from, to);
         var scale = _route.Transform.LocalScale;
         _route.Transform.LocalScale = scale with { X = length };
         if (_route.Get<Renderer>() is { } strip)
@@ -132,13 +142,14 @@ public sealed partial class CitiesMap
         }
     }
 
-    private void PlaceAirplane(Vector3 point)
+    private void PlaceAirplane(Vector3 point, Quaternion facing)
     {
         if (_airplane == null)
             return;
 
         _airplane.Transform.Position = point;
         _airplane.Transform.LocalPosition += new Vector3(0, 0, AboveSurface);
+        _airplane.Transform.Rotation = facing;
     }
 
     // A flight cut short must not leave the jet sounding, nor its volume lowered for the next one.

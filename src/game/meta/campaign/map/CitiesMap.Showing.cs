@@ -52,7 +52,15 @@ public sealed partial class CitiesMap
         HideMarkers();
         StopFlight();
         Owner.IsActive = false;
-        DropFadeSubscription();
+
+        // Hidden while the view goes dark on the way back, it must still bring the campaign back and clear the view.
+        if (_isClosing)
+        {
+            DropFadeSubscription();
+            ShowCampaignScreen();
+            _fadeEffect?.FadeOut(FadeSeconds, isInterrupt: true);
+        }
+
         _state = STATE.HIDDEN;
         EventMapHidden();
     }

@@ -129,7 +129,19 @@ public sealed partial class CampaignMMXScreen
             return;
         if (current == _selectedTier && _selectedTier != null)
         {
-            actions.AddAction(new CustomAction(ShowNewLevel));
+            var (from, to) = (DefaultSelectItemIndex, LastUnlockItemIndex);
+            actions.AddAction(
+                new NewLevelUnlockedAction(
+                    this,
+                    from,
+                    to,
+                    _canvasGroup,
+                    _selectedTier,
+                    PercentAt(from),
+                    PercentAt(to),
+                    _selectedTier.EventsOnScreen
+                )
+            );
             return;
         }
 
@@ -138,11 +150,7 @@ public sealed partial class CampaignMMXScreen
         actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
     }
 
-    private void ShowNewLevel()
-    {
-        _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
-        SelectEventItem(LastUnlockItemIndex, true, true, _scrollAnimationDuration);
-    }
+    private float PercentAt(int index) => index >= 0 && index < _scrollPercents.Count ? _scrollPercents[index] : 0;
 
     private void RunMetaTutorial()
     {

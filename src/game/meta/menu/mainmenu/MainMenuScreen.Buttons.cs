@@ -75,6 +75,13 @@ public sealed partial class MainMenuScreen
 
     public void ShowCardPackagePopup() => _stats.LogGoToScreen(GoToScreenId.DailyBusterPackScreen);
 
+    /// <summary>Asks for a rating now, where the screen allows the notice.</summary>
+    public void RateThisApp()
+    {
+        _notificationManager.AddNotification(new RatingNotification());
+        _notificationManager.ShowNotifications();
+    }
+
     public void ChangeCharacter() => Gui.Show<ChangeCharacterScreen>();
 
     public void Settings() => Gui.Show<SettingsScreen>();

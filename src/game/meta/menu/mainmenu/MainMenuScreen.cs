@@ -97,7 +97,6 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         _viewModel = Require<MainMenuContext>();
         _viewModel.Model = this;
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
-        _playerObjectPreview = _room.PreviewRoom?.GetBelow<ObjectPreview>(includeInactive: true);
         _tutorialModule = Modules.TutorialModule;
         _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
     }
@@ -133,6 +132,8 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
             return;
 
         Animator?.CrossFade("Show", 0);
+        // The room may be made after the menu.
+        _playerObjectPreview ??= _room.PreviewRoom?.GetBelow<ObjectPreview>(includeInactive: true);
         _playerObjectPreview?.Enabled = false;
         _viewModel.OnlyPlayAvailable = false;
         _viewModel.IsDebugUI = _config.IsDebugUI;

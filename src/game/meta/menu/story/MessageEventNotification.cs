@@ -110,5 +110,6 @@ public sealed class MessageEventNotification : TavrelNotificationBase
         }
     }
 
-    private void StartFight() { }
+    private void StartFight() =>
+        _gui.Get<CampaignMMXScreen>()?.Events.Find(model => model.ViewModel.Id == _modelId)?.ProcessStartFight();
 }

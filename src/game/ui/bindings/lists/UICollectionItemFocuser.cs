@@ -11,7 +11,7 @@ public sealed class UICollectionItemFocuser : ItemFocusScroller
 
     protected override float AnchoredXFor(Box item)
     {
-        var wanted = (item.Size.X + (Row?.Spacing ?? 0)) * (item.Owner.SiblingIndex - ItemsBeforeTheFocus);
+        var wanted = (item.Size.X + (Row?.Spacing ?? 0)) * (PlaceInRow(item.Owner) - ItemsBeforeTheFocus);
         return -Math.Clamp(wanted, 0, Math.Max(0, ContentPanel.Size.X - Viewport.Size.X));
     }
 
@@ -20,4 +20,8 @@ public sealed class UICollectionItemFocuser : ItemFocusScroller
         base.OnDisable();
         ContentPanel.AnchoredPosition = Vector2.Zero;
     }
+
+    // The row lays out only what is shown: items cleared in this frame are still there, hidden, until it ends.
+    private static int PlaceInRow(SceneObject item) =>
+        item.Parent?.Children.ToArray().TakeWhile(child => child != item).Count(child => child.IsActive) ?? 0;
 }

@@ -6,6 +6,7 @@ namespace UiData;
 public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
 {
     private TavrelScrollRect? _scrollRect;
+    private Vector2 _contentSize;
 
     public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(TavrelScrollRect))];
 
@@ -26,5 +27,22 @@ public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
     protected override void ApplyNewValue(double value) =>
         _scrollRect?.SetNormalizedPosition((float)value, (int)Axis.Horizontal);
 
-    private void OnScrolled(Vector2 position) => SetNumericValue(position.X);
+    protected override void OnLateUpdate() => KeepPlaceIfResized();
+
+    private void OnScrolled(Vector2 position)
+    {
+        if (!KeepPlaceIfResized())
+            SetNumericValue(position.X);
+    }
+
+    // A content that has grown or shrunk has moved the fraction without anyone scrolling: the number still holds.
+    private bool KeepPlaceIfResized()
+    {
+        if (_scrollRect is not { IsDragging: false, Content.Size: var size } || size == _contentSize)
+            return false;
+
+        _contentSize = size;
+        OnChange();
+        return true;
+    }
 }

@@ -23,8 +23,12 @@ public abstract class UiPollingCustomBoundsNumericBinding : UiCustomBoundsNumeri
     protected sealed override void ApplyNewCustomBoundsValue(double fraction)
     {
         _inited |= InitialValue == UIBindingInitialValue.TakeFromModel;
-        if (_inited && Direction.NeedsViewUpdate())
-            SetValue(_prevValue = fraction);
+        if (!_inited || !Direction.NeedsViewUpdate())
+            return;
+
+        // What the widget shows, which may be held within its range: a number beyond the bounds must not come back.
+        SetValue(fraction);
+        _prevValue = GetValue();
     }
 
     protected override void OnStart()

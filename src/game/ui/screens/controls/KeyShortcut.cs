@@ -30,8 +30,13 @@ public sealed class KeyShortcut : Behaviour
         )
             return false;
 
+        // A control slid out of view, as a hidden side panel's, is out of the pointer's reach too.
+        var centre = Box.Bounds.Centre;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Display.LogicalSize.X || centre.Y > Display.LogicalSize.Y)
+            return false;
+
         List<SceneObject> found = [];
-        pointer.FindAt(Box.Bounds.Centre, found);
+        pointer.FindAt(centre, found);
         return found is [var front, ..] && front.IsWithin(Owner);
     }
 

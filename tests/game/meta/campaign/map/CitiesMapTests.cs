@@ -154,6 +154,27 @@ public sealed class CitiesMapTests : InterfaceTest
     }
 
     [Fact]
+    public void The_airplane_stays_on_the_route_while_the_map_rides_along_with_its_city()
+    {
+        var city = new SceneObject("City");
+        city.Transform.Position = new Vector3(0, 0, 20);
+        _map.BindToCity(city);
+        FlyCairoToTokyo();
+        World.Run(0.1f + CairoToTokyo / 6 + 0.1f + 0.3f * CairoToTokyo);
+
+        city.Transform.Position = new Vector3(5, 2, 20);
+        World.Step(2);
+
+        var airplane = _map.Owner.FindChild("root/above/Airplane")!.Transform.Position;
+        var (from, to) = (
+            _map.DepartureMarker!.Target!.Transform.Position,
+            _map.DestinationMarker!.Target!.Transform.Position
+        );
+        Assert.InRange(airplane.X, from.X, to.X);
+        Assert.InRange(airplane.Y, Math.Min(from.Y, to.Y) - 0.1f, Math.Max(from.Y, to.Y) + 0.1f);
+    }
+
+    [Fact]
     public void After_landing_the_jet_is_silent_and_at_its_old_volume()
     {
         FlyCairoToTokyo();
@@ -196,6 +217,42 @@ public sealed class CitiesMapTests : InterfaceTest
         Assert.Equal(CitiesMap.STATE.HIDDEN, _map.State);
         Assert.Equal(1, _campaignShownCount);
         Assert.False(Intro!.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_marker_is_locked_at_the_start_of_its_clip_and_open_at_its_end()
+    {
+        ShowTokyo();
+        var marker = _map.DestinationMarker!;
+        var lockFade = marker.Owner.FindChild("Lock")!.Require<CanvasGroup>();
+
+        marker.SetLocked();
+        Assert.Equal(1, lockFade.Alpha);
+
+        marker.SetUnlocked();
+        Assert.True(marker.IsLockShown);
+        Assert.Equal(0, lockFade.Alpha);
+
+        marker.SetLocked();
+        marker.Unlock();
+        Assert.True(marker.IsPlayingAnim());
+        World.Run(2);
+        Assert.False(marker.IsPlayingAnim());
+        Assert.Equal(0, lockFade.Alpha);
+    }
+
+    [Fact]
+    public void A_map_hidden_while_the_view_darkens_on_the_way_back_still_clears_it_over_the_campaign()
+    {
+        FlyCairoToTokyo();
+        WaitUntil(() => _map.IsInteractable, seconds: 5);
+        World.Click(new Vector2(960, 540));
+
+        _map.Suspend();
+        World.Run(1);
+
+        Assert.Equal(0, ContainerHolder.Container.Require<FadeEffect>().FadeValue);
+        Assert.True(Gui.Get<CampaignMMXScreen>()?.Owner.IsActive);
     }
 
     [Fact]

@@ -73,6 +73,27 @@ public sealed class NotificationKindsTests : NotificationTest
     }
 
     [Fact]
+    public void The_duel_question_tells_the_rating_the_next_event_needs_beside_the_players_own()
+    {
+        Logic.Context.LeaguesModule.Rating = 37;
+        Store(
+            new NotificationContainer
+            {
+                CommandCoachQuestionNotification = new() { questionType = CoachQestionType.PvpEnter },
+            }
+        );
+
+        Manager.ShowNotifications();
+
+        var blockers = Service<BlockerManager>();
+        Assert.Equal(37, blockers.CurrentBlockerValue);
+        Assert.Equal(
+            (Text("coach_name"), string.Format(Text("story_tournament")!, 37, blockers.TargetBlockerValue)),
+            (TopBox!.ViewModel.Caption, TopBox.ViewModel.Description)
+        );
+    }
+
+    [Fact]
     public void The_contracts_question_marks_its_message_when_it_is_shown()
     {
         Store(

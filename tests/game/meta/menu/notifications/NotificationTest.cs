@@ -9,13 +9,18 @@ public abstract class NotificationTest : BoutTest
     protected NotificationTest()
     {
         // The campaign's and the club's screens are stood in for: the story and the hints look them up by name.
-        foreach (var page in (string[])["MenuPage", "ClubPage", "CampaignMMXScreen", "ClubScreen"])
+        foreach (var page in (string[])["MenuPage", "ClubPage", "campaign/CampaignMMXScreen", "ClubScreen"])
             World.Write(
                 $"screens/{page}.yaml",
                 $"{{rect: {{}}, components: [{(page == "ClubPage" ? "ClubPage" : "MenuPage")}]}}"
             );
         Settings.Screens = ["MenuPage"];
         Settings.CustomPresets = [];
+        // The main menu that start-up shows queues notices of its own; these tests begin without it.
+        if (Gui.TopScreen is { } menu)
+            Gui.Hide(menu.Owner);
+        Service<ActionQueueService>().ClearActions();
+        Stored.Clear();
     }
 
     protected static TavrelNotificationManager Manager => Service<TavrelNotificationManager>();
@@ -54,7 +59,7 @@ public abstract class NotificationTest : BoutTest
         var hidden = false;
         void OnHide(MessageBoxScreen _) => hidden = true;
         box.OnHide += OnHide;
-        for (var press = 0; press < 4 && !hidden; press++)
+        for (var press = 0; press < 10 && !hidden; press++)
         {
             World.Run(0.5f);
             World.Press(Key.Enter);

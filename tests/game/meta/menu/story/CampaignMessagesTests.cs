@@ -86,7 +86,10 @@ public sealed class CampaignMessagesTests : NotificationTest
                 },
             }
         );
-        ShowPage("CampaignMMXScreen");
+        // The campaign screen is loaded, as start-up leaves it, but not on top.
+        var campaign = Gui.Show("CampaignMMXScreen", typeof(MenuPage), KorvoLib.UI.GuiScreenType.Screen, preload: true);
+        Gui.Hide(campaign!, preload: true);
+        ShowPage();
 
         Manager.ShowNotifications();
         Dismiss();

@@ -60,6 +60,7 @@ public sealed class ChangeCountryScreen : Behaviour, IScreen, IReturnable
         }
 
         _viewModel.Countries.SelectItem(index);
+        SelectedRowScroller.Show(Owner, index, _viewModel.Countries.Count);
     }
 
     protected override void OnCreate()

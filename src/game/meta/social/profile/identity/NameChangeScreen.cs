@@ -9,6 +9,10 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
 {
     public const int MAX_NAME_LENGTH = PlayerNameRules.MaxLength;
 
+    // Shows the name as the rules rewrite it.
+    [Authored]
+    private InputField? _nameField;
+
     [Dependency]
     private CommandProcessor? _commandProcessor;
 
@@ -26,7 +30,7 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
     public void Apply()
     {
         var name = PlayerNameRules.Normalise(_viewModel.Name);
-        _viewModel.Name = name;
+        ShowName(name);
         if (string.IsNullOrEmpty(name))
         {
             PlayerNameRules.ShowEmpty("common_yes");
@@ -72,9 +76,16 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
         Require<UIRootContext>().SetContext(_viewModel);
     }
 
+    private void ShowName(string? name)
+    {
+        _viewModel.Name = name;
+        if (_nameField != null)
+            _nameField.Text = name ?? "";
+    }
+
     private void Retry(string cut)
     {
-        _viewModel.Name = cut;
+        ShowName(cut);
         Apply();
     }
 }

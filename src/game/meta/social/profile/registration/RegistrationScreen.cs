@@ -21,6 +21,10 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
     [Authored]
     private SceneObject? _backButton;
 
+    // Shows the name as the rules rewrite it.
+    [Authored]
+    private InputField? _nameField;
+
     // Closed with this screen when it is hidden or destroyed.
     [Authored]
     private SceneObject? _companion;
@@ -95,7 +99,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         }
 
         var name = PlayerNameRules.Normalise(_viewModel.Name);
-        _viewModel.Name = name;
+        ShowName(name);
         if (string.IsNullOrEmpty(name))
         {
             PlayerNameRules.ShowEmpty("pause_continue");
@@ -192,7 +196,10 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
             _viewModel.Countries.Add(country);
         var preselected = _viewModel.Countries.Items.ToList().FindIndex(each => each.Id == DefaultCountry);
         if (_viewModel.Countries.Count > 0)
+        {
             _viewModel.Countries.SelectItem(Math.Max(preselected, 0));
+            SelectedRowScroller.Show(Owner, Math.Max(preselected, 0), _viewModel.Countries.Count);
+        }
         _viewModel.Gender = (int)(_player?.GetGender() ?? PlayerChar.Man);
 
         yield return Wait.Seconds(0.1f);
@@ -208,9 +215,16 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         World.Get<Audio>().Play(AppearSound);
     }
 
+    private void ShowName(string? name)
+    {
+        _viewModel.Name = name;
+        if (_nameField != null)
+            _nameField.Text = name ?? "";
+    }
+
     private void Retry(string cut)
     {
-        _viewModel.Name = cut;
+        ShowName(cut);
         Apply();
     }
 

@@ -1,0 +1,70 @@
+using KorvoLib.UI;
+
+namespace Tavrel.Tests;
+
+public sealed class BackKeyTests : BoutTest
+{
+    private const string Returnable = "rect: {}\nlayer: UI\ncomponents: [CanvasGroup, ReturnableScreen]";
+
+    public BackKeyTests() => World.Add<BackKey>();
+
+    [Fact]
+    public void Escape_takes_the_player_back_from_a_screen_with_a_way_back()
+    {
+        var screen = Open(Returnable);
+
+        World.Press(Key.Escape);
+
+        Assert.Equal((1, true), (screen.Backs, Mediator.IsInMenu));
+    }
+
+    [Fact]
+    public void Escape_does_nothing_under_a_dialog_nor_while_the_screen_takes_no_presses()
+    {
+        var screen = Open(Returnable);
+        var box = MessageBoxScreen.Show("", "", template: MessageBoxScreen.CommonTemplate);
+        World.Step();
+
+        World.Press(Key.Escape);
+        Service<Gui>().Hide(box.Owner);
+        screen.Require<CanvasGroup>().Interactable = false;
+        World.Press(Key.Escape);
+
+        Assert.Equal(0, screen.Backs);
+    }
+
+    [Fact]
+    public void A_screen_whose_own_back_button_answers_Escape_goes_back_once()
+    {
+        var screen = Open(
+            "id: root\n"
+                + Returnable
+                + "\nchildren: [{include: screens/kit/back-button, with: {clicked: \"@root.GoBack\"}}]"
+        );
+
+        World.Press(Key.Escape);
+
+        Assert.Equal(1, screen.Backs);
+    }
+
+    private ReturnableScreen Open(string yaml)
+    {
+        World.Write(
+            "screens/tests/ReturnableTest.yaml",
+            yaml.Replace("components: [", "components: [UIRootContext, ", StringComparison.Ordinal)
+        );
+        var screen = Service<Gui>()
+            .Show("ReturnableTest", typeof(ReturnableScreen), GuiScreenType.Screen, preload: false)!
+            .Require<ReturnableScreen>();
+        World.Step();
+        return screen;
+    }
+}
+
+/// <summary>A screen that counts the times it is asked to go back.</summary>
+public sealed class ReturnableScreen : Behaviour, IReturnable
+{
+    public int Backs { get; private set; }
+
+    public void GoBack() => Backs++;
+}

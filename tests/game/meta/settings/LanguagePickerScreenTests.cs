@@ -1,0 +1,62 @@
+using KorvoLib.Localization;
+using KorvoLib.UI;
+
+namespace Tavrel.Tests;
+
+public sealed class LanguagePickerScreenTests : InterfaceTest
+{
+    [Fact]
+    public void A_language_picked_is_spoken_at_once_and_kept_for_the_next_start()
+    {
+        var picker = Open();
+        var texts = ContainerHolder.Container.Require<LocalizationData>();
+
+        picker.ViewModel.Languages.SelectItem(picker.ViewModel.Languages.IndexOf(Language(picker, "ru_RU")));
+        picker.Apply();
+
+        Assert.Equal("ru_RU", texts.CurrentLocale);
+        Assert.Equal("ru_RU", World.World.Preferences.GetText(LocalizationData.LocalePreference));
+        Assert.Equal("ru_RU", new LocalizationData(Rows()).CurrentLocale);
+        Assert.Null(Gui.Get<LanguagePickerScreen>());
+    }
+
+    [Fact]
+    public void Applying_with_nothing_selected_only_closes()
+    {
+        var picker = Open();
+        var texts = ContainerHolder.Container.Require<LocalizationData>();
+        var before = texts.CurrentLocale;
+        picker.ViewModel.Languages.SelectItem(-1);
+
+        picker.Apply();
+
+        Assert.Equal(before, texts.CurrentLocale);
+        Assert.False(World.World.Preferences.Has(LocalizationData.LocalePreference));
+        Assert.Null(Gui.Get<LanguagePickerScreen>());
+    }
+
+    [Fact]
+    public void Every_language_of_the_table_is_offered_and_the_current_one_is_selected()
+    {
+        var picker = Open();
+
+        Assert.Equal(7, picker.ViewModel.Languages.Count);
+        Assert.Equal(
+            ContainerHolder.Container.Require<LocalizationData>().CurrentLocale,
+            picker.ViewModel.Languages.SelectedItem?.Locale
+        );
+    }
+
+    private static IEnumerable<KorvoLib.SharedLogic.Defs.LocalizationDef> Rows() =>
+        ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>().Defs.LocalizationDef;
+
+    private static LanguageContext Language(LanguagePickerScreen picker, string locale) =>
+        picker.ViewModel.Languages.Items.First(each => each.Locale == locale);
+
+    private LanguagePickerScreen Open()
+    {
+        var container = ContainerHolder.Container;
+        container.RegisterInstance(container.Require<SharedLogic.SharedLogicCore>().Defs);
+        return Gui.Show<LanguagePickerScreen>(GuiScreenType.Dialog);
+    }
+}

@@ -1,0 +1,97 @@
+using KorvoLib.QualitySwitcher;
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class SettingsScreenTests : InterfaceTest
+{
+    [Theory]
+    [InlineData(0.5f, 65)]
+    [InlineData(1f, 120)]
+    [InlineData(0f, 10)]
+    [InlineData(1.5f, 120)]
+    public void The_frame_rate_slider_spans_10_to_120(float fraction, int framerate) =>
+        Assert.Equal(framerate, SettingsScreen.FramerateAt(fraction));
+
+    [Fact]
+    public void Every_rate_survives_the_slider_echoing_it_back()
+    {
+        var echoes = Enumerable
+            .Range(10, 111)
+            .Select(rate => SettingsScreen.FramerateAt(SettingsScreen.FractionOf(rate)));
+
+        Assert.Equal(Enumerable.Range(10, 111), echoes);
+    }
+
+    [Theory]
+    [InlineData(2, 1, "quality_level_2")]
+    [InlineData(0, -1, "quality_level_0")]
+    [InlineData(1, 1, "quality_level_2")]
+    public void The_detail_steps_within_the_engine_s_levels_and_names_the_level_kept(int from, int step, string named)
+    {
+        var settings = Open();
+        World.World.Preferences.SetInt(SettingsScreen.QualityPreference, from);
+        Gui.Hide<SettingsScreen>();
+        Gui.Show<SettingsScreen>();
+
+        if (step > 0)
+            settings.IncreaseQuality();
+        else
+            settings.DecreaseQuality();
+
+        Assert.Equal(named, settings.ViewModel.QualityLevel);
+        Assert.Equal(
+            int.Parse(named[^1..], System.Globalization.CultureInfo.InvariantCulture),
+            World.World.Preferences.GetInt(SettingsScreen.QualityPreference)
+        );
+    }
+
+    [Fact]
+    public void The_detail_shown_is_the_stored_choice_even_when_the_manager_runs_another()
+    {
+        World.World.Preferences.SetInt(SettingsScreen.QualityPreference, 0);
+
+        Assert.Equal(0, Open().ViewModel.Quality);
+    }
+
+    [Fact]
+    public void A_refused_deletion_leaves_a_box_whose_Ok_hides_it_and_keeps_the_preferences()
+    {
+        var settings = Open();
+        World.World.Preferences.SetInt("Kept", 7);
+
+        var box = settings.ShowDeletionRefused(ResponseCode.WRONG_CLIENT_VERSION);
+        World.Step();
+        box.OnPressA();
+
+        Assert.Contains("WRONG_CLIENT_VERSION", box.ViewModel.Description);
+        Assert.False(box.Owner.IsActive);
+        Assert.Equal(7, World.World.Preferences.GetInt("Kept"));
+    }
+
+    [Theory]
+    [InlineData("https://tavrel.example/", true)]
+    [InlineData("http://tavrel.example/", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void Only_a_web_address_makes_a_link(string address, bool shown)
+    {
+        ContainerHolder.Container.RegisterInstance(new DeviceSettings { Website = address });
+
+        Assert.Equal(shown, Open().ViewModel.HasSite);
+    }
+
+    private SettingsScreen Open()
+    {
+        var container = ContainerHolder.Container;
+        if (container.Resolve<DeviceSettings>() == null)
+            container.RegisterInstance(new DeviceSettings());
+        container
+            .RegisterInstance(container.Require<SharedLogic.SharedLogicCore>().Defs)
+            .RegisterSceneSingleton<UIVolumeControl>()
+            .RegisterSceneSingleton<QualitySettingsManager>();
+        return Gui.Show<SettingsScreen>();
+    }
+}
