@@ -28,6 +28,25 @@ public sealed class WidgetLayoutTests : WidgetTest
         Assert.Equal(-96, panel.AnchoredPosition.X);
     }
 
+    // The right inset (120 px) differs from the left one (96 px, 5 %): only the left one counts, on either side.
+    [Theory]
+    [InlineData(Operation.AddToLeftSide, -0.05f, 1)]
+    [InlineData(Operation.AddToRightSide, 0, 1.05f)]
+    [InlineData(Operation.SubstractFromLeftSide, 0.05f, 1)]
+    [InlineData(Operation.SubstractFromRightSide, 0, 0.95f)]
+    public void A_side_moves_by_the_left_inset(Operation operation, float left, float right)
+    {
+        var manager = World.Add<SafeAreaManager>(each => each.SafeArea = new(new(96, 0), new(1800, 1080)));
+        var panel = Show("name: Panel").Box;
+
+        manager.HandleSize(panel, operation);
+
+        Assert.Equal(left, panel.AnchorMin.X, 0.0001f);
+        Assert.Equal(right, panel.AnchorMax.X, 0.0001f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => manager.HandleSize(panel, (Operation)4));
+        Assert.Throws<ArgumentException>(() => manager.HandlePoint(panel, (PointEdge)2));
+    }
+
     [Theory]
     [InlineData("AspectRatioSizeChanger: {targetAspectRatio: [16, 9], offsetMax: [10, 20]}", 110, 120)]
     [InlineData("AspectRatioSizeChanger: {targetAspectRatio: [4, 3], offsetMax: [10, 20]}", 100, 100)]
