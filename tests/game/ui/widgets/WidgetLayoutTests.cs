@@ -62,6 +62,23 @@ public sealed class WidgetLayoutTests : WidgetTest
         Assert.Equal(new Vector2(width, height), node.Box.Size);
     }
 
+    [Theory]
+    [InlineData(true, 85)]
+    [InlineData(false, 35)]
+    public void A_box_keeps_just_right_of_another_or_takes_its_place(bool isShown, float x)
+    {
+        var row = Show(
+            $$$"""
+            rect: {size: 100}, children: [
+              {id: tag, active: {{{isShown.ToString().ToLowerInvariant()}}}, rect: {at: [30, 0], size: [50, 20]}},
+              {rect: {size: 10}, components: [ElementAnchor: {target: "@tag", offset: 5}]}]
+            """
+        );
+        World.Step();
+
+        Assert.Equal(x, row.Children[1].Box.AnchoredPosition.X);
+    }
+
     [Fact]
     public void An_expected_size_is_scaled_once_and_each_addition_counts()
     {
