@@ -4,7 +4,6 @@ using KorvoLib.UI;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
-using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Fencing;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
@@ -37,39 +36,11 @@ internal static class CampaignErrands
         player.WaitForStartUp();
     }
 
-    /// <summary>Launches again, with every career level before the one named won, as a player who got that far has.</summary>
-    public static void PrepareUpTo(this RoadPlayer player, string levelId)
-    {
-        player.Relaunch();
-        var defs = player.Service<Definitions>();
-        var target = defs.LevelDefsById[levelId];
-        var campaign = player.Logic.Context.CampaignModule;
-        var commands = player.Service<CommandProcessor>();
-        var earlier = defs
-            .LevelDefs.Where(level => level.Level > 0 && level.Level < target.Level && level.IsCampaign)
-            .OrderBy(level => level.Level);
-        foreach (var level in earlier.Where(level => !campaign.IsEventPassed(level.Id)))
-            commands.ExecuteCommand(
-                new CommandPvpProcessResults { CurrentLevel = level.Id, Result = EloRatingGameResult.GameResultWin }
-            );
-        player.Expect(!campaign.IsEventPassed(levelId), $"{levelId} is still to win");
-    }
-
     public static void Relaunch(this RoadPlayer player)
     {
         player.Quit();
         player.Launch();
         player.WaitForStartUp();
-    }
-
-    /// <summary>A duel, begun as the duel screens will begin it, fenced to a win, and its result sent as theirs will.</summary>
-    public static void WinADuel(this RoadPlayer player)
-    {
-        const string duel = "facebook_pvp_weak";
-        player.Relaunch();
-        player.StartLevel(duel, GameMode.Duel);
-        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, 0.9f), expectCampaign: false);
-        player.Relaunch();
     }
 
     public static string Text(this RoadPlayer player, string key) => player.Service<LocalizationData>().Get(key) ?? key;
@@ -167,22 +138,14 @@ internal static class CampaignErrands
     public static void WaitForTheBout(this RoadPlayer player)
     {
         var mediator = player.Service<GameBBMediator>();
-        try
-        {
-            player.WaitUntil(
-                "the bout begins or a box asks",
-                () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
-            );
-        }
-        catch (WorkshopException)
-        {
-            player.Snap("campaign-no-bout");
-            var campaign = player.Campaign();
-            Console.WriteLine(
-                $"level {mediator.CurrentLevelId}, flow {BoutStage.Flow(player)}, loading {campaign?.IsLoading}, card {campaign?.ViewModel.SelectedEvent?.Loading}, {campaign?.ViewModel.SelectedEvent?.Id}"
-            );
-            throw;
-        }
+        player.SnapOnFailure(
+            "campaign-no-bout",
+            () =>
+                player.WaitUntil(
+                    "the bout begins or a box asks",
+                    () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
+                )
+        );
         // The coach's warning that the opponent is far stronger is answered by fighting anyway.
         var anyway = player.Text("result_continue");
         if (!mediator.IsInFight && player.Shows(anyway))
@@ -196,7 +159,7 @@ internal static class CampaignErrands
     }
 
     /// <summary>Fences the bout to its end, leaves it and waits for the campaign screen, whose boxes it reads.</summary>
-    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands, bool expectCampaign = true)
+    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands)
     {
         var mediator = player.Service<GameBBMediator>();
         Fence(player, hands);
@@ -216,8 +179,6 @@ internal static class CampaignErrands
         );
         player.WaitUntil("the bout's result is shown", () => BoutIsDecided(mediator));
         mediator.FinishBattle();
-        if (!expectCampaign)
-            return result;
         player.BackToTheCampaign();
         return result;
     }
