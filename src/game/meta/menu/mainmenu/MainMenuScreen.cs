@@ -65,6 +65,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private ActionQueueService _actionQueue = null!;
 
     private MainMenuContext _viewModel = null!;
+    private bool _isInGame;
     private TutorialModule _tutorialModule = null!;
     private ObjectPreview? _playerObjectPreview;
 
@@ -87,15 +88,20 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt == ScreenEvent.Show)
+        if (evt == ScreenEvent.Show && _isInGame)
             OnShow();
     }
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _viewModel = Require<MainMenuContext>();
         _viewModel.Model = this;
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<ITavrelStats>() != null;
+        if (!_isInGame)
+            return;
+
+        ContainerHolder.Container.BuildUp(this);
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
         _tutorialModule = Modules.TutorialModule;
         _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
@@ -103,7 +109,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     protected override void OnDestroy()
     {
-        if (_viewModel == null)
+        if (!_isInGame)
             return;
 
         Modules.MkTowerModule.TowerCompleted -= UpdateMkTowerProgress;
@@ -113,6 +119,9 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     protected override void OnStart()
     {
         base.OnStart();
+        if (!_isInGame)
+            return;
+
         if (string.IsNullOrEmpty(Modules.PlayerIdentity.PlayerName))
             Gui.Show<RegistrationScreen>();
         else if (_player.GetGender() == PlayerChar.Undefined)
@@ -128,7 +137,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (_viewModel == null)
+        if (!_isInGame)
             return;
 
         Animator?.CrossFade("Show", 0);
