@@ -1,6 +1,5 @@
 using KorvoLib.Localization;
 using KorvoLib.UI;
-using KorvoLib.Utils;
 using S;
 using Tavrel.SharedLogic;
 
@@ -14,7 +13,6 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     private const float SwitchFadeSeconds = 0.3f;
     private const float MetaTutorialDelaySeconds = 0.1f;
-    private const string HiddenLayer = "Hidden";
 
     [Dependency("Player")]
     private Player _player = null!;
@@ -127,7 +125,8 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         else if (_player.GetGender() == PlayerChar.Undefined)
             AskGender();
 
-        _opponent.Owner.ChangeLayersRecursively(HiddenLayer);
+        // The menu room hides the opponent while the menu stands; it is the bout's fencer too, and the layer that
+        // hides it would also keep touches off it.
         _viewModel.AIState = _opponent.BrainMode.ToString();
         _viewModel.IsLeaderboardVisited = _tutorialModule.IsStepPassed(TutorialFlags.LeaderboardsTutor);
         _viewModel.IsEditor = false;
