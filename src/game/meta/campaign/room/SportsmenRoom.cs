@@ -152,6 +152,9 @@ public sealed partial class SportsmenRoom : InitableBehaviour
         _opponent.BodyConstructor?.SetEnabled(true);
         SetLayer(_opponent.Owner, Layers.Character);
         RoomAnimator?.CrossFade(LoadingState, 0);
+        // The flags of the bout about to be fenced, whatever the opponent wore last.
+        if (_spawnOpponent && _opponent.OriginalBehaviourPreset != null)
+            SetOpponentFlag();
         // A fresh one for each showing: the menu's may have played its entrance long ago.
         foreach (var fighter in new Sportsman[] { _player, _opponent })
         {

@@ -95,6 +95,16 @@ public class RepertuarScreen : Behaviour, IReturnable
 
     public void OnLoadingComplete() => ViewModel.Loading = false;
 
+    /// <summary>The flags and the opponent's name as the room has them for this bout.</summary>
+    protected void ShowFlags()
+    {
+        // The small flags by name under "Flags/Flags/"; the right side's are drawn facing the other way.
+        ViewModel.PlayerFlag = _room?.PlayerCountryId ?? TextureCache.DefaultCountry;
+        ViewModel.OpponentFlag = (_room?.OpponentCountryId ?? TextureCache.DefaultCountry) + "1";
+        if (_opponent != null)
+            ViewModel.OpponentName = _opponent.ViewModel.Name;
+    }
+
     /// <summary>The rating scale that the duel start uses: half the power above the duel constant, never below 0.</summary>
     public static int EstimateRating(float power, int duelPowerConstant) =>
         Math.Max(0, (int)((power - duelPowerConstant) * RatingScale));
@@ -160,9 +170,7 @@ public class RepertuarScreen : Behaviour, IReturnable
         ViewModel.OpponentDefence = Text(opponent.Protection);
         ViewModel.OpponentEnergy = Text(opponent.Energy);
         ViewModel.OpponentRating = EstimateRating(opponent.Power, _logic.ConstantSettings.DuelPowerConstant);
-        // The small flags by name under "Flags/Flags/"; the right side's are drawn facing the other way.
-        ViewModel.PlayerFlag = _room?.PlayerCountryId ?? TextureCache.DefaultCountry;
-        ViewModel.OpponentFlag = (_room?.OpponentCountryId ?? TextureCache.DefaultCountry) + "1";
+        ShowFlags();
     }
 
     private CardSetEffectsContainer PlayerEffects(GameBBMediator mediator, Player fencer, CampaignLevelDef? level)

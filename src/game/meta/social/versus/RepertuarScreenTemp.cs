@@ -43,6 +43,8 @@ public sealed class RepertuarScreenTemp : RepertuarScreen
     {
         base.OnEnable();
         _gameMediator?.LoadingScreenOpened();
+        // The room has just dressed the fencers for this bout.
+        ShowFlags();
         if (Gui.Get(TopBarScreen) is { } topBar)
             Gui.Hide(topBar);
         World.Get<Audio>().Play(AppearSound);
