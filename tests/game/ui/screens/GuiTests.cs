@@ -8,7 +8,7 @@ public sealed class GuiTests : InterfaceTest
     public GuiTests()
     {
         foreach (var name in "MainMenuScreen FixtureListScreen A B C PlainPage".Split(' '))
-            World.Write($"screens/{name}.yaml", "{rect: {}, components: [PlainPage]}");
+            World.Write(PlaceOf(name), "{rect: {}, components: [PlainPage]}");
         World.Write("screens/StubbornPage.yaml", "{rect: {}, components: [StubbornPage]}");
         World.Write(
             "screens/LeavingPage.yaml",
@@ -25,6 +25,13 @@ public sealed class GuiTests : InterfaceTest
             """
         );
     }
+
+    // A page named after a screen of the game stands in its place.
+    private string PlaceOf(string name) =>
+        World.World.Content.Files.All.FirstOrDefault(file =>
+            file.StartsWith("screens/", StringComparison.Ordinal)
+            && file.EndsWith($"/{name}.yaml", StringComparison.Ordinal)
+        ) ?? $"screens/{name}.yaml";
 
     private string Drawn => string.Join(' ', Gui.MainCanvas.Owner.Children.ToArray().Where(each => each.IsActive));
 

@@ -46,6 +46,14 @@ public sealed partial class GameBBMediator
         _opponent.CleanUpAfterBattle();
         _fadeEffect.FadeOut(ReturnFadeSeconds, ReturnFadeIdleSeconds);
         _swipeInput?.Reset();
+        // A lesson that stood before a level leads into it when won, and back to the campaign otherwise.
+        if (CurrentGameMode != GameMode.FeatureTutorial)
+            return;
+
+        if (result == EloRatingGameResult.GameResultWin)
+            StartRoutine(StartStandartBattle());
+        else
+            _gui.Show<CampaignMMXScreen>();
     }
 
     private void DoCleanUpBattle()

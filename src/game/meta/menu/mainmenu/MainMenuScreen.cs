@@ -1,6 +1,5 @@
 using KorvoLib.Localization;
 using KorvoLib.UI;
-using KorvoLib.Utils;
 using S;
 using Tavrel.SharedLogic;
 
@@ -14,7 +13,6 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     private const float SwitchFadeSeconds = 0.3f;
     private const float MetaTutorialDelaySeconds = 0.1f;
-    private const string HiddenLayer = "Hidden";
 
     [Dependency("Player")]
     private Player _player = null!;
@@ -65,6 +63,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private ActionQueueService _actionQueue = null!;
 
     private MainMenuContext _viewModel = null!;
+    private bool _isInGame;
     private TutorialModule _tutorialModule = null!;
     private ObjectPreview? _playerObjectPreview;
 
@@ -87,15 +86,20 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt == ScreenEvent.Show)
+        if (evt == ScreenEvent.Show && _isInGame)
             OnShow();
     }
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _viewModel = Require<MainMenuContext>();
         _viewModel.Model = this;
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<ITavrelStats>() != null;
+        if (!_isInGame)
+            return;
+
+        ContainerHolder.Container.BuildUp(this);
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
         _tutorialModule = Modules.TutorialModule;
         _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
@@ -103,7 +107,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
     protected override void OnDestroy()
     {
-        if (_viewModel == null)
+        if (!_isInGame)
             return;
 
         Modules.MkTowerModule.TowerCompleted -= UpdateMkTowerProgress;
@@ -113,12 +117,16 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     protected override void OnStart()
     {
         base.OnStart();
+        if (!_isInGame)
+            return;
+
         if (string.IsNullOrEmpty(Modules.PlayerIdentity.PlayerName))
             Gui.Show<RegistrationScreen>();
         else if (_player.GetGender() == PlayerChar.Undefined)
             AskGender();
 
-        _opponent.Owner.ChangeLayersRecursively(HiddenLayer);
+        // The menu room hides the opponent while the menu stands; it is the bout's fencer too, and the layer that
+        // hides it would also keep touches off it.
         _viewModel.AIState = _opponent.BrainMode.ToString();
         _viewModel.IsLeaderboardVisited = _tutorialModule.IsStepPassed(TutorialFlags.LeaderboardsTutor);
         _viewModel.IsEditor = false;
@@ -128,7 +136,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (_viewModel == null)
+        if (!_isInGame)
             return;
 
         Animator?.CrossFade("Show", 0);

@@ -92,10 +92,10 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
     {
         switch (evt)
         {
-            case ScreenEvent.Show:
+            case ScreenEvent.Show when _subscribed:
                 OnShow();
                 break;
-            case ScreenEvent.Hide or ScreenEvent.Close:
+            case ScreenEvent.Hide or ScreenEvent.Close when _subscribed:
                 StopRoutine(FreeCardRoutine);
                 break;
         }
@@ -145,7 +145,8 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
     {
         _viewModel.IsPlayerStatsBlocked = false;
         Get<UIRootContext>()?.SetContext(_viewModel);
-        if (ContainerHolder.Container.Resolve<Gui>() == null)
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        if (ContainerHolder.Container.Resolve<ITavrelStats>() == null)
             return;
 
         ContainerHolder.Container.BuildUp(this);
@@ -265,9 +266,12 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
     private void OnQuestCompleted(KorvoLib.SharedLogic.Defs.QuestDef quest) =>
         _viewModel.HasUnusedAchievements = _sharedLogic.Context.QuestModule.HasUnusedAchievements;
 
+    // Before registration the profile has no name, and the fencer keeps the one it was made with.
     private void OnPlayerInfoChanged()
     {
-        _viewModel.CountryId = _sharedLogic.Context.PlayerIdentity.PlayerCountry;
-        _player.ViewModel.Name = _sharedLogic.Context.PlayerIdentity.PlayerName;
+        var identity = _sharedLogic.Context.PlayerIdentity;
+        _viewModel.CountryId = identity.PlayerCountry;
+        if (identity.PlayerName != "")
+            _player.ViewModel.Name = identity.PlayerName;
     }
 }
