@@ -196,13 +196,12 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
             _viewModel.Countries.Add(country);
         var preselected = _viewModel.Countries.Items.ToList().FindIndex(each => each.Id == DefaultCountry);
         if (_viewModel.Countries.Count > 0)
-        {
             _viewModel.Countries.SelectItem(Math.Max(preselected, 0));
-            SelectedRowScroller.Show(Owner, Math.Max(preselected, 0), _viewModel.Countries.Count);
-        }
         _viewModel.Gender = (int)(_player?.GetGender() ?? PlayerChar.Man);
 
         yield return Wait.Seconds(0.1f);
+        // The list has its size only once the country step has come in.
+        SelectedRowScroller.Show(Owner, _viewModel.Countries.SelectedIndex, _viewModel.Countries.Count);
         _room?.RoomAnimator?.CrossFade(SportsmenRoom.MenuState, 0);
         _player?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
         _opponent?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
