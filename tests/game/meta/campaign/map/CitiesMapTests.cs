@@ -1,5 +1,6 @@
 using System.Numerics;
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
@@ -27,6 +28,7 @@ public sealed class CitiesMapTests : InterfaceTest
         World.Step(2);
         _map.SetCamera(_camera);
         _map.EventMapHidden += () => _hiddenCount++;
+
         _map.OnCampaignScreenShown += () => _campaignShownCount++;
     }
 
@@ -211,6 +213,7 @@ public sealed class CitiesMapTests : InterfaceTest
 
         WaitUntil(() => _map.IsInteractable, seconds: 5);
         Assert.True(_map.DestinationMarker!.IsHintShown);
+        HoldTheTopBarUp();
         World.Click(new Vector2(960, 540));
         World.Run(1);
 
@@ -246,6 +249,7 @@ public sealed class CitiesMapTests : InterfaceTest
     {
         FlyCairoToTokyo();
         WaitUntil(() => _map.IsInteractable, seconds: 5);
+        HoldTheTopBarUp();
         World.Click(new Vector2(960, 540));
 
         _map.Suspend();
@@ -275,6 +279,10 @@ public sealed class CitiesMapTests : InterfaceTest
         ShowTokyo();
         _map.StartUnlockTierSequence(Country("jpn"), 0, Country("egy"));
     }
+
+    // The campaign that the map returns to brings up its top bar, which needs the whole game's services; this world has
+    // only the interface, so the bar stands loaded but unfilled.
+    private void HoldTheTopBarUp() => Gui.Show<PlayerStatsScreen>(GuiScreenType.Overlay, preload: true);
 
     private CountryDef Country(string id) => Logic.Defs.Countries.Single(country => country.Id == id);
 
