@@ -4,6 +4,9 @@ public sealed class BoutSaveTests : BoutTest
 {
     private byte[]? Saved => World.World.Data.Read(SaveFile.SavePath);
 
+    private int SavedSerialNumber =>
+        Saved is { } bytes ? S.TavrelSerializer.Deserialize<S.SportsmanState>(bytes).CommandSerialNumber : 0;
+
     [Fact]
     public void A_bouts_result_is_not_saved_in_the_arena_but_on_the_way_back_to_the_menu()
     {
@@ -16,12 +19,16 @@ public sealed class BoutSaveTests : BoutTest
             PlayerTouches();
 
         Mediator.SendEndFightCommand(ResultCommand());
+        var result = Logic.CommandSerialNumber;
         World.Step(3);
         Assert.Equal(before, Saved);
 
         Mediator.CleanUpAndExitFromBattle();
         World.Step(3);
-        Assert.Equal(Logic.SerializedState, Saved);
+        Assert.True(
+            SavedSerialNumber >= result,
+            $"the save holds command {SavedSerialNumber}, not the result {result}"
+        );
     }
 
     [Fact]

@@ -160,7 +160,36 @@ internal sealed class SettingsRoad : IRoad
         TypeInto(player, Find(form.Owner, "email"), "ada@club.example");
         TypeInto(player, Find(form.Owner, "subject"), "The lunge");
         TypeInto(player, Find(form.Owner, "message"), "It is perfect.");
-        player.Click(texts.Get("feedback_send"));
+
+        // Offline, the note waits in the form until the server can take it.
+        var network = player.Service<NetworkState>();
+        player.Server.Line = () => RoadServer.Mishap.Dropped;
+        player.Service<CommandProcessor>().ExecuteCommand(new CommandRefreshShopCards());
+        player.WaitUntil("the game knows that it is offline", () => network.OfflineMode);
+        var gui = player.Service<Gui>();
+        var offlineText = texts.Get("required_online_description");
+        bool Refused() =>
+            gui.TopDialog is MessageBoxScreen box
+            && box.Owner.IsActive
+            && box.ViewModel.Description == offlineText
+            && form.IsAlive;
+
+        // The menu tells of the lost connection too, in a box of its own that comes back with each failed attempt.
+        for (var attempt = 0; attempt < 40 && !Refused(); attempt++)
+        {
+            player.Wait(0.3f);
+            if (gui.TopDialog is MessageBoxScreen { Owner.IsActive: true } other)
+                ClickOn(player, other.Owner.GetAllBelow<Button>()[^1].Owner);
+            else
+                ClickOn(player, form.Owner.GetAllBelow<Button>()[^1].Owner);
+        }
+
+        player.Expect(Refused(), "the form says that it needs the server");
+        player.Expect(form.IsAlive && form.Owner.IsActive, "the form stays open while offline");
+        player.Shot("feedback-offline");
+        player.Server.Line = () => RoadServer.Mishap.None;
+        player.WaitUntil("the connection is back", () => !network.OfflineMode);
+        player.Press(Key.Enter);
         player.WaitUntil("the form closes", () => !form.IsAlive);
         player.WaitUntil("the server has the note", () => player.Server.StoredFeedback().Contains("The lunge"));
     }

@@ -23,6 +23,7 @@ internal sealed class MapSubjects : ISubjects
     private static void Stage(World world, Func<CitiesMap, bool> moment, float after)
     {
         InterfaceStage.Open(world);
+        ContainerHolder.Container.RegisterInstance(ContainerHolder.Container.Require<SharedLogicCore>().Defs);
         GameInitState.InitComplete = true;
         var camera = CityStage.Open(world, To == "hun" ? "budapest" : To);
         var city = camera.Owner.Root.FindChild("Cities")!.Children[0];

@@ -13,7 +13,8 @@ public abstract class CampaignScreenTest : BoutTest
         Service<Gui>().Hide<CampaignMMXScreen>(preload: true);
         World.Step(2);
         Service<Gui>().Show<CampaignMMXScreen>();
-        World.Step(2);
+        // Long enough for a new career's first card to finish opening.
+        World.Run(6);
     }
 
     protected static CampaignMMXScreen Screen =>

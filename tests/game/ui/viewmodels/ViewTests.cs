@@ -61,6 +61,19 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(shown, label.Text);
     }
 
+    [Theory]
+    [InlineData("ZUITextView: {bindingParameters: %, escapes: true}", 9)]
+    [InlineData("ZUIMultiTexView: {bindingParameters: [%], escapes: true}", 9)]
+    [InlineData("ZUITextView: {bindingParameters: %}", 2)]
+    public void A_name_shows_its_tags_as_letters_where_asked(string view, int letters)
+    {
+        var label = View($"- RichLabel\n- {view.Replace("%", To("Title"))}").Require<RichLabel>();
+
+        _gym.Title.Value = "<b>Jo</b>";
+
+        Assert.Equal(letters, label.LetterCount);
+    }
+
     [Fact]
     public void Any_of_several_texts_rewrites_the_whole_label()
     {

@@ -28,6 +28,25 @@ public sealed class WidgetLayoutTests : WidgetTest
         Assert.Equal(-96, panel.AnchoredPosition.X);
     }
 
+    // The right inset (120 px) differs from the left one (96 px, 5 %): only the left one counts, on either side.
+    [Theory]
+    [InlineData(Operation.AddToLeftSide, -0.05f, 1)]
+    [InlineData(Operation.AddToRightSide, 0, 1.05f)]
+    [InlineData(Operation.SubstractFromLeftSide, 0.05f, 1)]
+    [InlineData(Operation.SubstractFromRightSide, 0, 0.95f)]
+    public void A_side_moves_by_the_left_inset(Operation operation, float left, float right)
+    {
+        var manager = World.Add<SafeAreaManager>(each => each.SafeArea = new(new(96, 0), new(1800, 1080)));
+        var panel = Show("name: Panel").Box;
+
+        manager.HandleSize(panel, operation);
+
+        Assert.Equal(left, panel.AnchorMin.X, 0.0001f);
+        Assert.Equal(right, panel.AnchorMax.X, 0.0001f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => manager.HandleSize(panel, (Operation)4));
+        Assert.Throws<ArgumentException>(() => manager.HandlePoint(panel, (PointEdge)2));
+    }
+
     [Theory]
     [InlineData("AspectRatioSizeChanger: {targetAspectRatio: [16, 9], offsetMax: [10, 20]}", 110, 120)]
     [InlineData("AspectRatioSizeChanger: {targetAspectRatio: [4, 3], offsetMax: [10, 20]}", 100, 100)]
@@ -41,6 +60,23 @@ public sealed class WidgetLayoutTests : WidgetTest
         World.Step();
 
         Assert.Equal(new Vector2(width, height), node.Box.Size);
+    }
+
+    [Theory]
+    [InlineData(true, 85)]
+    [InlineData(false, 35)]
+    public void A_box_keeps_just_right_of_another_or_takes_its_place(bool isShown, float x)
+    {
+        var row = Show(
+            $$$"""
+            rect: {size: 100}, children: [
+              {id: tag, active: {{{isShown.ToString().ToLowerInvariant()}}}, rect: {at: [30, 0], size: [50, 20]}},
+              {rect: {size: 10}, components: [ElementAnchor: {target: "@tag", offset: 5}]}]
+            """
+        );
+        World.Step();
+
+        Assert.Equal(x, row.Children[1].Box.AnchoredPosition.X);
     }
 
     [Fact]

@@ -51,6 +51,26 @@ public sealed class WidgetMotionTests : WidgetTest
         Assert.False(box.Require<ClipPlayer>().IsPlaying);
     }
 
+    [Fact]
+    public void The_coachs_clip_played_again_midway_runs_its_whole_length()
+    {
+        var box = Show(
+            """
+            components: [Image, ClipPlayer: {playsOnEnable: false},
+              UICoachScreenAnimationController: {animation: "@", clip: {tracks: {":Image.fadeAlpha": [[0, 0], [0.5, 0.8]]}}}]
+            """
+        );
+        var player = box.Require<ClipPlayer>();
+        World.Run(0.3f);
+
+        box.Require<UICoachScreenAnimationController>().Play();
+        World.Run(0.4f);
+        Assert.True(player.IsPlaying);
+
+        World.Run(0.3f);
+        Assert.False(player.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0.2f, -60)]
     [InlineData(2.5f, 0)]

@@ -4,6 +4,7 @@ using KorvoLib.UI;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Fencing;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
@@ -13,6 +14,8 @@ namespace Tavrel.Workshop.Roads.Campaign;
 internal static class CampaignErrands
 {
     private const int MostBoxes = 40;
+    private const int MostStretches = 10;
+    private const int StretchSteps = 60 * Engine.Clock.StepsPerSecond;
 
     /// <summary>A registered player past the first lesson, as the registration leaves the profile.</summary>
     public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender)
@@ -32,6 +35,41 @@ internal static class CampaignErrands
         commands.ExecuteCommand(new CommandSetGender { Gender = gender });
         player.Click("Accept");
         player.WaitForStartUp();
+    }
+
+    /// <summary>Launches again, with every career level before the one named won, as a player who got that far has.</summary>
+    public static void PrepareUpTo(this RoadPlayer player, string levelId)
+    {
+        player.Relaunch();
+        var defs = player.Service<Definitions>();
+        var target = defs.LevelDefsById[levelId];
+        var campaign = player.Logic.Context.CampaignModule;
+        var commands = player.Service<CommandProcessor>();
+        var earlier = defs
+            .LevelDefs.Where(level => level.Level > 0 && level.Level < target.Level && level.IsCampaign)
+            .OrderBy(level => level.Level);
+        foreach (var level in earlier.Where(level => !campaign.IsEventPassed(level.Id)))
+            commands.ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = level.Id, Result = EloRatingGameResult.GameResultWin }
+            );
+        player.Expect(!campaign.IsEventPassed(levelId), $"{levelId} is still to win");
+    }
+
+    public static void Relaunch(this RoadPlayer player)
+    {
+        player.Quit();
+        player.Launch();
+        player.WaitForStartUp();
+    }
+
+    /// <summary>A duel, begun as the duel screens will begin it, fenced to a win, and its result sent as theirs will.</summary>
+    public static void WinADuel(this RoadPlayer player)
+    {
+        const string duel = "facebook_pvp_weak";
+        player.Relaunch();
+        player.StartLevel(duel, GameMode.Duel);
+        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, 0.9f), expectCampaign: false);
+        player.Relaunch();
     }
 
     public static string Text(this RoadPlayer player, string key) => player.Service<LocalizationData>().Get(key) ?? key;
@@ -64,6 +102,56 @@ internal static class CampaignErrands
         player.Press(Key.Pointer);
     }
 
+    /// <summary>Answers boxes and clicks through the flight and the map until the campaign is up and quiet.</summary>
+    public static void BackToTheCampaign(this RoadPlayer player)
+    {
+        var gui = player.Service<Gui>();
+        for (var turn = 0; turn < MostBoxes; turn++)
+        {
+            player.SnapOnFailure(
+                "campaign-not-back",
+                () =>
+                    player.WaitUntil(
+                        "the campaign, a box, the flight or the map comes up",
+                        () =>
+                            player.Campaign() != null
+                            || gui.AnyVisibleDialog
+                            || gui.Get<IntroScreen>() is { Owner.IsActive: true }
+                            || gui.Get<MapScreen>() is { Owner.IsActive: true }
+                            || gui.Get<FixtureListScreen>() is { Owner.IsActive: true }
+                    )
+            );
+            if (gui.AnyVisibleDialog)
+                player.ReadTheBoxes();
+            else if (
+                gui.Get<IntroScreen>() is { Owner.IsActive: true }
+                || gui.Get<MapScreen>() is { Owner.IsActive: true }
+            )
+            {
+                player.Wait(2);
+                player.ClickAt(new Vector2(960, 540));
+            }
+            else
+                return;
+        }
+
+        player.Expect(player.Campaign() != null, "the campaign comes back");
+    }
+
+    /// <summary>Takes a picture of the moment a stretch fails, for the one who mends it.</summary>
+    public static void SnapOnFailure(this RoadPlayer player, string name, Action stretch)
+    {
+        try
+        {
+            stretch();
+        }
+        catch (WorkshopException)
+        {
+            player.Snap(name);
+            throw;
+        }
+    }
+
     /// <summary>Chooses the level's card in the row, then presses the side panel's fight button.</summary>
     public static void ChooseAndFight(this RoadPlayer player, string levelId)
     {
@@ -79,20 +167,39 @@ internal static class CampaignErrands
     public static void WaitForTheBout(this RoadPlayer player)
     {
         var mediator = player.Service<GameBBMediator>();
-        player.WaitUntil(
-            "the bout begins or a box asks",
-            () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
-        );
+        try
+        {
+            player.WaitUntil(
+                "the bout begins or a box asks",
+                () => mediator.IsInFight || player.Service<Gui>().AnyVisibleDialog
+            );
+        }
+        catch (WorkshopException)
+        {
+            player.Snap("campaign-no-bout");
+            var campaign = player.Campaign();
+            Console.WriteLine(
+                $"level {mediator.CurrentLevelId}, flow {BoutStage.Flow(player)}, loading {campaign?.IsLoading}, card {campaign?.ViewModel.SelectedEvent?.Loading}, {campaign?.ViewModel.SelectedEvent?.Id}"
+            );
+            throw;
+        }
+        // The coach's warning that the opponent is far stronger is answered by fighting anyway.
+        var anyway = player.Text("result_continue");
+        if (!mediator.IsInFight && player.Shows(anyway))
+        {
+            player.Shot("campaign-warning");
+            player.Click(anyway);
+        }
         if (!mediator.IsInFight)
             player.ReadTheBoxes();
         player.WaitUntil("the bout's first round is fought", () => mediator.IsInFight);
     }
 
     /// <summary>Fences the bout to its end, leaves it and waits for the campaign screen, whose boxes it reads.</summary>
-    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands)
+    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands, bool expectCampaign = true)
     {
         var mediator = player.Service<GameBBMediator>();
-        player.FenceUntilResult(hands);
+        Fence(player, hands);
         var round = mediator.RoundLogic ?? throw new WorkshopException("The bout has no round logic at its end.");
         var result = round.GetResultCode();
         // The result screens come later: until then the road sends the result as their opening will, and leaves.
@@ -109,13 +216,37 @@ internal static class CampaignErrands
         );
         player.WaitUntil("the bout's result is shown", () => BoutIsDecided(mediator));
         mediator.FinishBattle();
-        player.WaitUntil(
-            "the campaign is back",
-            () => player.Campaign() != null || player.Service<Gui>().AnyVisibleDialog
-        );
-        player.ReadTheBoxes();
+        if (!expectCampaign)
+            return result;
+        player.BackToTheCampaign();
         return result;
     }
+
+    /// <summary>Fences in stretches, and answers a box that a bout may bring up between its rounds.</summary>
+    private static void Fence(RoadPlayer player, IHands hands)
+    {
+        var mediator = player.Service<GameBBMediator>();
+        var gui = player.Service<Gui>();
+        for (var stretch = 0; !HasResult(mediator); stretch++)
+        {
+            player.Expect(stretch < MostStretches, "the bout is decided within ten minutes");
+            var steps = 0;
+            player.WaitUntil(
+                "the bout has its result",
+                () =>
+                {
+                    hands.Act();
+                    return HasResult(mediator) || gui.AnyVisibleDialog || ++steps >= StretchSteps;
+                }
+            );
+            hands.LetGo();
+            if (gui.AnyVisibleDialog)
+                player.ReadTheBoxes();
+        }
+    }
+
+    private static bool HasResult(GameBBMediator mediator) =>
+        mediator is { IsMaxPoints: true, IsInFight: false, IsInRoundEnd: false };
 
     private static bool BoutIsDecided(GameBBMediator mediator) => mediator is { IsInFight: false, IsInRoundEnd: false };
 }

@@ -88,10 +88,14 @@ public sealed partial class CampaignMMXScreen
     public string GetCampaignBackgroundId(CampaignTierDef def) =>
         string.IsNullOrEmpty(Logic.Context.Queries.Country) ? def.CountryId : Campaign.GetCurrentCountry(def).Id;
 
+    /// <summary>A tier's name and flag follow the player's language and home country.</summary>
     public void UpdateTiersNames()
     {
         foreach (var tier in ViewModel.Tiers.Items)
+        {
             tier.Name = GetTierName(tier.Def);
+            tier.Background = GetCampaignBackgroundId(tier.Def);
+        }
     }
 
     public void UpdateToolbarVisibility()

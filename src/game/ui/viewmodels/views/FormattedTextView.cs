@@ -20,6 +20,10 @@ public abstract class FormattedTextView : ZUIView
     [Authored]
     private bool _localizeFormat = false;
 
+    /// <summary>Keeps a rich label from reading tags in the values. For whatever a player has written, such as a name.</summary>
+    [Authored]
+    private bool _escapes = false;
+
     [Dependency]
     private LocalizationData _localization = null!;
 
@@ -35,8 +39,14 @@ public abstract class FormattedTextView : ZUIView
         _text.Text = string.Format(
             CultureInfo.InvariantCulture,
             _localizeFormat ? UIUtils.LocalizeFormat(_format, _localization) : _format,
-            [.. _localize ? values.Select(_localization.Get) : values]
+            [.. values.Select(Prepared)]
         );
+
+    private string? Prepared(string? value)
+    {
+        var text = _localize ? _localization.Get(value) : value;
+        return _escapes && text != null ? RichText.Escape(text) : text;
+    }
 
     protected IEnumerable<Need> NeedsOf(params IReadOnlyList<BindingParameters> values) =>
         [
