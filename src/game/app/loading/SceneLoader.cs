@@ -11,8 +11,6 @@ public sealed class SceneLoader
     public const float FadeSeconds = 0.75f;
     public const float VersusFadeSeconds = 0.5f;
 
-    private static readonly List<SceneLoader> s_activeLoaders = [];
-
     [Dependency]
     private Gui _gui = null!;
 
@@ -35,7 +33,7 @@ public sealed class SceneLoader
     }
 
     /// <summary>The loaders whose scene has not yet arrived.</summary>
-    public static List<SceneLoader> ActiveLoaders => s_activeLoaders;
+    public static List<SceneLoader> ActiveLoaders => World.Current.Get<SceneLoads>().Active;
 
     /// <summary>True until every loader's scene has arrived; the versus screen may still be up after that.</summary>
     public static bool IsLoading => ActiveLoaders.Count > 0;

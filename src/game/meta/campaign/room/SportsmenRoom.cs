@@ -50,7 +50,7 @@ public sealed partial class SportsmenRoom : InitableBehaviour
     /// <summary>The room's scene object, once made.</summary>
     public SceneObject? PreviewRoom { get; private set; }
 
-    /// <summary>Plays the room's own animations: the camera and the fencers' marks.</summary>
+    /// <summary>Plays the room's two poses, which move the fencers' marks.</summary>
     public Animator? RoomAnimator { get; private set; }
 
     public SportsmanCustomization? PlayerCustomization => _playerCustomization ??= _player?.Customization;
