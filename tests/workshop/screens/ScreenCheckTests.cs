@@ -83,6 +83,36 @@ public sealed partial class ScreenCheckTests
                 .Message
         );
 
+    [Theory]
+    [InlineData("[UIItemDataContext: {viewModel: Member}]", "Name", null)]
+    [InlineData("[UIItemDataContext: {viewModel: Member}]", "Title", "Member has no public Title")]
+    [InlineData("[ClubRoom]", "Members.ItemsCount", null)]
+    [InlineData("[ClubRoom]", "Members.Size", "leads nowhere")]
+    [InlineData("[]", "Name", "no known view model")]
+    public void A_spawned_item_is_checked_against_the_view_model_that_it_names_or_holds(
+        string item,
+        string path,
+        string? message
+    )
+    {
+        var faults = Inspect(
+            $$$"""
+            components: [UIRootContext: {viewModel: Club}]
+            templates:
+              card:
+                components: {{{item}}}
+                children: [components: [Label, UITextBinding: {path: {{{path}}}}]]
+            children:
+              - components: [SimpleCollectionSpawner: {spawnData: {template: "@card", parent: "@"}}]
+            """
+        );
+
+        if (message == null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(message, Assert.Single(faults).Message);
+    }
+
     private static IReadOnlyList<ContentFault> Inspect(string screen)
     {
         var files = new ContentFiles()

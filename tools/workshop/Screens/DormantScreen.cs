@@ -20,7 +20,7 @@ internal sealed class DormantScreen
         File = file;
         View = SceneObject.WithBox("View");
         (View.IsActive, View.Box.Size) = (false, Display.LogicalSize);
-        Add(template, View, list: null, within: []);
+        Add(template, View, isItem: false, list: null, within: []);
     }
 
     public string File { get; }
@@ -59,17 +59,27 @@ internal sealed class DormantScreen
         ?? [];
 
     private static IEnumerable<Template> TemplatesOf(Component component) =>
-        FieldsOf(component.GetType())
-            .Select(field => field.GetValue(component))
-            .Select(value => value is SceneObjectSpawner spawner ? spawner.Template : value)
+        ValuesOf(component)
+            .Select(value =>
+                value switch
+                {
+                    SceneObjectSpawner spawner => spawner.Template,
+                    SpawnData items => items.Template,
+                    _ => value,
+                }
+            )
             .OfType<Template>();
 
-    private void Add(Template template, SceneObject parent, UIItemsSourceBinding? list, Template[] within)
+    private static IEnumerable<object?> ValuesOf(Component component) =>
+        FieldsOf(component.GetType()).Select(field => field.GetValue(component));
+
+    /// <param name="isItem">Whether the copy stands for an item of a collection, as a list's rows do.</param>
+    private void Add(Template template, SceneObject parent, bool isItem, UIItemsSourceBinding? list, Template[] within)
     {
         var copy = template.Inspect();
         _templates.Add(template);
         copy.Root.SetParent(parent);
-        if (list != null)
+        if (isItem)
             copy.Root.GetOrAdd<UIItemDataContext>().ItemsSource = list;
 
         foreach (var (component, source) in copy.Components)
@@ -81,8 +91,18 @@ internal sealed class DormantScreen
             var filler = component is UIListItemTemplate or UIItemsSourceBinding
                 ? component.Get<UIItemsSourceBinding>()
                 : null;
+            // A spawner of items gives each its own data context, whose view model its template may name.
+            var items = ValuesOf(component).OfType<SpawnData>().FirstOrDefault();
             foreach (var inner in TemplatesOf(component).Except([template, .. within]))
-                Add(inner, filler?.Containers.FirstOrDefault() ?? component.Owner, filler, [template, .. within]);
+                Add(
+                    inner,
+                    filler?.Containers.FirstOrDefault()
+                        ?? (inner == items?.Template ? items.Parent : null)
+                        ?? component.Owner,
+                    filler != null || inner == items?.Template,
+                    filler,
+                    [template, .. within]
+                );
         }
     }
 }

@@ -162,6 +162,17 @@ public sealed class MessageBoxTests : InterfaceTest
         Assert.Equal([gender == PlayerChar.Man ? "man" : "woman"], portraits);
     }
 
+    [Fact]
+    public void A_story_message_reports_itself_and_its_lesson_step()
+    {
+        var stats = StatsRecorder.Create();
+        ContainerHolder.Container.RegisterInstance(stats);
+
+        MessageBoxScreen.ShowMessageEvent(new MessageEventDef { Id = "tutorial_basics_attack" });
+
+        Assert.Equal(["LogEventMessage", "LogTutorialBasic"], StatsRecorder.CallsOf(stats));
+    }
+
     [Theory]
     [InlineData(960, 1, 1)]
     [InlineData(100, 0, 1)]

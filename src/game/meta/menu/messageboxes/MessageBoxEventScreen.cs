@@ -52,6 +52,9 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
         SenderType = messageEvent.SenderType;
         GetViewModel.IsMaleFencer = Variables.IsMan;
         OnTapAnywhere = tapAction;
+        ContainerHolder
+            .Container.Resolve<ITavrelStats>()
+            ?.LogTutorialBasic(TavrelStatExtension.GetStepBaseLearn(messageEvent.Id));
         PlayShowingAnimation(messageEvent.ScreenPresetId);
     }
 

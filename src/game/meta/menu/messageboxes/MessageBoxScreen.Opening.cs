@@ -150,6 +150,7 @@ public partial class MessageBoxScreen
         float forceDelay = 0
     )
     {
+        ContainerHolder.Container.Resolve<ITavrelStats>()?.LogEventMessage(messageEventDef.Id);
         var box = ShowSetCoachHit();
         if (forceDelay > 0)
             box.SetAutoHide(false, forceDelay);
