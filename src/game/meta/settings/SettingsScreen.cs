@@ -35,8 +35,8 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private LocalizationData? _localization;
 
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
     [Dependency]
     private UIVolumeControl? _volume;
@@ -47,11 +47,9 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private SharedLogicCore? _sharedLogic;
 
-    [Dependency]
-    private RequestQueue? _requests;
+    private static RequestQueue? Requests => ContainerHolder.Container.Resolve<RequestQueue>();
 
-    [Dependency]
-    private DeviceSettings? _device;
+    private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
     private SettingsContext _viewModel = null!;
 
@@ -124,11 +122,11 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
 
     public void ShowCredits() => _gui?.Show<CreditsScreen>(GuiScreenType.Overlay);
 
-    public void ShowZovSite() => OpenLink(_device?.Website);
+    public void ShowZovSite() => OpenLink(Device?.Website);
 
-    public void ShowZovInstagram() => OpenLink(_device?.Instagram);
+    public void ShowZovInstagram() => OpenLink(Device?.Instagram);
 
-    public void ShowZovYoutube() => OpenLink(_device?.Youtube);
+    public void ShowZovYoutube() => OpenLink(Device?.Youtube);
 
     // No social network serves this machine: its buttons are hidden, and a press says so.
     public void FBLogin() => OuterServices.ShowNotAvailable();
@@ -173,10 +171,10 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _musicSlider?.Changed += ChangeMusic;
         _fpsSlider?.Changed += ChangeFps;
         _hitSoundToggle?.Changed += OnHitSoundToggled;
-        _viewModel.IsAndroid = _device?.IsIPhone != true;
-        _viewModel.HasSite = DeviceSettings.WebAddress(_device?.Website) != null;
-        _viewModel.HasInstagram = DeviceSettings.WebAddress(_device?.Instagram) != null;
-        _viewModel.HasYoutube = DeviceSettings.WebAddress(_device?.Youtube) != null;
+        _viewModel.IsAndroid = Device?.IsIPhone != true;
+        _viewModel.HasSite = DeviceSettings.WebAddress(Device?.Website) != null;
+        _viewModel.HasInstagram = DeviceSettings.WebAddress(Device?.Instagram) != null;
+        _viewModel.HasYoutube = DeviceSettings.WebAddress(Device?.Youtube) != null;
     }
 
     protected override void OnDestroy()
@@ -213,7 +211,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _viewModel.IsFullScreen = _gui?.Get<ProfileTabsScreen>() is not { Owner.IsActiveInScene: true };
         _viewModel.LoggedIn = false;
         _viewModel.Name = Identity?.PlayerName;
-        _viewModel.GooglePlayAvailable = _device?.IsAndroid == true;
+        _viewModel.GooglePlayAvailable = Device?.IsAndroid == true;
         _viewModel.GooglePlayLoggedIn = false;
         RefreshLanguage();
     }
@@ -221,7 +219,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     private void RefreshLanguage()
     {
         var current = _localization?.CurrentLocale;
-        _viewModel.CurrentLanguage = _definitions?.Locales.Find(row => row.Locale == current) is { } row
+        _viewModel.CurrentLanguage = Definitions?.Locales.Find(row => row.Locale == current) is { } row
             ? new LanguageContext(row.Id, row.Locale, row.Name)
             : null;
     }
@@ -258,7 +256,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     }
 
     private void SendDeletion() =>
-        _requests?.SendRequest(
+        Requests?.SendRequest(
             new Request { DeleteAccount = new DeleteAccount() },
             (_, _) => OnDeleted(),
             onFailed: (response, _) => ShowDeletionRefused(response.ResponseCode)

@@ -14,8 +14,8 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
     [Dependency]
     private LocalizationData? _localization;
 
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
     private LanguagePickerContext _viewModel = null!;
 
@@ -47,7 +47,7 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
         ContainerHolder.Container.BuildUp(this);
         _viewModel = new LanguagePickerContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
-        foreach (var row in _definitions?.Locales ?? [])
+        foreach (var row in Definitions?.Locales ?? [])
             _viewModel.Languages.Add(new LanguageContext(row.Id, row.Locale, row.Name));
 
         // Where several rows share the locale, the last one wins.

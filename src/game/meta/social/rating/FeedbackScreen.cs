@@ -22,8 +22,8 @@ public sealed partial class FeedbackScreen : Behaviour, IReturnable
     [Dependency]
     private Gui? _gui;
 
-    [Dependency]
-    private RequestQueue? _requests;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static RequestQueue? Requests => ContainerHolder.Container.Resolve<RequestQueue>();
 
     [Dependency]
     private NetworkState? _network;
@@ -59,7 +59,7 @@ public sealed partial class FeedbackScreen : Behaviour, IReturnable
             return;
         }
 
-        _requests?.SendRequest(
+        Requests?.SendRequest(
             new Request
             {
                 SendFeedback = new SendFeedback

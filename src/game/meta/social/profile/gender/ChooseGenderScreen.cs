@@ -23,8 +23,8 @@ public sealed class ChooseGenderScreen : Behaviour, IScreen
     [Dependency]
     private CommandProcessor? _commandProcessor;
 
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
     [Dependency]
     private LocalizationData? _localization;
@@ -106,7 +106,7 @@ public sealed class ChooseGenderScreen : Behaviour, IScreen
     private void SendChoices()
     {
         _player?.SetGender((PlayerChar)_viewModel.Gender);
-        foreach (var card in _definitions?.ItemCards.Where(row => row.IsDefault) ?? [])
+        foreach (var card in Definitions?.ItemCards.Where(row => row.IsDefault) ?? [])
             _commandProcessor?.ExecuteCommand(
                 new CommandEquipCardWithoutOwning
                 {

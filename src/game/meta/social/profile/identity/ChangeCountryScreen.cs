@@ -9,8 +9,8 @@ namespace Tavrel;
 /// <summary>The dialog that changes the flag shown with the player; the home country stays.</summary>
 public sealed class ChangeCountryScreen : Behaviour, IScreen, IReturnable
 {
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
     [Dependency]
     private Gui? _gui;
@@ -68,7 +68,7 @@ public sealed class ChangeCountryScreen : Behaviour, IScreen, IReturnable
         ContainerHolder.Container.BuildUp(this);
         _viewModel = new ChangeCountryContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
-        foreach (var country in PlayerNameRules.OfferedCountries(_definitions?.Countries ?? [], _localization))
+        foreach (var country in PlayerNameRules.OfferedCountries(Definitions?.Countries ?? [], _localization))
             _viewModel.Countries.Add(country);
     }
 }

@@ -19,8 +19,8 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
     [Dependency]
     private Gui? _gui;
 
-    [Dependency]
-    private CensorManager? _censor;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static CensorManager? Censor => ContainerHolder.Container.Resolve<CensorManager>();
 
     private NameChangeContext _viewModel = null!;
 
@@ -55,7 +55,7 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
             return;
         }
 
-        if (_censor?.HasCensor(name) == true)
+        if (Censor?.HasCensor(name) == true)
         {
             PlayerNameRules.ShowForbidden();
             return;

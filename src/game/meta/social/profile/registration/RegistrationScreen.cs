@@ -41,8 +41,8 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private Gui? _gui;
 
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
     [Dependency]
     private FadeEffect? _fade;
@@ -56,14 +56,11 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private Initializer? _initializer;
 
-    [Dependency]
-    private ITavrelStats? _stats;
+    private static ITavrelStats? Stats => ContainerHolder.Container.Resolve<ITavrelStats>();
 
-    [Dependency]
-    private CensorManager? _censor;
+    private static CensorManager? Censor => ContainerHolder.Container.Resolve<CensorManager>();
 
-    [Dependency]
-    private DeviceSettings? _device;
+    private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
     [Dependency]
     private SportsmenRoom? _room;
@@ -94,7 +91,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         {
             _isCountrySelected = true;
             _animator?.SetTrigger("Next");
-            _stats?.LogShowInputNameField();
+            Stats?.LogShowInputNameField();
             return;
         }
 
@@ -112,7 +109,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
             return;
         }
 
-        if (_censor?.HasCensor(name) == true)
+        if (Censor?.HasCensor(name) == true)
         {
             PlayerNameRules.ShowForbidden();
             return;
@@ -166,7 +163,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         _animator = Get<Animator>();
         _viewModel = new RegistrationContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
-        _viewModel.IsAndroid = _device?.IsAndroid == true;
+        _viewModel.IsAndroid = Device?.IsAndroid == true;
     }
 
     protected override void OnDestroy() => CloseCompanion();
@@ -183,8 +180,8 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         _animator?.SetTrigger("Next");
         if (_initializer?.InitCompleted == true)
         {
-            _stats?.LogEnterRegistartionScreen();
-            _stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.ShowRegistrationScreen));
+            Stats?.LogEnterRegistartionScreen();
+            Stats?.LogTutorialBasic(TavrelStatExtension.GetNumberStep(TutorialSteps.ShowRegistrationScreen));
         }
 
         StartRoutine(PlayAppearSound(AppearSoundDelay), nameof(PlayAppearSound));
@@ -192,7 +189,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
 
     private IEnumerator<Wait> Prepare()
     {
-        foreach (var country in PlayerNameRules.OfferedCountries(_definitions?.Countries ?? [], _localization))
+        foreach (var country in PlayerNameRules.OfferedCountries(Definitions?.Countries ?? [], _localization))
             _viewModel.Countries.Add(country);
         var preselected = _viewModel.Countries.Items.ToList().FindIndex(each => each.Id == DefaultCountry);
         if (_viewModel.Countries.Count > 0)
@@ -242,7 +239,7 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         _isCloseStarted = true;
         _fade.OnFadeComplete += OnFadedToBlack;
         _fade.FadeIn(CloseFadeSeconds);
-        _stats?.LogHideInputNameField();
+        Stats?.LogHideInputNameField();
     }
 
     private void OnFadedToBlack()

@@ -16,11 +16,10 @@ public sealed class ProfileScreen : Behaviour, IScreen
     [Dependency]
     private SharedLogicCore? _sharedLogic;
 
-    [Dependency]
-    private Definitions? _definitions;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
-    [Dependency]
-    private DeviceSettings? _device;
+    private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
     private ProfileScreenContext _viewModel = null!;
     private bool _isListening;
@@ -106,7 +105,7 @@ public sealed class ProfileScreen : Behaviour, IScreen
         _viewModel.Name = logic.Context.PlayerIdentity.PlayerName;
 
         var weapon = Favourite(statistics.PlayerStatistics.Weapons, DefaultWeapon);
-        _viewModel.FavoriteWeapon = _definitions?.WeaponDefs.Find(row => row.Id == weapon)?.Name;
+        _viewModel.FavoriteWeapon = Definitions?.WeaponDefs.Find(row => row.Id == weapon)?.Name;
         _viewModel.FavoriteGroupStyle = Favourite(statistics.PlayerStatistics.Styles, DefaultStyle);
         _viewModel.BannerId = logic.Context.Queries.Country;
         _viewModel.PlayerId = $"id:{logic.Context.PlayerIdentity.PlayerId}";
@@ -122,8 +121,8 @@ public sealed class ProfileScreen : Behaviour, IScreen
         _viewModel.IsLoggingInFB = false;
         _viewModel.IsLoggingInGooglePlay = false;
         _viewModel.IsLoggedInFB = false;
-        _viewModel.IsGooglePlayAvailable = _device is { IsAndroid: true } or { IsEditor: true };
-        _viewModel.IsGameCenterAvailable = _device is { IsIPhone: true } or { IsEditor: true };
+        _viewModel.IsGooglePlayAvailable = Device is { IsAndroid: true } or { IsEditor: true };
+        _viewModel.IsGameCenterAvailable = Device is { IsIPhone: true } or { IsEditor: true };
         _viewModel.IsLoggingInGameCenter = false;
         _viewModel.IsLoggedInGooglePlay = false;
         _viewModel.IsLoggedInGameCenter = false;
