@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using S;
 using Tavrel.AttackMovesData;
@@ -124,6 +125,28 @@ public sealed class RecorderTests
             world.Log,
             entry => entry.Message == "Lunge from Idle is not recorded: the animator has no Lunge"
         );
+    }
+
+    [Fact]
+    public void A_fencer_on_a_turned_stand_is_recorded_in_its_own_space_and_goes_back_on_the_stand()
+    {
+        using var world = new TestWorld();
+        var (recorder, driver) = Recording(world);
+        var stand = new SceneObject("Stand");
+        stand.Transform.SetLocalPose(new Vector3(0, 1000, 0), Rotations.About(Vector3.UnitY, 90));
+        var fencer = recorder.Owner;
+        fencer.SetParent(stand, keepWorldPose: false);
+        fencer.Transform.LocalPosition = new Vector3(2, 0, 0);
+
+        driver.Begin();
+        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
+            world.Step();
+
+        Assert.True(driver.IsDone);
+        var jab = Stored(world).ManRecords.First(record => record.ActionType == BattleActionType.Jab);
+        Assert.All(jab.Frames, frame => Assert.True(VectorUtils.ToEngineV3(frame.AttackerPos).Length() < 0.01f));
+        Assert.Same(stand, fencer.Parent);
+        Assert.True(Vector3.Distance(new Vector3(2, 0, 0), fencer.Transform.LocalPosition) < 0.01f);
     }
 
     private static int Runs(MoveRecordData record, MoveFrameState state) =>

@@ -9,6 +9,7 @@ public sealed partial class AttackMovesDataRecorder
 
     private AnimEventDispatcher? _attackSource;
     private (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? _home;
+    private SceneObject? _homeParent;
 
     public void StartRecording()
     {
@@ -25,6 +26,14 @@ public sealed partial class AttackMovesDataRecorder
 
         if (_fsm != null)
             _fsm.Enabled = true;
+
+        // A fighter under another object, such as the menu's stand, is not carried by its clips' steps; the records
+        // must hold the steps that a bout makes, so the fighter stands free while it is recorded.
+        if (_playerConstructor?.Owner is { Parent: { } parent } fighter)
+        {
+            _homeParent = parent;
+            fighter.SetParent(null, keepWorldPose: true);
+        }
 
         _dataToStore = new MovesAnimationData();
         _home = _playerConstructor is { } body ? (body.Transform.Position, body.Transform.Rotation) : null;
@@ -54,8 +63,8 @@ public sealed partial class AttackMovesDataRecorder
 
     public void ChooseAttackMove()
     {
-        var root = Owner.Root.Transform;
-        (_startAttackPosition, _startAttackRotation) = (root.Position, root.Rotation);
+        // The fighter's own pose, as a bout takes it when a move starts: the fighter may stand under another object.
+        (_startAttackPosition, _startAttackRotation) = (Transform.Position, Transform.Rotation);
         if (_activeRecordData != null && Animator is { Graph: not null } animator)
             _activeRecordData.NormalizedTime = animator.CurrentState().Progress % 1;
 
@@ -200,7 +209,7 @@ public sealed partial class AttackMovesDataRecorder
         var mark = ContainerHolder.Container.Resolve<ArenaStartPosController>()?.GetPlayerStartPos();
         var pose = mark != null ? (mark.Position, mark.Rotation) : _home;
         if (_playerConstructor != null && pose is var (position, rotation))
-            _playerConstructor.Transform.SetLocalPose(position, rotation);
+            (_playerConstructor.Transform.Position, _playerConstructor.Transform.Rotation) = (position, rotation);
     }
 
     private void CleanUp()
@@ -218,6 +227,10 @@ public sealed partial class AttackMovesDataRecorder
 
         if (_playerMovement != null)
             _playerMovement.Enabled = true;
+
+        if (_homeParent != null && _playerConstructor is { IsAlive: true } body && _homeParent.IsAlive)
+            body.Owner.SetParent(_homeParent, keepWorldPose: true);
+        _homeParent = null;
     }
 
     private void OnAnimatorStateEnter(AnimationStateInfo state)
