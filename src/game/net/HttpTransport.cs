@@ -10,6 +10,8 @@ public sealed class HttpTransport(Uri address) : ITransport, IDisposable
     // A system-wide proxy must not stand between the game and its own server.
     private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
 
+    public bool IsLocal => address.IsLoopback;
+
     public async Task<byte[]> Post(byte[] body, CancellationToken abort)
     {
         using var reply = await _client.PostAsync(address, new ByteArrayContent(body), abort).ConfigureAwait(false);

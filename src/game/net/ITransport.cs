@@ -7,4 +7,7 @@ namespace Tavrel;
 public interface ITransport
 {
     Task<byte[]> Post(byte[] body, CancellationToken abort);
+
+    /// <summary>Whether the server runs on this machine, which reaches it with or without the internet.</summary>
+    bool IsLocal => false;
 }

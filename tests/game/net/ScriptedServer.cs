@@ -15,6 +15,9 @@ internal sealed class ScriptedServer : ITransport
 
     public Func<Task<byte[]>> Answer { get; set; } = null!;
 
+    /// <summary>Whether it plays a server on this machine; otherwise one across the internet.</summary>
+    public bool IsLocal { get; set; } = true;
+
     public Response Response { get; } = new() { ResponseCode = ResponseCode.OK };
 
     public byte[]? Profile { get; set; }

@@ -44,6 +44,9 @@ internal sealed class RoadServer : ITransport, IDisposable
 
     public ServerLink Link { get; }
 
+    // In this process, and so on this machine, whatever the road does to the line.
+    public bool IsLocal => true;
+
     /// <summary>Asked for each attempt.</summary>
     public Func<Mishap> Line { get; set; } = () => Mishap.None;
 

@@ -66,6 +66,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterInstance(new SaveFile(world.Data, world.Preferences))
             .RegisterInstance(new ActionQueueService())
             .RegisterInstance(new GameSessionData())
+            .RegisterInstance(new InternetReachability())
             .RegisterSingleton<TavrelStatExtension>()
             .RegisterSingleton<CustomExtension>()
             .RegisterSingleton<CensorManager>()
