@@ -18,20 +18,18 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     [Dependency]
     private Gui? _gui;
 
-    [Dependency]
-    private GameBBMediator? _mediator;
-
     [Dependency("Player")]
     private Player? _player;
 
     [Dependency("Opponent")]
     private AISportsman? _opponent;
 
-    [Dependency]
-    private TavrelNotificationManager? _notificationManager;
+    // The screen is loaded at start-up, before the bout's hub and the menus' services: it finds them when it needs
+    // them, and never has the container make one early.
+    private static GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
 
-    [Dependency]
-    private GameSessionData? _sessionData;
+    // Run data that a screen made outside a full start-up may lack; asked for when needed.
+    private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
 
     private BattleResultContext _context = null!;
 
@@ -47,7 +45,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         _context.OpponentPoints = 0;
         World.Get<Audio>().Play(ResultSound);
 
-        var mediator = _mediator ?? throw new InvalidOperationException("A result is shown with no bout to end.");
+        var mediator = Mediator ?? throw new InvalidOperationException("A result is shown with no bout to end.");
         var result = mediator.RoundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
         ShowResult(result);
         _context.PlayerPoints = _player?.Points ?? 0;
@@ -78,17 +76,17 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
             case EloRatingGameResult.GameResultWin:
                 _context.IsWin = true;
                 _context.ResultText = VictoryText;
-                if (_sessionData != null)
+                if (SessionData is { } won)
                 {
-                    _sessionData.DefeatCounter = 0;
-                    _sessionData.DefeatMessageAlreadyShowed = false;
+                    won.DefeatCounter = 0;
+                    won.DefeatMessageAlreadyShowed = false;
                 }
                 break;
             case EloRatingGameResult.GameResultLoose:
                 _context.IsWin = false;
                 _context.ResultText = DefeatText;
-                if (_sessionData != null)
-                    _sessionData.DefeatCounter++;
+                if (SessionData is { } lost)
+                    lost.DefeatCounter++;
                 break;
         }
     }
@@ -99,7 +97,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         {
             case ScreenEvent.Hide:
             case ScreenEvent.Close:
-                _notificationManager?.ShowNotifications();
+                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
                 break;
             case ScreenEvent.Show:
             case ScreenEvent.ShowPreload:
@@ -114,7 +112,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     public void ToMainMenu()
     {
         HideAndClear();
-        _mediator?.FinishBattle();
+        Mediator?.FinishBattle();
     }
 
     /// <summary>
@@ -124,19 +122,18 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     public void ToRewardScreen()
     {
         HideAndClear();
-        _mediator?.FinishBattle();
+        Mediator?.FinishBattle();
     }
 
     /// <summary>Fences the same bout again; its result has already been sent.</summary>
     public void Restart()
     {
-        if (_mediator?.RestartLevel() == true)
+        if (Mediator?.RestartLevel() == true)
             HideAndClear();
     }
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _context = new BattleResultContext(this);
         Require<UIRootContext>().SetContext(_context);
         Enabled = false;

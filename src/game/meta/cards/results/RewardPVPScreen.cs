@@ -15,9 +15,6 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
     private Gui? _gui;
 
     [Dependency]
-    private GameBBMediator? _mediator;
-
-    [Dependency]
     private SharedLogicCore? _sharedLogic;
 
     [Dependency("Player")]
@@ -26,11 +23,12 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
     [Dependency("Opponent")]
     private AISportsman? _opponent;
 
-    [Dependency]
-    private TavrelNotificationManager? _notificationManager;
+    // The screen is loaded at start-up, before the bout's hub and the menus' services: it finds them when it needs
+    // them, and never has the container make one early.
+    private static GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
 
-    [Dependency]
-    private GameSessionData? _sessionData;
+    // Run data that a screen made outside a full start-up may lack; asked for when needed.
+    private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
 
     private RewardPVPContext _context = null!;
     private LeaguesModule? _leagues;
@@ -44,7 +42,7 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         _gui?.Get<GamePauseScreen>()?.Resume();
         Enabled = true;
 
-        var mediator = _mediator ?? throw new InvalidOperationException("A result is shown with no duel to end.");
+        var mediator = Mediator ?? throw new InvalidOperationException("A result is shown with no duel to end.");
         _leagues = _sharedLogic?.Context.LeaguesModule;
         if (_leagues != null)
             _leagues.EventRatingChanged += OnRatingChanged;
@@ -61,7 +59,7 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
             PlayerPoints = _player?.DuelRounds ?? 0,
             OpponentPoints = _opponent?.DuelRounds ?? 0,
             Blocks = _player?.Blocks ?? 0,
-            PowerEquals = ComparePowers(_sessionData?.IsFacebookOpponent == true, playerPower, opponentPower),
+            PowerEquals = ComparePowers(SessionData?.IsFacebookOpponent == true, playerPower, opponentPower),
             PlayerPower = (int)playerPower,
             OpponentPower = (int)opponentPower,
         };
@@ -81,7 +79,7 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         {
             case ScreenEvent.Hide:
             case ScreenEvent.Close:
-                _notificationManager?.ShowNotifications();
+                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
                 break;
             case ScreenEvent.Show:
             case ScreenEvent.ShowPreload:
@@ -95,13 +93,13 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
     public void Continue()
     {
         _gui?.Hide(Owner);
-        _mediator?.FinishBattle();
+        Mediator?.FinishBattle();
     }
 
     /// <summary>Fences the same duel again; its result has already been sent.</summary>
     public void Restart()
     {
-        if (_mediator?.RestartLevel() != true)
+        if (Mediator?.RestartLevel() != true)
             return;
 
         _gui?.Hide(Owner);
@@ -110,7 +108,6 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _context = new RewardPVPContext(this);
         Require<UIRootContext>().SetContext(_context);
         Enabled = false;
