@@ -26,7 +26,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
 
     // The screen is loaded at start-up, before the bout's hub and the menus' services: it finds them when it needs
     // them, and never has the container make one early.
-    private static GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
+    private GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
 
     // Run data that a screen made outside a full start-up may lack; asked for when needed.
     private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
