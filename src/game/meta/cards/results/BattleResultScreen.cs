@@ -1,0 +1,148 @@
+using KorvoLib.UI;
+using S;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>
+/// The end of a campaign, ladder or lesson bout: shows the outcome and the points, keeps the run's count of defeats
+/// and hands the result to the shared logic once, when it is opened.
+/// </summary>
+public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
+{
+    public const string ResultSound = "Postmatch_1";
+    public const string DrawText = "result_draw";
+    public const string VictoryText = "result_victory";
+    public const string DefeatText = "result_defeat";
+
+    [Dependency]
+    private Gui? _gui;
+
+    [Dependency("Player")]
+    private Player? _player;
+
+    [Dependency("Opponent")]
+    private AISportsman? _opponent;
+
+    // The screen is loaded at start-up, before the bout's hub and the menus' services: it finds them when it needs
+    // them, and never has the container make one early.
+    private GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
+
+    // Run data that a screen made outside a full start-up may lack; asked for when needed.
+    private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
+
+    private BattleResultContext _context = null!;
+
+    public BattleResultContext Context => _context;
+
+    /// <summary>Fills the screen from the bout that has just ended and sends its result.</summary>
+    public void Init()
+    {
+        // The fencers and the bout's hub may be new since the screen was made.
+        ContainerHolder.Container.BuildUp(this);
+        Enabled = true;
+        _context.PlayerPoints = 0;
+        _context.OpponentPoints = 0;
+        World.Get<Audio>().Play(ResultSound);
+
+        var mediator = Mediator ?? throw new InvalidOperationException("A result is shown with no bout to end.");
+        var result = mediator.RoundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
+        ShowResult(result);
+        _context.PlayerPoints = _player?.Points ?? 0;
+        _context.OpponentPoints = _opponent?.Points ?? 0;
+        mediator.SendEndFightCommand(
+            new CommandPvpProcessResults
+            {
+                Result = result,
+                CurrentLevel = mediator.CurrentLevelId,
+                PlayerHits = _player?.TotalBattleHits ?? 0,
+                OpponentHits = _opponent?.TotalBattleHits ?? 0,
+                PlayerPoints = _context.PlayerPoints,
+                OpponentPoints = _context.OpponentPoints,
+                Blocks = _player?.Blocks ?? 0,
+            }
+        );
+    }
+
+    /// <summary>Sets the caption and the outcome, and counts the defeats in a row.</summary>
+    public void ShowResult(EloRatingGameResult result)
+    {
+        switch (result)
+        {
+            case EloRatingGameResult.GameResultDraw:
+                _context.IsWin = false;
+                _context.ResultText = DrawText;
+                break;
+            case EloRatingGameResult.GameResultWin:
+                _context.IsWin = true;
+                _context.ResultText = VictoryText;
+                if (SessionData is { } won)
+                {
+                    won.DefeatCounter = 0;
+                    won.DefeatMessageAlreadyShowed = false;
+                }
+                break;
+            case EloRatingGameResult.GameResultLoose:
+                _context.IsWin = false;
+                _context.ResultText = DefeatText;
+                if (SessionData is { } lost)
+                    lost.DefeatCounter++;
+                break;
+        }
+    }
+
+    public void OnScreenEvent(ScreenEvent evt)
+    {
+        switch (evt)
+        {
+            case ScreenEvent.Hide:
+            case ScreenEvent.Close:
+                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
+                break;
+            case ScreenEvent.Show:
+            case ScreenEvent.ShowPreload:
+            case ScreenEvent.HidePreload:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(evt), evt, null);
+        }
+    }
+
+    /// <summary>Leaves the bout for the menus.</summary>
+    public void ToMainMenu()
+    {
+        HideAndClear();
+        Mediator?.FinishBattle();
+    }
+
+    /// <summary>
+    /// After a win the card reward follows; while no reward is waiting to be shown, the bout is simply left, so
+    /// that the player is never stranded without a screen.
+    /// </summary>
+    public void ToRewardScreen()
+    {
+        HideAndClear();
+        Mediator?.FinishBattle();
+    }
+
+    /// <summary>Fences the same bout again; its result has already been sent.</summary>
+    public void Restart()
+    {
+        if (Mediator?.RestartLevel() == true)
+            HideAndClear();
+    }
+
+    protected override void OnCreate()
+    {
+        _context = new BattleResultContext(this);
+        Require<UIRootContext>().SetContext(_context);
+        Enabled = false;
+    }
+
+    private void HideAndClear()
+    {
+        _gui?.Hide(Owner);
+        _context.PlayerPoints = 0;
+        _context.OpponentPoints = 0;
+    }
+}
