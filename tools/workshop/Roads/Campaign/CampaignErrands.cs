@@ -165,20 +165,16 @@ internal static class CampaignErrands
         Fence(player, hands);
         var round = mediator.RoundLogic ?? throw new WorkshopException("The bout has no round logic at its end.");
         var result = round.GetResultCode();
-        // The result screens come later: until then the road sends the result as their opening will, and leaves.
-        mediator.SendEndFightCommand(
-            new CommandPvpProcessResults
-            {
-                Result = result,
-                CurrentLevel = mediator.CurrentLevelId,
-                PlayerPoints = round.GetPlayerPoints(),
-                OpponentPoints = round.GetOpponentPoints(),
-                PlayerHits = mediator.Player.TotalBattleHits,
-                OpponentHits = mediator.Opponent.TotalBattleHits,
-            }
+        // The result screen sends the result as it opens; the road only leaves it by its button.
+        var gui = player.Service<Gui>();
+        player.WaitUntil(
+            "the bout's result is shown",
+            () => gui.Get<BattleResultScreen>() is { Enabled: true, Owner.IsActive: true }
         );
-        player.WaitUntil("the bout's result is shown", () => BoutIsDecided(mediator));
-        mediator.FinishBattle();
+        player.Click(
+            player.Text(result == EloRatingGameResult.GameResultWin ? "result_continue_button" : "result_leave_button")
+        );
+        player.WaitUntil("the bout is left", () => BoutIsDecided(mediator));
         player.BackToTheCampaign();
         return result;
     }
