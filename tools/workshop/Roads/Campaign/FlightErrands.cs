@@ -13,6 +13,11 @@ internal static class FlightErrands
     public static void FlyToTheNextCity(this RoadPlayer player)
     {
         var map = player.Service<CityGrid>().Map;
+        var gui = player.Service<KorvoLib.UI.Gui>();
+        // The boxes of the return come first: the map waits under them.
+        player.WaitUntil("the world map or a box comes up", () => map.IsShown() || gui.AnyVisibleDialog);
+        if (gui.AnyVisibleDialog)
+            player.ReadTheBoxes();
         player.WaitUntil("the world map flies to the next city", () => map.IsShown() && map.BindedCity != null);
         player.WaitUntil("the airplane is in the air", () => player.World.Get<Audio>().Group("Airjet").IsPlaying);
         player.Wait(1);
