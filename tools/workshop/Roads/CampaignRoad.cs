@@ -8,7 +8,7 @@ namespace Tavrel.Workshop.Roads;
 
 /// <summary>
 /// A career by pointer and keys: the first city's events and story, a loss and a retry, the focus lesson, the cup and
-/// the move on to the next city.
+/// the flight to the next city; then, from prepared careers, every other kind of event, the rating blocker and a bracket.
 /// </summary>
 internal sealed class CampaignRoad : IRoad
 {
@@ -21,6 +21,7 @@ internal sealed class CampaignRoad : IRoad
         player.StartRegistered("ger", PlayerChar.Woman);
         IntoTheCampaign(player);
         TheFirstCity(player);
+        LaterCities.Play(player);
     }
 
     private static void IntoTheCampaign(Player player)

@@ -17,7 +17,8 @@ internal static class CampaignErrands
     private const int StretchSteps = 60 * Engine.Clock.StepsPerSecond;
 
     /// <summary>A registered player past the first lesson, as the registration leaves the profile.</summary>
-    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender)
+    /// <param name="career">What else the profile holds when the game starts up.</param>
+    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender, Action? career = null)
     {
         player.Launch();
         player.WaitForText("Accept");
@@ -32,6 +33,7 @@ internal static class CampaignErrands
             }
         );
         commands.ExecuteCommand(new CommandSetGender { Gender = gender });
+        career?.Invoke();
         player.Click("Accept");
         player.WaitForStartUp();
     }
@@ -58,7 +60,8 @@ internal static class CampaignErrands
             if (!gui.AnyVisibleDialog)
                 return;
             var top = gui.TopDialog;
-            player.Press(Key.Enter);
+            // The prompt to rate the game is put off; any other box is answered by its main key.
+            player.Press(top is RatingScreen or FeedbackScreen ? Key.Escape : Key.Enter);
             player.Wait(0.5f);
             if (gui.TopDialog == top && gui.AnyVisibleDialog)
                 player.ClickAt(new Vector2(960, 400));
