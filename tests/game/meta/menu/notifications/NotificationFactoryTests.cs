@@ -14,6 +14,15 @@ public sealed class NotificationFactoryTests : NotificationTest
     }
 
     [Fact]
+    public void A_locker_opened_by_the_cards_tells_of_its_button_too()
+    {
+        Logic.Context.ItemCardModule.LockerUnlocked?.Invoke("duel_lock");
+
+        Assert.Equal([nameof(UnlockMenuNotification)], StoredKinds);
+        Assert.Equal("Pvp", Stored[0].CommandMenuUnlockNotification!.menuId);
+    }
+
+    [Fact]
     public void After_the_manager_is_gone_the_career_makes_no_notices()
     {
         Manager.OnDeinit();
