@@ -60,6 +60,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterPractice()
             .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterRoom()
+            .RegisterEquipment()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
@@ -72,7 +73,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CensorManager>()
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
-            .RegisterSingleton<LocalizationData>();
+            .RegisterSingleton<LocalizationData>()
+            .RegisterSingleton<MkTowerService>();
         Complete();
     }
 
