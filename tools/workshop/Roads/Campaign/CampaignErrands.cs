@@ -13,6 +13,13 @@ namespace Tavrel.Workshop.Roads.Campaign;
 internal static class CampaignErrands
 {
     private const int MostBoxes = 40;
+
+    // The buttons that go on with the career rather than to a shop or another feature: the coach's warning that an
+    // opponent is too strong, and the "not now" of his questions.
+    private static readonly string[] s_goOn = ["result_continue", "pause_continue", "make_offer_cancel"];
+
+    // Above a box's text and buttons, where a click means "go on".
+    private static readonly Vector2 BesideTheButtons = new(960, 150);
     private const int MostStretches = 10;
     private const int StretchSteps = 60 * Engine.Clock.StepsPerSecond;
 
@@ -50,7 +57,11 @@ internal static class CampaignErrands
     public static CampaignMMXScreen? Campaign(this RoadPlayer player) =>
         player.Service<Gui>().Get<CampaignMMXScreen>() is { Owner.IsActive: true } screen ? screen : null;
 
-    /// <summary>Answers every box that comes up, by its main key or a click, until none is left for a moment.</summary>
+    /// <summary>
+    /// Reads every box that comes up until none is left for a moment: a message goes on by its main key, a question
+    /// or an offer is put off by its way out, and a box with neither by a click beside its buttons. What a box with
+    /// only a way in opens is left again.
+    /// </summary>
     public static void ReadTheBoxes(this RoadPlayer player)
     {
         var gui = player.Service<Gui>();
@@ -60,11 +71,21 @@ internal static class CampaignErrands
             if (!gui.AnyVisibleDialog)
                 return;
             var top = gui.TopDialog;
-            // The prompt to rate the game is put off; any other box is answered by its main key.
-            player.Press(top is RatingScreen or FeedbackScreen ? Key.Escape : Key.Enter);
+            if (s_goOn.Select(player.Text).FirstOrDefault(player.Shows) is { } goOn)
+                player.Click(goOn);
+            else
+                player.Press(top is MessageBoxEventScreen ? Key.Enter : Key.Escape);
             player.Wait(0.5f);
             if (gui.TopDialog == top && gui.AnyVisibleDialog)
-                player.ClickAt(new Vector2(960, 400));
+                player.ClickAt(BesideTheButtons);
+            player.Wait(0.5f);
+            if (gui.TopDialog == top && gui.AnyVisibleDialog)
+            {
+                player.Press(Key.Enter);
+                player.Wait(1);
+                if (gui.TopScreen is not (CampaignMMXScreen or MainMenuScreen or null) && !gui.AnyVisibleDialog)
+                    player.Press(Key.Escape);
+            }
         }
 
         player.Expect(!gui.AnyVisibleDialog, "the boxes come to an end");
@@ -174,9 +195,15 @@ internal static class CampaignErrands
             "the bout's result is shown",
             () => gui.Get<BattleResultScreen>() is { Enabled: true, Owner.IsActive: true }
         );
-        player.Click(
-            player.Text(result == EloRatingGameResult.GameResultWin ? "result_continue_button" : "result_leave_button")
-        );
+        var won = result == EloRatingGameResult.GameResultWin;
+        player.Shot(won ? "campaign-result-victory" : "campaign-result-defeat");
+        player.Click(player.Text(won ? "result_continue_button" : "result_leave_button"));
+        // A win's card reward, where one is waiting, is taken by its main key; its closing leaves the bout.
+        for (var press = 0; press < MostBoxes && gui.Get<CardRewardScreen>() is { Owner.IsActive: true }; press++)
+        {
+            player.Wait(1);
+            player.Press(Key.Enter);
+        }
         player.WaitUntil("the bout is left", () => BoutIsDecided(mediator));
         player.BackToTheCampaign();
         return result;

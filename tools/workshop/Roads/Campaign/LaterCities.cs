@@ -1,3 +1,4 @@
+using KorvoLib.SharedLogic.Defs;
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
@@ -14,44 +15,35 @@ namespace Tavrel.Workshop.Roads.Campaign;
 internal static class LaterCities
 {
     private const float WinningSkill = 1;
-    private const int MostBrackets = 5;
+    private const int MostBrackets = 20;
     private const int MostDuels = 40;
     private const int MostQuestions = 10;
     private const string DuelLevel = "facebook_pvp_weak";
     private const string RatingHeldLevel = "test2c";
     private const string Bracket = "test7c";
 
-    private static readonly string[] FirstCity = ["test1", "test2", "test3", "test4", "ladder1_group"];
-    private static readonly string[] SecondCity =
+    // The coach's questions about what has opened, which a career this far on has heard already.
+    private static readonly string[] s_askedQuestions =
     [
-        "test1b",
-        "test2b",
-        "test3b",
-        "test4b",
-        "test5b",
-        "test6b",
-        "test7b",
-        "test8b",
-        "test9b",
-        "ladder2_group",
+        "tutorial_club",
+        "tutorial_tournament",
+        "tutorial_contracts",
+        "tutorial_tower",
     ];
 
     // The ways out of the coach's questions.
     private static readonly string[] s_notNow = ["pause_continue", "make_offer_cancel"];
 
-    // Each kind of bout that only the later cities hold, with the levels won before it.
-    private static readonly (string Shot, string Level, string[] Before)[] s_kinds =
+    // Each kind of bout that only the later cities hold. The second city's are left out: a loss there earns the coach's
+    // present from the shop, which is another road's.
+    private static readonly (string Shot, string Level)[] s_kinds =
     [
-        ("sabre", "test3b", [.. FirstCity, .. SecondCity[..2]]),
-        ("one-touch", "test5b", [.. FirstCity, .. SecondCity[..4]]),
-        ("non-stop", "test8b", [.. FirstCity, .. SecondCity[..7]]),
-        ("time-trial", "test3c", [.. FirstCity, .. SecondCity, "test1c", RatingHeldLevel]),
-        ("slide-tap", "test5c", [.. FirstCity, .. SecondCity, "test1c", RatingHeldLevel, "test3c", "test4c"]),
-        (
-            "exhibition",
-            "test6c",
-            [.. FirstCity, .. SecondCity, "test1c", RatingHeldLevel, "test3c", "test4c", "test5c"]
-        ),
+        ("time-trial", "test3c"),
+        ("slide-tap", "test5c"),
+        ("exhibition", "test6c"),
+        ("sabre", "test8c"),
+        ("one-touch", "test2d"),
+        ("non-stop", "test5d"),
     ];
 
     public static void Play(RoadPlayer road)
@@ -59,26 +51,46 @@ internal static class LaterCities
         // One game runs in a process at a time: the road's own gives way to the prepared ones.
         road.Quit();
         var content = Game.OpenContent();
-        foreach (var (shot, level, before) in s_kinds)
+        foreach (var (shot, level) in s_kinds)
         {
-            using var player = Prepared(road, content, before);
+            using var player = Prepared(road, content, level);
             FenceOnce(player, level, shot);
             player.Quit();
         }
 
-        using (var held = Prepared(road, content, [.. FirstCity, .. SecondCity, "test1c"]))
+        using (var held = Prepared(road, content, RatingHeldLevel))
         {
             TheRatingHoldsALevel(held);
             held.Quit();
         }
 
-        using var bracket = Prepared(road, content, [.. s_kinds[^1].Before, "test6c"]);
+        using var bracket = Prepared(road, content, Bracket);
         TheBracket(bracket);
         bracket.Quit();
     }
 
+    /// <summary>The career's bouts before the level, in the tables' order; a bracket is fought by its stages alone.</summary>
+    private static List<string> CareerBefore(RoadPlayer player, string level)
+    {
+        var levels = player.Service<Definitions>().LevelDefs;
+        var target = player.Service<Definitions>().LevelDefsById[level];
+        var career = levels
+            .TakeWhile(def => def.Id != level && !(target.LadderStep > 0 && IsStageOf(def, target)))
+            .Where(def =>
+                def.CampaignSection is CampaignSection.CampaignSectionEvents or CampaignSection.CampaignSectionLadder
+            )
+            .Where(def => !IsBracketHead(levels, def));
+        return [.. career.Select(def => def.Id)];
+    }
+
+    private static bool IsBracketHead(List<CampaignLevelDef> levels, CampaignLevelDef def) =>
+        def is { LadderStep: > 0, Stage: 0 } && levels.Exists(other => IsStageOf(other, def));
+
+    private static bool IsStageOf(CampaignLevelDef stage, CampaignLevelDef head) =>
+        stage.Stage > 0 && stage.Tier == head.Tier && stage.LadderStep == head.LadderStep;
+
     /// <summary>A registered player whose career has won these levels, in the campaign and past any flight it earned.</summary>
-    private static RoadPlayer Prepared(RoadPlayer road, ContentStore content, IEnumerable<string> won)
+    private static RoadPlayer Prepared(RoadPlayer road, ContentStore content, string next)
     {
         var player = new RoadPlayer(content, road.Dice.Range(0, int.MaxValue), road.Album);
         // The career is in the profile before start-up, so that the game starts where it has got to.
@@ -87,6 +99,7 @@ internal static class LaterCities
             PlayerChar.Man,
             () =>
             {
+                var won = CareerBefore(player, next);
                 foreach (var level in won)
                 {
                     if (level == RatingHeldLevel)
@@ -94,17 +107,21 @@ internal static class LaterCities
                     // A career loses along the way, and its opponents fence no better than it has.
                     player
                         .Service<CommandProcessor>()
-                        .ExecuteCommand(ResultOf(level, playerPoints: 5, opponentPoints: 0));
-                    player
-                        .Service<CommandProcessor>()
                         .ExecuteCommand(
                             ResultOf(level, playerPoints: 0, opponentPoints: 5, EloRatingGameResult.GameResultLoose)
                         );
+                    player
+                        .Service<CommandProcessor>()
+                        .ExecuteCommand(ResultOf(level, playerPoints: 5, opponentPoints: 0));
                 }
 
                 EquipTheBest(player);
+                foreach (var question in s_askedQuestions)
+                    player
+                        .Service<CommandProcessor>()
+                        .ExecuteCommand(new CommandMessageEventReceived { MessageEventId = question });
                 // A career two cities on has flown past the first; the flight of one city on is left to come.
-                if (won.Contains(SecondCity[^1]))
+                if (won.Count(level => level.StartsWith("ladder", StringComparison.Ordinal)) > 1)
                     player
                         .Service<CommandProcessor>()
                         .ExecuteCommand(new CommandSetTierUnlockSequence { IsSequenceActive = false });
@@ -174,12 +191,12 @@ internal static class LaterCities
                 );
     }
 
-    // A stand-in for the duels, whose rating opens the level that it holds.
+    // A stand-in for the duels, whose rating opens the level that it holds; narrow wins, which climb no league.
     private static void WinDuelsUntilOpen(RoadPlayer player, string level)
     {
         var lockers = player.Logic.Context.LockerModule;
         for (var duel = 0; duel < MostDuels && lockers.IsBlocked(level); duel++)
-            player.Service<CommandProcessor>().ExecuteCommand(ResultOf(DuelLevel, playerPoints: 3, opponentPoints: 0));
+            player.Service<CommandProcessor>().ExecuteCommand(ResultOf(DuelLevel, playerPoints: 1, opponentPoints: 0));
         player.Expect(!lockers.IsBlocked(level), $"duels open {level}");
     }
 
@@ -263,7 +280,8 @@ internal static class LaterCities
         player.Expect(player.Campaign() != null, "a stage lost leads back to the campaign");
         player.Expect(!campaign.IsEventPassed(Bracket), "a bracket lost is not won");
 
-        for (var attempt = 0; attempt < MostBrackets && !campaign.IsEventPassed(Bracket); attempt++)
+        var attempts = 0;
+        for (; attempts < MostBrackets && !campaign.IsEventPassed(Bracket); attempts++)
         {
             OpenTheBracket(player);
             while (
@@ -276,6 +294,7 @@ internal static class LaterCities
         }
 
         player.Expect(campaign.IsEventPassed(Bracket), "the bracket is won stage by stage");
+        Console.WriteLine($"campaign: the bracket ({Bracket}) given up, lost, then won at try {attempts}");
         player.Shot("campaign-bracket-won");
     }
 
