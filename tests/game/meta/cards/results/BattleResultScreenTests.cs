@@ -92,33 +92,48 @@ public sealed class BattleResultScreenTests : BoutTest
         Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
     }
 
-    [Fact]
-    public void A_win_whose_leaving_opens_a_waiting_notice_leaves_the_bout_to_that_notice()
+    [Theory]
+    [InlineData("test1", GameMode.Campaign)]
+    [InlineData("facebook_pvp_weak", GameMode.Duel)]
+    public void A_win_whose_leaving_opens_a_waiting_notice_leaves_the_bout_to_that_notice(string level, GameMode mode)
     {
-        // A stand-in for the card reward: any notice that this screen allows, shown as the screen hides.
+        // A stand-in for the card reward: any notice that the result screens allow, shown as they hide.
         Service<NotificationSettings>()
             .CustomPresets.Insert(
                 0,
                 new NotificationPreset
                 {
                     NotificationName = nameof(MessageBoxNotification),
-                    Screens = [nameof(BattleResultScreen)],
+                    Screens = [nameof(BattleResultScreen), nameof(RewardPVPScreen)],
                 }
             );
-        StartLevel("test1");
+        StartLevel(level, mode);
         Round.DbgFinishBattle(EloRatingGameResult.GameResultWin);
-        var screen = AwaitScreen();
+        for (var step = 0; step < 600 && ShownResult() == null; step++)
+            World.Step();
         Service<TavrelNotificationManager>()
             .AddNotification(
                 new MessageBoxNotification("coach_name", "result_victory", "", "", MessageEventSenderType.Trainer)
             );
 
-        screen.ToRewardScreen();
+        switch (ShownResult())
+        {
+            case BattleResultScreen battle:
+                battle.ToRewardScreen();
+                break;
+            case RewardPVPScreen duel:
+                duel.Continue();
+                break;
+        }
         World.Step(3);
 
         Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
         Assert.True(Gui.AnyVisibleDialog);
     }
+
+    private static object? ShownResult() =>
+        (object?)ShownScreen
+        ?? (Gui.Get<RewardPVPScreen>() is { Enabled: true, Owner.IsActive: true } duel ? duel : null);
 
     [Fact]
     public void A_duel_ends_on_the_duel_result_which_sends_its_result_once()
