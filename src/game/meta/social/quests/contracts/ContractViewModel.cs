@@ -105,7 +105,8 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
         _stats.LogGoToScreen(GoToScreenId.ContractsScreenBoosterPack);
         if (_definitions.CardPackage.Find(row => row.Id == Model.PackageId) is not { } package)
             return;
-        _ = package;
-        _ = _gui;
+
+        var popup = _gui.Show<PackagePopupScreen>(GuiScreenType.Dialog);
+        popup.Setup(package, () => _gui.Hide(popup.Owner), BoosterPackType.Contract, true);
     }
 }

@@ -117,6 +117,10 @@ public sealed class QuestModel
 
     public void GetRevenue()
     {
+        // The collected level leaves the profile, and a second request for it would find no quest.
+        if (ViewModel.RevenueUsed)
+            return;
+
         ViewModel.RevenueUsed = true;
         _commandProcessor.ExecuteCommand(new CommandGetQuestRevenue { QuestId = _def.Id });
         OnGetRevenue(_def.Id);
