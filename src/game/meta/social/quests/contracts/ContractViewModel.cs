@@ -77,7 +77,9 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
         CurrentValue.Value = State.Progress;
         IsCompleted.Value = State.IsCompleted;
 
-        var wait = new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(true);
+        // Before the server's clock is first known this machine's stands in, rather than the page failing every frame.
+        var wait =
+            new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(strict: _sharedTime.ServerTimeSynced);
         TimeToUnlock.Value = wait.ToPrettyStringWithSeconds();
         IsInCooldown.Value = wait > TimeSpan.Zero;
 
