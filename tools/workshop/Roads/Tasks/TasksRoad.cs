@@ -34,6 +34,7 @@ internal sealed class TasksRoad : IRoad
         CollectTheAchievement(player);
         CollectTheContracts(player);
         GiveOneUp(player);
+        LeaveByEscape(player);
     }
 
     // A career as far as its contracts, each one deed short of done, and an achievement one step short.
@@ -160,6 +161,17 @@ internal sealed class TasksRoad : IRoad
             "another contract of its kind takes its place"
         );
         player.Shot("tasks-contract-given-up");
+    }
+
+    private static void LeaveByEscape(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.Press(Key.Escape);
+        player.WaitUntil("Escape leads back to the main menu", () => gui.TopScreen is MainMenuScreen);
+        player.Expect(
+            gui.Get<ContractsScreenViewModel>() is not { Owner.IsActiveInScene: true },
+            "the contracts page has gone with its frame"
+        );
     }
 
     /// <summary>Answers what the collected package brings up, until the contracts page is on top again.</summary>
