@@ -44,6 +44,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
     private AchievementsContext _viewModel = null!;
     private int _selectedShelf;
     private MessageBoxScreen? _rewardBox;
+    private bool _isInGame;
 
     public AchievementsContext ViewModel => _viewModel;
 
@@ -53,7 +54,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt != ScreenEvent.Show)
+        if (evt != ScreenEvent.Show || !_isInGame)
             return;
 
         RebuildList();
@@ -190,9 +191,12 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _viewModel = new AchievementsContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<CommandProcessor>() != null;
+        if (_isInGame)
+            ContainerHolder.Container.BuildUp(this);
     }
 
     protected override void OnStart() => _viewModel.LoggedIn = false;
