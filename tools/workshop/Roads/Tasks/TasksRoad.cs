@@ -55,7 +55,20 @@ internal sealed class TasksRoad : IRoad
 
     private static ToastWatch EarnInBouts(Player player)
     {
+        // The coach's question about the contracts that have just opened leads to them; the player looks, and goes.
+        var gui = player.Service<Gui>();
+        player.Wait(1.5f);
+        if (gui.AnyVisibleDialog)
+            player.Shot("tasks-coach-question");
         player.ReadTheBoxes();
+        if (gui.TopScreen is IngameTasksScreen)
+        {
+            player.Shot("tasks-contracts-first");
+            player.Press(Key.Escape);
+            player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
+            player.ReadTheBoxes();
+        }
+
         player.Click(player.Text("menu_campaign_go"));
         player.BackToTheCampaign();
         var toast = new ToastWatch(new ScriptedFencer(player.World, player.Dice, WinningSkill), player);

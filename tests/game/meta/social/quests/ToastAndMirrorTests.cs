@@ -23,6 +23,28 @@ public sealed class ToastAndMirrorTests : TasksTest
     }
 
     [Fact]
+    public void Two_achievements_finished_at_once_are_announced_one_after_the_other()
+    {
+        var gui = Service<Gui>();
+        foreach (var id in (string[])["achievement_cities_1", "achievement_leagues_1"])
+        {
+            Commands.ExecuteCommand(new S.CommandIncreaseQuestCompletedNumber { QuestId = id, Increment = 1 });
+            Commands.ExecuteCommand(new S.CommandCompleteQuest { QuestId = id });
+        }
+
+        World.Run(1);
+        var first = gui.Get<AchievementsPopUp>()!;
+        Assert.Equal("achievement_cities", first.ViewModel.Name);
+        World.Run(3.5f);
+
+        var second = gui.Get<AchievementsPopUp>()!;
+        Assert.NotSame(first, second);
+        Assert.Equal("achievement_leagues", second.ViewModel.Name);
+        World.Run(4.5f);
+        Assert.Null(gui.Get<AchievementsPopUp>());
+    }
+
+    [Fact]
     public void A_toast_without_an_achievement_says_so()
     {
         var toast = Service<Gui>().Show<AchievementsPopUp>(GuiScreenType.Overlay);
