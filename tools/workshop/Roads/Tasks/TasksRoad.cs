@@ -187,23 +187,32 @@ internal sealed class TasksRoad : IRoad
         );
     }
 
-    /// <summary>Answers what the collected package brings up, until the contracts page is on top again.</summary>
+    /// <summary>Opens what the collected package brings up and goes on from its cards, until the contracts are on top again.</summary>
     private static void BackToTheTasks(Player player, string shot)
     {
         var gui = player.Service<Gui>();
+        var goOn = player.Text("reward_continue");
         for (var turn = 0; turn < 20; turn++)
         {
             player.Wait(1.5f);
-            if (gui.TopScreen is IngameTasksScreen && !gui.AnyVisibleDialog)
+            if (IsBackOnTheTasks(gui))
                 return;
             if (turn == 0)
                 player.Shot(shot);
-            player.Press(Key.Enter);
-            player.ClickAt(new System.Numerics.Vector2(960, 540));
+            if (player.Shows(goOn))
+                player.Click(goOn);
+            else
+                player.ClickAt(new System.Numerics.Vector2(960, 540));
         }
 
-        player.Expect(gui.TopScreen is IngameTasksScreen, "the contracts come back after the reward");
+        player.Expect(IsBackOnTheTasks(gui), "the contracts come back after the reward");
     }
+
+    private static bool IsBackOnTheTasks(Gui gui) =>
+        gui.TopScreen is IngameTasksScreen
+        && !gui.AnyVisibleDialog
+        && gui.Get<CardRewardScreen>() is not { Owner.IsActiveInScene: true }
+        && gui.Get<BoosterRewardScreen>() is not { Owner.IsActiveInScene: true };
 
     private static void Dismiss(Player player)
     {
