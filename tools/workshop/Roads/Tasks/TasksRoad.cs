@@ -95,7 +95,10 @@ internal sealed class TasksRoad : IRoad
         for (var press = 0; press < 5 && gui.Get<MainMenuScreen>() is not { Owner.IsActiveInScene: true }; press++)
         {
             player.Wait(1);
-            player.Press(Key.Escape);
+            if (IsRewardUp(gui))
+                GoOnFromTheReward(player, "tasks-bout-reward");
+            else
+                player.Press(Key.Escape);
         }
         player.WaitUntil("the main menu is back", () => gui.Get<MainMenuScreen>() is { Owner.IsActiveInScene: true });
         player.ReadTheBoxes();
@@ -191,28 +194,34 @@ internal sealed class TasksRoad : IRoad
     private static void BackToTheTasks(Player player, string shot)
     {
         var gui = player.Service<Gui>();
+        player.Wait(1.5f);
+        if (!IsBackOnTheTasks(gui))
+            GoOnFromTheReward(player, shot);
+        player.Expect(IsBackOnTheTasks(gui), "the contracts come back after the reward");
+    }
+
+    /// <summary>Tears a package open where one waits, and goes on from the cards once they are all turned.</summary>
+    private static void GoOnFromTheReward(Player player, string shot)
+    {
+        var gui = player.Service<Gui>();
         var goOn = player.Text("reward_continue");
-        for (var turn = 0; turn < 20; turn++)
+        player.Shot(shot);
+        for (var turn = 0; turn < 20 && (IsRewardUp(gui) || gui.AnyVisibleDialog); turn++)
         {
-            player.Wait(1.5f);
-            if (IsBackOnTheTasks(gui))
-                return;
-            if (turn == 0)
-                player.Shot(shot);
             if (player.Shows(goOn))
                 player.Click(goOn);
             else
                 player.ClickAt(new System.Numerics.Vector2(960, 540));
+            player.Wait(1.5f);
         }
-
-        player.Expect(IsBackOnTheTasks(gui), "the contracts come back after the reward");
     }
 
+    private static bool IsRewardUp(Gui gui) =>
+        gui.Get<CardRewardScreen>() is { Owner.IsActiveInScene: true }
+        || gui.Get<BoosterRewardScreen>() is { Owner.IsActiveInScene: true };
+
     private static bool IsBackOnTheTasks(Gui gui) =>
-        gui.TopScreen is IngameTasksScreen
-        && !gui.AnyVisibleDialog
-        && gui.Get<CardRewardScreen>() is not { Owner.IsActiveInScene: true }
-        && gui.Get<BoosterRewardScreen>() is not { Owner.IsActiveInScene: true };
+        gui.TopScreen is IngameTasksScreen && !gui.AnyVisibleDialog && !IsRewardUp(gui);
 
     private static void Dismiss(Player player)
     {

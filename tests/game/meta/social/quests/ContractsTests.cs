@@ -55,6 +55,20 @@ public sealed class ContractsTests : TasksTest
     }
 
     [Fact]
+    public void A_contract_carried_past_its_target_fills_its_bar_and_says_how_far()
+    {
+        var state = StateOf(ContractType.Medium);
+        state.Progress = Logic.Defs.ContractsById[state.Id].TargetValue + 2;
+        state.IsCompleted = true;
+
+        var row = ShowContracts().Contracts[1];
+        row.UpdateDynamicData();
+
+        Assert.Equal(1, row.Progress.Value);
+        Assert.Equal(state.Progress, row.CurrentValue.Value);
+    }
+
+    [Fact]
     public void The_rows_follow_the_kinds_whatever_the_order_of_the_profile()
     {
         States.Reverse();

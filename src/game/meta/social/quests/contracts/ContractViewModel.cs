@@ -73,7 +73,8 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
 
     public override void UpdateDynamicData()
     {
-        Progress.Value = Model.TargetValue == 0 ? 0 : (float)State.Progress / Model.TargetValue;
+        // A bout may carry a contract past its target; the bar, which takes nothing beyond full, then stands full.
+        Progress.Value = Model.TargetValue == 0 ? 0 : Math.Min(1, (float)State.Progress / Model.TargetValue);
         CurrentValue.Value = State.Progress;
         IsCompleted.Value = State.IsCompleted;
 
