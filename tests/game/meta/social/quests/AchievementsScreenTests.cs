@@ -73,6 +73,20 @@ public sealed class AchievementsScreenTests : TasksTest
         Assert.Equal((1, 10), (screen.ViewModel.RevenueUnused, screen.ViewModel.AchievementPoints));
     }
 
+    [Theory]
+    [InlineData("achievement_cities_1", 0, 1f)]
+    [InlineData("achievement_duels_1", 2, 0f)]
+    public void The_shelves_scroll_to_the_cup_whose_prize_waits(string questId, int shelf, float position)
+    {
+        Finish(questId);
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step();
+
+        var scroller = screen.Owner.GetAllBelow<ScrollView>().Single();
+        Assert.Equal((shelf, position), (screen.SelectedShelf, scroller.Position.Y));
+    }
+
     [Fact]
     public void A_first_cup_not_yet_earned_cannot_be_shared()
     {
