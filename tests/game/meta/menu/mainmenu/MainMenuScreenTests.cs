@@ -47,6 +47,22 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.Equal(text, Menu.ViewModel.LeagueProgressInfo);
     }
 
+    [Fact]
+    public void The_daily_panel_caps_the_count_at_the_target_and_a_claim_starts_the_wait_for_the_next()
+    {
+        Logic.State.DailyQuestState!.Wins = 7;
+        ShowTheMenu();
+        var panel = Menu.ViewModel.DailyQuest;
+        Assert.Equal(("5/5", 1.4f, true), (panel.Progress, panel.SliderProgress, panel.IsRewardAvailable));
+
+        Menu.ClaimReward();
+
+        Assert.Equal(("0/5", false, false), (panel.Progress, panel.IsRewardAvailable, panel.IsActive));
+        // The whole wait, or a moment under it, in hours.
+        var hours = Logic.ConstantSettings.DailyQuestResetTime;
+        Assert.Matches($"^({hours}|{hours - 1})[^0-9]", panel.EndTimer);
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();
