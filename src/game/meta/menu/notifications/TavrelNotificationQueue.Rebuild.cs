@@ -17,6 +17,8 @@ public sealed partial class TavrelNotificationQueue
             made = new RatingNotification();
         if (container.CommandClubMissionCompletedNotification is { } mission)
             made = new ClubMissionCompletedNotification(mission.MissionId);
+        if (container.CommandGetRewardCardsNotification is { } reward)
+            made = RewardCards(reward);
 
         return RebuildFromChain(container) ?? made;
     }
@@ -57,6 +59,21 @@ public sealed partial class TavrelNotificationQueue
         if (container.CommandMenuUnlockNotification is { } unlock)
             return new UnlockMenuNotification(unlock.menuId);
         return null;
+    }
+
+    // A package's id marks the cards of a package, which are opened before they are shown.
+    private static INotificationBase RewardCards(CommandGetRewardCardsNotification reward)
+    {
+        if (reward.PackageType == "")
+        {
+            var cards = new RewardCardsNotification();
+            cards.AddRewardCardsNotification(reward);
+            return cards;
+        }
+
+        var package = new BoosterNotification();
+        package.AddRewardCardsNotification(reward);
+        return package;
     }
 
     private static MkTowerNotification Tower(CommandMkTowerNotification tower) =>

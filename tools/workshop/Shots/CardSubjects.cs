@@ -1,0 +1,79 @@
+using System.Numerics;
+using Tavrel.Engine;
+using Tavrel.Samples;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel.Workshop.Shots;
+
+/// <summary>Every card of the tables on one sheet, as the card screens show them, in table order.</summary>
+internal sealed class CardSubjects : ISubjects
+{
+    private const string CardView = "screens/cards/card";
+    private const int Columns = 10;
+    private const float Scale = 0.55f;
+    private static readonly Vector2 Cell = new(176, 212);
+    private static readonly Vector2 Origin = new(-Cell.X * (Columns - 1) / 2, 424);
+
+    public IEnumerable<Subject> FindIn(ContentStore content)
+    {
+        if (content.Load<Template>(CardView) == null)
+            yield break;
+
+        yield return new Subject("cards", Sheet);
+        yield return new Subject("cards-kinds", Kinds);
+    }
+
+    // The states of one card at full size: new, in progress, at its top level, money of both kinds, face down.
+    private static void Kinds(World world)
+    {
+        var canvas = InterfaceStage.Open(world).MainCanvas.Owner;
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        var template = world.Content.Require<Template>(CardView);
+        world.Content.Require<Template>("screens/kit/backdrop").Spawn(canvas);
+        core.Context.ItemCardModule.GetNewCard("hornet_foil", 3);
+        Card[] cards =
+        [
+            new(core, "willow_foil", 1),
+            new(core, "hornet_foil", 3),
+            new(core, "whisper_sabre", 400),
+            new(new S.MoneyCard { value = 120, moneyType = S.MoneyType.MoneyTypeIngame }),
+            new(new S.MoneyCard { value = 5, moneyType = S.MoneyType.MoneyTypeReal }),
+        ];
+        var models = cards.Select(card => new CardModel(card)).Append(new CardModel()).ToList();
+        models[1].ViewModel.Selected = true;
+        models[1].ViewModel.IsEquipped = true;
+        foreach (var (index, model) in models.Index())
+        {
+            var card = template.Spawn(canvas, root => root.GetOrAdd<UIRootContext>().SetContext(model.ViewModel));
+            card.Require<Box>().AnchoredPosition = new Vector2((index - 2.5f) * 300, 0);
+        }
+    }
+
+    private static void Sheet(World world)
+    {
+        var canvas = InterfaceStage.Open(world).MainCanvas.Owner;
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        var template = world.Content.Require<Template>(CardView);
+        world.Content.Require<Template>("screens/kit/backdrop").Spawn(canvas);
+        foreach (var (index, def) in core.Defs.ItemCardsById.Values.Index())
+        {
+            // A few copies each, so that bars, levels and badges all show.
+            var model = new CardModel();
+            try
+            {
+                model.Init(new Card(core, def.Id, 1 + index % 4));
+            }
+            catch (InvalidOperationException)
+            {
+                // The cards worn from the start grant nothing: their view stops short of the move, as in the game.
+                model.UpdateCardProgress();
+            }
+
+            var card = template.Spawn(canvas, root => root.GetOrAdd<UIRootContext>().SetContext(model.ViewModel));
+            var box = card.Require<Box>();
+            box.AnchoredPosition = Origin + new Vector2(index % Columns * Cell.X, -(index / Columns) * Cell.Y);
+            box.LocalScale = new Vector3(Scale);
+        }
+    }
+}
