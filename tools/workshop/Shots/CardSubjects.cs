@@ -22,6 +22,29 @@ internal sealed class CardSubjects : ISubjects
 
         yield return new Subject("cards", Sheet);
         yield return new Subject("cards-kinds", Kinds);
+        foreach (var seconds in new[] { 1.2f, 4f, 15f })
+            yield return new Subject($"cards-reward-{seconds:0.#}s", world => Reward(world, seconds));
+    }
+
+    // A won bout's reward: coins, a card owned before that levels up, a new card and a bonus card still hidden.
+    private static void Reward(World world, float seconds)
+    {
+        var gui = InterfaceStage.Open(world);
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        var cards = core.Context.ItemCardModule;
+        cards.GetNewCard("hornet_foil", 2);
+        cards.GetNewCard("hornet_foil", 1);
+        cards.GetNewCard("boar_banner", 3);
+        Card[] reward =
+        [
+            new(core, "hornet_foil", 1),
+            new(new S.MoneyCard { value = 40, moneyType = S.MoneyType.MoneyTypeIngame }),
+            new(core, "boar_banner", 3),
+        ];
+        var screen = gui.Show<CardRewardScreen>(KorvoLib.UI.GuiScreenType.Overlay);
+        screen.ShowCards(reward, null, ["cards_a"], S.RewardScreenState.ToEquipmentAndContinue);
+        for (var step = 0; step < seconds * 60; step++)
+            world.Step();
     }
 
     // The states of one card at full size: new, in progress, at its top level, money of both kinds, face down.
