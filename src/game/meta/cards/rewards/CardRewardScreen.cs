@@ -185,6 +185,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
         Require<UIRootContext>().SetContext(_viewModel);
         _canvasRaycaster = Owner.GetOrAdd<CanvasRaycaster>();
         _canvasRaycaster.BaseInitialize(Owner);
+        MakeDetailsPopup(_canvasRaycaster);
         _clickRaycastPopup?.BaseInitialize(_canvasRaycaster);
         _viewModel.AnimatedProperty.OnChange += OnAnimatedStateChanged;
         if (Mediator is { } mediator)
