@@ -24,6 +24,40 @@ internal sealed class CardSubjects : ISubjects
         yield return new Subject("cards-kinds", Kinds);
         foreach (var seconds in new[] { 1.2f, 4f, 15f })
             yield return new Subject($"cards-reward-{seconds:0.#}s", world => Reward(world, seconds));
+        foreach (var (name, image, seconds, torn) in Packages)
+            yield return new Subject($"cards-package-{name}", world => Package(world, image, seconds, torn));
+    }
+
+    private static readonly (string Name, string Image, float Seconds, bool Torn)[] Packages =
+    [
+        ("dropping", "booster_club", 0.25f, false),
+        ("waiting", "booster_legendary", 1.5f, false),
+        ("torn", "booster_duel_gold", 0.3f, true),
+    ];
+
+    // A package on the opening screen, before the tap or a moment after it.
+    private static void Package(World world, string image, float seconds, bool torn)
+    {
+        var gui = InterfaceStage.Open(world);
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        core.Context.ItemCardModule.GetNewCard("hornet_foil", 2);
+        var screen = gui.Show<BoosterRewardScreen>(KorvoLib.UI.GuiScreenType.Overlay);
+        screen.Initialize([new Card(core, "hornet_foil", 2)], null, S.RewardScreenState.ToContinue, image, null);
+        Run(world, torn ? 1.2f : seconds);
+        if (!torn)
+            return;
+
+        screen.ViewModel.IsUnpackState = true;
+        screen.ViewModel.IsIdleState = false;
+        Run(world, seconds);
+        // Held mid-tear for the picture.
+        screen.ViewModel.AnimationSpeed = 0;
+    }
+
+    private static void Run(World world, float seconds)
+    {
+        for (var step = 0; step < seconds * 60; step++)
+            world.Step();
     }
 
     // A won bout's reward: coins, a card owned before that levels up, a new card and a bonus card still hidden.
