@@ -27,6 +27,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
 
     private UnlockNotificationFactory? _unlockFactory;
     private QuestNotificationFactory? _questFactory;
+    private LeaguesNotificationFactory? _leaguesFactory;
     private ClubNotificationFactory? _clubFactory;
     private TowerNotificationFactory? _towerFactory;
     private CardsRewardNotificationFactory? _cardsFactory;
@@ -51,11 +52,12 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     {
         _unlockFactory?.Dispose();
         _questFactory?.Dispose();
+        _leaguesFactory?.Dispose();
         _clubFactory?.Dispose();
         _towerFactory?.Dispose();
         _cardsFactory?.Dispose();
-        _cardsFactory = null;
-        (_unlockFactory, _questFactory, _clubFactory, _towerFactory) = (null, null, null, null);
+        (_unlockFactory, _questFactory, _leaguesFactory) = (null, null, null);
+        (_clubFactory, _towerFactory, _cardsFactory) = (null, null, null);
     }
 
     protected override void OnCreate()
@@ -63,6 +65,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         ContainerHolder.Container.BuildUp(GetType(), this);
         _unlockFactory = new UnlockNotificationFactory(this, _mediator);
         _questFactory = new QuestNotificationFactory(this);
+        _leaguesFactory = new LeaguesNotificationFactory(this);
         _clubFactory = new ClubNotificationFactory(this);
         _towerFactory = new TowerNotificationFactory(this);
         _cardsFactory = new CardsRewardNotificationFactory(this);

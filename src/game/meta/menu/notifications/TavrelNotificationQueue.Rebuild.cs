@@ -11,14 +11,19 @@ public sealed partial class TavrelNotificationQueue
     public INotificationBase? Rebuild(NotificationContainer container)
     {
         INotificationBase? made = null;
+        if (container.CommandGetRewardCardsNotification is { } cards)
+            made = Cards(cards);
+        // A cancelled contract whose state was not kept has nothing to ask about.
+        if (container.CommandGetCancelContractNotification is { CancelledContractState: { } contract })
+            made = new CancelContractNotification(contract);
         if (container.CommandGetCompensationNotification is { } compensation)
             made = new CompensationNotification(compensation.Compensations);
+        if (container.CommandShowLeaguePopupNotification is { } league)
+            made = League(league);
         if (container.CommandShowRatingScreenNotification is not null)
             made = new RatingNotification();
         if (container.CommandClubMissionCompletedNotification is { } mission)
             made = new ClubMissionCompletedNotification(mission.MissionId);
-        if (container.CommandGetRewardCardsNotification is { } reward)
-            made = RewardCards(reward);
 
         return RebuildFromChain(container) ?? made;
     }
@@ -61,19 +66,26 @@ public sealed partial class TavrelNotificationQueue
         return null;
     }
 
-    // A package's id marks the cards of a package, which are opened before they are shown.
-    private static INotificationBase RewardCards(CommandGetRewardCardsNotification reward)
+    // A package's name is what tells its opening from plain cards.
+    private static INotificationBase Cards(CommandGetRewardCardsNotification payload)
     {
-        if (reward.PackageType == "")
+        if (string.IsNullOrEmpty(payload.PackageType))
         {
             var cards = new RewardCardsNotification();
-            cards.AddRewardCardsNotification(reward);
+            cards.AddRewardCardsNotification(payload);
             return cards;
         }
 
-        var package = new BoosterNotification();
-        package.AddRewardCardsNotification(reward);
-        return package;
+        var booster = new BoosterNotification();
+        booster.AddRewardCardsNotification(payload);
+        return booster;
+    }
+
+    private static LeaguePopupNotification League(CommandShowLeaguePopupNotification payload)
+    {
+        var league = new LeaguePopupNotification();
+        league.Init(payload);
+        return league;
     }
 
     private static MkTowerNotification Tower(CommandMkTowerNotification tower) =>
