@@ -163,4 +163,21 @@ public sealed class CardRewardScreenTests : InterfaceTest
         Assert.False(screen.TransitionEquipment);
         Assert.Equal(1, _completions);
     }
+
+    [Fact]
+    public void After_the_reveal_a_tap_on_the_last_card_opens_it_and_a_tap_on_another_only_selects_it()
+    {
+        var screen = Show(RewardScreenState.ToContinue, null, Coins(40), Given("willow_foil", 1));
+        RunUntilRevealed(screen);
+        var opened = new List<string>();
+        foreach (var card in screen.ViewModel.Cards.Items)
+            card.EventShowDetailed += opened.Add;
+
+        screen.ViewModel.Cards.SelectItem(1);
+        Assert.Equal(["willow_foil"], opened);
+
+        screen.ViewModel.Cards.SelectItem(0);
+        Assert.Equal(["willow_foil"], opened);
+        Assert.Equal([true, false], screen.ViewModel.Cards.Items.Select(card => card.Selected));
+    }
 }

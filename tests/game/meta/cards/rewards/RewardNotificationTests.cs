@@ -107,4 +107,24 @@ public sealed class RewardNotificationTests : NotificationTest
         Assert.False(screen.Owner.IsActive);
         Assert.NotNull(TopBox);
     }
+
+    [Fact]
+    public void A_bonus_card_once_claimed_is_never_paid_again()
+    {
+        var screen = Gui.Show<CardRewardScreen>(GuiScreenType.Overlay);
+        screen.ShowCards([], null, ["cards_b"], RewardScreenState.ToContinue);
+        var bonus = screen.ViewModel.Cards.Items[^1].Model;
+        // While the bonus booster runs the screen claims the card itself, then reveals it.
+        for (var step = 0; step < 900 && !screen.ViewModel.IsButtonsVisible; step++)
+            World.Step();
+        if (bonus.ViewModel.ShowAsBonus)
+            screen.OnSuccessAdd(bonus, false);
+        var owned = Logic.Context.ItemCardModule.OwnedCards.Sum(card => card.Quantity);
+
+        screen.OnSuccessAdd(bonus, false);
+        screen.WatchAdd(bonus);
+
+        Assert.Equal(bonus.AddedEquipCount, owned);
+        Assert.Equal(owned, Logic.Context.ItemCardModule.OwnedCards.Sum(card => card.Quantity));
+    }
 }
