@@ -41,6 +41,8 @@ internal sealed class CampaignRoad : IRoad
         Win(player, "test2");
         Win(player, "test3");
         TheFocusLesson(player);
+        // The cup's cards lead to the equipment lesson, which the cards road takes: here they are passed over.
+        player.Service<GameSessionData>().SkipCardRewardScreen = true;
         Win(player, "ladder1_group");
         player.Expect(
             player.Campaign()?.ViewModel.SelectedTierIndex == 1,

@@ -17,6 +17,8 @@ internal sealed class FlightRoad : IRoad
     public void Play(Player player)
     {
         player.StartRegistered("ger", PlayerChar.Man);
+        // The cup's cards lead to the equipment lesson, which is another road's: here they are passed over.
+        player.Service<GameSessionData>().SkipCardRewardScreen = true;
         foreach (var level in FirstCity)
             player
                 .Service<CommandProcessor>()

@@ -150,6 +150,8 @@ internal static class CampaignErrands
     /// <summary>Chooses the level's card in the row, then presses the side panel's fight button.</summary>
     public static void ChooseAndFight(this RoadPlayer player, string levelId)
     {
+        // The last bout's cards come up on the campaign screen first.
+        player.TakeTheRewards();
         var campaign = player.Campaign() ?? throw new WorkshopException("The campaign screen is not up.");
         var level = player.Service<Definitions>().LevelDefsById[levelId];
         player.Click(player.Text(level.Name));

@@ -26,6 +26,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<IngameTasksScreen>(GuiScreenType.Screen);
         Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
         Preload<AchievementsScreen>(GuiScreenType.Overlay);
+        Preload<CardRewardScreen>(GuiScreenType.Overlay);
+        Preload<BoosterRewardScreen>(GuiScreenType.Overlay);
+        Preload<BonusCardScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();
