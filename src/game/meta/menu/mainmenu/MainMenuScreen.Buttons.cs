@@ -26,6 +26,7 @@ public sealed partial class MainMenuScreen
 
     public void Customization()
     {
+        SwitchToScreen<CustomizationScreen>();
         _stats.LogTransitionInEquipment(Transition.OfMainMenu);
         _stats.LogGoToScreen(GoToScreenId.MainMenuToEquipments);
     }
