@@ -22,7 +22,7 @@ public sealed partial class LeaderboardScreen
     public void OnBuy()
     {
         var enough = _sharedLogic!.Context.MoneyModule.Real >= _energyModel!.Context.RefillCost;
-        MessageBoxScreen.ShowPurchaseConform(enough, BuyFullTank, null, null, null);
+        MessageBoxScreen.ShowPurchaseConform(enough, BuyFullTank, null, BankScreen.ShowAtMoney, null);
     }
 
     private void BuyFullTank()

@@ -110,7 +110,7 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
     public void ShowCustomizationInfo()
     {
         _gui?.Hide(Owner);
-        throw new NotImplementedException();
+        _gui?.Show<CustomizationScreen>(GuiScreenType.Screen, preload: false, addToStack: true, isShortcut: false);
     }
 
     protected override void OnCreate()
