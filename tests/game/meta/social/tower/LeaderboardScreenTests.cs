@@ -1,5 +1,6 @@
 using KorvoLib.UI;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
 
@@ -83,6 +84,130 @@ public sealed class LeaderboardScreenTests : BoutTest
 
         Assert.Equal(0, state.TotalWins);
         Assert.Equal(1, screen.ViewModel.TotalWins);
+    }
+
+    [Fact]
+    public void A_locked_mode_cannot_be_chosen_and_the_list_stays_open()
+    {
+        var screen = Show();
+        var modes = screen.ViewModel.MkTowerState!;
+        screen.ModePanelScreenEvent();
+
+        Assert.Equal(["Top", "Bottom"], modes.MkTowerModes.Items.Select(entry => entry.ImagePosition));
+        var expert = modes.MkTowerModes.Items[1];
+        Assert.Equal((MkTowerMode.Expert, false), (expert.MkTowerMode, expert.IsUnlockedMode));
+        modes.MkTowerModes.SelectItem(1);
+
+        Assert.Equal(MkTowerMode.Normal, Logic.Context.MkTowerModule.MkModeActive);
+        Assert.True(modes.IsVIsibleModeList);
+    }
+
+    [Fact]
+    public void Choosing_the_active_mode_only_closes_the_list()
+    {
+        var screen = Show();
+        var modes = screen.ViewModel.MkTowerState!;
+        var caption = modes.MkModeActive;
+        screen.ModePanelScreenEvent();
+
+        modes.MkTowerModes.SelectItem(0);
+
+        Assert.False(modes.IsVIsibleModeList);
+        Assert.Equal(caption, modes.MkModeActive);
+        Assert.Equal(MkTowerMode.Normal, Logic.Context.MkTowerModule.MkModeActive);
+    }
+
+    [Fact]
+    public void An_unlocked_mode_becomes_the_active_one_with_its_own_run_shown_at_once()
+    {
+        var tower = Logic.Context.MkTowerModule;
+        tower.GetModeState(MkTowerMode.Expert).UnlockedMode = true;
+        tower.GetModeState(MkTowerMode.Expert).TotalWins = 5;
+        var screen = Show();
+        screen.ModePanelScreenEvent();
+
+        screen.ViewModel.MkTowerState!.MkTowerModes.SelectItem(1);
+
+        Assert.Equal(MkTowerMode.Expert, tower.MkModeActive);
+        var first = screen.ViewModel.MkTowerState.MkTowerModes.Items[0];
+        Assert.Equal((MkTowerMode.Expert, true), (first.MkTowerMode, first.ActiveMode));
+        Assert.Contains("FFC600", first.MkTowerModeName);
+        Assert.Equal(
+            (6, 1, 0.5f),
+            (screen.ViewModel.TotalWins, screen.ViewModel.TowerFloor, screen.ViewModel.TowerFloorProgress)
+        );
+        Assert.False(screen.ViewModel.MkTowerState.IsVIsibleModeList);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { "StepNotPassed", "StepNotPassed" }, 60)]
+    [InlineData(60, new[] { "RevenueNotGiven", "StepNotPassed" }, 200)]
+    public void The_points_bar_marks_the_steps_reached_and_names_the_next(int points, string[] images, int next)
+    {
+        PassSteps(points);
+        var screen = Show();
+
+        Assert.Equal(images, screen.ViewModel.TowerSteps.Items.Take(2).Select(row => row.ButtonImage));
+        Assert.Equal(points, screen.ViewModel.TowerPoints);
+        Assert.True(screen.ViewModel.isPointsToNextRewardVisible);
+        Assert.Equal(next, screen.ViewModel.PointsToNextReward);
+    }
+
+    [Fact]
+    public void With_every_step_reached_no_next_cup_is_named()
+    {
+        PassSteps(10_000);
+        var screen = Show();
+
+        Assert.False(screen.ViewModel.isPointsToNextRewardVisible);
+    }
+
+    [Fact]
+    public void A_reached_step_pays_its_package_once_and_is_then_shown_as_taken()
+    {
+        PassSteps(60);
+        var screen = Show();
+        var cards = OwnedCopies();
+        var row = screen.ViewModel.TowerSteps.Items[0];
+        Assert.True(row.IsShowEffect);
+
+        row.OpenPopup();
+        var popup = screen.ViewModel.Popup!;
+        Assert.True(popup.IsVisible && popup.IsShowEffect);
+        popup.Model.GiveRevenue();
+        var paid = OwnedCopies();
+        popup.Model.GiveRevenue();
+
+        Assert.True(paid > cards);
+        Assert.Equal(paid, OwnedCopies());
+        Assert.Equal("RevenueGiven", screen.ViewModel.TowerSteps.Items[0].ButtonImage);
+        Assert.False(screen.ViewModel.TowerSteps.Items[0].IsShowEffect);
+    }
+
+    [Fact]
+    public void A_step_not_yet_reached_pays_nothing()
+    {
+        var screen = Show();
+        var cards = OwnedCopies();
+
+        screen.ViewModel.TowerSteps.Items[0].OpenPopup();
+        screen.ViewModel.Popup!.Model.GiveRevenue();
+
+        Assert.Equal(cards, OwnedCopies());
+        Assert.False(screen.ViewModel.Popup.IsRevenueGetted);
+        Assert.False(Logic.Context.MkTowerModule.CurrentTowerState!.Steps[0].IsRevenueGetted);
+    }
+
+    private int OwnedCopies() =>
+        Logic.State.OwnedCards.Sum(card => card.Quantity) + Logic.State.Real + Logic.State.Ingame;
+
+    // Points as a won bout would bring them, with the steps they reach passed.
+    private void PassSteps(int points)
+    {
+        var state = Logic.Context.MkTowerModule.CurrentTowerState!;
+        state.MkPoints = points;
+        foreach (var step in state.Steps)
+            step.IsPassed = Service<Definitions>().TowerStepDefsById[step.StepId].RightBorder <= points;
     }
 
     private void SetTokens(int amount)
