@@ -19,7 +19,12 @@ internal sealed partial class TowerRoad : IRoad
     {
         StartWithTheTowerOpen(player);
         IntoTheTower(player);
-        LookAround(player);
+        TheModeList(player);
+        ALossAndAPaidRetry(player);
+        TheRestOfTheNormalTower(player);
+        TheExpertTower(player);
+        TokensSpentAndRefilled(player);
+        TheSeasonsEnd(player);
     }
 
     /// <summary>A registered player with the tower open and some hard money, playing as a developer.</summary>
@@ -42,7 +47,7 @@ internal sealed partial class TowerRoad : IRoad
         commands.ExecuteCommand(new CommandUnlockAll { realAmount = 40 });
         player.Click("Accept");
         player.WaitForStartUp();
-        // The pause's "win now" is a developer's: the road climbs twelve floors in seconds with it.
+        // The pause's "win now" is a developer's: with it the road climbs twelve floors in a short while.
         player.Service<Config>().IsDebugUI = true;
         player.ReadTheBoxes();
     }
@@ -57,22 +62,112 @@ internal sealed partial class TowerRoad : IRoad
             player.Click(player.Text("menu_tower"));
             player.WaitUntil("the tower or a box is up", () => Screen(player) != null || gui.AnyVisibleDialog);
         }
-        player.Shot("tower-entered");
+
         player.ReadTheBoxes();
         player.Expect(Screen(player) != null, "the tower is up");
-        player.Expect(player.Logic.Context.MkTowerModule.IsStarted, "a season is open");
+        player.Expect(Tower(player).IsStarted, "a season is open");
         player.Shot("tower");
     }
 
-    private static void LookAround(RoadPlayer player)
+    private static void TheModeList(RoadPlayer player)
     {
         player.Click(player.Text("mode"));
         player.Shot("tower-modes");
+        player.Click(player.Text("expert"));
+        player.Expect(Tower(player).MkModeActive == MkTowerMode.Normal, "a locked mode is not chosen");
         player.Click(player.Text("mode"));
-        player.Click(player.Text("tower_tokens_count").Replace("{0}", "5").Replace("{1}", "5"));
-        player.Shot("tower-no-popup");
+        player.Expect(Screen(player)!.ViewModel.MkTowerState?.IsVIsibleModeList == false, "the list has closed");
+    }
+
+    /// <summary>The first floor is lost, then fenced again for hard money and won.</summary>
+    private static void ALossAndAPaidRetry(RoadPlayer player)
+    {
+        var gems = player.Logic.Context.MoneyModule.Real;
+        var price = player.Logic.Defs.TowerAgainRoundPriceDefs.First(row => row.Current == "None").Price;
+        player.IntoATowerBout();
+        player.LoseTheBout();
+        player.WaitForTheResult("tower-lost");
+        player.Expect(Screen(player) == null && Tower(player).TotalWins == 0, "the lost floor waits for a choice");
+        player.Click(player.Text("tower_again"));
+        player.WaitForTheBout();
+        player.Expect(player.Logic.Context.MoneyModule.Real == gems - price, "the retry took its price");
+        player.WinTheBout();
+        player.WaitForTheResult("tower-won");
+        player.GoOnUpTheTower();
+        player.Expect(Tower(player).TotalWins == 1, "the retried floor is won");
+    }
+
+    /// <summary>Floors two to twelve; on the way the points pass the first cups, whose packages are taken.</summary>
+    private static void TheRestOfTheNormalTower(RoadPlayer player)
+    {
+        for (var floor = 2; floor <= 12; floor++)
+        {
+            player.IntoATowerBout();
+            player.WinTheBout();
+            player.WaitForTheResult(floor == 12 ? "tower-top" : null);
+            player.GoOnUpTheTower();
+            if (floor == 5)
+                player.Shot("tower-second-floor");
+            if (floor == 3)
+                TakeTheCups(player);
+        }
+
+        player.Expect(Tower(player).TotalWins == 0, "the top ends the run");
+        player.Expect(Tower(player).GetModeState(MkTowerMode.Expert).UnlockedMode, "the top opens the expert mode");
+        player.Shot("tower-after-the-top");
+    }
+
+    private static void TakeTheCups(RoadPlayer player)
+    {
+        var screen = Screen(player)!;
+        var waiting = screen.ViewModel.TowerSteps.Items.Where(row => row.IsShowEffect).ToList();
+        player.Expect(waiting.Count > 0, "a cup waits to be taken");
+        foreach (var row in waiting)
+        {
+            var cards = OwnedCopies(player);
+            if (screen.ViewModel.Popup is not { IsVisible: true })
+                player.ClickOn(Cup(screen, row));
+            player.WaitForText(player.Text("tower_take_prize"));
+            player.Shot("tower-cup");
+            player.Click(player.Text("tower_take_prize"));
+            player.BackToTheTower();
+            player.Expect(OwnedCopies(player) > cards, "the cup's package is paid");
+            if (screen.ViewModel.Popup is { IsVisible: true })
+                player.Press(Key.Escape);
+        }
+
+        player.Expect(
+            screen.ViewModel.TowerSteps.Items.All(row => !row.IsShowEffect),
+            "no cup waits once each is taken"
+        );
+    }
+
+    private static void TheExpertTower(RoadPlayer player)
+    {
+        player.Click(player.Text("mode"));
+        player.Click(player.Text("expert"));
+        player.WaitUntil("the expert mode is active", () => Tower(player).MkModeActive == MkTowerMode.Expert);
+        player.Shot("tower-expert");
+        player.IntoATowerBout();
+        player.WinTheBout();
+        player.WaitForTheResult("tower-expert-won");
+        player.GoOnUpTheTower();
+        player.Expect(Tower(player).TotalWins == 1, "the first expert floor is won");
     }
 
     public static LeaderboardScreen? Screen(RoadPlayer player) =>
         player.Service<Gui>().Get<LeaderboardScreen>() is { Owner.IsActive: true } screen ? screen : null;
+
+    public static MkTowerModule Tower(RoadPlayer player) => player.Logic.Context.MkTowerModule;
+
+    private static int OwnedCopies(RoadPlayer player) =>
+        player.Logic.State.OwnedCards.Sum(card => card.Quantity) + player.Logic.State.Real + player.Logic.State.Ingame;
+
+    private static SceneObject Cup(LeaderboardScreen screen, TowerToolbarStepContext row) =>
+        screen
+            .Owner.Subtree()
+            .Where(node => node.Name == "Step")
+            .ElementAt(screen.ViewModel.TowerSteps.IndexOf(row))
+            .Subtree()
+            .First(node => node.Get<Button>() != null);
 }

@@ -1,0 +1,45 @@
+using Tavrel.Engine;
+using Tavrel.Workshop.Roads.Campaign;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
+
+namespace Tavrel.Workshop.Roads.Tower;
+
+// Tokens come back with time and for hard money; a bout left half-way costs one.
+internal sealed partial class TowerRoad
+{
+    private static void TokensSpentAndRefilled(RoadPlayer player)
+    {
+        var energy = player.Logic.Context.EnergyModule;
+        var settings = player.Logic.ConstantSettings;
+        player.Expect(Tokens(player) < energy.MaxEnergy, "the top of the tower took a token");
+        player.ClickOn(MoreTokens(player));
+        player.WaitUntil("the token popup is up", () => Screen(player)!.ViewModel.ShowPopup);
+        player.Shot("tower-tokens");
+        var before = Tokens(player);
+        player.MoveClockOn(TimeSpan.FromSeconds(settings.OnePointRefillDurationSeconds + 1));
+        player.WaitUntil("a token has come back with time", () => Tokens(player) == before + 1);
+        player.Press(Key.Escape);
+
+        // A bout left through the pause is lost on the next visit, and its token with it.
+        player.IntoATowerBout();
+        player.Press(Key.Escape);
+        player.Click(player.Text("pause_exit"));
+        player.BackToTheTower();
+        player.WaitUntil("the token is spent", () => Tokens(player) == energy.MaxEnergy - 1);
+
+        var gems = player.Logic.Context.MoneyModule.Real;
+        player.ClickOn(MoreTokens(player));
+        player.Click(player.Text("tower_fill_up"));
+        player.Shot("tower-refill-confirm");
+        player.Click(player.Text("conform_cpas"));
+        player.WaitUntil("the tokens are full", () => Tokens(player) == energy.MaxEnergy);
+        player.Expect(player.Logic.Context.MoneyModule.Real == gems - settings.RefillCost, "the refill took its price");
+        player.Press(Key.Escape);
+    }
+
+    private static int Tokens(RoadPlayer player) =>
+        player.Logic.Context.EnergyModule.Amount(player.Service<SharedTime>().GetNowDateTime(false));
+
+    private static SceneObject MoreTokens(RoadPlayer player) =>
+        Screen(player)!.Owner.Subtree().First(node => node.Name == "MoreTokens");
+}
