@@ -73,7 +73,7 @@ internal sealed partial class TowerRoad : IRoad
     {
         player.Click(player.Text("mode"));
         player.Shot("tower-modes");
-        player.Click(player.Text("expert"));
+        player.ClickOn(ModeEntry(player, 1));
         player.Expect(Tower(player).MkModeActive == MkTowerMode.Normal, "a locked mode is not chosen");
         player.Click(player.Text("mode"));
         player.Expect(Screen(player)!.ViewModel.MkTowerState?.IsVIsibleModeList == false, "the list has closed");
@@ -145,7 +145,7 @@ internal sealed partial class TowerRoad : IRoad
     private static void TheExpertTower(RoadPlayer player)
     {
         player.Click(player.Text("mode"));
-        player.Click(player.Text("expert"));
+        player.ClickOn(ModeEntry(player, 1));
         player.WaitUntil("the expert mode is active", () => Tower(player).MkModeActive == MkTowerMode.Expert);
         player.Shot("tower-expert");
         player.IntoATowerBout();
@@ -162,6 +162,10 @@ internal sealed partial class TowerRoad : IRoad
 
     private static int OwnedCopies(RoadPlayer player) =>
         player.Logic.State.OwnedCards.Sum(card => card.Quantity) + player.Logic.State.Real + player.Logic.State.Ingame;
+
+    // The expert mode's name is gold, so its entry is found by its place in the list.
+    private static SceneObject ModeEntry(RoadPlayer player, int index) =>
+        Screen(player)!.Owner.Subtree().Where(node => node.Name == "Entry").ElementAt(index);
 
     private static SceneObject Cup(LeaderboardScreen screen, TowerToolbarStepContext row) =>
         screen
