@@ -163,15 +163,18 @@ internal sealed partial class TowerRoad : IRoad
     private static int OwnedCopies(RoadPlayer player) =>
         player.Logic.State.OwnedCards.Sum(card => card.Quantity) + player.Logic.State.Real + player.Logic.State.Ingame;
 
-    // The expert mode's name is gold, so its entry is found by its place in the list.
-    private static SceneObject ModeEntry(RoadPlayer player, int index) =>
-        Screen(player)!.Owner.Subtree().Where(node => node.Name == "Entry").ElementAt(index);
+    // The expert mode's name is gold, so its entry is found by its place in the list, which names each row.
+    private static SceneObject ModeEntry(RoadPlayer player, int index) => Row(Screen(player)!, "ModeList", index);
 
     private static SceneObject Cup(LeaderboardScreen screen, TowerToolbarStepContext row) =>
-        screen
-            .Owner.Subtree()
-            .Where(node => node.Name == "Step")
-            .ElementAt(screen.ViewModel.TowerSteps.IndexOf(row))
+        Row(screen, "Steps", screen.ViewModel.TowerSteps.IndexOf(row))
             .Subtree()
             .First(node => node.Get<Button>() != null);
+
+    private static SceneObject Row(LeaderboardScreen screen, string list, int index) =>
+        screen
+            .Owner.Subtree()
+            .First(node => node.Name == list)
+            .Subtree()
+            .First(node => node.Name == index.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }
