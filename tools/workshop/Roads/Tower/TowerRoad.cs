@@ -108,22 +108,30 @@ internal sealed partial class TowerRoad : IRoad
             player.GoOnUpTheTower();
             if (floor == 5)
                 player.Shot("tower-second-floor");
-            if (floor == 3)
-                TakeTheCups(player);
+            TakeTheCups(player);
         }
+
+        player.Expect(
+            Tower(player).CurrentTowerState!.Steps.Count(step => step.IsRevenueGetted) >= 2,
+            "cups are taken"
+        );
 
         player.Expect(Tower(player).TotalWins == 0, "the top ends the run");
         player.Expect(Tower(player).GetModeState(MkTowerMode.Expert).UnlockedMode, "the top opens the expert mode");
         player.Shot("tower-after-the-top");
     }
 
+    /// <summary>A cup that a bout has reached opens its popup; one reached before waits on the bar to be clicked.</summary>
     private static void TakeTheCups(RoadPlayer player)
     {
         var screen = Screen(player)!;
-        var waiting = screen.ViewModel.TowerSteps.Items.Where(row => row.IsShowEffect).ToList();
-        player.Expect(waiting.Count > 0, "a cup waits to be taken");
-        foreach (var row in waiting)
+        for (
+            var taken = 0;
+            screen.ViewModel.TowerSteps.Items.FirstOrDefault(row => row.IsShowEffect) is { } row;
+            taken++
+        )
         {
+            player.Expect(taken < screen.ViewModel.TowerSteps.Count, "each cup is taken once");
             var cards = OwnedCopies(player);
             if (screen.ViewModel.Popup is not { IsVisible: true })
                 player.ClickOn(Cup(screen, row));
@@ -135,11 +143,6 @@ internal sealed partial class TowerRoad : IRoad
             if (screen.ViewModel.Popup is { IsVisible: true })
                 player.Press(Key.Escape);
         }
-
-        player.Expect(
-            screen.ViewModel.TowerSteps.Items.All(row => !row.IsShowEffect),
-            "no cup waits once each is taken"
-        );
     }
 
     private static void TheExpertTower(RoadPlayer player)
