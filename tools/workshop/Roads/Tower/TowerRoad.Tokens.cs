@@ -29,7 +29,7 @@ internal sealed partial class TowerRoad
 
         var gems = player.Logic.Context.MoneyModule.Real;
         player.ClickOn(MoreTokens(player));
-        player.Click(player.Text("tower_fill_up"));
+        player.ClickOn(Control(player, "Refill"));
         player.Shot("tower-refill-confirm");
         player.Click(player.Text("conform_cpas"));
         player.WaitUntil("the tokens are full", () => Tokens(player) == energy.MaxEnergy);
@@ -40,6 +40,12 @@ internal sealed partial class TowerRoad
     private static int Tokens(RoadPlayer player) =>
         player.Logic.Context.EnergyModule.Amount(player.Service<SharedTime>().GetNowDateTime(false));
 
-    private static SceneObject MoreTokens(RoadPlayer player) =>
-        Screen(player)!.Owner.Subtree().First(node => node.Name == "MoreTokens");
+    private static SceneObject MoreTokens(RoadPlayer player) => Control(player, "MoreTokens");
+
+    private static SceneObject Control(RoadPlayer player, string name) =>
+        Screen(player)!
+            .Owner.Subtree()
+            .First(node => node.Name == name)
+            .Subtree()
+            .First(node => node.Get<Button>() != null);
 }
