@@ -17,7 +17,7 @@ internal sealed partial class TowerRoad
         player.Shot("tower-season-over");
         player.ReadTheBoxes();
         player.Expect(
-            Screen(player)?.ViewModel is { TowerFinished: true, IsMkTowerStarted: false },
+            Screen(player)?.ViewModel.TowerFinished == true && !player.Shows(player.Text("campaign_fight")),
             "no fight is offered"
         );
         player.Shot("tower-closed");
