@@ -74,7 +74,9 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
             .RegisterSingleton<LocalizationData>()
-            .RegisterSingleton<MkTowerService>();
+            .RegisterSingleton<MkTowerService>()
+            .RegisterSceneSingleton<AdsManager>()
+            .RegisterInstance<IRewardedVideos>(new CoachTipVideos());
         Complete();
     }
 

@@ -4,7 +4,7 @@ using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Roads.Tower;
 
-// Tokens come back with time and for hard money; a bout left half-way costs one.
+// Tokens come back with time, for a coach's tip and for hard money; a bout left half-way costs one.
 internal sealed partial class TowerRoad
 {
     private static void TokensSpentAndRefilled(RoadPlayer player)
@@ -20,12 +20,18 @@ internal sealed partial class TowerRoad
         player.WaitUntil("a token has come back with time", () => Tokens(player) == before + 1);
         player.Press(Key.Escape);
 
-        // A bout left through the pause is lost on the next visit, and its token with it.
-        player.IntoATowerBout();
+        LeaveABout(player);
+        player.ClickOn(MoreTokens(player));
+        player.Click(player.Text("tower_watch_tip"));
+        player.WaitForText(player.Text("coach_tip_caption"));
+        player.Shot("tower-coach-tip");
+        player.Wait(CoachTipVideos.Seconds);
+        player.ReadTheBoxes();
+        player.WaitUntil("the tip has given a token", () => Tokens(player) == energy.MaxEnergy);
+        player.Expect(!player.Shows(player.Text("tower_watch_tip")), "the next tip waits for its pause to end");
         player.Press(Key.Escape);
-        player.Click(player.Text("pause_exit"));
-        player.BackToTheTower();
-        player.WaitUntil("the token is spent", () => Tokens(player) == energy.MaxEnergy - 1);
+
+        LeaveABout(player);
 
         var gems = player.Logic.Context.MoneyModule.Real;
         player.ClickOn(MoreTokens(player));
@@ -35,6 +41,17 @@ internal sealed partial class TowerRoad
         player.WaitUntil("the tokens are full", () => Tokens(player) == energy.MaxEnergy);
         player.Expect(player.Logic.Context.MoneyModule.Real == gems - settings.RefillCost, "the refill took its price");
         player.Press(Key.Escape);
+    }
+
+    // A bout left through the pause is lost on the next visit, and its token with it.
+    private static void LeaveABout(RoadPlayer player)
+    {
+        var energy = player.Logic.Context.EnergyModule;
+        player.IntoATowerBout();
+        player.Press(Key.Escape);
+        player.Click(player.Text("pause_exit"));
+        player.BackToTheTower();
+        player.WaitUntil("the token is spent", () => Tokens(player) == energy.MaxEnergy - 1);
     }
 
     private static int Tokens(RoadPlayer player) =>

@@ -55,6 +55,9 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
     [Dependency]
     private ITavrelStats? _stats;
 
+    [Dependency]
+    private AdsManager? _ads;
+
     private LeaderboardContext _viewModel = null!;
     private bool _isInGame;
     private float _elevatorPanelY;

@@ -210,6 +210,27 @@ public sealed class LeaderboardScreenTests : BoutTest
             step.IsPassed = Service<Definitions>().TowerStepDefsById[step.StepId].RightBorder <= points;
     }
 
+    [Fact]
+    public void A_coach_tip_gives_a_token_once_it_has_been_listened_to()
+    {
+        SetTokens(2);
+        var screen = Show();
+
+        screen.OnPromo();
+        World.Step(2);
+        var tip = Assert.IsType<MessageBoxEventScreen>(Gui.TopDialog);
+        tip.Continue();
+        World.Step(2);
+        Assert.Equal(2, Tokens);
+
+        World.Run(CoachTipVideos.Seconds + 0.5f);
+        tip.Continue();
+        World.Run(0.6f);
+
+        Assert.Equal(3, Tokens);
+        Assert.False(screen.ViewModel.MkEnergy!.IsAdCooldownEnd);
+    }
+
     private void SetTokens(int amount)
     {
         Logic.State.MkEnergy!.Amount = amount;
