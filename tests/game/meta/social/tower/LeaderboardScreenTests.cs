@@ -231,6 +231,36 @@ public sealed class LeaderboardScreenTests : BoutTest
         Assert.False(screen.ViewModel.MkEnergy!.IsAdCooldownEnd);
     }
 
+    [Theory]
+    [InlineData(5, true, false, "-- --")]
+    [InlineData(0, false, true, "10:00")]
+    public void The_token_panel_shows_a_full_or_an_empty_stock(int tokens, bool full, bool none, string next)
+    {
+        SetTokens(tokens);
+        var panel = Show().ViewModel.MkEnergy!;
+
+        Assert.Equal(
+            (tokens, full, none, next),
+            (panel.Amount, panel.IsFullEnergy, panel.IsNoAnyEnergy, panel.TimeToRefill)
+        );
+        Assert.Equal((5, 10), (panel.Maximum, panel.RefillCost));
+    }
+
+    [Fact]
+    public void Spent_tokens_leave_a_reminder_for_when_they_are_all_back()
+    {
+        var screen = Show();
+        screen.ProceedMkTowerContest();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        Mediator.FinishBattle();
+        World.Run(1);
+
+        Show();
+
+        var reminder = Assert.Single(Service<PushNotificationsTracker>().PendingNotifications);
+        Assert.Equal(Service<PushNotificationsTracker>().IdsContainer.Get("TockensRefilled"), reminder.Id);
+    }
+
     private void SetTokens(int amount)
     {
         Logic.State.MkEnergy!.Amount = amount;
