@@ -180,6 +180,8 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
         Tower.PointsCalculated -= UpdateToolbar;
         _updates?.LazyUpdate.Remove(RefreshTokens);
         _viewModel.MkTowerState?.MkTowerModes.OnSelectionChange -= OnModeSelected;
+        if (_listensToNotifications && _notifications != null)
+            _notifications.ShowingNotificationsCompleted -= ResumeTokens;
         if (_subscribedMediator != null)
         {
             _subscribedMediator.OnBattleEnd -= BattleEnd;
