@@ -77,6 +77,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<MkTowerService>()
             .RegisterSceneSingleton<AchievementsHolder>()
             .RegisterSingleton<TicketPopupExecuter>();
+            .RegisterSceneSingleton<AdsManager>()
+            .RegisterInstance<IRewardedVideos>(new CoachTipVideos());
         Complete();
     }
 

@@ -43,6 +43,9 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
     [Dependency]
     private ITavrelStats? _stats;
 
+    [Dependency]
+    private AdsManager? _ads;
+
     private MkTowerRewardContext _viewModel = null!;
     private EloRatingGameResult _result = EloRatingGameResult.GameResultNone;
     private MkTowerModule? _tower;
@@ -119,7 +122,19 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
             return;
 
         if (row.Next == AdvertisementPrice)
-            throw new NotImplementedException();
+        {
+            _stats?.LogTowerReclame("Play");
+            _ads?.ShowAd(
+                () =>
+                {
+                    _stats?.LogTowerReclame("Received");
+                    _stats?.LogEventReclame("ReFight");
+                    _commands?.ExecuteCommand(new CommandAgainTowerRoundUse());
+                },
+                AdsManager.DefaultPlacementId
+            );
+            return;
+        }
 
         if (core.Context.MoneyModule.Real < row.Price)
             return;
@@ -127,9 +142,6 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
         _stats?.LogTowerReclame("Hard");
         _commands?.ExecuteCommand(new CommandAgainTowerRoundUse());
     }
-
-    /// <summary>Shares a win where a social network is signed in; nowhere else.</summary>
-    public void ShareOnFB() { }
 
     protected override void OnCreate()
     {

@@ -37,14 +37,14 @@ public sealed partial class MainMenuScreen
             _commandProcessor.ExecuteCommand(new CommandSetMenuVisited { MenuId = ClubMenuId });
     }
 
-    /// <summary>To the tower. When the season is over, the notice of its end comes first.</summary>
+    /// <summary>To the tower, unless it is already up with its season over.</summary>
     public void LeaderboardScreen()
     {
         _viewModel.IsLeaderboardVisited = true;
+        var ended = ContainerHolder.Container.Resolve<MkTowerService>() is { IsMkTowerEnd: true };
+        if (!(ended && Gui.Get<LeaderboardScreen>() is { Owner.IsActive: true }))
+            SwitchToScreen<LeaderboardScreen>(true, SwitchFadeSeconds);
         _stats.LogGoToScreen(GoToScreenId.MainMenuToTower);
-        if (ContainerHolder.Container.Resolve<MkTowerService>() is { IsMkTowerEnd: true, IsMkTowerStarted: true })
-            _notificationManager.ShowNotifications();
-        SwitchToScreen<LeaderboardScreen>(true, SwitchFadeSeconds);
     }
 
     public void ShowTowerInfo() => ShowLockInfo();

@@ -39,7 +39,13 @@ public sealed partial class LeaderboardScreen
     }
 
     /// <summary>The drop-down's button: opens the list, or closes it.</summary>
-    public void ModePanelScreenEvent() => Modes.IsVIsibleModeList = !Modes.IsVIsibleModeList;
+    public void ModePanelScreenEvent()
+    {
+        Modes.IsVIsibleModeList = !Modes.IsVIsibleModeList;
+        // An entry chosen before must be choosable again.
+        if (Modes.IsVIsibleModeList)
+            Modes.MkTowerModes.SelectItem(-1);
+    }
 
     public void HideModePanel()
     {

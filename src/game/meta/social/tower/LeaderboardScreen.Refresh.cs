@@ -72,8 +72,9 @@ public sealed partial class LeaderboardScreen
 
     private void Leave()
     {
-        if (!SceneLoader.IsLoading && _sharedLogic is { } core)
-            _cityGrid?.FocusOn(core.Context.CampaignModule.GetCurrentTierDef(), true, false, false);
+        // When the game ends the city grid may have gone before the screen.
+        if (!SceneLoader.IsLoading && _sharedLogic is { } core && _cityGrid is { IsAlive: true } grid)
+            grid.FocusOn(core.Context.CampaignModule.GetCurrentTierDef(), true, false, false);
         CancelFightStart();
         if (_elevatorPanel != null)
             _elevatorPanel.AnchoredPosition = _elevatorPanel.AnchoredPosition with { Y = _elevatorPanelY };

@@ -16,13 +16,23 @@ public sealed partial class LeaderboardScreen
     public void HideEnergyPopup() => _viewModel.ShowPopup = false;
 
     /// <summary>A video for a token. The template offers it only once the video's pause is over.</summary>
-    public void OnPromo() => throw new NotImplementedException();
+    public void OnPromo() =>
+        _ads?.ShowAd(
+            () =>
+            {
+                _stats?.LogTowerToken("Reclame");
+                _stats?.LogEventReclame("Token");
+                _commands?.ExecuteCommand(new CommandMkTowerWatchAd());
+                _energyModel?.Update();
+            },
+            VideoPlacement
+        );
 
     /// <summary>Fills the tank for hard money, or offers the money shop when there is too little.</summary>
     public void OnBuy()
     {
         var enough = _sharedLogic!.Context.MoneyModule.Real >= _energyModel!.Context.RefillCost;
-        MessageBoxScreen.ShowPurchaseConform(enough, BuyFullTank, null, null, null);
+        MessageBoxScreen.ShowPurchaseConform(enough, BuyFullTank, null, BankScreen.ShowAtMoney, null);
     }
 
     private void BuyFullTank()

@@ -55,6 +55,9 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
     [Dependency]
     private ITavrelStats? _stats;
 
+    [Dependency]
+    private AdsManager? _ads;
+
     private LeaderboardContext _viewModel = null!;
     private bool _isInGame;
     private float _elevatorPanelY;
@@ -110,7 +113,7 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
     public void ShowCustomizationInfo()
     {
         _gui?.Hide(Owner);
-        throw new NotImplementedException();
+        _gui?.Show<CustomizationScreen>(GuiScreenType.Screen, preload: false, addToStack: true, isShortcut: false);
     }
 
     protected override void OnCreate()
@@ -177,6 +180,8 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
         Tower.PointsCalculated -= UpdateToolbar;
         _updates?.LazyUpdate.Remove(RefreshTokens);
         _viewModel.MkTowerState?.MkTowerModes.OnSelectionChange -= OnModeSelected;
+        if (_listensToNotifications && _notifications != null)
+            _notifications.ShowingNotificationsCompleted -= ResumeTokens;
         if (_subscribedMediator != null)
         {
             _subscribedMediator.OnBattleEnd -= BattleEnd;
