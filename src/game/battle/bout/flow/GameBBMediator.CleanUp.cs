@@ -87,7 +87,7 @@ public sealed partial class GameBBMediator
         ShowNextScreen(result);
     }
 
-    /// <summary>Where each kind of bout leads back to. The tower and the equipment are not part of the game yet.</summary>
+    /// <summary>Where each kind of bout leads back to.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The game mode is none of the known ones.</exception>
     private void ShowNextScreen(EloRatingGameResult result)
     {
@@ -115,10 +115,14 @@ public sealed partial class GameBBMediator
                 _gui.Show<TutorialLoadingScreen>().SetLoading();
                 _tutorialIntro = false;
                 break;
-            case GameMode.LearnAction:
+            case GameMode.LearnAction when isCustomizationLearn:
+                _gui.Show<CustomizationScreen>();
                 isCustomizationLearn = false;
                 break;
-            case GameMode.FeatureTutorial or GameMode.MkTower:
+            case GameMode.LearnAction or GameMode.FeatureTutorial:
+                break;
+            case GameMode.MkTower:
+                _gui.Show<LeaderboardScreen>();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(

@@ -53,14 +53,13 @@ public sealed partial class GameBBMediator
     {
         if (_cutscene != null)
             _cutscene.OnResultDue -= ShowResultScreen;
-        // The tower's floors have a result screen of their own, which is not part of the game yet.
-        IInitableScreen? screen = LevelDef?.CampaignSection switch
+        IInitableScreen screen = LevelDef?.CampaignSection switch
         {
-            CampaignSection.CampaignSectionMkTower => null,
+            CampaignSection.CampaignSectionMkTower => _gui.Show<MkTowerRewardScreen>(GuiScreenType.InBattleScreen),
             CampaignSection.CampaignSectionPVP => _gui.Show<RewardPVPScreen>(GuiScreenType.InBattleScreen),
             _ => _gui.Show<BattleResultScreen>(GuiScreenType.InBattleScreen),
         };
-        screen?.Init();
+        screen.Init();
     }
 
     private void StopOutro()
