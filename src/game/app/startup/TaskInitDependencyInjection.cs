@@ -76,7 +76,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<LocalizationData>()
             .RegisterSingleton<MkTowerService>()
             .RegisterSceneSingleton<AchievementsHolder>()
-            .RegisterSingleton<TicketPopupExecuter>();
+            .RegisterSingleton<TicketPopupExecuter>()
             .RegisterSceneSingleton<AdsManager>()
             .RegisterInstance<IRewardedVideos>(new CoachTipVideos());
         Complete();
