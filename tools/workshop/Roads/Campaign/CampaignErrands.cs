@@ -187,6 +187,21 @@ internal static class CampaignErrands
     /// <summary>Fences the bout to its end, leaves it and waits for the campaign screen, whose boxes it reads.</summary>
     public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands)
     {
+        var result = player.FenceToTheResult(hands);
+        // A win's card reward, where one is waiting, is taken by its main key; its closing leaves the bout.
+        var gui = player.Service<Gui>();
+        for (var press = 0; press < MostBoxes && gui.Get<CardRewardScreen>() is { Owner.IsActive: true }; press++)
+        {
+            player.Wait(1);
+            player.Press(Key.Enter);
+        }
+        player.ReturnFromTheBout();
+        return result;
+    }
+
+    /// <summary>Fences the bout to its end and leaves its result screen by the button, as a player does.</summary>
+    public static EloRatingGameResult FenceToTheResult(this RoadPlayer player, IHands hands)
+    {
         var mediator = player.Service<GameBBMediator>();
         Fence(player, hands);
         var round = mediator.RoundLogic ?? throw new WorkshopException("The bout has no round logic at its end.");
@@ -200,15 +215,15 @@ internal static class CampaignErrands
         var won = result == EloRatingGameResult.GameResultWin;
         player.Shot(won ? "campaign-result-victory" : "campaign-result-defeat");
         player.Click(player.Text(won ? "result_continue_button" : "result_leave_button"));
-        // A win's card reward, where one is waiting, is taken by its main key; its closing leaves the bout.
-        for (var press = 0; press < MostBoxes && gui.Get<CardRewardScreen>() is { Owner.IsActive: true }; press++)
-        {
-            player.Wait(1);
-            player.Press(Key.Enter);
-        }
+        return result;
+    }
+
+    /// <summary>Waits for the bout to be left once its result screen and reward are done, and for the campaign.</summary>
+    public static void ReturnFromTheBout(this RoadPlayer player)
+    {
+        var mediator = player.Service<GameBBMediator>();
         player.WaitUntil("the bout is left", () => BoutIsDecided(mediator));
         player.BackToTheCampaign();
-        return result;
     }
 
     /// <summary>Fences in stretches, and answers a box that a bout may bring up between its rounds.</summary>

@@ -116,6 +116,9 @@ internal static class LaterCities
                 }
 
                 EquipTheBest(player);
+                // The prepared results bring the cards that their bouts would have: the cards road takes rewards,
+                // here they are passed over.
+                player.Service<GameSessionData>().SkipCardRewardScreen = true;
                 foreach (var question in s_askedQuestions)
                     player
                         .Service<CommandProcessor>()

@@ -50,9 +50,10 @@ internal sealed partial class CardsRoad : IRoad
         var coins = player.Logic.Context.MoneyModule.Ingame;
         player.ChooseAndFight("test1");
         player.WaitForTheBout();
-        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+        player.FenceToTheResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
         player.Expect(player.Logic.Context.CampaignModule.IsEventPassed("test1"), "the first bout is won");
 
+        // The result screen's button leads to the reward, over the arena.
         var screen = WaitForTheReward(player);
         player.Snap("cards-reward-turning");
         WaitForTheEnd(player, screen);
@@ -72,6 +73,7 @@ internal sealed partial class CardsRoad : IRoad
         );
         player.Click(player.Text("reward_continue"));
         player.WaitUntil("the reward screen has closed", () => RewardScreen(player) == null);
+        player.ReturnFromTheBout();
     }
 
     // Further rewards stand for further won bouts; each one is hurried by a tap.

@@ -9,6 +9,8 @@ internal static class RewardErrands
 {
     private const int MostRewards = 20;
     private const float StepSeconds = 0.1f;
+    private const int MostTaps = 40;
+    private const float TapSeconds = 0.5f;
     private static readonly Vector2 Centre = new(960, 540);
 
     /// <summary>
@@ -32,7 +34,13 @@ internal static class RewardErrands
             if (Cards(player) is not { } screen)
                 continue;
 
-            Tap(player);
+            // Each tap hurries the card being turned; a long reward wants a few.
+            for (var tap = 0; tap < MostTaps && !screen.ViewModel.IsButtonsVisible; tap++)
+            {
+                Tap(player);
+                player.Wait(TapSeconds);
+            }
+
             player.WaitUntil("the reward's cards are all turned over", () => screen.ViewModel.IsButtonsVisible);
             player.Press(Key.Enter);
             player.Wait(0.5f);
