@@ -30,6 +30,9 @@ public sealed partial class CardRewardScreen
         _cardInfoPopup?.Hide();
     }
 
-    // No rewarded-video service is built yet: the bonus card simply stays offered.
-    private static void ShowRewardedVideo(Action onSuccess) => _ = onSuccess;
+    [Dependency]
+    private AdsManager? _adsManager;
+
+    // A video that is not shown, or fails, reports nothing: the bonus card stays offered.
+    private void ShowRewardedVideo(Action onSuccess) => _adsManager?.ShowAd(onSuccess, AdsManager.DefaultPlacementId);
 }
