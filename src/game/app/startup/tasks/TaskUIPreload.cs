@@ -22,6 +22,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<IngameTasksScreen>(GuiScreenType.Screen);
+        Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
+        Preload<AchievementsScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();
