@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.IO;
-using KorvoLib.QualitySwitcher;
 using Tavrel.Engine;
 using VX.Analytics.Client;
 
@@ -9,8 +8,6 @@ namespace Tavrel.Desktop;
 /// <summary>Starts the game in a window.</summary>
 internal static class Program
 {
-    private const int DesktopFrameRate = 60;
-
     private static int Main(string[] arguments)
     {
         var data = new Option<string>("--data")
@@ -57,9 +54,6 @@ internal static class Program
         using var server = new ServerConnection(address, data);
         using var world = new World(new WorldSetup(content, data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
-        // A desktop draws sixty frames a second until the player picks another rate.
-        if (!world.Preferences.Has(QualitySettingsManager.TargetFrameratePrefName))
-            world.Preferences.SetInt(QualitySettingsManager.TargetFrameratePrefName, DesktopFrameRate);
         Game.Start(world, new LaunchOptions(server.Link, isDeveloper));
         try
         {

@@ -91,6 +91,10 @@ internal sealed class SettingsRoad : IRoad
     {
         var quality = player.Service<QualitySettingsManager>();
         var start = quality.TargetFramerate;
+        player.Expect(
+            start == QualitySettingsManager.DesktopTargetFramerate,
+            $"a desktop begins at 60 frames a second, not {start}"
+        );
         ClickOn(player, Find(settings, "Quality").GetAllBelow<Button>()[0].Owner);
         player.Expect(quality.CurrentQuality == 1, $"the detail is one below the top, not {quality.CurrentQuality}");
         player.Expect(player.World.Display.Quality == Quality.Medium, "the view is drawn at medium detail");

@@ -47,6 +47,9 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private SharedLogicCore? _sharedLogic;
 
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
+
     private static RequestQueue? Requests => ContainerHolder.Container.Resolve<RequestQueue>();
 
     private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
@@ -128,8 +131,27 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
 
     public void ShowZovYoutube() => OpenLink(Device?.Youtube);
 
-    // No social network serves this machine: its buttons are hidden, and a press says so.
-    public void FBLogin() => OuterServices.ShowNotAvailable();
+    /// <summary>Signs out when signed in, else in; without a social service it says that there is none.</summary>
+    public void FBLogin()
+    {
+        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
+        {
+            OuterServices.ShowNotAvailable();
+            return;
+        }
+
+        if (FacebookWrapper.IsLoggedIn)
+        {
+            _facebookLogin.FBLogout();
+            // The player may still refuse to go, so the service says how it stands.
+            _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
+            return;
+        }
+
+        // Set first: a sign-in may end before the call returns.
+        _viewModel.IsLoggingInFB = true;
+        _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
+    }
 
     public void GooglePlayLogin()
     {
@@ -171,6 +193,12 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _musicSlider?.Changed += ChangeMusic;
         _fpsSlider?.Changed += ChangeFps;
         _hitSoundToggle?.Changed += OnHitSoundToggled;
+        if (_facebookLogin != null)
+        {
+            _facebookLogin.OnLogin += LoginInChanged;
+            _facebookLogin.OnLogout += LoginInChanged;
+        }
+
         _viewModel.IsAndroid = Device?.IsIPhone != true;
         _viewModel.HasSite = DeviceSettings.WebAddress(Device?.Website) != null;
         _viewModel.HasInstagram = DeviceSettings.WebAddress(Device?.Instagram) != null;
@@ -185,6 +213,12 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _musicSlider?.Changed -= ChangeMusic;
         _fpsSlider?.Changed -= ChangeFps;
         _hitSoundToggle?.Changed -= OnHitSoundToggled;
+        if (_facebookLogin != null)
+        {
+            _facebookLogin.OnLogin -= LoginInChanged;
+            _facebookLogin.OnLogout -= LoginInChanged;
+        }
+
         if (_gui is { IsAlive: true })
             _gui.Close<CreditsScreen>();
     }
@@ -209,7 +243,7 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         }
 
         _viewModel.IsFullScreen = _gui?.Get<ProfileTabsScreen>() is not { Owner.IsActiveInScene: true };
-        _viewModel.LoggedIn = false;
+        _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
         _viewModel.Name = Identity?.PlayerName;
         _viewModel.GooglePlayAvailable = Device?.IsAndroid == true;
         _viewModel.GooglePlayLoggedIn = false;
@@ -228,6 +262,14 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     {
         if (_volume != null && isOn != _volume.HitSound)
             SetHitSoundOn();
+    }
+
+    private void LoginInChanged() => _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
+
+    private void FaceboolLoginResult()
+    {
+        _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
+        _viewModel.IsLoggingInFB = false;
     }
 
     private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;

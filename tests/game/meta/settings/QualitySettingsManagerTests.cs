@@ -49,11 +49,20 @@ public sealed class QualitySettingsManagerTests
     }
 
     [Theory]
-    [InlineData(null, 30)]
-    [InlineData(200, 200)]
-    public void At_start_the_stored_target_is_applied_as_it_stands_and_30_when_none_is(int? stored, int applied)
+    [InlineData(null, null, 30)]
+    [InlineData(DevicePlatform.Android, null, 30)]
+    [InlineData(DevicePlatform.Desktop, null, 60)]
+    [InlineData(DevicePlatform.Desktop, 45, 45)]
+    [InlineData(null, 200, 200)]
+    public void At_start_the_stored_target_is_applied_as_it_stands_and_a_desktop_starts_at_60(
+        DevicePlatform? platform,
+        int? stored,
+        int applied
+    )
     {
         using var world = new TestWorld();
+        if (platform is { } kind)
+            ContainerHolder.Container.RegisterInstance(new DeviceSettings { Platform = kind });
         if (stored is { } value)
             world.World.Preferences.SetInt(QualitySettingsManager.TargetFrameratePrefName, value);
         var manager = world.Add<QualitySettingsManager>();
@@ -61,6 +70,7 @@ public sealed class QualitySettingsManagerTests
         manager.OnInitDone();
 
         Assert.Equal(applied, world.World.Display.TargetFrameRate);
+        Assert.Equal(applied, manager.TargetFramerate);
     }
 
     [Theory]

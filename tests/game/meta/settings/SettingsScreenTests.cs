@@ -71,6 +71,31 @@ public sealed class SettingsScreenTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_page_shows_the_social_sign_in_as_the_service_has_it(bool signedIn)
+    {
+        World.World.Get<SocialAccount>().IsLoggedIn = signedIn;
+
+        Assert.Equal(signedIn, Open().ViewModel.LoggedIn);
+    }
+
+    [Fact]
+    public void Without_a_social_service_its_button_says_that_there_is_none()
+    {
+        var settings = Open();
+
+        settings.FBLogin();
+
+        var texts = ContainerHolder.Container.Require<KorvoLib.Localization.LocalizationData>();
+        Assert.Equal(
+            texts.Get(OuterServices.DescriptionKey),
+            (Gui.TopDialog as MessageBoxScreen)?.ViewModel.Description
+        );
+        Assert.False(settings.ViewModel.IsLoggingInFB);
+    }
+
+    [Theory]
     [InlineData("https://tavrel.example/", true)]
     [InlineData("http://tavrel.example/", true)]
     [InlineData("", false)]

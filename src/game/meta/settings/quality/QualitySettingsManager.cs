@@ -12,6 +12,9 @@ public class QualitySettingsManager : InitableBehaviour, IDeinitable
     public const int MinTargetFramerate = 10;
     public const int MaxTargetFramerate = 120;
 
+    /// <summary>The target of a desktop, whose screens refresh faster than a phone's battery allows.</summary>
+    public const int DesktopTargetFramerate = 60;
+
     private const int LowDetail = 400;
     private const int FullDetail = 1000;
 
@@ -91,8 +94,12 @@ public class QualitySettingsManager : InitableBehaviour, IDeinitable
     {
         UpdateQuality();
         // A stored target that something else wrote out of range is applied as it stands.
-        World.Display.TargetFrameRate = World.Preferences.Has(TargetFrameratePrefName)
-            ? World.Preferences.GetInt(TargetFrameratePrefName)
-            : DefaultTargetFramerate;
+        if (World.Preferences.Has(TargetFrameratePrefName))
+            World.Display.TargetFrameRate = World.Preferences.GetInt(TargetFrameratePrefName);
+        else if (Device?.Platform == DevicePlatform.Desktop)
+            // Stored here and not by the host: a first start-up wipes the preferences before this runs.
+            TargetFramerate = DesktopTargetFramerate;
+        else
+            World.Display.TargetFrameRate = DefaultTargetFramerate;
     }
 }

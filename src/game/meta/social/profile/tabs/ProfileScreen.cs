@@ -16,6 +16,9 @@ public sealed class ProfileScreen : Behaviour, IScreen
     [Dependency]
     private SharedLogicCore? _sharedLogic;
 
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
+
     // Asked for when needed, so that the screen also stands where the game's services are not all there.
     private static Definitions? Definitions => ContainerHolder.Container.Resolve<Definitions>();
 
@@ -53,8 +56,27 @@ public sealed class ProfileScreen : Behaviour, IScreen
 
     public void ChangeAvatar() { }
 
-    // No social network serves this machine: the button is hidden, and a press says so.
-    public void FBLogin() => OuterServices.ShowNotAvailable();
+    /// <summary>Signs out when signed in, else in; without a social service it says that there is none.</summary>
+    public void FBLogin()
+    {
+        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
+        {
+            OuterServices.ShowNotAvailable();
+            return;
+        }
+
+        if (FacebookWrapper.IsLoggedIn)
+        {
+            _facebookLogin.FBLogout();
+            // The player may still refuse to go, so the service says how it stands.
+            _viewModel.IsLoggingInFB = false;
+            _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
+            return;
+        }
+
+        _viewModel.IsLoggingInFB = true;
+        _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
+    }
 
     public void GooglePlayLogin()
     {
@@ -80,10 +102,21 @@ public sealed class ProfileScreen : Behaviour, IScreen
         ContainerHolder.Container.BuildUp(this);
         _viewModel = new ProfileScreenContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
+        if (_facebookLogin != null)
+        {
+            _facebookLogin.OnLogin += LoginInChanged;
+            _facebookLogin.OnLogout += LoginInChanged;
+        }
     }
 
     protected override void OnDestroy()
     {
+        if (_facebookLogin != null)
+        {
+            _facebookLogin.OnLogin -= LoginInChanged;
+            _facebookLogin.OnLogout -= LoginInChanged;
+        }
+
         if (!_isListening || Identity is not { } identity)
             return;
 
@@ -117,15 +150,23 @@ public sealed class ProfileScreen : Behaviour, IScreen
             logic.Context.PlayerIdentity.OnChangePlayerCountry += OnCountryChanged;
         }
 
-        // No social network serves this machine; the game service's buttons show on the platforms that have one.
+        // The game service's buttons show on the platforms that have one.
         _viewModel.IsLoggingInFB = false;
         _viewModel.IsLoggingInGooglePlay = false;
-        _viewModel.IsLoggedInFB = false;
+        _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
         _viewModel.IsGooglePlayAvailable = Device is { IsAndroid: true } or { IsEditor: true };
         _viewModel.IsGameCenterAvailable = Device is { IsIPhone: true } or { IsEditor: true };
         _viewModel.IsLoggingInGameCenter = false;
         _viewModel.IsLoggedInGooglePlay = false;
         _viewModel.IsLoggedInGameCenter = false;
+    }
+
+    private void LoginInChanged() => _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
+
+    private void FaceboolLoginResult()
+    {
+        _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
+        _viewModel.IsLoggingInFB = false;
     }
 
     private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
