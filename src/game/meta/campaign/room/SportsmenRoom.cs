@@ -152,8 +152,8 @@ public sealed partial class SportsmenRoom : InitableBehaviour
         _opponent.BodyConstructor?.SetEnabled(true);
         SetLayer(_opponent.Owner, Layers.Character);
         RoomAnimator?.CrossFade(LoadingState, 0);
-        // The flags of the bout about to be fenced, whatever the opponent wore last.
-        if (_spawnOpponent && _opponent.OriginalBehaviourPreset != null)
+        // The flags of the bout about to be fenced, whatever the opponent wore last, even when the menu hides him.
+        if (_opponent.OriginalBehaviourPreset != null)
             SetOpponentFlag();
         // A fresh one for each showing: the menu's may have played its entrance long ago.
         foreach (var fighter in new Sportsman[] { _player, _opponent })
@@ -167,6 +167,8 @@ public sealed partial class SportsmenRoom : InitableBehaviour
 
     private void OnBoutLoaded()
     {
+        // A bout without the versus screen never passes the loading pose, and a blade only meets a fencer it can see.
+        SetLayer(_opponent.Owner, Layers.Character);
         if (_player.Owner.Parent != null)
             _player.Owner.SetParent(null, keepWorldPose: true);
         if (_opponent.Owner.Parent != null)

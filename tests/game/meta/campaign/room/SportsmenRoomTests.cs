@@ -26,6 +26,35 @@ public sealed class SportsmenRoomTests : BoutTest
         Assert.Equal(TextureCache.DefaultCountry, Service<SportsmenRoom>().OpponentFlags().Country);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_hides_the_opponent_and_every_bout_brings_him_back_within_reach(bool withVersusScreen)
+    {
+        var room = World.World.Content.Require<Template>("scenes/main/room").Spawn().Require<SportsmenRoom>();
+        InitableBehaviour.Initialize([room]);
+        World.Step();
+        Assert.All(
+            Mediator.Opponent.Owner.Subtree(includeInactive: true),
+            node => Assert.Equal(Layers.Hidden, node.Layer)
+        );
+
+        if (withVersusScreen)
+            StartLevel("test1");
+        else
+            Mediator.StartTutorialFightBasics();
+        for (var step = 0; step < 900 && !Mediator.IsInArena; step++)
+            World.Step();
+
+        World.Run(0.5f);
+
+        Assert.True(Mediator.IsInArena);
+        Assert.All(
+            Mediator.Opponent.Owner.Subtree(includeInactive: true),
+            node => Assert.Equal(Layers.Character, node.Layer)
+        );
+    }
+
     private void Prepare(string level, GameMode mode)
     {
         Mediator.CurrentLevelId = level;
