@@ -72,7 +72,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CensorManager>()
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
-            .RegisterSingleton<LocalizationData>();
+            .RegisterSingleton<LocalizationData>()
+            .RegisterSingleton<MoneyShopService>();
         Complete();
     }
 

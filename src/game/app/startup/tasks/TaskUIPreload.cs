@@ -22,6 +22,10 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<BankScreen>(GuiScreenType.Screen);
+        Preload<ShopCardsScreen>(GuiScreenType.Overlay);
+        Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);
+        Preload<PackageShopScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

@@ -32,9 +32,23 @@ public sealed partial class MainMenuScreen
         _actionQueue.StartActions();
     }
 
-    // The free package's question leads to the bank, which the game does not have yet: it is left for then, and so
-    // is its message, which would otherwise count as heard.
-    private void NewPlayerStart() => CommonTutorialActions();
+    // After a defeat the coach offers a free package, once.
+    private void NewPlayerStart()
+    {
+        if (
+            _tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_)
+            && !_tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeGetted_)
+            && !Modules.CampaignModule.IsMessageEventReceived(CoachTutorialPackageQuestion.MessageEventId)
+        )
+        {
+            _commandProcessor.ExecuteCommand(
+                new CommandMessageEventReceived { MessageEventId = CoachTutorialPackageQuestion.MessageEventId }
+            );
+            _notificationManager.AddNotification(new CoachTutorialPackageQuestion());
+        }
+
+        CommonTutorialActions();
+    }
 
     private void OldPlayerStart()
     {

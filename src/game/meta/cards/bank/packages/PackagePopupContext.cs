@@ -29,7 +29,8 @@ public sealed class PackagePopupContext(PackagePopupScreen screen) : Context, IM
 
     public IntProperty CardCountProperty { get; } = new();
 
-    public DoubleProperty DailySliderProgressProperty { get; } = new();
+    // The bar takes single precision.
+    public FloatProperty DailySliderProgressProperty { get; } = new();
 
     public StringProperty DailyProgressProperty { get; } = new();
 
@@ -119,7 +120,7 @@ public sealed class PackagePopupContext(PackagePopupScreen screen) : Context, IM
     public double DailySliderProgress
     {
         get => DailySliderProgressProperty.GetValue();
-        set => DailySliderProgressProperty.SetValue(value);
+        set => DailySliderProgressProperty.SetValue((float)value);
     }
 
     public string? DailyProgress
