@@ -60,6 +60,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterPractice()
             .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterRoom()
+            .RegisterEquipment()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))
@@ -73,6 +74,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
             .RegisterSingleton<LocalizationData>()
+            .RegisterSingleton<MkTowerService>()
             .RegisterSingleton<MoneyShopService>();
         Complete();
     }

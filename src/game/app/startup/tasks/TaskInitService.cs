@@ -10,6 +10,7 @@ public sealed class TaskInitService : KorvoLib.TaskQueueLib.Task
     private static readonly Type[] Services =
     [
         typeof(ViewModelService),
+        typeof(MkTowerService),
         typeof(SceneObjectService),
         typeof(MoneyShopService),
     ];
