@@ -36,6 +36,9 @@ public sealed class PackagePopupContext(PackagePopupScreen screen) : Context, IM
 
     public StringProperty CancleLableProperty { get; } = new();
 
+    /// <summary>One for each slot of the package's drop set.</summary>
+    public Collection<DropedCardSlotContext> DropCardsSlots { get; } = new();
+
     public PackagePopupScreen Model => screen;
 
     /// <summary>"Daily", "Store" or "Contract".</summary>
