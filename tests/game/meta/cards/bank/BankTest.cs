@@ -20,8 +20,11 @@ public abstract class BankTest : NetworkTest
         ContainerHolder.Container.RegisterInstance(link).RegisterInstance(config).RegisterInstance(design);
         StartFromANewProfile();
         Service<ITavrelStats>().InitializeSharedLogicCore(Logic);
+        Server.Response.Timestamp = World.Calendar.GetUtcNow().UtcTicks;
         if (synced)
             Connect();
+        else
+            Server.Cut();
         Commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
         World.Write("scenes/BankTestMain.yaml", Scene);
         World.World.Scenes.LoadFirst("BankTestMain");
