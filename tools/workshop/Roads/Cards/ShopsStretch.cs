@@ -163,6 +163,11 @@ internal static class ShopsStretch
 
         player.Click(player.Text("bank_tab_packages"));
         player.Shot("bank-packages");
+        var shelf = player.Service<Gui>().Get<PackageShopScreen>()!.Owner.FindChild("Packages")!;
+        player.ClickAt(shelf.Children[0].FindChild("Info")!.Box.Bounds.Centre);
+        player.WaitUntil("the package's details are shown", () => player.Service<Gui>().AnyVisibleDialog);
+        player.Shot("bank-package-details");
+        player.Press(Key.Escape);
         var coins = player.Logic.Context.MoneyModule.Ingame;
         player.Click(bag.Price.ToString(System.Globalization.CultureInfo.InvariantCulture));
         player.Press(Key.Enter);
