@@ -12,13 +12,17 @@ public abstract class BankTest : NetworkTest
         "include: scenes/main/interface\nchildren: [{include: scenes/main/battle}, {include: scenes/main/menu}]\n";
 
     /// <param name="synced">The server's clock has been heard once, as it is soon after start-up.</param>
-    protected BankTest(bool synced = true)
+    /// <param name="settings">Rows that replace those of the same names in the settings table.</param>
+    protected BankTest(bool synced = true, params string[] settings)
     {
         ContainerHolder.Container.RegisterInstance(new LaunchOptions(Service<ServerLink>()));
         var (link, config, design) = (Service<ServerLink>(), Service<Config>(), Service<Definitions>());
         new TaskInitDependencyInjection().Run();
         ContainerHolder.Container.RegisterInstance(link).RegisterInstance(config).RegisterInstance(design);
-        StartFromANewProfile();
+        if (settings.Length == 0)
+            StartFromANewProfile();
+        else
+            StartWith(settings);
         Service<ITavrelStats>().InitializeSharedLogicCore(Logic);
         Server.Response.Timestamp = World.Calendar.GetUtcNow().UtcTicks;
         if (synced)
@@ -36,6 +40,22 @@ public abstract class BankTest : NetworkTest
     }
 
     protected static Gui Gui => Service<Gui>();
+
+    private void StartWith(string[] settings)
+    {
+        var names = settings.Select(Name).ToHashSet();
+        var files = new ContentFiles().AddFolder(ContentFiles.ShippedFolder);
+        string? Read(string file) =>
+            file.EndsWith("SettingsList.csv", StringComparison.Ordinal) && files.ReadText(file) is { } table
+                ? string.Join('\n', table.Split('\n').Where(row => !names.Contains(Name(row))).Concat(settings))
+                : files.ReadText(file);
+        var design = DesignLoader.Load(Read).Definitions;
+        var profile = DefaultState.CreateDefaultState(design, userId: 1, World.World.Time.UtcNow);
+        var core = new SharedLogicCore(profile, design);
+        ContainerHolder.Container.RegisterInstance(design).RegisterInstance(core).RegisterInstance<ISharedLogic>(core);
+    }
+
+    private static string Name(string row) => row.Split(',')[0].Trim();
 
     protected static CommandProcessor Commands => Service<CommandProcessor>();
 

@@ -151,3 +151,27 @@ public sealed class ShopCardsBeforeTheClockTests() : BankTest(synced: false)
         Assert.NotEmpty(shop.SlotModels!);
     }
 }
+
+public sealed class ShopCardsOverSeveralDaysTests() : BankTest(synced: true, "shop_card_update_duration,3")
+{
+    [Fact]
+    public void New_cards_for_gems_start_a_new_period_and_the_countdown_follows_it()
+    {
+        Unlock(BankScreen.BankLockerId);
+        Pass(MetaTutorialNewPlayersFlags.ShopFirstEnter_);
+        BankScreen.Show(BankScreenSubType.CardsShopScreen);
+        var shop = Gui.Get<ShopCardsScreen>()!;
+        var module = Logic.Context.ShopCardsModule;
+        Gui.Hide(shop.Owner);
+        // Offered two days ago, so new cards are due tomorrow.
+        module.ShopCardState.LastTimestamp = new DateTime(module.LastUpdateTimestamp).AddDays(-2).Ticks;
+        BankScreen.Show(BankScreenSubType.CardsShopScreen);
+        Give(gems: module.RefreshPrice);
+
+        shop.RefreshButtonClick();
+        Confirm();
+        World.Run(1.5f);
+
+        Assert.StartsWith("2", shop.ViewModel.TimeToRefresh);
+    }
+}
