@@ -1,3 +1,5 @@
+using Assets.External.ZUI;
+using Assets.External.ZUI.Core;
 using KorvoLib.Localization;
 using KorvoLib.UI;
 using Tavrel.Engine;
@@ -21,9 +23,13 @@ public static class InterfaceStage
             .RegisterSceneSingleton<SafeAreaManager>()
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
+            .RegisterSceneSingleton<ViewModelService>()
+            .RegisterSceneSingleton<SceneObjectService>()
             .RegisterSceneType<Gui>()
             .RegisterSceneType<FadeEffect>();
         world.Scenes.LoadFirst("interface");
+        // Screens of the second view-model layer look their members up in this index.
+        container.Require<ViewModelService>().Run();
         return container.Require<Gui>();
     }
 }
