@@ -110,6 +110,20 @@ public sealed class PackageShopTests : BankTest
         Assert.Equal(Logic.Defs.CardPackageById["rare"].Price.ToString(), popup.ViewModel.Price);
     }
 
+    [Fact]
+    public void The_coachs_offer_of_a_present_leads_to_the_package_shop()
+    {
+        Unlock(BankScreen.BankLockerId);
+        Pass(MetaTutorialNewPlayersFlags.ShopFirstEnter_);
+        var done = false;
+
+        new CoachTutorialPackageQuestion().Execute(() => done = true);
+        Confirm();
+
+        Assert.True(done);
+        Assert.True(Gui.Get<BankScreen>()!.ViewModel.IsPackage);
+    }
+
     private static PackageShopScreen OpenShop()
     {
         Unlock(BankScreen.BankLockerId);
