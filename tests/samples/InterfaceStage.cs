@@ -23,13 +23,13 @@ public static class InterfaceStage
             .RegisterSceneSingleton<SafeAreaManager>()
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
-            .RegisterSceneSingleton<ViewModelService>()
             .RegisterSceneSingleton<SceneObjectService>()
             .RegisterSceneType<Gui>()
-            .RegisterSceneType<FadeEffect>();
+            .RegisterSceneType<FadeEffect>()
+            .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>();
         world.Scenes.LoadFirst("interface");
-        // Screens of the second view-model layer look their members up in this index.
-        container.Require<ViewModelService>().Run();
+        // The views of the second layer find their view models' members through its index.
+        container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();
         return container.Require<Gui>();
     }
 }

@@ -75,6 +75,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<RequestQueue>()
             .RegisterSingleton<LocalizationData>()
             .RegisterSingleton<MkTowerService>()
+            .RegisterSceneSingleton<AchievementsHolder>()
             .RegisterSingleton<MoneyShopService>();
         Complete();
     }

@@ -22,6 +22,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<IngameTasksScreen>(GuiScreenType.Screen);
+        Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
+        Preload<AchievementsScreen>(GuiScreenType.Overlay);
         Preload<BankScreen>(GuiScreenType.Screen);
         Preload<ShopCardsScreen>(GuiScreenType.Overlay);
         Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);

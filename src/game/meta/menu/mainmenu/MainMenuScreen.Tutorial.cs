@@ -13,9 +13,13 @@ public sealed partial class MainMenuScreen
     {
         var campaign = Modules.CampaignModule;
         if (!campaign.IsMessageEventReceived(DuelFirstBattleMessage) && Modules.LeaguesModule.Rating > 0)
+        {
             _commandProcessor.ExecuteCommand(
                 new CommandMessageEventReceived { MessageEventId = DuelFirstBattleMessage }
             );
+            _notificationManager.AddNotification(new MessageEventMainMenuNotification(DuelFirstBattleMessage));
+            _notificationManager.ShowNotifications();
+        }
 
         switch (_tutorialModule.ConcentrationTutorialState)
         {
@@ -32,7 +36,6 @@ public sealed partial class MainMenuScreen
         _actionQueue.StartActions();
     }
 
-    // After a defeat the coach offers a free package, once.
     private void NewPlayerStart()
     {
         if (
