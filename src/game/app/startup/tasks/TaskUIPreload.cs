@@ -26,7 +26,6 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
         Preload<AchievementsScreen>(GuiScreenType.Overlay);
         Preload<BankScreen>(GuiScreenType.Screen);
-        Preload<ShopCardsScreen>(GuiScreenType.Overlay);
         Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);
         Preload<PackageShopScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
