@@ -1,3 +1,5 @@
+using Assets.External.ZUI;
+using Assets.External.ZUI.Core;
 using KorvoLib.Localization;
 using KorvoLib.UI;
 using Tavrel.Engine;
@@ -21,6 +23,7 @@ public static class InterfaceStage
             .RegisterSceneSingleton<SafeAreaManager>()
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
+            .RegisterSceneSingleton<SceneObjectService>()
             .RegisterSceneType<Gui>()
             .RegisterSceneType<FadeEffect>()
             .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>();

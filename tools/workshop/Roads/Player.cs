@@ -87,6 +87,9 @@ internal sealed class Player : IDisposable
         CheckLog();
     }
 
+    /// <summary>Moves the calendar of the game and of its server on, as a night that passes.</summary>
+    public void Advance(TimeSpan time) => _calendar.Advance(time);
+
     public void Wait(float seconds)
     {
         for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)

@@ -78,7 +78,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<AchievementsHolder>()
             .RegisterSingleton<TicketPopupExecuter>()
             .RegisterSceneSingleton<AdsManager>()
-            .RegisterInstance<IRewardedVideos>(new CoachTipVideos());
+            .RegisterInstance<IRewardedVideos>(new CoachTipVideos())
+            .RegisterSingleton<MoneyShopService>();
         Complete();
     }
 

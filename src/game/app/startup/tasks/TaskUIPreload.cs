@@ -29,6 +29,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CardRewardScreen>(GuiScreenType.Overlay);
         Preload<BoosterRewardScreen>(GuiScreenType.Overlay);
         Preload<BonusCardScreen>(GuiScreenType.Overlay);
+        Preload<BankScreen>(GuiScreenType.Screen);
+        Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);
+        Preload<PackageShopScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

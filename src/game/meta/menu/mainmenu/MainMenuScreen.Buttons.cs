@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -73,15 +74,46 @@ public sealed partial class MainMenuScreen
 
     public void ToClub() => _stats.LogGoToScreen(GoToScreenId.MainMenuToClub);
 
-    public void ToCards() => _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCards);
+    public void ToCards()
+    {
+        BankScreen.Show(BankScreenSubType.CardsShopScreen);
+        _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCards);
+    }
 
-    public void ToPackages() => _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreBoosterPackes);
+    public void ToPackages()
+    {
+        BankScreen.Show(BankScreenSubType.PackageShopScreen);
+        _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreBoosterPackes);
+    }
 
-    public void ToMoney() => _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCurrency);
+    public void ToMoney()
+    {
+        BankScreen.Show(BankScreenSubType.MoneyShopScreen);
+        _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCurrency);
+    }
 
     public void ToLeaguesScreen() => _stats.LogGoToScreen(GoToScreenId.LeagueScreen);
 
-    public void ShowCardPackagePopup() => _stats.LogGoToScreen(GoToScreenId.DailyBusterPackScreen);
+    /// <summary>Shows the league's daily package; its button leads to the duels that win it.</summary>
+    public void ShowCardPackagePopup()
+    {
+        _stats.LogGoToScreen(GoToScreenId.DailyBusterPackScreen);
+        var packageId = Modules.LeaguesModule.CurrentLeague?.OnDailyPackId;
+        if (packageId == null || SharedLogicCore.Defs.CardPackageById.GetValueOrDefault(packageId) is not { } package)
+            return;
+
+        Gui.Show<PackagePopupScreen>(GuiScreenType.Dialog)
+            .Setup(
+                package,
+                () =>
+                {
+                    Gui.Hide<PackagePopupScreen>();
+                    Duel();
+                },
+                BoosterPackType.Daily,
+                autoHide: true
+            );
+    }
 
     /// <summary>Asks for a rating now, where the screen allows the notice.</summary>
     public void RateThisApp()

@@ -117,8 +117,15 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
         if (SceneLoader.IsLoading)
             return;
 
-        // The bank is not part of the game yet: the press is counted, and leads nowhere.
         _stats.LogGoToScreen(GoToScreenId.ToolbarToStore);
+        // Until the shop lesson has run, the bank chooses for itself where to open.
+        if (
+            IsLocked(BankLockerId)
+            || _tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.ShopFirstEnter_)
+        )
+            BankScreen.ShowAtMoney();
+        else
+            BankScreen.Show(BankScreenSubType.None);
         _stats.LogTransitionInShop(Transition.OfToolBar);
     }
 

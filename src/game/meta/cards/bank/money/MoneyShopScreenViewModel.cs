@@ -7,15 +7,14 @@ namespace Tavrel;
 /// <summary>The money shop of the bank: one offer for each packet of coins, priced in gems.</summary>
 public sealed class MoneyShopScreenViewModel : ScreenViewModel
 {
-    [Dependency]
-    private MoneyShopService? _service;
-
     public ViewModelCollection<MoneyViewModel> MoneySoft { get; } = [];
 
     public override void UpdateStaticData()
     {
         MoneySoft.Clear();
-        foreach (var model in _service?.SoftMoneyModels ?? [])
+        // Shown without the game's services, as a picture of the screen, it offers nothing.
+        var service = ContainerHolder.Container.Resolve<MoneyShopService>();
+        foreach (var model in service?.SoftMoneyModels ?? [])
         {
             var offer = new MoneyViewModel();
             offer.SetModel(model);

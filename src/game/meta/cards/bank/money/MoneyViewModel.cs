@@ -28,6 +28,9 @@ public sealed class MoneyViewModel : ViewModel<MoneyModel>
 
     public StringProperty<int> Discount { get; } = new();
 
+    /// <summary>The packet has a discount to show.</summary>
+    public Property<bool> HaveDiscount { get; } = new();
+
     public override void UpdateStaticData()
     {
         IsHit.Value = Model.Def.IsHit;
@@ -40,6 +43,7 @@ public sealed class MoneyViewModel : ViewModel<MoneyModel>
         IsFirstTime.Value = Model.IsFirsTime;
         Price.Value = Model.Price;
         Discount.Value = Model.Def.Discount;
+        HaveDiscount.Value = Model.Def.Discount > 0;
     }
 
     /// <summary>Asks before buying; a wallet that falls short is told so, and nothing is sent.</summary>

@@ -29,11 +29,15 @@ public sealed class PackagePopupContext(PackagePopupScreen screen) : Context, IM
 
     public IntProperty CardCountProperty { get; } = new();
 
-    public DoubleProperty DailySliderProgressProperty { get; } = new();
+    // The bar takes single precision.
+    public FloatProperty DailySliderProgressProperty { get; } = new();
 
     public StringProperty DailyProgressProperty { get; } = new();
 
     public StringProperty CancleLableProperty { get; } = new();
+
+    /// <summary>One for each slot of the package's drop set.</summary>
+    public Collection<DropedCardSlotContext> DropCardsSlots { get; } = new();
 
     public PackagePopupScreen Model => screen;
 
@@ -119,7 +123,7 @@ public sealed class PackagePopupContext(PackagePopupScreen screen) : Context, IM
     public double DailySliderProgress
     {
         get => DailySliderProgressProperty.GetValue();
-        set => DailySliderProgressProperty.SetValue(value);
+        set => DailySliderProgressProperty.SetValue((float)value);
     }
 
     public string? DailyProgress

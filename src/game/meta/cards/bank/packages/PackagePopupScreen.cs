@@ -40,6 +40,9 @@ public sealed class PackagePopupScreen : Behaviour
     public void Setup(CardPackageDef package, Action? onOk, BoosterPackType packType, bool autoHide)
     {
         (_packageDef, _onOk, _autoHide) = (package, onOk, autoHide);
+        _viewModel.DropCardsSlots.Clear();
+        foreach (var tag in Slots(package.SetId))
+            _viewModel.DropCardsSlots.Add(new DropedCardSlotModel(tag).ViewModel);
         _viewModel.PopupType = packType.ToString();
         _viewModel.IsDaily = packType == BoosterPackType.Daily;
         _viewModel.IsContract = packType == BoosterPackType.Contract;

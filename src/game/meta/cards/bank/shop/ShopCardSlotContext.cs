@@ -5,6 +5,8 @@ namespace Tavrel;
 /// <summary>One slot of the card shop as it shows: its card, price and state, or the tier that opens it.</summary>
 public sealed class ShopCardSlotContext(ShopCardSlotModel model) : Context, IModelReference<ShopCardSlotModel>
 {
+    public readonly VariableContext<CardContext> CardVariableContext = new();
+
     public StringProperty CardNameProperty { get; } = new();
 
     public BoolProperty IsPurchasedProperty { get; } = new();
@@ -28,6 +30,12 @@ public sealed class ShopCardSlotContext(ShopCardSlotModel model) : Context, IMod
     public BoolProperty IsPriceHighlightedProperty { get; } = new();
 
     public ShopCardSlotModel Model => model;
+
+    public CardContext? Card
+    {
+        get => CardVariableContext.Value;
+        set => CardVariableContext.Value = value;
+    }
 
     /// <summary>A text key; empty for a slot that is not open yet.</summary>
     public string? CardName

@@ -33,6 +33,8 @@ public sealed class ShopCardSlotModel
             firstBlocked = false;
         if (context.IsSlotBlocked)
         {
+            CardModel = new CardModel();
+            context.Card = CardModel.ViewModel;
             context.CanPurchase = false;
             context.ShowPurchaseButton = false;
             return;
@@ -43,7 +45,12 @@ public sealed class ShopCardSlotModel
             owned == null
                 ? new Card(_sharedLogic, slot.CardId, slot.Quantity)
                 : new Card(_sharedLogic, owned.Id, owned.Quantity);
-        context.CardName = Card.Item?.ItemCardDef.Name ?? "";
+        // An owned card shows its own level and progress, with the offered copies on its badge.
+        CardModel = new CardModel(Card);
+        CardModel.SetCopiesAmount(slot.Quantity);
+        CardModel.ViewModel.IsShowCardsCountBar = true;
+        context.Card = CardModel.ViewModel;
+        context.CardName = CardModel.ViewModel.Name ?? "";
         context.Price = shop.GetSlotItemPrice(index);
         context.CanPurchase = !context.IsSlotBlocked;
         context.IsPurchased = slot.PurchaseState == ShopCardSlotPurchaseState.Purchased;
@@ -65,6 +72,9 @@ public sealed class ShopCardSlotModel
 
     /// <summary>None for a slot that is not open yet.</summary>
     public Card? Card { get; }
+
+    /// <summary>Face down for a slot that is not open yet.</summary>
+    public CardModel CardModel { get; }
 
     public bool IsFreeCard => _isFreeCard;
 

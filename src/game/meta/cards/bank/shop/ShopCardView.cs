@@ -8,4 +8,10 @@ public sealed class ShopCardView : Behaviour
 
     /// <summary>The rectangle of the slot's card.</summary>
     public Box Card => _mainCardContainer.Box;
+
+    protected override void OnStart()
+    {
+        if (_mainCardContainer.Get<UICardBinding>() is { CardRoot: null } binding)
+            binding.Init();
+    }
 }

@@ -47,9 +47,6 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
     [Dependency]
     private LocalizationData _localization = null!;
 
-    [Dependency]
-    private PushNotificationsTracker _pushNotifications = null!;
-
     [Authored]
     private ClickRaycastPopup? _BlockInfoClickRaycast;
 
@@ -253,9 +250,9 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
         UpdateCardProgress(slot);
         _commandProcessor.ExecuteCommand(new CommandRefreshShopCardsSoft(), Rebuild);
         _stats.LogPurchaseCard(context.Price);
-        if (slot.IsFreeCard && IsTimeKnown)
-            _pushNotifications.SendNotification(
-                _pushNotifications.IdsContainer.Get(FreeSlotNotification),
+        if (slot.IsFreeCard && IsTimeKnown && ContainerHolder.Container.Resolve<PushNotificationsTracker>() is { } push)
+            push.SendNotification(
+                push.IdsContainer.Get(FreeSlotNotification),
                 FreeCardNotificationKey,
                 (long)Math.Round(slot.RefreshCardDelay.TotalSeconds, MidpointRounding.AwayFromZero)
             );
