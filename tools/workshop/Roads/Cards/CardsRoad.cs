@@ -7,7 +7,7 @@ namespace Tavrel.Workshop.Roads.Cards;
 
 /// <summary>
 /// The cards by pointer and keys: a won bout's reward revealed, later ones hurried until a card levels up, a bonus
-/// card offered, a package torn open; then the equipment and the shops, each in a file of its own.
+/// card offered, a package torn open; then the equipment, in a file of its own. The shops have a road of their own.
 /// </summary>
 internal sealed partial class CardsRoad : IRoad
 {
@@ -21,14 +21,10 @@ internal sealed partial class CardsRoad : IRoad
         player.StartRegistered("ger", PlayerChar.Woman);
         Rewards(player);
         Equipment(player);
-        Shops(player);
     }
 
     /// <summary>The equipment lesson, a card tried on and equipped, and a move lesson from there.</summary>
     partial void Equipment(Player player);
-
-    /// <summary>A purchase in each shop, and a shop refreshed by time and by payment.</summary>
-    partial void Shops(Player player);
 
     private static void Rewards(Player player)
     {
