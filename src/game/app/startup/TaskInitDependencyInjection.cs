@@ -60,6 +60,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterPractice()
             .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterRoom()
+            .RegisterDuelsAndClub()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))

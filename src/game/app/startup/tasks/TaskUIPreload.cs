@@ -22,6 +22,8 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<DuelScreen>(GuiScreenType.Screen);
+        Preload<LeaguesScreenViewModel>(GuiScreenType.Screen);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

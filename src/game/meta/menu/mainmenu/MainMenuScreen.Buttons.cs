@@ -6,6 +6,7 @@ namespace Tavrel;
 public sealed partial class MainMenuScreen
 {
     private const string ClubMenuId = "Club";
+    private const float LeaguesFadeSeconds = 0.3f;
 
     public void ToCampaign()
     {
@@ -34,6 +35,7 @@ public sealed partial class MainMenuScreen
     {
         if (!Modules.PlayerIdentity.IsMenuVisited(ClubMenuId))
             _commandProcessor.ExecuteCommand(new CommandSetMenuVisited { MenuId = ClubMenuId });
+        ClubScreen.Show();
     }
 
     public void LeaderboardScreen()
@@ -55,6 +57,7 @@ public sealed partial class MainMenuScreen
 
         _viewModel.DuelTutorial = false;
         _stats.LogGoToScreen(GoToScreenId.MainMenuToDuel);
+        SwitchToScreen<DuelScreen>();
     }
 
     public void Achievements()
@@ -63,7 +66,11 @@ public sealed partial class MainMenuScreen
         Gui.ClearRepeatingShortcutsInStack(["MainMenuScreen"]);
     }
 
-    public void ToClub() => _stats.LogGoToScreen(GoToScreenId.MainMenuToClub);
+    public void ToClub()
+    {
+        Gui.Show<ClubScreen>();
+        _stats.LogGoToScreen(GoToScreenId.MainMenuToClub);
+    }
 
     public void ToCards() => _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCards);
 
@@ -71,7 +78,11 @@ public sealed partial class MainMenuScreen
 
     public void ToMoney() => _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCurrency);
 
-    public void ToLeaguesScreen() => _stats.LogGoToScreen(GoToScreenId.LeagueScreen);
+    public void ToLeaguesScreen()
+    {
+        _stats.LogGoToScreen(GoToScreenId.LeagueScreen);
+        SwitchToScreen<LeaguesScreenViewModel>(true, LeaguesFadeSeconds);
+    }
 
     public void ShowCardPackagePopup() => _stats.LogGoToScreen(GoToScreenId.DailyBusterPackScreen);
 

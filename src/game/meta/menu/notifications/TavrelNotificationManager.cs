@@ -29,6 +29,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     private QuestNotificationFactory? _questFactory;
     private ClubNotificationFactory? _clubFactory;
     private TowerNotificationFactory? _towerFactory;
+    private LeaguesNotificationFactory? _leaguesFactory;
 
     /// <summary>A full screen or a bout's screen is up, and no run is under way.</summary>
     public bool ReadyToShowNotifications => _gui.TopScreen != null && !IsShowingNotifications;
@@ -52,6 +53,8 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         _questFactory?.Dispose();
         _clubFactory?.Dispose();
         _towerFactory?.Dispose();
+        _leaguesFactory?.Dispose();
+        _leaguesFactory = null;
         (_unlockFactory, _questFactory, _clubFactory, _towerFactory) = (null, null, null, null);
     }
 
@@ -62,6 +65,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         _questFactory = new QuestNotificationFactory(this);
         _clubFactory = new ClubNotificationFactory(this);
         _towerFactory = new TowerNotificationFactory(this);
+        _leaguesFactory = new LeaguesNotificationFactory(this);
         base.OnCreate();
     }
 

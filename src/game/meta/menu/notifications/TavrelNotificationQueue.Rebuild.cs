@@ -17,6 +17,8 @@ public sealed partial class TavrelNotificationQueue
             made = new RatingNotification();
         if (container.CommandClubMissionCompletedNotification is { } mission)
             made = new ClubMissionCompletedNotification(mission.MissionId);
+        if (container.CommandShowLeaguePopupNotification is { } league)
+            made = new LeaguePopupNotification(league);
 
         return RebuildFromChain(container) ?? made;
     }

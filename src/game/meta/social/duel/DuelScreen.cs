@@ -1,12 +1,8 @@
-using KorvoLib.Localization;
-using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
 using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 using UiData;
-
-#pragma warning disable CS0414, CS0169, CS0067
 
 namespace Tavrel;
 
@@ -18,8 +14,8 @@ public sealed partial class DuelScreen : Behaviour, IScreen
 {
     public const string DuelLevelId = "facebook_pvp_weak";
 
-    private const float DuelDelay = 2.5f;
-    private const string DelayRoutineName = "DuelDelay";
+    /// <summary>In seconds of game time.</summary>
+    public const float DuelDelay = 2.5f;
 
     [Dependency]
     private Gui _gui = null!;
@@ -62,6 +58,8 @@ public sealed partial class DuelScreen : Behaviour, IScreen
 
     public DuelContext ViewModel => _viewModel;
 
+    private KorvoLib.SharedLogic.Modules.Context Modules => _sharedLogic.Context;
+
     public void OnScreenEvent(ScreenEvent evt)
     {
         switch (evt)
@@ -90,9 +88,78 @@ public sealed partial class DuelScreen : Behaviour, IScreen
         Require<UIRootContext>().SetContext(_viewModel);
     }
 
-    private void StartDuel() => throw new NotImplementedException();
+    private void StartDuel()
+    {
+        if (_viewModel.StartAllowed)
+            return;
 
-    private void StopDuel() => throw new NotImplementedException();
+        _viewModel.Loading = true;
+        _viewModel.StartAllowed = true;
+        if (_gui.Get<PlayerStatsScreen>() is { } topBar)
+            _gui.Hide(topBar.Owner);
+        _delayRoutine = StartRoutine(WaitBeforeSearch());
+    }
 
-    private void StartDuelInternal(PvpBotSettings settings) => throw new NotImplementedException();
+    private void StopDuel()
+    {
+        _networkState.OnOffline -= OnOffline;
+        _viewModel.StartAllowed = false;
+        _viewModel.Loading = false;
+        _delayRoutine?.Stop();
+        _delayRoutine = null;
+    }
+
+    private IEnumerator<Wait> WaitBeforeSearch()
+    {
+        yield return Wait.Seconds(DuelDelay);
+        _delayRoutine = null;
+        DuelDelayCompleted();
+    }
+
+    private void DuelDelayCompleted()
+    {
+        if (!_viewModel.StartAllowed)
+            return;
+
+        if (_networkState.OfflineMode)
+        {
+            StartBotDuel();
+            return;
+        }
+
+        _networkState.OnOffline += OnOffline;
+        var search = new GetDuelOpponentRequest { Player = FormPlayerState() };
+        if (!_sessionData.NotRemeberPreviousOpponents)
+            search.PreviousOpponents.AddRange(Modules.LeaguesModule.PreviousOpponents);
+        _requestQueue.SendRequest(new Request { GetDuelOpponentRequest = search }, OnDuelOpponentResponceRecieved);
+    }
+
+    private void OnDuelOpponentResponceRecieved(Response response, DataCollection reply)
+    {
+        _networkState.OnOffline -= OnOffline;
+        if (ReadReply(reply) is { Result: DuelOpponentResult.PlayerFinded, Opponent: { } opponent })
+            StartRealPlayerDuel(opponent);
+        else
+            StartBotDuel();
+    }
+
+    private void OnOffline()
+    {
+        _networkState.OnOffline -= OnOffline;
+        StartBotDuel();
+    }
+
+    // A reply that cannot be read offers nobody.
+    private static GetDuelOpponentResponce? ReadReply(DataCollection reply)
+    {
+        try
+        {
+            return CommonSerializer.Deserialize<GetDuelOpponentResponce>(reply.Data ?? []);
+        }
+        catch (CodecException failure)
+        {
+            EngineLog.Warning($"A duel opponent reply could not be read: {failure.Message}");
+            return null;
+        }
+    }
 }

@@ -1,10 +1,7 @@
-using KorvoLib.Localization;
-using KorvoLib.SharedLogic.Defs;
-using KorvoLib.SharedLogic.Modules;
 using KorvoLib.UI;
+using S;
 using Tavrel.SharedLogic;
-
-#pragma warning disable CS0414, CS0169, CS0067
+using UiData;
 
 namespace Tavrel;
 
@@ -35,13 +32,91 @@ public sealed class FriendsScreen : Behaviour
     [Dependency]
     private SharedLogicCore _sharedLogic = null!;
 
-    private FriendsContext _viewModel = null!;
+    private FriendsContext? _viewModel;
 
-    public FriendsContext ViewModel => _viewModel;
+    public FriendsContext ViewModel =>
+        _viewModel ?? throw new InvalidOperationException("The friends screen is not up yet.");
 
-    public void Fight() => throw new NotImplementedException();
+    public void Fight()
+    {
+        ViewModel.Loading = true;
+        _mediator.SetBattleMode(CampaignEventType.CampaignEventTypeRegular);
+        _mediator.StartBattle();
+    }
 
     public void GoBack() => _gui.Show<CampaignMMXScreen>();
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    protected override void OnEnable()
+    {
+        if (_viewModel != null)
+            return;
+
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = new FriendsContext(this);
+        Require<UIRootContext>().SetContext(_viewModel);
+        _viewModel.Friends.OnSelectionChange += OnSelectionChanged;
+        if (!FacebookWrapper.IsInitialized)
+            return;
+
+        _graph.Execute(FacebookApiRequestQueue.MeQuery, OnPlayerListed, static _ => { });
+        _graph.Execute(FacebookApiRequestQueue.FriendsQuery, OnFriendsListed, static _ => { });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_viewModel != null)
+            _viewModel.Friends.OnSelectionChange -= OnSelectionChanged;
+    }
+
+    private void OnPlayerListed(IReadOnlyDictionary<string, object> result)
+    {
+        if (SocialEntries.Entry(result) is not var (id, name))
+            return;
+
+        ViewModel.Player = new FriendModel(id, name).ViewModel;
+        ViewModel.PlayerLoaded = true;
+    }
+
+    private void OnFriendsListed(IReadOnlyDictionary<string, object> result)
+    {
+        foreach (var (id, name) in SocialEntries.Read(result))
+            ViewModel.Friends.Add(new FriendModel(id, name).ViewModel);
+    }
+
+    private void OnSelectionChanged()
+    {
+        ViewModel.OpponentLoaded = false;
+        if (ViewModel.Friends.SelectedItem is not { } selected)
+            return;
+
+        if (_config.UseLocalState)
+        {
+            Apply(selected, _sharedLogic.Context.Queries.DebugSportsmanState);
+            return;
+        }
+
+        _requestQueue.SendRequest(
+            new Request
+            {
+                GetProfileByFacebookIdRequest = new GetProfileByFacebookIdRequest { FacebookId = selected.Id },
+            },
+            (_, reply) =>
+            {
+                if (SocialEntries.ReadProfile(reply) is { } found)
+                    Apply(selected, found.Profile);
+            }
+        );
+    }
+
+    private void Apply(FriendContext entry, SportsmanState profile)
+    {
+        _profileHolder.State = profile;
+        _opponent.SetGender(_profileHolder.Gender);
+        _opponent.ViewModel.Name = entry.Name ?? "";
+        _opponent.CurrentSettingsDef = _profileHolder.Settings;
+        // Another game wrote the profile: a card these tables do not know is left off, and a default takes its place.
+        var known = profile.EquippedCards.Where(card => _sharedLogic.Defs.ItemCardsById.ContainsKey(card.Id));
+        _opponent.SetEquipmentCards(CardUtils.Convert(known, profile.OwnedCards, _sharedLogic), true);
+        ViewModel.OpponentLoaded = true;
+    }
 }

@@ -32,6 +32,15 @@ public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBa
             CommandMenuUnlockNotification = new CommandMenuUnlockNotification { menuId = MenuId },
         };
 
+    // The second button leads to what has opened, where there is a screen for it.
+    protected override void OnButtonB()
+    {
+        if (MenuId == "Pvp")
+            LeaguesScreenViewModel.Show();
+        else if (MenuId == "Club")
+            ClubScreen.Show();
+    }
+
     /// <exception cref="KeyNotFoundException">No menu button has the id.</exception>
     protected override void SetData()
     {
