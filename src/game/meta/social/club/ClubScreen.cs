@@ -101,6 +101,7 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
         _missionSlots.Clear();
         LoadMissions();
         _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
+        _viewModel.IsSocialAvailable = FacebookWrapper.IsInitialized;
         if (FacebookWrapper.IsLoggedIn)
             RequestFriends();
         else
