@@ -60,6 +60,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterPractice()
             .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterRoom()
+            .RegisterEquipment()
             .RegisterDuelsAndClub()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
@@ -73,7 +74,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CensorManager>()
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
-            .RegisterSingleton<LocalizationData>();
+            .RegisterSingleton<LocalizationData>()
+            .RegisterSingleton<MkTowerService>();
         Complete();
     }
 

@@ -27,6 +27,7 @@ public sealed partial class MainMenuScreen
 
     public void Customization()
     {
+        SwitchToScreen<CustomizationScreen>();
         _stats.LogTransitionInEquipment(Transition.OfMainMenu);
         _stats.LogGoToScreen(GoToScreenId.MainMenuToEquipments);
     }
@@ -38,10 +39,14 @@ public sealed partial class MainMenuScreen
         ClubScreen.Show();
     }
 
+    /// <summary>To the tower. When the season is over, the notice of its end comes first.</summary>
     public void LeaderboardScreen()
     {
         _viewModel.IsLeaderboardVisited = true;
         _stats.LogGoToScreen(GoToScreenId.MainMenuToTower);
+        if (ContainerHolder.Container.Resolve<MkTowerService>() is { IsMkTowerEnd: true, IsMkTowerStarted: true })
+            _notificationManager.ShowNotifications();
+        SwitchToScreen<LeaderboardScreen>(true, SwitchFadeSeconds);
     }
 
     public void ShowTowerInfo() => ShowLockInfo();

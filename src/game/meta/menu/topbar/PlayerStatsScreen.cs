@@ -103,7 +103,11 @@ public sealed class PlayerStatsScreen : Behaviour, IScreen
 
     public void GoToCustomizationScreen()
     {
-        // The equipment screen is not part of the game yet, so the button has nowhere to lead.
+        if (_gui.TopScreen is CustomizationScreen)
+            return;
+
+        _gui.Show<CustomizationScreen>(GuiScreenType.Screen, isShortcut: true);
+        _gui.ClearRepeatingShortcutsInStack(["MainMenuScreen", "CampaignMMXScreen"]);
         _stats.LogGoToScreen(GoToScreenId.ToolbarToEquipments);
         _stats.LogTransitionInEquipment(Transition.OfToolBar);
     }

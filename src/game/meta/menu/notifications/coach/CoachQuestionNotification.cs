@@ -21,6 +21,7 @@ public abstract class CoachQuestionNotification(CoachQestionType questionType) :
             CoachQestionType.ClubEnter => new CoachClubQuestion(),
             CoachQestionType.TowerEnter => new CoachTowerQuestion(),
             CoachQestionType.ContractsEnter => new CoachContractsQuestion(),
+            CoachQestionType.TutorialPackage => new CoachTutorialPackageQuestion(),
             _ => null,
         };
 

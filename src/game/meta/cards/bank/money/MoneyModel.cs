@@ -1,0 +1,30 @@
+using System.Globalization;
+using KorvoLib.SharedLogic.Defs;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>One packet of coins on offer, with what the player's wallet says about it.</summary>
+public sealed class MoneyModel
+{
+    [Dependency]
+    private SharedLogicCore _sharedLogic = null!;
+
+    public MoneyModel(BankCardsDef def)
+    {
+        ContainerHolder.Container.BuildUp(this);
+        Def = def;
+    }
+
+    public BankCardsDef Def { get; }
+
+    /// <summary>The player has never bought this packet.</summary>
+    public bool IsFirsTime => !_sharedLogic.Context.MoneyModule.IsPackageWasBought(Def.Id);
+
+    /// <summary>The price in gems, with at most two decimals and no trailing zeros.</summary>
+    public string Price => FormatPrice(Def.Price);
+
+    public bool IsCanBuy => Def.Price <= _sharedLogic.Context.MoneyModule.Real;
+
+    public static string FormatPrice(double price) => string.Format(CultureInfo.InvariantCulture, "{0:0.##}", price);
+}

@@ -1,0 +1,128 @@
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>Opens a card package: it plays the opening, waits for a tap, tears the package open and hands the cards on.</summary>
+public sealed class BoosterRewardScreen : Behaviour, IScreen
+{
+    [Dependency]
+    private Gui? _gui;
+
+    [Authored]
+    private Animator? _animator;
+
+    [Authored]
+    private BoosterAnimatorManager? _boosterAnimatorManager;
+
+    [Authored]
+    private float _animationMaxSpeed = 3;
+
+    [Authored]
+    private List<BoosterIdentity> _boosters = [];
+
+    [Authored]
+    private BoosterObject _booster = new();
+
+    private readonly Dictionary<string, BoosterIdentity> _packages = [];
+    private BoosterRewardScreenContext _viewModel = null!;
+    private List<Card> _cards = [];
+    private Action? _onExecuted;
+    private RewardScreenState _state;
+    private List<string>? _bonusTags;
+
+    public BoosterRewardScreenContext ViewModel => _viewModel;
+
+    /// <summary>Starts the opening of a package of the given art.</summary>
+    /// <exception cref="KeyNotFoundException">No art goes by that image id.</exception>
+    public void Initialize(
+        IReadOnlyList<Card> cards,
+        Action? onExecuted,
+        RewardScreenState state,
+        string imageId,
+        IReadOnlyList<string>? bonusTags
+    )
+    {
+        _bonusTags = bonusTags?.ToList();
+        _animator?.Owner.IsActive = true;
+        FillPackages();
+        var art = _packages[imageId];
+        _booster.TopImage?.Sprite = art.TopImage;
+        _booster.BottomImage?.Sprite = art.BottomImage;
+        (_cards, _onExecuted, _state) = ([.. cards], onExecuted, state);
+        if (_boosterAnimatorManager is { } manager)
+        {
+            manager.OnUnpackEnded += UnpackEnded;
+            manager.OnOpenStarted += OpenStarted;
+            manager.OnOpenEnded += OpenEnded;
+        }
+
+        _viewModel.AnimationSpeed = 1;
+    }
+
+    public void OpenStarted()
+    {
+        _boosterAnimatorManager?.OnOpenStarted -= OpenStarted;
+        _viewModel.IsOpenState = true;
+    }
+
+    public void OpenEnded()
+    {
+        _boosterAnimatorManager?.OnOpenEnded -= OpenEnded;
+        _viewModel.AnimationSpeed = 1;
+        _viewModel.IsOpenState = false;
+        _viewModel.IsIdleState = true;
+    }
+
+    /// <summary>The package is open: its cards go on to the reward screen, which runs the queue's completion when it closes.</summary>
+    public void UnpackEnded()
+    {
+        _boosterAnimatorManager?.OnUnpackEnded -= UnpackEnded;
+        _viewModel.IsUnpackState = false;
+        _viewModel.AnimationSpeed = 1;
+        _gui?.Hide(Owner);
+        var onExecuted = _onExecuted;
+        _onExecuted = null;
+        _gui?.Show<CardRewardScreen>(GuiScreenType.Overlay).ShowCards(_cards, onExecuted, _bonusTags, _state);
+    }
+
+    public void OnScreenEvent(ScreenEvent evt) { }
+
+    protected override void OnUpdate()
+    {
+        if (!World.Input.WasPressed(Key.Pointer))
+            return;
+
+        if (_viewModel.IsIdleState)
+        {
+            _viewModel.IsUnpackState = true;
+            _viewModel.IsIdleState = false;
+        }
+        else
+            _viewModel.AnimationSpeed = _animationMaxSpeed;
+    }
+
+    protected override void OnCreate()
+    {
+        ContainerHolder.Container.BuildUp(this);
+        _viewModel = new BoosterRewardScreenContext(this);
+        Require<UIRootContext>().SetContext(_viewModel);
+        if (_animator is { } animator)
+        {
+            _viewModel.InitializeAnimator(animator);
+            animator.Owner.IsActive = false;
+        }
+    }
+
+    // The art is gathered on the first use, once the template has set the list.
+    private void FillPackages()
+    {
+        if (_packages.Count > 0)
+            return;
+
+        foreach (var identity in _boosters)
+            _packages.Add(identity.ImageId, identity);
+    }
+}

@@ -1,0 +1,54 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>The package screen's phase (opening, waiting for a tap, unpacking) and the speed of its animation.</summary>
+public sealed class BoosterRewardScreenContext(BoosterRewardScreen screen)
+    : Context,
+        IModelReference<BoosterRewardScreen>
+{
+    private const string UnpackParameter = "Unpack";
+
+    private readonly string _unpackPorertyHash = UnpackParameter;
+    private Animator? _animator;
+
+    public BoosterRewardScreen Model => screen;
+
+    public BoolProperty IsOpenStateProperty { get; } = new();
+
+    public BoolProperty IsIdleStateProperty { get; } = new();
+
+    public BoolProperty IsUnpackStateProperty { get; } = new();
+
+    public bool IsOpenState
+    {
+        get => IsOpenStateProperty.GetValue();
+        set => IsOpenStateProperty.SetValue(value);
+    }
+
+    public bool IsIdleState
+    {
+        get => IsIdleStateProperty.GetValue();
+        set => IsIdleStateProperty.SetValue(value);
+    }
+
+    /// <summary>Also sets the animation's "Unpack" switch.</summary>
+    public bool IsUnpackState
+    {
+        get => IsUnpackStateProperty.GetValue();
+        set
+        {
+            IsUnpackStateProperty.SetValue(value);
+            _animator?.SetBool(_unpackPorertyHash, value);
+        }
+    }
+
+    /// <summary>The animation's playback speed; not stored here.</summary>
+    public float AnimationSpeed
+    {
+        get => _animator?.Speed ?? 1;
+        set => _animator?.Speed = value;
+    }
+
+    public void InitializeAnimator(Animator animator) => _animator = animator;
+}

@@ -1,0 +1,27 @@
+using UiData;
+
+namespace Tavrel;
+
+/// <summary>One slot of a drop preview: the icon of a card tag and the copies it surely gives.</summary>
+public sealed class DropedCardSlotContext(DropedCardSlotModel model) : Context, IModelReference<DropedCardSlotModel>
+{
+    public DropedCardSlotModel Model => model;
+
+    public DropedCardSlotModel DropedCardSlotModel => model;
+
+    public StringProperty IconProperty { get; } = new();
+
+    public IntProperty CountProperty { get; } = new();
+
+    public string? Icon
+    {
+        get => IconProperty.GetValue();
+        set => IconProperty.SetValue(value);
+    }
+
+    public int Count
+    {
+        get => CountProperty.GetValue();
+        set => CountProperty.SetValue(value);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavrel;
+
+/// <summary>A service kept for ticket popups; it has nothing to do.</summary>
+public sealed class TicketPopupExecuter;

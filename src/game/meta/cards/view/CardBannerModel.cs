@@ -1,0 +1,4 @@
+namespace Tavrel;
+
+/// <summary>A banner that a card raises.</summary>
+public sealed class CardBannerModel : CardItemBaseModel;

@@ -1,0 +1,4 @@
+namespace Tavrel;
+
+/// <summary>A weapon that a card puts in hand.</summary>
+public sealed class CardWeaponModel : CardItemBaseModel;
