@@ -97,6 +97,21 @@ internal sealed class RoadServer : ITransport, IDisposable
         return subjects;
     }
 
+    /// <summary>Puts a duellist's record straight into the database, as a server that trusts anything would keep it.</summary>
+    public void PlantDuellist(DuelPlayerState record)
+    {
+        using var connection = new SqliteConnection($"Data Source={_settings.DatabasePath};Pooling=false");
+        connection.Open();
+        using var insert = new SqliteCommand(
+            "INSERT OR REPLACE INTO duellists (player, power, state) VALUES ($player, $power, $state)",
+            connection
+        );
+        insert.Parameters.AddWithValue("$player", record.PlayerId);
+        insert.Parameters.AddWithValue("$power", record.Power);
+        insert.Parameters.AddWithValue("$state", CommonSerializer.Serialize(record));
+        insert.ExecuteNonQuery();
+    }
+
     public void UseHttp()
     {
         var host = new HttpHost(_server, _settings);

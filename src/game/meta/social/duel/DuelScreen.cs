@@ -26,10 +26,10 @@ public sealed partial class DuelScreen : Behaviour, IScreen
     [Dependency]
     private SharedLogicCore _sharedLogic = null!;
 
-    [Dependency]
+    [Dependency(DependencyId.Player)]
     private Player _player = null!;
 
-    [Dependency]
+    [Dependency(DependencyId.Opponent)]
     private AISportsman _opponent = null!;
 
     [Dependency]

@@ -8,6 +8,7 @@ public static class DuelsRegistrations
         public Container RegisterDuelsAndClub() =>
             container
                 .RegisterSceneSingleton<PvpConnectionChecker>()
+                .RegisterSceneSingleton<BotGenerator>()
                 .RegisterSceneSingleton<FacebookFriendProfileHolder>()
                 .RegisterSceneSingleton<FacebookLogin>()
                 .RegisterSceneSingleton<FacebookApiRequestQueue>()

@@ -11,7 +11,7 @@ public sealed class FriendsScreen : Behaviour
     [Dependency]
     private FacebookFriendProfileHolder _profileHolder = null!;
 
-    [Dependency]
+    [Dependency(DependencyId.Opponent)]
     private AISportsman _opponent = null!;
 
     [Dependency]
