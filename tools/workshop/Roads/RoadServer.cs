@@ -14,7 +14,7 @@ internal sealed class RoadServer : ITransport, IDisposable
 {
     private readonly DirectoryInfo _folder;
     private readonly bool _isLasting;
-    private readonly ServerSettings _settings;
+    private ServerSettings _settings;
     private GameServer _server;
     private (HttpHost Host, HttpTransport Client)? _http;
     private Request? _lastHeader;
@@ -95,6 +95,13 @@ internal sealed class RoadServer : ITransport, IDisposable
             subjects.Add(rows.GetString(0));
 
         return subjects;
+    }
+
+    /// <summary>Lets the players link their social accounts: a private server among friends who trust each other.</summary>
+    public void AllowSocialLinks()
+    {
+        _settings = _settings with { AllowSocialLinks = true };
+        Restart();
     }
 
     /// <summary>Puts a duellist's record straight into the database, as a server that trusts anything would keep it.</summary>
