@@ -27,9 +27,9 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
 
     private UnlockNotificationFactory? _unlockFactory;
     private QuestNotificationFactory? _questFactory;
+    private LeaguesNotificationFactory? _leaguesFactory;
     private ClubNotificationFactory? _clubFactory;
     private TowerNotificationFactory? _towerFactory;
-    private LeaguesNotificationFactory? _leaguesFactory;
 
     /// <summary>A full screen or a bout's screen is up, and no run is under way.</summary>
     public bool ReadyToShowNotifications => _gui.TopScreen != null && !IsShowingNotifications;
@@ -51,11 +51,11 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     {
         _unlockFactory?.Dispose();
         _questFactory?.Dispose();
+        _leaguesFactory?.Dispose();
         _clubFactory?.Dispose();
         _towerFactory?.Dispose();
-        _leaguesFactory?.Dispose();
-        _leaguesFactory = null;
-        (_unlockFactory, _questFactory, _clubFactory, _towerFactory) = (null, null, null, null);
+        (_unlockFactory, _questFactory, _leaguesFactory) = (null, null, null);
+        (_clubFactory, _towerFactory) = (null, null);
     }
 
     protected override void OnCreate()
@@ -63,9 +63,9 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         ContainerHolder.Container.BuildUp(GetType(), this);
         _unlockFactory = new UnlockNotificationFactory(this, _mediator);
         _questFactory = new QuestNotificationFactory(this);
+        _leaguesFactory = new LeaguesNotificationFactory(this);
         _clubFactory = new ClubNotificationFactory(this);
         _towerFactory = new TowerNotificationFactory(this);
-        _leaguesFactory = new LeaguesNotificationFactory(this);
         base.OnCreate();
     }
 

@@ -2,7 +2,7 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Turns a rise into a higher league into its popup notice.</summary>
+/// <summary>Turns each league the player reaches into a notice with its popup.</summary>
 public sealed class LeaguesNotificationFactory : IDisposable
 {
     private readonly TavrelNotificationManager _manager;
@@ -14,14 +14,18 @@ public sealed class LeaguesNotificationFactory : IDisposable
     {
         _manager = manager;
         ContainerHolder.Container.BuildUp(GetType(), this);
-        _sharedLogicCore.Context.LeaguesModule.EventIncreaseLeague += OnIncreaseLeague;
+        _sharedLogicCore.Context.LeaguesModule.EventIncreaseLeague += OnLeagueReached;
     }
 
-    public void Dispose() => _sharedLogicCore.Context.LeaguesModule.EventIncreaseLeague -= OnIncreaseLeague;
+    public void Dispose() => _sharedLogicCore.Context.LeaguesModule.EventIncreaseLeague -= OnLeagueReached;
 
-    private void OnIncreaseLeague(string leagueId, DateTime time)
+    private void OnLeagueReached(string leagueId, DateTime time)
     {
-        if (_sharedLogicCore.Context.LeaguesModule.LeagueById.GetValueOrDefault(leagueId) is { } league)
-            _manager.AddNotification(new LeaguePopupNotification(league));
+        if (!_sharedLogicCore.Context.LeaguesModule.LeagueById.TryGetValue(leagueId, out var league))
+            return;
+
+        var notification = new LeaguePopupNotification();
+        notification.Init(league);
+        _manager.AddNotification(notification);
     }
 }

@@ -6,46 +6,52 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>A league has been reached: the league popup shows it, and its closing pays the league's reward.</summary>
+/// <summary>A new league has been reached: its popup tells it, and closing the popup pays the league's cards.</summary>
 public sealed class LeaguePopupNotification : INotificationBase
 {
-    private readonly string _leagueId;
-    private readonly LeagueDef? _league;
+    [Dependency]
+    private SharedLogicCore _sharedLogicCore = null!;
 
-    public LeaguePopupNotification(LeagueDef league) => (_leagueId, _league) = (league.Id, league);
+    [Dependency]
+    private CommandProcessor _commandProcessor = null!;
 
-    /// <summary>From the stored form; a league that the tables no longer hold gives a notice with no league.</summary>
-    public LeaguePopupNotification(CommandShowLeaguePopupNotification payload)
+    [Dependency]
+    private Gui _gui = null!;
+
+    private string _leagueId = "";
+
+    public LeaguePopupNotification() => ContainerHolder.Container.BuildUp(GetType(), this);
+
+    public LeagueDef? League { get; private set; }
+
+    public void Init(LeagueDef leagueDef) => (League, _leagueId) = (leagueDef, leagueDef.Id);
+
+    /// <summary>A league that the design no longer has leaves the notice without one.</summary>
+    public void Init(CommandShowLeaguePopupNotification payload)
     {
         _leagueId = payload.LeagueId;
-        _league = ContainerHolder
-            .Container.Require<SharedLogicCore>()
-            .Context.LeaguesModule.LeagueById.GetValueOrDefault(payload.LeagueId);
+        League = _sharedLogicCore.Context.LeaguesModule.LeagueById.GetValueOrDefault(payload.LeagueId);
     }
 
-    public LeagueDef? League => _league;
-
-    // With no league there is nothing to show or to pay, and the notice ends at once.
+    /// <summary>Without a league there is nothing to tell or to pay, and the notice ends at once.</summary>
     public void Execute(Action onExecuted)
     {
-        if (_league is not { } league)
+        if (League is not { } league)
         {
+            Debug.LogError($"There is no league '{_leagueId}' to announce.");
             onExecuted();
             return;
         }
 
-        var container = ContainerHolder.Container;
-        var popup = container.Require<Gui>().Show<LeaguePopupViewModel>(GuiScreenType.Overlay);
-        popup.Init(
-            league,
-            () =>
-            {
-                container
-                    .Require<CommandProcessor>()
-                    .ExecuteCommand(new CommandGetRewardCards { setId = league.OnAchiveDropId });
-                onExecuted();
-            }
-        );
+        _gui.Show<LeaguePopupViewModel>(GuiScreenType.Overlay)
+            .Init(
+                league,
+                () =>
+                {
+                    _commandProcessor.ExecuteCommand(new CommandGetRewardCards { setId = league.OnAchiveDropId });
+                    onExecuted();
+                }
+            );
     }
 
     public object Serialize() =>

@@ -6,6 +6,10 @@ namespace Tavrel;
 /// <summary>A button of the main menu has opened: the reward box shows its icon and what it is for.</summary>
 public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBase
 {
+    private const string GoThereLabel = "unlock_go_there";
+    private const string DuelsMenu = "Pvp";
+    private const string ClubMenu = "Club";
+
     private MenuButtonDef? _menu;
 
     public string MenuId { get; } = menuId;
@@ -32,12 +36,19 @@ public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBa
             CommandMenuUnlockNotification = new CommandMenuUnlockNotification { menuId = MenuId },
         };
 
-    // The second button leads to what has opened, where there is a screen for it.
+    /// <summary>The duels and the club can be gone to from their notice; a press anywhere only ends it.</summary>
+    protected override void SetupMessageBoxScreen(MessageBoxScreen msgBox, Action onExecuted)
+    {
+        base.SetupMessageBoxScreen(msgBox, onExecuted);
+        if (MenuId is DuelsMenu or ClubMenu)
+            msgBox.ViewModel.ButtonB = LocalizationData.Get(GoThereLabel);
+    }
+
     protected override void OnButtonB()
     {
-        if (MenuId == "Pvp")
+        if (MenuId == DuelsMenu)
             LeaguesScreenViewModel.Show();
-        else if (MenuId == "Club")
+        else if (MenuId == ClubMenu)
             ClubScreen.Show();
     }
 
