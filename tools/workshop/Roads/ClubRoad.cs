@@ -95,7 +95,8 @@ internal sealed class ClubRoad : IRoad
                     );
             }
         );
-        player.Click(player.Text("menu_club"));
+        if (!player.IsUp<ClubScreen>())
+            player.Click(player.Text("menu_club"));
         player.WaitUntil("the club is up", () => player.IsUp<ClubScreen>());
         player.ReadTheBoxes();
         return player.Service<KorvoLib.UI.Gui>().Get<ClubScreen>()
@@ -155,8 +156,7 @@ internal sealed class ClubRoad : IRoad
     private static void PaidOnce(Player player, (int, int) paid)
     {
         var money = player.Logic.Context.MoneyModule;
-        player.Press(Engine.Key.Escape);
-        player.HomeToTheMenu();
+        player.BackToTheMenu();
         player.Click(player.Text("menu_club"));
         player.WaitUntil("the club is up again", () => player.IsUp<ClubScreen>());
         player.Wait(1);

@@ -99,8 +99,7 @@ internal sealed class DuelsRoad : IRoad
         player.Click(player.Text("menu_league"));
         player.WaitUntil("the leagues are up", () => player.IsUp<LeaguesScreenViewModel>());
         player.Shot("leagues");
-        player.Press(Engine.Key.Escape);
-        player.HomeToTheMenu();
+        player.BackToTheMenu();
     }
 
     // The second player's search finds the first one, whose name, flag and kit the duel then shows.

@@ -39,7 +39,7 @@ internal static class DuelErrands
         prepare?.Invoke(commands);
         player.Click("Accept");
         player.WaitForStartUp();
-        player.HomeToTheMenu();
+        player.BackToTheMenu();
     }
 
     public static bool IsUp<T>(this RoadPlayer player)
@@ -52,7 +52,12 @@ internal static class DuelErrands
         for (var turn = 0; turn < MostTurns; turn++)
         {
             player.Wait(1);
-            if (player.IsUp<LeaguePopupViewModel>())
+            // A notice may lead on to the screen that it announces, as that of an opened club does.
+            if (
+                player.IsUp<LeaguePopupViewModel>()
+                || player.IsUp<ClubScreen>()
+                || player.IsUp<LeaguesScreenViewModel>()
+            )
                 return;
             if (gui.AnyVisibleDialog)
                 player.ReadTheBoxes();
@@ -63,6 +68,19 @@ internal static class DuelErrands
         }
 
         player.Expect(player.IsUp<MainMenuScreen>(), "the main menu comes back");
+    }
+
+    /// <summary>Back to the main menu, by the way back of the screen that a notice led to.</summary>
+    public static void BackToTheMenu(this RoadPlayer player)
+    {
+        for (var turn = 0; turn < MostTurns; turn++)
+        {
+            player.HomeToTheMenu();
+            if (player.IsUp<MainMenuScreen>())
+                return;
+            player.Press(Key.Escape);
+            player.Wait(1);
+        }
     }
 
     /// <summary>From the main menu's duel button to the first round of a duel.</summary>
