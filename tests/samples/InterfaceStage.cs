@@ -22,7 +22,11 @@ public static class InterfaceStage
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
             .RegisterSceneType<Gui>()
-            .RegisterSceneType<FadeEffect>();
+            .RegisterSceneType<FadeEffect>()
+            .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>()
+            .RegisterSceneSingleton<Assets.External.ZUI.SceneObjectService>();
+        // The views of the screens that are their own view models find their members through it.
+        container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();
         world.Scenes.LoadFirst("interface");
         return container.Require<Gui>();
     }

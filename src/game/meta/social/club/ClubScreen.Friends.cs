@@ -14,11 +14,11 @@ public sealed partial class ClubScreen
         if (FacebookWrapper.IsLoggedIn)
             return;
 
-        _facebookLogin.FBLogin(static () => { }, static () => { });
+        _facebookLogin?.FBLogin(static () => { }, static () => { });
     }
 
     public void Invite() =>
-        _facebookLogin.Invite(sent =>
+        _facebookLogin?.Invite(sent =>
         {
             if (sent)
                 _commandProcessor.ExecuteCommand(new CommandInviteFriendToClub());
@@ -38,7 +38,9 @@ public sealed partial class ClubScreen
         UpdateMission();
     }
 
-    private void RequestFriends() => _graph.Execute(FriendsQuery, OnFriendsListed, static _ => { });
+    // A failed query lists no social friends; the rivals are listed all the same.
+    private void RequestFriends() =>
+        _graph.Execute(FriendsQuery, OnFriendsListed, _ => OnFriendsListed(new Dictionary<string, object>()));
 
     // A result without a list of friends lists none; the rivals are there all the same.
     private void OnFriendsListed(IReadOnlyDictionary<string, object> result)
@@ -61,13 +63,13 @@ public sealed partial class ClubScreen
             return;
 
         _friendModels.Add(friend);
-        if (_config.UseLocalState)
+        if (Configuration.UseLocalState)
         {
             ApplyProfile(friend.Uid, _sharedLogic.Context.Queries.DebugSportsmanState);
             return;
         }
 
-        _requestQueue.SendRequest(
+        Requests.SendRequest(
             new Request
             {
                 GetProfileByFacebookIdRequest = new GetProfileByFacebookIdRequest { FacebookId = friend.Uid },

@@ -15,16 +15,10 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
     private const string RefreshRoutineName = "ClubRefresh";
 
     [Dependency]
-    private RequestQueue _requestQueue = null!;
-
-    [Dependency]
     private Gui _gui = null!;
 
     [Dependency]
     private FacebookApiRequestQueue _graph = null!;
-
-    [Dependency]
-    private Config _config = null!;
 
     [Dependency]
     private SharedLogicCore _sharedLogic = null!;
@@ -33,7 +27,7 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
     private TavrelNotificationManager _notificationManager = null!;
 
     [Dependency]
-    private FacebookLogin _facebookLogin = null!;
+    private FacebookLogin? _facebookLogin;
 
     [Dependency]
     private CommandProcessor _commandProcessor = null!;
@@ -41,8 +35,14 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
     [Dependency]
     private TutorialInfoDispatcher _tutorialInfo = null!;
 
+    // Without the game's clock, as on a stage that only shows screens, the club stands empty.
     [Dependency]
-    private SharedTime _sharedTime = null!;
+    private SharedTime? _sharedTime;
+
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static RequestQueue Requests => ContainerHolder.Container.Require<RequestQueue>();
+
+    private static Config Configuration => ContainerHolder.Container.Require<Config>();
 
     private readonly List<ClubMissionSlotModel> _missionSlots = [];
     private readonly List<FriendModel> _friendModels = [];
@@ -122,10 +122,12 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
 
         _isBuiltUp = true;
         ContainerHolder.Container.BuildUp(this);
-        if (_sharedTime.ServerTimeSynced)
+        if (_sharedTime is not { } clock)
+            return;
+        if (clock.ServerTimeSynced)
             Initialize();
         else
-            _sharedTime.EventServerTimeRecieved += Initialize;
+            clock.EventServerTimeRecieved += Initialize;
     }
 
     protected override void OnUpdate()
@@ -139,17 +141,17 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
         if (!_isBuiltUp)
             return;
 
-        _sharedTime.EventServerTimeRecieved -= Initialize;
-        _facebookLogin.OnLogin -= OnLogin;
-        _facebookLogin.OnLogout -= OnLogout;
+        _sharedTime?.EventServerTimeRecieved -= Initialize;
+        _facebookLogin?.OnLogin -= OnLogin;
+        _facebookLogin?.OnLogout -= OnLogout;
         foreach (var slot in _missionSlots)
             Unsubscribe(slot.Mission);
     }
 
     private void Initialize()
     {
-        _sharedTime.EventServerTimeRecieved -= Initialize;
-        if (_initialized)
+        _sharedTime?.EventServerTimeRecieved -= Initialize;
+        if (_initialized || _facebookLogin == null)
             return;
 
         _initialized = true;

@@ -20,7 +20,7 @@ public sealed partial class DuelScreen
         {
             CountryBanner = identity.HomeCountry,
             PlayerName = identity.PlayerName,
-            PlayerId = _requestQueue.PlayerId,
+            PlayerId = Requests.PlayerId,
         };
         foreach (var card in cards.EquippedCards)
             state.DuelCardState.Add(new DuelCardState { Id = card.Id, Quantity = card.Quantity });

@@ -41,17 +41,17 @@ public sealed partial class DuelScreen : Behaviour, IScreen
     [Dependency]
     private CityGrid _cityGrid = null!;
 
+    // Absent on a stage that only shows screens; a duel never starts there.
     [Dependency]
-    private NetworkState _networkState = null!;
-
-    [Dependency]
-    private RequestQueue _requestQueue = null!;
+    private NetworkState? _networkState;
 
     [Dependency]
     private CommandProcessor _commandProcessor = null!;
 
-    [Dependency]
-    private GameSessionData _sessionData = null!;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static RequestQueue Requests => ContainerHolder.Container.Require<RequestQueue>();
+
+    private static GameSessionData Session => ContainerHolder.Container.Require<GameSessionData>();
 
     private DuelContext _viewModel = null!;
     private Routine? _delayRoutine;
@@ -102,7 +102,7 @@ public sealed partial class DuelScreen : Behaviour, IScreen
 
     private void StopDuel()
     {
-        _networkState.OnOffline -= OnOffline;
+        _networkState?.OnOffline -= OnOffline;
         _viewModel.StartAllowed = false;
         _viewModel.Loading = false;
         _delayRoutine?.Stop();
@@ -121,22 +121,22 @@ public sealed partial class DuelScreen : Behaviour, IScreen
         if (!_viewModel.StartAllowed)
             return;
 
-        if (_networkState.OfflineMode)
+        if (_networkState is not { OfflineMode: false } network)
         {
             StartBotDuel();
             return;
         }
 
-        _networkState.OnOffline += OnOffline;
+        network.OnOffline += OnOffline;
         var search = new GetDuelOpponentRequest { Player = FormPlayerState() };
-        if (!_sessionData.NotRemeberPreviousOpponents)
+        if (!Session.NotRemeberPreviousOpponents)
             search.PreviousOpponents.AddRange(Modules.LeaguesModule.PreviousOpponents);
-        _requestQueue.SendRequest(new Request { GetDuelOpponentRequest = search }, OnDuelOpponentResponceRecieved);
+        Requests.SendRequest(new Request { GetDuelOpponentRequest = search }, OnDuelOpponentResponceRecieved);
     }
 
     private void OnDuelOpponentResponceRecieved(Response response, DataCollection reply)
     {
-        _networkState.OnOffline -= OnOffline;
+        _networkState?.OnOffline -= OnOffline;
         if (ReadReply(reply) is { Result: DuelOpponentResult.PlayerFinded, Opponent: { } opponent })
             StartRealPlayerDuel(opponent);
         else
@@ -145,7 +145,7 @@ public sealed partial class DuelScreen : Behaviour, IScreen
 
     private void OnOffline()
     {
-        _networkState.OnOffline -= OnOffline;
+        _networkState?.OnOffline -= OnOffline;
         StartBotDuel();
     }
 

@@ -18,19 +18,18 @@ public sealed class FriendsScreen : Behaviour
     private GameBBMediator _mediator = null!;
 
     [Dependency]
-    private RequestQueue _requestQueue = null!;
-
-    [Dependency]
     private Gui _gui = null!;
 
     [Dependency]
     private FacebookApiRequestQueue _graph = null!;
 
     [Dependency]
-    private Config _config = null!;
-
-    [Dependency]
     private SharedLogicCore _sharedLogic = null!;
+
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static RequestQueue Requests => ContainerHolder.Container.Require<RequestQueue>();
+
+    private static Config Configuration => ContainerHolder.Container.Require<Config>();
 
     private FriendsContext? _viewModel;
 
@@ -89,13 +88,13 @@ public sealed class FriendsScreen : Behaviour
         if (ViewModel.Friends.SelectedItem is not { } selected)
             return;
 
-        if (_config.UseLocalState)
+        if (Configuration.UseLocalState)
         {
             Apply(selected, _sharedLogic.Context.Queries.DebugSportsmanState);
             return;
         }
 
-        _requestQueue.SendRequest(
+        Requests.SendRequest(
             new Request
             {
                 GetProfileByFacebookIdRequest = new GetProfileByFacebookIdRequest { FacebookId = selected.Id },

@@ -82,6 +82,22 @@ public sealed class ClubScreenTests : BoutTest
         Assert.Equal([Cup], club.ViewModel.Friends.Items.Select(friend => friend.Id));
     }
 
+    [Fact]
+    public void A_failed_friend_query_still_lists_the_rivals()
+    {
+        KnowFriends("fb_a");
+        var club = ShowClub();
+        SignIn();
+        World.Run(1);
+
+        club.UpdateMission();
+        // Signed out before the query is answered: the social service refuses it.
+        World.World.Get<SocialAccount>().IsLoggedIn = false;
+        World.Run(1);
+
+        Assert.Equal([Cup], club.ViewModel.Friends.Items.Select(friend => friend.Id));
+    }
+
     [Theory]
     [InlineData("""{"paging": {}}""", 0)]
     [InlineData("""{"data": "none"}""", 0)]
