@@ -25,9 +25,9 @@ public static class InterfaceStage
             .RegisterSceneType<FadeEffect>()
             .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>()
             .RegisterSceneSingleton<Assets.External.ZUI.SceneObjectService>();
-        // The views of the screens that are their own view models find their members through it.
-        container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();
         world.Scenes.LoadFirst("interface");
+        // The views of the second layer find their view models' members through its index.
+        container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();
         return container.Require<Gui>();
     }
 }

@@ -24,6 +24,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
         Preload<DuelScreen>(GuiScreenType.Screen);
         Preload<LeaguesScreenViewModel>(GuiScreenType.Screen);
+        Preload<IngameTasksScreen>(GuiScreenType.Screen);
+        Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
+        Preload<AchievementsScreen>(GuiScreenType.Overlay);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();
