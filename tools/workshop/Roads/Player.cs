@@ -80,9 +80,6 @@ internal sealed class Player : IDisposable
         Game.Start(_world, new LaunchOptions(Server.Link));
     }
 
-    /// <summary>Moves the calendar, and with it the game's and the server's clocks, on at once.</summary>
-    public void MoveClockOn(TimeSpan span) => _calendar.Advance(span);
-
     /// <summary>Goes on as another player, on a machine of their own, against the same server.</summary>
     public void ChangeMachine()
     {
