@@ -19,6 +19,7 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
         Preload<TrainingResultScreen>(GuiScreenType.Screen);
         Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
+        Preload<BattleResultScreen>(GuiScreenType.InBattleScreen);
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);

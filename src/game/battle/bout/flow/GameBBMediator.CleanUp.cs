@@ -87,7 +87,7 @@ public sealed partial class GameBBMediator
         ShowNextScreen(result);
     }
 
-    /// <summary>Where each kind of bout leads back to. The equipment and the tower are not part of the game yet.</summary>
+    /// <summary>Where each kind of bout leads back to. The tower and the equipment are not part of the game yet.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The game mode is none of the known ones.</exception>
     private void ShowNextScreen(EloRatingGameResult result)
     {
@@ -97,6 +97,9 @@ public sealed partial class GameBBMediator
                 when result == EloRatingGameResult.GameResultWin
                     && CurrentLevel is { MultiStaged: true, IsLastStage: false }:
                 _gui.Show<FixtureListScreen>();
+                break;
+            case GameMode.Campaign when _gui.Get<CardRewardScreen>() is { TransitionEquipment: true }:
+                // The reward screen is leading on to the equipment screen, which shows itself.
                 break;
             case GameMode.Campaign:
                 _gui.Show<CampaignMMXScreen>();
