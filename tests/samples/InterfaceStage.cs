@@ -26,7 +26,8 @@ public static class InterfaceStage
             .RegisterSceneSingleton<SceneObjectService>()
             .RegisterSceneType<Gui>()
             .RegisterSceneType<FadeEffect>()
-            .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>();
+            .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>()
+            .RegisterSceneSingleton<Assets.External.ZUI.SceneObjectService>();
         world.Scenes.LoadFirst("interface");
         // The views of the second layer find their view models' members through its index.
         container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();

@@ -18,7 +18,7 @@ internal sealed class Player : IDisposable
     private readonly Album? _album;
     private readonly FailureWatch _watch = new();
     private readonly ManualCalendar _calendar;
-    private readonly IFileStore _files;
+    private IFileStore _files;
     private World? _world;
     private string _doing = "starting";
     private string? _expectedFailure;
@@ -78,6 +78,13 @@ internal sealed class Player : IDisposable
         _world = new World(new WorldSetup(_content, new DataFolder(_files), _calendar, Dice.Range(0, int.MaxValue)));
         _album?.Window.Attach(_world);
         Game.Start(_world, new LaunchOptions(Server.Link));
+    }
+
+    /// <summary>Goes on as another player, on a machine of their own, against the same server.</summary>
+    public void ChangeMachine()
+    {
+        Quit();
+        _files = new MemoryStore();
     }
 
     public void Quit()

@@ -14,7 +14,7 @@ internal sealed class RoadServer : ITransport, IDisposable
 {
     private readonly DirectoryInfo _folder;
     private readonly bool _isLasting;
-    private readonly ServerSettings _settings;
+    private ServerSettings _settings;
     private GameServer _server;
     private (HttpHost Host, HttpTransport Client)? _http;
     private Request? _lastHeader;
@@ -95,6 +95,28 @@ internal sealed class RoadServer : ITransport, IDisposable
             subjects.Add(rows.GetString(0));
 
         return subjects;
+    }
+
+    /// <summary>Lets the players link their social accounts: a private server among friends who trust each other.</summary>
+    public void AllowSocialLinks()
+    {
+        _settings = _settings with { AllowSocialLinks = true };
+        Restart();
+    }
+
+    /// <summary>Puts a duellist's record straight into the database, as a server that trusts anything would keep it.</summary>
+    public void PlantDuellist(DuelPlayerState record)
+    {
+        using var connection = new SqliteConnection($"Data Source={_settings.DatabasePath};Pooling=false");
+        connection.Open();
+        using var insert = new SqliteCommand(
+            "INSERT OR REPLACE INTO duellists (player, power, state) VALUES ($player, $power, $state)",
+            connection
+        );
+        insert.Parameters.AddWithValue("$player", record.PlayerId);
+        insert.Parameters.AddWithValue("$power", record.Power);
+        insert.Parameters.AddWithValue("$state", CommonSerializer.Serialize(record));
+        insert.ExecuteNonQuery();
     }
 
     public void UseHttp()

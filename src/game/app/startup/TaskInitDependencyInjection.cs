@@ -61,6 +61,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSettingsAndReminders(world.Content.Files)
             .RegisterRoom()
             .RegisterEquipment()
+            .RegisterDuelsAndClub()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))

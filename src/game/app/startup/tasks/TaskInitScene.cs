@@ -20,6 +20,7 @@ public sealed class TaskInitScene : StartUpTask
         ContainerHolder.Container.Require<TavrelNotificationManager>();
         ContainerHolder.Container.Require<KorvoLib.QualitySwitcher.QualitySettingsManager>();
         ContainerHolder.Container.Require<PushNotificationsTracker>();
+        ContainerHolder.Container.Require<PvpConnectionChecker>();
         Complete();
     }
 }

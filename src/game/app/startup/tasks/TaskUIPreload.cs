@@ -23,6 +23,8 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<DuelScreen>(GuiScreenType.Screen);
+        Preload<LeaguesScreenViewModel>(GuiScreenType.Screen);
         Preload<IngameTasksScreen>(GuiScreenType.Screen);
         Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
         Preload<AchievementsScreen>(GuiScreenType.Overlay);

@@ -7,6 +7,7 @@ namespace Tavrel;
 public sealed partial class MainMenuScreen
 {
     private const string ClubMenuId = "Club";
+    private const float LeaguesFadeSeconds = 0.3f;
 
     public void ToCampaign()
     {
@@ -36,6 +37,7 @@ public sealed partial class MainMenuScreen
     {
         if (!Modules.PlayerIdentity.IsMenuVisited(ClubMenuId))
             _commandProcessor.ExecuteCommand(new CommandSetMenuVisited { MenuId = ClubMenuId });
+        ClubScreen.Show();
     }
 
     /// <summary>To the tower, unless it is already up with its season over.</summary>
@@ -61,6 +63,7 @@ public sealed partial class MainMenuScreen
 
         _viewModel.DuelTutorial = false;
         _stats.LogGoToScreen(GoToScreenId.MainMenuToDuel);
+        SwitchToScreen<DuelScreen>();
     }
 
     public void Achievements()
@@ -72,7 +75,11 @@ public sealed partial class MainMenuScreen
         Gui.ClearRepeatingShortcutsInStack(["MainMenuScreen"]);
     }
 
-    public void ToClub() => _stats.LogGoToScreen(GoToScreenId.MainMenuToClub);
+    public void ToClub()
+    {
+        Gui.Show<ClubScreen>();
+        _stats.LogGoToScreen(GoToScreenId.MainMenuToClub);
+    }
 
     public void ToCards()
     {
@@ -92,7 +99,11 @@ public sealed partial class MainMenuScreen
         _stats.LogGoToScreen(GoToScreenId.MainMenuToStoreCurrency);
     }
 
-    public void ToLeaguesScreen() => _stats.LogGoToScreen(GoToScreenId.LeagueScreen);
+    public void ToLeaguesScreen()
+    {
+        _stats.LogGoToScreen(GoToScreenId.LeagueScreen);
+        SwitchToScreen<LeaguesScreenViewModel>(true, LeaguesFadeSeconds);
+    }
 
     /// <summary>Shows the league's daily package; its button leads to the duels that win it.</summary>
     public void ShowCardPackagePopup()

@@ -88,9 +88,27 @@ public sealed partial class MainMenuScreen
     {
         while (true)
         {
+            CheckClubMissions();
             UpdateDailyQuestTimer();
             yield return Wait.Seconds(ClubMissionPeriodSeconds);
         }
+    }
+
+    // A model of a mission whose time is over completes it, which lights the club's badge.
+    private void CheckClubMissions()
+    {
+        if (!IsTimeKnown)
+            return;
+
+        var defs = SharedLogicCore.Defs;
+        var missions = Modules
+            .ClubModule.GetMissionsClone()
+            .Where(mission => defs.ClubMission.Exists(row => row.Id == mission.Id))
+            .OrderBy(mission => mission.Id, StringComparer.Ordinal)
+            .Select(mission => new ClubMissionModel(mission));
+        if (missions.ToList().Exists(model => model.Finished))
+            _viewModel.IsMissionEnded =
+                Modules.ClubModule.HaveAnyCompletedMissions || !Modules.PlayerIdentity.IsItemSpotted("ClubScreen");
     }
 
     private void UpdateDailyQuestProgress()

@@ -7,6 +7,9 @@ public sealed class ClubContext(ClubScreen model) : Context, IModelReference<Clu
 {
     public BoolProperty LoggedInProperty { get; } = new();
 
+    /// <summary>Whether there is a social service to sign in to at all; without one its buttons are hidden.</summary>
+    public BoolProperty IsSocialAvailableProperty { get; } = new();
+
     public Collection<ClubMissionSlotContext> Slots { get; } = new();
 
     public Collection<FriendContext> Friends { get; } = new();
@@ -15,6 +18,12 @@ public sealed class ClubContext(ClubScreen model) : Context, IModelReference<Clu
     {
         get => LoggedInProperty.GetValue();
         set => LoggedInProperty.SetValue(value);
+    }
+
+    public bool IsSocialAvailable
+    {
+        get => IsSocialAvailableProperty.GetValue();
+        set => IsSocialAvailableProperty.SetValue(value);
     }
 
     public ClubScreen Model => model;

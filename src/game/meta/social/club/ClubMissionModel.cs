@@ -1,11 +1,8 @@
 using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
-using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
-
-#pragma warning disable CS0414, CS0169, CS0067
 
 namespace Tavrel;
 
@@ -15,6 +12,12 @@ namespace Tavrel;
 /// </summary>
 public sealed class ClubMissionModel
 {
+    public const string NotificationName = "ClubMissionNotifications";
+    public const string NotificationTextKey = "club_mission_notification";
+    private const string DifficultyKeyPrefix = "level_skill_";
+    private const string IngameIcon = "MoneyTypeIngame";
+    private const string RealIcon = "MoneyTypeReal";
+
     [Dependency]
     private SharedTime _sharedTime = null!;
 
@@ -34,13 +37,26 @@ public sealed class ClubMissionModel
     private readonly ClubMission _def;
     private bool _finished;
 
+    /// <exception cref="InvalidOperationException">No club mission row has the state's id.</exception>
     public ClubMissionModel(ClubMissionState state)
     {
         ContainerHolder.Container.BuildUp(this);
         _state = state;
         _def = _sharedLogic.Defs.ClubMission.First(row => row.Id == state.Id);
-        ViewModel = new ClubMissionContext(this);
-        throw new NotImplementedException();
+        var difficulty = ClubUtils.GetIntDifficult(_def);
+        ViewModel = new ClubMissionContext(this)
+        {
+            Id = state.Id,
+            WasStarted = state.WasStarted,
+            Name = _def.Name,
+            Difficulty = difficulty,
+            LocalizedDifficulty = _localization.Get(DifficultyKeyPrefix + difficulty),
+            Duration = FormatTime(TimeSpan.FromSeconds(_def.Duration)),
+            Result = state.Result,
+            SlotId = _def.SlotId,
+        };
+        ShowRewardKinds();
+        Update();
     }
 
     public event Action<ClubMissionModel> OnRemove = static _ => { };
@@ -56,20 +72,93 @@ public sealed class ClubMissionModel
 
     public string Id => _state.Id;
 
-    public float Probability => throw new NotImplementedException();
+    /// <summary>From 0 to 1, for the friends chosen.</summary>
+    public float Probability => Club.GetWinProbability(Id, Friends);
 
     public int ProbabilityPercent => (int)MathF.Round(Probability * 100f, MidpointRounding.ToEven);
 
     public bool Finished => _state.WasStarted && TimeToComplete <= TimeSpan.Zero;
 
-    public TimeSpan TimeToComplete => throw new NotImplementedException();
+    /// <summary>Negative once the mission is over.</summary>
+    /// <exception cref="InvalidOperationException">The server's clock is not known yet.</exception>
+    public TimeSpan TimeToComplete =>
+        TimeSpan.FromSeconds(_def.Duration)
+        - TimeSpan.FromTicks(_sharedTime.GetNowDateTime(true).Ticks - _state.Timestamp);
 
     /// <summary>In seconds.</summary>
     public long MissionDuration => _def.Duration;
 
-    public void Update() => throw new NotImplementedException();
+    private ClubModule Club => _sharedLogic.Context.ClubModule;
 
-    public void StartMission() => throw new NotImplementedException();
+    public void Update()
+    {
+        var finished = Finished;
+        if (!_finished && finished)
+        {
+            _commandProcessor.ExecuteCommand(new CommandClubCompleteMission { MissionId = Id });
+            OnFinishedMission();
+        }
 
-    public void GetRevenue() => throw new NotImplementedException();
+        _finished = finished;
+        ViewModel.Finished = finished;
+        ViewModel.Time = _state.WasStarted ? FormatTime(TimeToComplete) : ViewModel.Duration;
+        ViewModel.Duration = FormatTime(TimeSpan.FromSeconds(_def.Duration));
+        ViewModel.Probability = ProbabilityPercent;
+        ViewModel.WasStarted = _state.WasStarted;
+        if (_state.WasStarted && !finished)
+            ViewModel.IsSliderBlinking = true;
+    }
+
+    public void StartMission()
+    {
+        if (Friends.Count == 0)
+        {
+            MessageBoxScreen.ShowCoachHit(
+                "club_mission_not_enough_friends_caption",
+                "club_mission_not_enough_friends_desc",
+                static () => { },
+                MessageBoxScreen.EventTemplate
+            );
+            return;
+        }
+
+        var start = new CommandClubStartMission { MissionId = Id };
+        start.Friends.AddRange(Friends);
+        _commandProcessor.ExecuteCommand(start);
+        _state.WasStarted = true;
+        _state.Timestamp = Club.StartTimestamp(Id);
+        _state.Result = Club.GetResult(Id);
+        ViewModel.Result = _state.Result;
+        _pushNotifications.SendNotification(
+            _pushNotifications.IdsContainer.Get(NotificationName) + _def.Name.Length,
+            NotificationTextKey,
+            _def.Duration,
+            _def.Name
+        );
+        Update();
+        OnStartMission();
+    }
+
+    public void GetRevenue()
+    {
+        _commandProcessor.ExecuteCommand(new CommandClubGiveRevenue { MissionId = Id });
+        _commandProcessor.ExecuteCommand(new CommandRemoveClubMission { MissionId = Id });
+        OnRemove(this);
+    }
+
+    private void ShowRewardKinds()
+    {
+        foreach (var reward in Club.GetPossibleRevenues(Id))
+        {
+            var icon = RevenueUtils.GetRevenueDefById(_sharedLogic, reward.RevenueId).Icon;
+            if (icon == IngameIcon)
+                ViewModel.IsIngame = true;
+            else if (icon == RealIcon)
+                ViewModel.IsReal = true;
+            else
+                ViewModel.IsItemPrize = true;
+        }
+    }
+
+    private string FormatTime(TimeSpan span) => span.ToDaysPrettyString(_localization.GetTimerContainer());
 }

@@ -13,6 +13,9 @@ public sealed class ClubMissionSlotContext : Context
 
     public StringProperty ColorProperty { get; } = new();
 
+    /// <summary>The text key of what opens the slot; empty for a slot that is always open.</summary>
+    public StringProperty LockMessageProperty { get; } = new();
+
     public readonly VariableContext<ClubMissionContext> MissionVariableContext = new();
 
     public ClubMissionContext? Mission
@@ -43,5 +46,11 @@ public sealed class ClubMissionSlotContext : Context
     {
         get => ColorProperty.GetValue();
         set => ColorProperty.SetValue(value);
+    }
+
+    public string? LockMessage
+    {
+        get => LockMessageProperty.GetValue();
+        set => LockMessageProperty.SetValue(value);
     }
 }

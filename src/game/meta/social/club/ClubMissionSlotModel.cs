@@ -20,7 +20,11 @@ public sealed class ClubMissionSlotModel
     {
         _viewModel.SlotId = slot.Id;
         if (slot.LockerId is { Length: > 0 } lockerId)
-            _viewModel.LevelLocker = sharedLogic.Defs.LockerDefs.First(locker => locker.Id == lockerId).Level;
+        {
+            var locker = sharedLogic.Defs.LockerDefs.First(locker => locker.Id == lockerId);
+            _viewModel.LevelLocker = locker.Level;
+            _viewModel.LockMessage = locker.Message;
+        }
         _viewModel.IsMissionAssigned = false;
         _viewModel.Color = sharedLogic.Defs.ClubMissionSlots.First(row => row.Id == slot.Id).Color;
         slots.Add(_viewModel);

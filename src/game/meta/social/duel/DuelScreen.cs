@@ -1,12 +1,8 @@
-using KorvoLib.Localization;
-using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
 using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 using UiData;
-
-#pragma warning disable CS0414, CS0169, CS0067
 
 namespace Tavrel;
 
@@ -18,8 +14,8 @@ public sealed partial class DuelScreen : Behaviour, IScreen
 {
     public const string DuelLevelId = "facebook_pvp_weak";
 
-    private const float DuelDelay = 2.5f;
-    private const string DelayRoutineName = "DuelDelay";
+    /// <summary>In seconds of game time.</summary>
+    public const float DuelDelay = 2.5f;
 
     [Dependency]
     private Gui _gui = null!;
@@ -30,10 +26,10 @@ public sealed partial class DuelScreen : Behaviour, IScreen
     [Dependency]
     private SharedLogicCore _sharedLogic = null!;
 
-    [Dependency]
+    [Dependency(DependencyId.Player)]
     private Player _player = null!;
 
-    [Dependency]
+    [Dependency(DependencyId.Opponent)]
     private AISportsman _opponent = null!;
 
     [Dependency]
@@ -45,22 +41,24 @@ public sealed partial class DuelScreen : Behaviour, IScreen
     [Dependency]
     private CityGrid _cityGrid = null!;
 
+    // Absent on a stage that only shows screens; a duel never starts there.
     [Dependency]
-    private NetworkState _networkState = null!;
-
-    [Dependency]
-    private RequestQueue _requestQueue = null!;
+    private NetworkState? _networkState;
 
     [Dependency]
     private CommandProcessor _commandProcessor = null!;
 
-    [Dependency]
-    private GameSessionData _sessionData = null!;
+    // Asked for when needed, so that the screen also stands where the game's services are not all there.
+    private static RequestQueue Requests => ContainerHolder.Container.Require<RequestQueue>();
+
+    private static GameSessionData Session => ContainerHolder.Container.Require<GameSessionData>();
 
     private DuelContext _viewModel = null!;
     private Routine? _delayRoutine;
 
     public DuelContext ViewModel => _viewModel;
+
+    private KorvoLib.SharedLogic.Modules.Context Modules => _sharedLogic.Context;
 
     public void OnScreenEvent(ScreenEvent evt)
     {
@@ -90,9 +88,78 @@ public sealed partial class DuelScreen : Behaviour, IScreen
         Require<UIRootContext>().SetContext(_viewModel);
     }
 
-    private void StartDuel() => throw new NotImplementedException();
+    private void StartDuel()
+    {
+        if (_viewModel.StartAllowed)
+            return;
 
-    private void StopDuel() => throw new NotImplementedException();
+        _viewModel.Loading = true;
+        _viewModel.StartAllowed = true;
+        if (_gui.Get<PlayerStatsScreen>() is { } topBar)
+            _gui.Hide(topBar.Owner);
+        _delayRoutine = StartRoutine(WaitBeforeSearch());
+    }
 
-    private void StartDuelInternal(PvpBotSettings settings) => throw new NotImplementedException();
+    private void StopDuel()
+    {
+        _networkState?.OnOffline -= OnOffline;
+        _viewModel.StartAllowed = false;
+        _viewModel.Loading = false;
+        _delayRoutine?.Stop();
+        _delayRoutine = null;
+    }
+
+    private IEnumerator<Wait> WaitBeforeSearch()
+    {
+        yield return Wait.Seconds(DuelDelay);
+        _delayRoutine = null;
+        DuelDelayCompleted();
+    }
+
+    private void DuelDelayCompleted()
+    {
+        if (!_viewModel.StartAllowed)
+            return;
+
+        if (_networkState is not { OfflineMode: false } network)
+        {
+            StartBotDuel();
+            return;
+        }
+
+        network.OnOffline += OnOffline;
+        var search = new GetDuelOpponentRequest { Player = FormPlayerState() };
+        if (!Session.NotRemeberPreviousOpponents)
+            search.PreviousOpponents.AddRange(Modules.LeaguesModule.PreviousOpponents);
+        Requests.SendRequest(new Request { GetDuelOpponentRequest = search }, OnDuelOpponentResponceRecieved);
+    }
+
+    private void OnDuelOpponentResponceRecieved(Response response, DataCollection reply)
+    {
+        _networkState?.OnOffline -= OnOffline;
+        if (ReadReply(reply) is { Result: DuelOpponentResult.PlayerFinded, Opponent: { } opponent })
+            StartRealPlayerDuel(opponent);
+        else
+            StartBotDuel();
+    }
+
+    private void OnOffline()
+    {
+        _networkState?.OnOffline -= OnOffline;
+        StartBotDuel();
+    }
+
+    // A reply that cannot be read offers nobody.
+    private static GetDuelOpponentResponce? ReadReply(DataCollection reply)
+    {
+        try
+        {
+            return CommonSerializer.Deserialize<GetDuelOpponentResponce>(reply.Data ?? []);
+        }
+        catch (CodecException failure)
+        {
+            EngineLog.Warning($"A duel opponent reply could not be read: {failure.Message}");
+            return null;
+        }
+    }
 }

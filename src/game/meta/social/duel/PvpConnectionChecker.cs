@@ -31,6 +31,8 @@ public sealed class PvpConnectionChecker : Behaviour, IDeinitable
 
         TimeSwitcher.SetTimescale(TimeType.Game, 0);
         _isBoxOpen = true;
+        // In a fight the screens do not take the pointer; the box must, or it could never be answered.
+        ContainerHolder.Container.Resolve<EventDispatcher>()?.Enabled = true;
         MessageBoxScreen.Show(
             "pvp_fight_connection_failed_caption",
             "pvp_fight_connection_failed_description",

@@ -1,8 +1,3 @@
-using KorvoLib.Localization;
-using KorvoLib.SharedLogic.Defs;
-using KorvoLib.SharedLogic.Modules;
-using KorvoLib.UI;
-
 namespace Tavrel;
 
 /// <summary>Whether the social service is there at all, and whether the player is signed in to it.</summary>

@@ -1,11 +1,5 @@
-using KorvoLib.Localization;
-using KorvoLib.SharedLogic.Defs;
-using KorvoLib.SharedLogic.Modules;
-using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
-
-#pragma warning disable CS0414, CS0169, CS0067
 
 namespace Tavrel;
 
@@ -20,8 +14,12 @@ public sealed class FriendModel
         ContainerHolder.Container.BuildUp(this);
         Uid = uid;
         Name = name;
-        ViewModel = new FriendContext(this) { Id = uid, Name = name };
-        throw new NotImplementedException();
+        ViewModel = new FriendContext(this)
+        {
+            Id = uid,
+            Name = name,
+            MissionDifficulty = MissionDifficultyOf(uid),
+        };
     }
 
     /// <summary>The social id, or for a beaten rival the id of the cup level.</summary>
@@ -42,7 +40,26 @@ public sealed class FriendModel
         set => ViewModel.Occupied = value;
     }
 
-    public void SwitchMarked() => throw new NotImplementedException();
+    /// <summary>Chooses the friend for the next mission, or lets them go; not while away or before the profile is in.</summary>
+    public void SwitchMarked()
+    {
+        if (SportsmanState != null && !Occupied)
+            ViewModel.Marked = !ViewModel.Marked;
+    }
 
-    public void UpdateOccupiedState() => throw new NotImplementedException();
+    public void UpdateOccupiedState()
+    {
+        Occupied = _sharedLogic.Context.ClubModule.IsFriendOccupied(Uid);
+        if (!Occupied)
+            return;
+
+        ViewModel.Marked = false;
+        ViewModel.MissionDifficulty = MissionDifficultyOf(Uid);
+    }
+
+    private int MissionDifficultyOf(string uid) =>
+        _sharedLogic.Context.ClubModule.GetFriendMissionId(uid) is { } missionId
+        && _sharedLogic.Defs.ClubMission.Find(row => row.Id == missionId) is { } mission
+            ? ClubUtils.GetIntDifficult(mission)
+            : 0;
 }

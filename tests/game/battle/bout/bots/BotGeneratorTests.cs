@@ -19,15 +19,15 @@ public sealed class BotGeneratorTests : BoutTest
     }
 
     [Theory]
-    [InlineData(220, 492, 507)]
-    [InlineData(0, 52, 67)]
+    [InlineData(220, 462, 477)]
+    [InlineData(0, 22, 37)]
     public void The_bot_s_power_lies_within_the_search_range_of_the_duel_s_base_power(
         int rating,
         int lowest,
         int highest
     )
     {
-        // The shipped settings: a duel power constant of 60 and a search range of 8; 500 is 60 + 2 × 220.
+        // The shipped settings: a duel power constant of 30 and a search range of 8; 470 is 30 + 2 × 220.
         var generator = Generator();
         Logic.State.DuelState!.LeagueRating = rating;
         var lowestSeen = int.MaxValue;

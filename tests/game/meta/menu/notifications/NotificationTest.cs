@@ -9,7 +9,7 @@ public abstract class NotificationTest : BoutTest
     protected NotificationTest()
     {
         // The campaign's and the club's screens are stood in for: the story and the hints look them up by name.
-        foreach (var page in (string[])["MenuPage", "ClubPage", "campaign/CampaignMMXScreen", "ClubScreen"])
+        foreach (var page in (string[])["MenuPage", "ClubPage", "campaign/CampaignMMXScreen", "club/ClubScreen"])
             World.Write(
                 $"screens/{page}.yaml",
                 $"{{rect: {{}}, components: [{(page == "ClubPage" ? "ClubPage" : "MenuPage")}]}}"

@@ -1,0 +1,131 @@
+using KorvoLib.UI;
+using S;
+using Tavrel.Engine;
+using Tavrel.Workshop.Fencing;
+using Tavrel.Workshop.Roads.Campaign;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
+
+namespace Tavrel.Workshop.Roads.Duels;
+
+/// <summary>What the roads of the duels and the club do again and again: start a duellist, fence a duel, come home.</summary>
+internal static class DuelErrands
+{
+    public const float WinningSkill = 0.9f;
+    private const int MostTurns = 30;
+
+    /// <summary>A registered player past the first lesson, with the duels open, on the main menu.</summary>
+    public static void StartDuellist(
+        this RoadPlayer player,
+        string name,
+        string country,
+        PlayerChar gender,
+        Action<CommandProcessor>? prepare = null
+    )
+    {
+        player.Launch();
+        player.WaitForText("Accept");
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = name,
+                Country = country,
+                SetHomeCountry = true,
+            }
+        );
+        commands.ExecuteCommand(new CommandSetGender { Gender = gender });
+        commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "duel_lock" });
+        prepare?.Invoke(commands);
+        player.Click("Accept");
+        player.WaitForStartUp();
+        player.BackToTheMenu();
+    }
+
+    public static bool IsUp<T>(this RoadPlayer player)
+        where T : Component => player.Service<Gui>().Get<T>() is { Owner.IsActive: true };
+
+    /// <summary>Answers the boxes and the screens after a bout until the main menu is up and quiet.</summary>
+    public static void HomeToTheMenu(this RoadPlayer player)
+    {
+        var gui = player.Service<Gui>();
+        for (var turn = 0; turn < MostTurns; turn++)
+        {
+            player.Wait(1);
+            // A notice may lead on to the screen that it announces, as that of an opened club does.
+            if (
+                player.IsUp<LeaguePopupViewModel>()
+                || player.IsUp<ClubScreen>()
+                || player.IsUp<LeaguesScreenViewModel>()
+            )
+                return;
+            if (gui.AnyVisibleDialog)
+                player.ReadTheBoxes();
+            else if (player.IsUp<MainMenuScreen>() && !player.Service<GameBBMediator>().IsInFight)
+                return;
+            else
+                player.Press(Key.Enter);
+        }
+
+        player.Expect(player.IsUp<MainMenuScreen>(), "the main menu comes back");
+    }
+
+    /// <summary>Back to the main menu, by the way back of the screen that a notice led to.</summary>
+    public static void BackToTheMenu(this RoadPlayer player)
+    {
+        for (var turn = 0; turn < MostTurns; turn++)
+        {
+            player.HomeToTheMenu();
+            if (player.IsUp<MainMenuScreen>())
+                return;
+            player.Press(Key.Escape);
+            player.Wait(1);
+        }
+    }
+
+    /// <summary>From the main menu's duel button to the first round of a duel.</summary>
+    public static void IntoADuel(this RoadPlayer player, string? picture = null)
+    {
+        player.Click(player.Text("menu_duel"));
+        player.WaitUntil("the duel search is up", () => player.IsUp<DuelScreen>());
+        if (picture != null)
+            player.Shot(picture);
+        var mediator = player.Service<GameBBMediator>();
+        player.WaitUntil("the duel begins", () => mediator.IsInFight);
+        player.Expect(mediator.CurrentLevelId == DuelScreen.DuelLevelId, "the bout is a duel");
+    }
+
+    /// <summary>Fences the duel to its end, then comes home through its result.</summary>
+    public static EloRatingGameResult FenceTheDuel(this RoadPlayer player, string? resultPicture = null)
+    {
+        var mediator = player.Service<GameBBMediator>();
+        player.FenceUntilResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+        var round = mediator.RoundLogic ?? throw new WorkshopException("The duel has no round logic at its end.");
+        var result = round.GetResultCode();
+        player.Wait(3);
+        if (player.IsUp<RewardPVPScreen>())
+        {
+            if (resultPicture != null)
+                player.Shot(resultPicture);
+        }
+        else
+        {
+            // Where the bout's hub shows no result screen yet, the road records the result as that screen would.
+            mediator.SendEndFightCommand(
+                new CommandPvpProcessResults
+                {
+                    Result = result,
+                    CurrentLevel = mediator.CurrentLevelId,
+                    PlayerPoints = round.GetPlayerPoints(),
+                    OpponentPoints = round.GetOpponentPoints(),
+                    PlayerHits = mediator.Player.TotalBattleHits,
+                    OpponentHits = mediator.Opponent.TotalBattleHits,
+                }
+            );
+            mediator.FinishBattle();
+        }
+
+        player.HomeToTheMenu();
+        return result;
+    }
+}
