@@ -80,6 +80,9 @@ internal sealed class ClubRoad : IRoad
             PlayerChar.Woman,
             commands =>
             {
+                // The prepared results bring the cards that their bouts would have: the cards road takes rewards,
+                // here they are passed over.
+                player.Service<GameSessionData>().SkipCardRewardScreen = true;
                 commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "club_lock" });
                 foreach (var level in cupsWon ? FirstCity : [])
                     commands.ExecuteCommand(

@@ -87,6 +87,7 @@ internal sealed class DuelsRoad : IRoad
     {
         var daily = player.Logic.Context.DailyQuestModule;
         player.Expect(daily.CanClaimReward(), "five rounds won in duels reach the daily target");
+        player.TakeTheRewards();
         var money = player.Logic.Context.MoneyModule.Ingame;
         player.Click(player.Text("menu_daily_quest_claim"));
         player.HomeToTheMenu();

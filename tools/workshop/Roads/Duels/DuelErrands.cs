@@ -52,6 +52,12 @@ internal static class DuelErrands
         for (var turn = 0; turn < MostTurns; turn++)
         {
             player.Wait(1);
+            if (RewardErrands.IsUp(player))
+            {
+                player.TakeTheRewards();
+                continue;
+            }
+
             // A notice may lead on to the screen that it announces, as that of an opened club does.
             if (
                 player.IsUp<LeaguePopupViewModel>()
@@ -102,28 +108,9 @@ internal static class DuelErrands
         player.FenceUntilResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
         var round = mediator.RoundLogic ?? throw new WorkshopException("The duel has no round logic at its end.");
         var result = round.GetResultCode();
-        player.Wait(3);
-        if (player.IsUp<RewardPVPScreen>())
-        {
-            if (resultPicture != null)
-                player.Shot(resultPicture);
-        }
-        else
-        {
-            // Where the bout's hub shows no result screen yet, the road records the result as that screen would.
-            mediator.SendEndFightCommand(
-                new CommandPvpProcessResults
-                {
-                    Result = result,
-                    CurrentLevel = mediator.CurrentLevelId,
-                    PlayerPoints = round.GetPlayerPoints(),
-                    OpponentPoints = round.GetOpponentPoints(),
-                    PlayerHits = mediator.Player.TotalBattleHits,
-                    OpponentHits = mediator.Opponent.TotalBattleHits,
-                }
-            );
-            mediator.FinishBattle();
-        }
+        player.WaitUntil("the duel's result is shown", () => player.IsUp<RewardPVPScreen>());
+        if (resultPicture != null)
+            player.Shot(resultPicture);
 
         player.HomeToTheMenu();
         return result;
