@@ -10,10 +10,13 @@ namespace Tavrel.Tests;
 /// <summary>
 /// Fences the first lesson in the real window with real events, frame by frame as the window draws them: it accepts
 /// the privacy box with the mouse, reads the coach's boxes with Enter, and walks, jabs, parries and lunges with the
-/// keys. It checks that each fight key shows its button pressed in the very frame that takes the key in.
+/// keys. It checks that each fight key shows its button pressed in the very frame that takes the key in. Then it
+/// registers, typing the fencer's name, and reaches the campaign.
 /// </summary>
-internal sealed class WindowPupil
+internal sealed class WindowPupil(World world, string? shots) : WindowScript(world, shots)
 {
+    public const string FencerName = "Marchand";
+
     // Where the jab reaches from, with room to spare on both sides.
     private const float CloseGap = 2.05f;
     private const float NearGap = 1.65f;
@@ -29,14 +32,7 @@ internal sealed class WindowPupil
 
     private static readonly TimeSpan PatienceForATakenKey = TimeSpan.FromSeconds(2);
 
-    private readonly World _world;
-    private readonly string? _shots;
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<string> _trace = [];
-    private IEnumerator<(string What, Func<bool> Holds, double Patience)>? _script;
-    private (string What, Func<bool> Holds, double Patience) _waiting;
-    private double _waitingSince;
-    private DrawnFrame? _frame;
     private string? _walking;
     private double _settleUntil;
     private Component? _box;
@@ -50,13 +46,6 @@ internal sealed class WindowPupil
     private double? _resultAt;
     private (Key Key, FightButton Button, Texture Before, double Since)? _press;
 
-    public WindowPupil(World world, string? shots) => (_world, _shots) = (world, shots);
-
-    /// <summary>Why the lesson could not be fenced; null while it goes well or once it is over.</summary>
-    public string? Failure { get; private set; }
-
-    public bool IsDone { get; private set; }
-
     /// <summary>Each key whose press was seen in the frame that took it in, with how much its button changed.</summary>
     public List<string> PressesSeen { get; } = [];
 
@@ -64,63 +53,66 @@ internal sealed class WindowPupil
 
     private static GameBBMediator? Mediator => ContainerHolder.Container.Resolve<GameBBMediator>();
 
-    private static Gui? Gui => ContainerHolder.Container.Resolve<Gui>();
-
     private static float GameClock => TimeSwitcher.GetTimescale(TimeType.Game);
 
-    private double Now => _clock.Elapsed.TotalSeconds;
+    /// <summary>The name that the profile holds once the script is over.</summary>
+    public string? NameRegistered { get; private set; }
 
-    /// <summary>Takes the next step of the lesson in a frame that the window has drawn and not yet shown.</summary>
-    public void OnDrawn(DrawnFrame frame)
-    {
-        if (IsDone || Failure != null)
-            return;
+    protected override void EachFrame() => CheckPress();
 
-        _frame = frame;
-        try
-        {
-            _script ??= Script();
-            CheckPress();
-            while (_waiting.Holds == null || _waiting.Holds())
-            {
-                if (!_script.MoveNext())
-                {
-                    IsDone = true;
-                    Let(null);
-                    _world.RequestQuit();
-                    return;
-                }
+    protected override void LetGo() => Let(null);
 
-                (_waiting, _waitingSince) = (_script.Current, Now);
-            }
+    protected override string Context() => $"{base.Context()}\nLast steps:\n{string.Join("\n", _trace)}";
 
-            if (Now - _waitingSince > _waiting.Patience)
-                Fail($"expected that {_waiting.What} within {_waiting.Patience} s");
-        }
-        catch (Exception exception)
-        {
-            Fail($"while waiting until {_waiting.What}: {exception}");
-        }
-    }
-
-    private IEnumerator<(string, Func<bool>, double)> Script()
+    protected override IEnumerator<Step> Script()
     {
         Xdotool.Send("search --name ^Tavrel$ windowfocus");
-        yield return ("the window has the keyboard", () => _world.HasFocus, 10);
-        yield return ("the privacy box offers \"Accept\"", () => LabelSaying("Accept") != null, 60);
+        yield return new("the window has the keyboard", () => World.HasFocus, 10);
+        yield return new("the privacy box offers \"Accept\"", () => LabelSaying("Accept") != null, 60);
         var settled = Now + 0.5;
-        yield return ("the privacy box settles", () => Now >= settled, 5);
+        yield return new("the privacy box settles", () => Now >= settled, 5);
         var accept = LabelSaying("Accept")!.Box.Bounds.Centre;
         Xdotool.Send($"mousemove {ScreenPlace(accept).X:0} {ScreenPlace(accept).Y:0} click 1");
-        yield return (
+        yield return new(
             "start-up ends and the first lesson's fight begins",
             () => Mediator is { RoundLogic: TutorialRoundFightBasics, IsInFight: true },
             120
         );
         Shot("lesson");
         _lastDone = Now;
-        yield return ("the first lesson is fenced to its end", FenceOn, 240);
+        yield return new("the first lesson is fenced to its end", FenceOn, 240);
         PlayerPoints = Mediator?.Player?.Points ?? -1;
+
+        yield return new("registration follows the lesson", () => OnTop<RegistrationScreen>(), 60);
+        foreach (var step in Settle("registration"))
+            yield return step;
+        foreach (var step in Click("Next"))
+            yield return step;
+        foreach (var step in Click("Your fencer’s name"))
+            yield return step;
+        Xdotool.Send($"type {FencerName}");
+        yield return new(
+            "the name shows as it is typed",
+            () => World.Scenes.FindAll<InputField>().Exists(field => field.Text == FencerName),
+            10
+        );
+        foreach (var step in Settle("registration-name"))
+            yield return step;
+        foreach (var step in Click("En garde"))
+            yield return step;
+        yield return new(
+            "the coach's welcome is read and the campaign opens",
+            () => ReadWithEnter() && OnTop<CampaignMMXScreen>(),
+            90
+        );
+        foreach (var step in Settle(null))
+            yield return step;
+        yield return new("the campaign's story is read", ReadWithEnter, 60);
+        foreach (var step in Settle("campaign"))
+            yield return step;
+        NameRegistered = ContainerHolder
+            .Container.Require<Tavrel.SharedLogic.SharedLogicCore>()
+            .Context.PlayerIdentity.PlayerName;
     }
 
     // One frame of the lesson; true once it is over and the menu is back.
@@ -231,7 +223,7 @@ internal sealed class WindowPupil
             return;
         }
 
-        var mark = _world.Scenes.Find<Landmark>();
+        var mark = World.Scenes.Find<Landmark>();
         if (mark != null && flags.AttackActionDisabled && !flags.SpecActionDisabled)
         {
             if (!mark.IsTargetInside)
@@ -306,7 +298,7 @@ internal sealed class WindowPupil
             Buttons?.Owner.GetAllBelow<FightButton>().Find(isItsButton)
             ?? throw new InvalidOperationException($"The lesson shows no button for {key}.");
         _moveBefore = Mediator?.Player?.SportsmanAttack?.CurrentAction;
-        _press = (key, button, _frame!.Picture(), Now);
+        _press = (key, button, Frame!.Picture(), Now);
     }
 
     private void CheckPress()
@@ -314,7 +306,7 @@ internal sealed class WindowPupil
         if (_press is not var (key, button, before, since))
             return;
 
-        if (!_frame!.Pressed.Contains(key))
+        if (!Frame!.Pressed.Contains(key))
         {
             if (Now - since > PatienceForATakenKey.TotalSeconds)
                 Fail($"expected that the window takes in {key} within {PatienceForATakenKey.TotalSeconds} s");
@@ -336,7 +328,7 @@ internal sealed class WindowPupil
             return;
         }
 
-        var change = Change(before, _frame.Picture(), button.Box.Bounds);
+        var change = Change(before, Frame.Picture(), button.Box.Bounds);
         if (!button.IsDown || change < PressedLook)
             Fail(
                 $"expected that the frame which takes in {key} shows its button pressed; "
@@ -362,31 +354,6 @@ internal sealed class WindowPupil
         return count == 0 ? 0 : (double)sum / count;
     }
 
-    /// <summary>In the window's pixels from its top left corner, for a place in the view (whose y grows upward).</summary>
-    private static Vector2 WindowPlace(Vector2 inView)
-    {
-        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var scale = Math.Min(window.X / Display.LogicalSize.X, window.Y / Display.LogicalSize.Y);
-        var fromCentre = (inView - Display.LogicalSize / 2) * scale;
-        return new Vector2(window.X / 2 + fromCentre.X, window.Y / 2 - fromCentre.Y);
-    }
-
-    private static Vector2 ScreenPlace(Vector2 inView) => WindowPlace(inView) + Raylib.GetWindowPosition();
-
-    private TextGraphic? LabelSaying(string text) =>
-        _world
-            .Scenes.FindAll<TextGraphic>()
-            .FindLast(label => label.Text.StartsWith(text, StringComparison.OrdinalIgnoreCase));
-
-    private void Shot(string name)
-    {
-        if (_shots == null)
-            return;
-
-        Directory.CreateDirectory(_shots);
-        File.WriteAllBytes(Path.Combine(_shots, $"{name}.png"), _frame!.Picture().ToPng());
-    }
-
     private static string State(GameBBMediator? mediator)
     {
         var flags = Buttons?.ViewModel;
@@ -403,12 +370,5 @@ internal sealed class WindowPupil
         _trace.Add($"{Now:0.00} {what}");
         if (_trace.Count > 30)
             _trace.RemoveAt(0);
-    }
-
-    private void Fail(string reason)
-    {
-        Failure = $"{reason}\nLast steps:\n{string.Join("\n", _trace)}";
-        Let(null);
-        _world.RequestQuit();
     }
 }

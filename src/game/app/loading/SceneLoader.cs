@@ -32,8 +32,8 @@ public sealed class SceneLoader
         _mediator.StartRoutine(routine);
     }
 
-    /// <summary>The loaders whose scene has not yet arrived.</summary>
-    public static List<SceneLoader> ActiveLoaders => World.Current.Get<SceneLoads>().Active;
+    /// <summary>The loaders whose scene has not yet arrived, and the screens that are about to start a bout.</summary>
+    public static List<object> ActiveLoaders => World.Current.Get<SceneLoads>().Active;
 
     /// <summary>True until every loader's scene has arrived; the versus screen may still be up after that.</summary>
     public static bool IsLoading => ActiveLoaders.Count > 0;

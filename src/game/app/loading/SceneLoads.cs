@@ -1,7 +1,10 @@
 namespace Tavrel;
 
-/// <summary>The scene loaders of a world whose scene has not yet arrived; they end with the world.</summary>
+/// <summary>
+/// What holds the scene loads of a world back: loaders whose scene has not yet arrived, and screens about to start a
+/// bout. They end with the world.
+/// </summary>
 public sealed class SceneLoads : WorldSystem
 {
-    public List<SceneLoader> Active { get; } = [];
+    public List<object> Active { get; } = [];
 }

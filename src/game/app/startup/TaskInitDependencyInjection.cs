@@ -73,7 +73,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CensorManager>()
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
-            .RegisterSingleton<LocalizationData>();
+            .RegisterSingleton<LocalizationData>()
+            .RegisterSingleton<MkTowerService>();
         Complete();
     }
 

@@ -7,7 +7,12 @@ namespace Tavrel;
 public sealed class TaskInitService : KorvoLib.TaskQueueLib.Task
 {
     // The index of view models comes first: the pooled copies bind as they are made.
-    private static readonly Type[] Services = [typeof(ViewModelService), typeof(SceneObjectService)];
+    private static readonly Type[] Services =
+    [
+        typeof(ViewModelService),
+        typeof(MkTowerService),
+        typeof(SceneObjectService),
+    ];
 
     public override void Run()
     {

@@ -37,10 +37,14 @@ public sealed partial class MainMenuScreen
             _commandProcessor.ExecuteCommand(new CommandSetMenuVisited { MenuId = ClubMenuId });
     }
 
+    /// <summary>To the tower. When the season is over, the notice of its end comes first.</summary>
     public void LeaderboardScreen()
     {
         _viewModel.IsLeaderboardVisited = true;
         _stats.LogGoToScreen(GoToScreenId.MainMenuToTower);
+        if (ContainerHolder.Container.Resolve<MkTowerService>() is { IsMkTowerEnd: true, IsMkTowerStarted: true })
+            _notificationManager.ShowNotifications();
+        SwitchToScreen<LeaderboardScreen>(true, SwitchFadeSeconds);
     }
 
     public void ShowTowerInfo() => ShowLockInfo();

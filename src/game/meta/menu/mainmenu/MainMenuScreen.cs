@@ -101,6 +101,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
 
         ContainerHolder.Container.BuildUp(this);
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
+        ContainerHolder.Container.Resolve<MkTowerService>()?.EventDataRecived += UpdateMkTowerProgress;
         _tutorialModule = Modules.TutorialModule;
         _updateProvider.LazyUpdate.Add(CheckNewCardsInShop, Owner);
     }
@@ -111,6 +112,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
             return;
 
         Modules.MkTowerModule.TowerCompleted -= UpdateMkTowerProgress;
+        ContainerHolder.Container.Resolve<MkTowerService>()?.EventDataRecived -= UpdateMkTowerProgress;
         _updateProvider.LazyUpdate.Remove(CheckNewCardsInShop);
     }
 

@@ -2,8 +2,8 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>The view model of a tabbed screen: which tab is open, and the screen whose toggles call it.</summary>
-public sealed class PlayerTabsContext : Context, IModelReference<ProfileTabsScreen>
+/// <summary>The view model of a tabbed screen: which tab is open, its badges, and the screen whose toggles call it.</summary>
+public sealed class PlayerTabsContext : Context, IModelReference<IPlayerTabs>
 {
     public IntProperty CurrentTabProperty { get; } = new();
 
@@ -11,7 +11,24 @@ public sealed class PlayerTabsContext : Context, IModelReference<ProfileTabsScre
 
     public BoolProperty IsSettingsTabProperty { get; } = new();
 
-    public ProfileTabsScreen Model { get; set; } = null!;
+    public BoolProperty HasUnusedAchievementsProperty { get; } = new();
+
+    public BoolProperty IsContractsUnlockedProperty { get; } = new();
+
+    public IPlayerTabs Model { get; set; } = null!;
+
+    /// <summary>An achievement's reward is ready and not taken.</summary>
+    public bool HasUnusedAchievements
+    {
+        get => HasUnusedAchievementsProperty.GetValue();
+        set => HasUnusedAchievementsProperty.SetValue(value);
+    }
+
+    public bool IsContractsUnlocked
+    {
+        get => IsContractsUnlockedProperty.GetValue();
+        set => IsContractsUnlockedProperty.SetValue(value);
+    }
 
     /// <summary>Marks the tab that is open.</summary>
     public TabState CurrentTab

@@ -5,7 +5,7 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>The profile's two tabs, each page an overlay above it: the player's profile and the settings.</summary>
-public sealed class ProfileTabsScreen : Behaviour, IScreen, IReturnable
+public sealed class ProfileTabsScreen : Behaviour, IScreen, IReturnable, IPlayerTabs
 {
     [Authored]
     private TavrelToggleGroup? _toggleGroup;

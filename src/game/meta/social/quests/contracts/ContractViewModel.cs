@@ -1,0 +1,111 @@
+using Assets.External.ZUI.Core;
+using KorvoLib.Localization;
+using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel;
+
+/// <summary>One contract on the contracts page: its task, progress, reward and the wait before it counts.</summary>
+public sealed class ContractViewModel : ViewModel<ContractDef>
+{
+    [Dependency]
+    private LocalizationData _localization = null!;
+
+    [Dependency]
+    private SharedTime _sharedTime = null!;
+
+    [Dependency]
+    private CommandProcessor _commandProcessor = null!;
+
+    [Dependency]
+    private TavrelNotificationManager _notificationManager = null!;
+
+    [Dependency]
+    private Definitions _definitions = null!;
+
+    [Dependency]
+    private Gui _gui = null!;
+
+    [Dependency]
+    private ITavrelStats _stats = null!;
+
+    public ContractViewModel() => ContainerHolder.Container.BuildUp(GetType(), this);
+
+    public ContractState State { get; private set; } = new();
+
+    public StringProperty Title { get; } = new();
+
+    public StringProperty Description { get; } = new();
+
+    /// <summary>From 0 to 1.</summary>
+    public Property<float> Progress { get; } = new();
+
+    public StringProperty<int> CurrentValue { get; } = new();
+
+    public StringProperty<int> TargetValue { get; } = new();
+
+    /// <summary>The reward package's picture.</summary>
+    public StringProperty RewardImage { get; } = new();
+
+    /// <summary>"Simple", "Medium" or "Hard".</summary>
+    public StringProperty ContractType { get; } = new();
+
+    public Property<bool> IsCompleted { get; } = new();
+
+    public Property<bool> IsInCooldown { get; } = new();
+
+    public StringProperty TimeToUnlock { get; } = new();
+
+    public void SetState(ContractState contractState)
+    {
+        State = contractState;
+        UpdateDynamicData();
+    }
+
+    public override void UpdateStaticData()
+    {
+        RewardImage.Value = Model.PackageId;
+        ContractType.Value = Model.ContractType.ToString();
+        TargetValue.Value = Model.TargetValue;
+    }
+
+    public override void UpdateDynamicData()
+    {
+        Progress.Value = Model.TargetValue == 0 ? 0 : (float)State.Progress / Model.TargetValue;
+        CurrentValue.Value = State.Progress;
+        IsCompleted.Value = State.IsCompleted;
+
+        var wait = new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(true);
+        TimeToUnlock.Value = wait.ToPrettyStringWithSeconds();
+        IsInCooldown.Value = wait > TimeSpan.Zero;
+
+        Title.Value = _localization.Get(Model.Name);
+        Description.Value = _localization.Get(Model.Description);
+    }
+
+    public void TakeReward()
+    {
+        if (!State.IsCompleted)
+            return;
+
+        _commandProcessor.ExecuteCommand(new CommandContractGetReward { ContractId = State.Id });
+        _notificationManager.ShowNotifications();
+    }
+
+    public void CancelContract()
+    {
+        _notificationManager.AddNotification(new CancelContractNotification(State));
+        _notificationManager.ShowNotifications();
+    }
+
+    public void ShopRewardPopup()
+    {
+        _stats.LogGoToScreen(GoToScreenId.ContractsScreenBoosterPack);
+        if (_definitions.CardPackage.Find(row => row.Id == Model.PackageId) is not { } package)
+            return;
+        _ = package;
+        _ = _gui;
+    }
+}

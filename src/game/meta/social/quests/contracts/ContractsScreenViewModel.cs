@@ -1,0 +1,40 @@
+using Assets.External.ZUI.Core;
+using Assets.External.ZUI.Core.ViewModel;
+using KorvoLib.UI;
+
+namespace Tavrel;
+
+/// <summary>The contracts page: one row for each type of contract, refreshed every frame.</summary>
+public sealed class ContractsScreenViewModel : ScreenViewModel
+{
+    [Dependency]
+    private Gui _gui = null!;
+
+    [Dependency]
+    private UpdateProvider _updateProvider = null!;
+
+    public ViewModelCollection<ContractViewModel> Contracts { get; } = [];
+
+    public ContractsService ContractsService { get; } = new();
+
+    public void GoBack() => _gui.GoBack();
+
+    public override void OnScreenEvent(ScreenEvent evt)
+    {
+        if (evt == ScreenEvent.Show)
+            ContractsService.Update();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ContractsService.Initialize(this);
+        _updateProvider.Updated += ContractsService.Update;
+    }
+
+    protected override void OnDestroy()
+    {
+        _updateProvider.Updated -= ContractsService.Update;
+        ContractsService.Dispose();
+    }
+}
