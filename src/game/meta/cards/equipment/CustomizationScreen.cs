@@ -147,6 +147,7 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
             _commandProcessor.ExecuteCommand(new CommandUnlockLocker { LockerId = CustomizationLocker });
 
         _room.TogglePlayerPreviewEnabled(true);
+        _viewModel.IsDebugUI = _config.IsDebugUI;
         InitializeItemCardSlots();
         if (!TrySelectCardSlot(_lastSelectedEquipmentType))
             SelectAnySlotWithItems();
