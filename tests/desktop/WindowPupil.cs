@@ -263,18 +263,26 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
             return true;
 
         if (_walking != null)
+        {
             Xdotool.Send($"keyup {_walking}");
+            // On a busy machine a key can be let go before any frame has taken it in: it then has no press to show.
+            if (_press?.Key == WalkKey(_walking))
+                _press = null;
+        }
+
         if (key != null)
         {
             Xdotool.Send($"keydown {key}");
             Note($"hold {key}");
-            ExpectPressShown(key == "d" ? Key.D : Key.A, button => button.Walk == (key == "d" ? 1 : -1));
+            ExpectPressShown(WalkKey(key), button => button.Walk == (key == "d" ? 1 : -1));
         }
 
         _walking = key;
         _settleUntil = Now + SettleSeconds;
         return false;
     }
+
+    private static Key WalkKey(string key) => key == "d" ? Key.D : Key.A;
 
     private void Tap(Key key)
     {

@@ -27,6 +27,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
 
     private UnlockNotificationFactory? _unlockFactory;
     private QuestNotificationFactory? _questFactory;
+    private LeaguesNotificationFactory? _leaguesFactory;
     private ClubNotificationFactory? _clubFactory;
     private TowerNotificationFactory? _towerFactory;
 
@@ -50,9 +51,11 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     {
         _unlockFactory?.Dispose();
         _questFactory?.Dispose();
+        _leaguesFactory?.Dispose();
         _clubFactory?.Dispose();
         _towerFactory?.Dispose();
-        (_unlockFactory, _questFactory, _clubFactory, _towerFactory) = (null, null, null, null);
+        (_unlockFactory, _questFactory, _leaguesFactory) = (null, null, null);
+        (_clubFactory, _towerFactory) = (null, null);
     }
 
     protected override void OnCreate()
@@ -60,6 +63,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         ContainerHolder.Container.BuildUp(GetType(), this);
         _unlockFactory = new UnlockNotificationFactory(this, _mediator);
         _questFactory = new QuestNotificationFactory(this);
+        _leaguesFactory = new LeaguesNotificationFactory(this);
         _clubFactory = new ClubNotificationFactory(this);
         _towerFactory = new TowerNotificationFactory(this);
         base.OnCreate();

@@ -11,8 +11,15 @@ public sealed partial class TavrelNotificationQueue
     public INotificationBase? Rebuild(NotificationContainer container)
     {
         INotificationBase? made = null;
+        if (container.CommandGetRewardCardsNotification is { } cards)
+            made = Cards(cards);
+        // A cancelled contract whose state was not kept has nothing to ask about.
+        if (container.CommandGetCancelContractNotification is { CancelledContractState: { } contract })
+            made = new CancelContractNotification(contract);
         if (container.CommandGetCompensationNotification is { } compensation)
             made = new CompensationNotification(compensation.Compensations);
+        if (container.CommandShowLeaguePopupNotification is { } league)
+            made = League(league);
         if (container.CommandShowRatingScreenNotification is not null)
             made = new RatingNotification();
         if (container.CommandClubMissionCompletedNotification is { } mission)
@@ -57,6 +64,28 @@ public sealed partial class TavrelNotificationQueue
         if (container.CommandMenuUnlockNotification is { } unlock)
             return new UnlockMenuNotification(unlock.menuId);
         return null;
+    }
+
+    // A package's name is what tells its opening from plain cards.
+    private static INotificationBase Cards(CommandGetRewardCardsNotification payload)
+    {
+        if (string.IsNullOrEmpty(payload.PackageType))
+        {
+            var cards = new RewardCardsNotification();
+            cards.AddRewardCardsNotification(payload);
+            return cards;
+        }
+
+        var booster = new BoosterNotification();
+        booster.AddRewardCardsNotification(payload);
+        return booster;
+    }
+
+    private static LeaguePopupNotification League(CommandShowLeaguePopupNotification payload)
+    {
+        var league = new LeaguePopupNotification();
+        league.Init(payload);
+        return league;
     }
 
     private static MkTowerNotification Tower(CommandMkTowerNotification tower) =>

@@ -70,7 +70,7 @@ public sealed class CampaignMessagesManager : InitableBehaviour, IDeinitable
             mainMessage,
             "strengthen",
             "result_continue",
-            null,
+            () => BankScreen.Show(BankScreenSubType.PackageShopScreen),
             () => proceedAction?.Invoke(),
             null,
             "CoachQuestionScreen"

@@ -11,7 +11,7 @@ public static class CampaignTutorialUtils
     private const string ShopLevel = "test1b";
     private const string ShopMessage = "stage_1_city1_15";
 
-    /// <summary>The shop's introduction, once the level before it is passed.</summary>
+    /// <summary>The shop's introduction, once the level before it is passed; then the free package's, while it is on offer.</summary>
     public static void NewPlayerMetaTutorialStart(
         SharedLogicCore sharedLogicCore,
         CommandProcessor commandProcessor,
@@ -27,6 +27,19 @@ public static class CampaignTutorialUtils
             && !modules.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.ShopFirstEnter_)
         )
             actionQueueService.AddAction(new CustomAction(() => IntroduceShop(sharedLogicCore, commandProcessor, gui)));
+
+        var tutorial = modules.TutorialModule;
+        if (
+            tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_)
+            && !tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeGetted_)
+            && !modules.CampaignModule.IsMessageEventReceived(CoachTutorialPackageQuestion.MessageEventId)
+        )
+        {
+            commandProcessor.ExecuteCommand(
+                new CommandMessageEventReceived { MessageEventId = CoachTutorialPackageQuestion.MessageEventId }
+            );
+            notificationManager.AddNotification(new CoachTutorialPackageQuestion());
+        }
     }
 
     /// <summary>Queues a coach question for each feature whose locker has opened, each one once: club, duels, contracts, tower.</summary>

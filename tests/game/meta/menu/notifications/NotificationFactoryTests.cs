@@ -9,8 +9,30 @@ public sealed class NotificationFactoryTests : NotificationTest
     {
         WinFirstTime("test1d");
 
+        Assert.Equal(
+            "Club",
+            Assert
+                .Single(Stored, entry => entry.CommandMenuUnlockNotification != null)
+                .CommandMenuUnlockNotification!.menuId
+        );
+    }
+
+    [Fact]
+    public void A_locker_opened_by_the_cards_tells_of_its_button_too()
+    {
+        Logic.Context.ItemCardModule.LockerUnlocked?.Invoke("duel_lock");
+
         Assert.Equal([nameof(UnlockMenuNotification)], StoredKinds);
-        Assert.Equal("Club", Stored[0].CommandMenuUnlockNotification!.menuId);
+        Assert.Equal("Pvp", Stored[0].CommandMenuUnlockNotification!.menuId);
+    }
+
+    [Fact]
+    public void Reaching_a_new_league_waits_to_be_told_with_that_league()
+    {
+        Logic.Context.LeaguesModule.IncreaseLeagueRating(10, DateTime.UnixEpoch);
+
+        Assert.Equal([nameof(LeaguePopupNotification)], StoredKinds);
+        Assert.Equal("league_2", Stored[0].CommandShowLeaguePopupNotification!.LeagueId);
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed class NotificationKindsTests : NotificationTest
         Manager.ShowNotifications();
 
         Assert.Contains("tutorial_contracts", Logic.State.ReceivedMessageEvents);
-        TopBox!.OnPressA();
+        TopBox!.OnPressB();
         Assert.False(Manager.IsShowingNotifications);
     }
 

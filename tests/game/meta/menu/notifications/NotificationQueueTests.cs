@@ -103,7 +103,8 @@ public sealed class NotificationQueueTests : NotificationTest
 
         OpenTheBoss();
 
-        Assert.Equal([null], StoredKinds);
+        // The wins' cards wait behind it.
+        Assert.Null(StoredKinds.First());
     }
 
     private static void OpenTheBoss()

@@ -61,6 +61,31 @@ public sealed class CampaignTutorialUtilsTests : NotificationTest
         Assert.Contains("stage_1_city1_15", Logic.State.ReceivedMessageEvents);
     }
 
+    [Theory]
+    [InlineData(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_, 1)]
+    [InlineData(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_ | MetaTutorialNewPlayersFlags.PackageFreeGetted_, 0)]
+    [InlineData((MetaTutorialNewPlayersFlags)0, 0)]
+    public void The_free_package_is_offered_once_while_it_is_on_offer_and_not_taken(
+        MetaTutorialNewPlayersFlags flags,
+        int offers
+    )
+    {
+        Logic.State.MetaTutorialNewPlayersFlags = (int)flags;
+
+        for (var ready = 0; ready < 2; ready++)
+            CampaignTutorialUtils.NewPlayerMetaTutorialStart(
+                Logic,
+                Service<CommandProcessor>(),
+                Manager,
+                Service<ActionQueueService>(),
+                Service<Gui>(),
+                Service<ITavrelStats>()
+            );
+
+        Assert.Equal(Enumerable.Repeat(nameof(CoachTutorialPackageQuestion), offers), StoredKinds);
+        Assert.Equal(offers == 1, Logic.State.ReceivedMessageEvents.Contains("tutorial_old_players_2_1"));
+    }
+
     private static void Introduce() =>
         CampaignTutorialUtils.CommonTutorialActions(Logic, Service<CommandProcessor>(), Manager);
 

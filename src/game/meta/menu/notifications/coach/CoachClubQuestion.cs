@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -6,6 +7,9 @@ namespace Tavrel;
 public sealed class CoachClubQuestion() : CoachQuestionNotification(CoachQestionType.ClubEnter)
 {
     protected override void SetData() => Prepare("tutorial_club", "in_club", "pause_continue");
+
+    protected override void OnButtonA() =>
+        _gui.Show<ClubScreen>(GuiScreenType.Screen, preload: false, addToStack: false);
 
     protected override void OnButtonB() => CloseBox();
 }

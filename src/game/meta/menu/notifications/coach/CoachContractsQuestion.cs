@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -14,5 +15,12 @@ public sealed class CoachContractsQuestion() : CoachQuestionNotification(CoachQe
     {
         Prepare(MessageEventId, "to_contract_label", "make_offer_cancel");
         _commandProcessor.ExecuteCommand(new CommandMessageEventReceived { MessageEventId = MessageEventId });
+    }
+
+    protected override void OnButtonA()
+    {
+        var tasks = _gui.Show<IngameTasksScreen>(GuiScreenType.Screen, preload: false, addToStack: false);
+        tasks.ShowContracts();
+        tasks.NextScreen = TabState.Contracts;
     }
 }

@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -6,6 +7,9 @@ namespace Tavrel;
 public sealed class CoachTowerQuestion() : CoachQuestionNotification(CoachQestionType.TowerEnter)
 {
     protected override void SetData() => Prepare("tutorial_tower", "in_tower", "pause_continue");
+
+    protected override void OnButtonA() =>
+        _gui.Show<LeaderboardScreen>(GuiScreenType.Screen, preload: false, addToStack: false);
 
     protected override void OnButtonB() => CloseBox();
 }

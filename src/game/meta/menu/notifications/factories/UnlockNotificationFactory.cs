@@ -19,6 +19,7 @@ public sealed class UnlockNotificationFactory : IDisposable
             return;
 
         modules.CampaignModule.OnLockerUnlocked += OnLockerUnlocked;
+        modules.ItemCardModule.LockerUnlocked += OnLockerUnlocked;
         modules.QuestModule.OnLockerUnlocked += OnLockerUnlocked;
         modules.ClubModule.OnLockerUnlocked += OnLockerUnlocked;
         modules.PlayerIdentity.OnLockerUnlocked += OnLockerUnlocked;
@@ -30,6 +31,7 @@ public sealed class UnlockNotificationFactory : IDisposable
             return;
 
         modules.CampaignModule.OnLockerUnlocked -= OnLockerUnlocked;
+        modules.ItemCardModule.LockerUnlocked -= OnLockerUnlocked;
         modules.QuestModule.OnLockerUnlocked -= OnLockerUnlocked;
         modules.ClubModule.OnLockerUnlocked -= OnLockerUnlocked;
         modules.PlayerIdentity.OnLockerUnlocked -= OnLockerUnlocked;

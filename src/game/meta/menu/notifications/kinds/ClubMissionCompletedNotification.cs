@@ -44,8 +44,11 @@ public sealed class ClubMissionCompletedNotification : TavrelNotificationBase
         var box = MessageBoxScreen.ShowCoachHit("", "", null, MessageBoxScreen.EventTemplate);
         _msgWindow = box.Owner;
         SetupMessageBoxScreen(box, onExecuted);
-        if (!_succeeded)
-            _commandProcessor.ExecuteCommand(new CommandRemoveClubMission { MissionId = _missionId });
+        if (_succeeded)
+            return;
+
+        _commandProcessor.ExecuteCommand(new CommandRemoveClubMission { MissionId = _missionId });
+        _gui.Get<ClubScreen>()?.UpdateMission();
     }
 
     protected override void SetData()

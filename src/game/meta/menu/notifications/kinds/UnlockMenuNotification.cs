@@ -6,6 +6,10 @@ namespace Tavrel;
 /// <summary>A button of the main menu has opened: the reward box shows its icon and what it is for.</summary>
 public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBase
 {
+    private const string GoThereLabel = "unlock_go_there";
+    private const string DuelsMenu = "Pvp";
+    private const string ClubMenu = "Club";
+
     private MenuButtonDef? _menu;
 
     public string MenuId { get; } = menuId;
@@ -31,6 +35,22 @@ public sealed class UnlockMenuNotification(string menuId) : TavrelNotificationBa
         {
             CommandMenuUnlockNotification = new CommandMenuUnlockNotification { menuId = MenuId },
         };
+
+    /// <summary>The duels and the club can be gone to from their notice; a press anywhere only ends it.</summary>
+    protected override void SetupMessageBoxScreen(MessageBoxScreen msgBox, Action onExecuted)
+    {
+        base.SetupMessageBoxScreen(msgBox, onExecuted);
+        if (MenuId is DuelsMenu or ClubMenu)
+            msgBox.ViewModel.ButtonB = LocalizationData.Get(GoThereLabel);
+    }
+
+    protected override void OnButtonB()
+    {
+        if (MenuId == DuelsMenu)
+            LeaguesScreenViewModel.Show();
+        else if (MenuId == ClubMenu)
+            ClubScreen.Show();
+    }
 
     /// <exception cref="KeyNotFoundException">No menu button has the id.</exception>
     protected override void SetData()

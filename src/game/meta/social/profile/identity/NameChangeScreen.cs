@@ -31,17 +31,8 @@ public sealed class NameChangeScreen : Behaviour, IReturnable
     {
         var name = PlayerNameRules.Normalise(_viewModel.Name);
         ShowName(name);
-        if (string.IsNullOrEmpty(name))
-        {
-            PlayerNameRules.ShowEmpty("common_yes");
+        if (PlayerNameRules.RefusesAtFirstSight(name, "common_yes"))
             return;
-        }
-
-        if (PlayerNameRules.CollectBadCharacters(name) is { Length: > 0 } bad)
-        {
-            PlayerNameRules.ShowBadCharacters(bad);
-            return;
-        }
 
         if (BadWordsFilter.IsBadWord(name))
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -41,6 +42,28 @@ public static partial class PlayerNameRules
     public static bool IsTooLong(string name) => name.Length > MaxLength;
 
     public static string Cut(string name) => name[..Math.Min(MaxLength, name.Length)];
+
+    /// <summary>
+    /// Refuses a name that is empty or holds a character that no name may, with the box that says why; both the
+    /// registration and the rename judge these first.
+    /// </summary>
+    /// <returns>True when the name was refused.</returns>
+    public static bool RefusesAtFirstSight([NotNullWhen(false)] string? name, string emptyButton)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            ShowEmpty(emptyButton);
+            return true;
+        }
+
+        if (CollectBadCharacters(name) is { Length: > 0 } bad)
+        {
+            ShowBadCharacters(bad);
+            return true;
+        }
+
+        return false;
+    }
 
     public static MessageBoxScreen ShowEmpty(string button) =>
         MessageBoxScreen.Show("choose_name_caption", "choose_name_description", button);

@@ -97,17 +97,8 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
 
         var name = PlayerNameRules.Normalise(_viewModel.Name);
         ShowName(name);
-        if (string.IsNullOrEmpty(name))
-        {
-            PlayerNameRules.ShowEmpty("pause_continue");
+        if (PlayerNameRules.RefusesAtFirstSight(name, "pause_continue"))
             return;
-        }
-
-        if (PlayerNameRules.CollectBadCharacters(name) is { Length: > 0 } bad)
-        {
-            PlayerNameRules.ShowBadCharacters(bad);
-            return;
-        }
 
         if (Censor?.HasCensor(name) == true)
         {
