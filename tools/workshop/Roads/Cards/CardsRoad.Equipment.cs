@@ -160,6 +160,10 @@ internal sealed partial class CardsRoad
             pupil.Mediator.Player.Customization?.Setup[ItemCardType.Body].Id == Jacket,
             "the fencer wears the jacket in the bout"
         );
+        player.Expect(
+            pupil.Mediator.Player.Actions.Any(action => action.Def?.Type == BattleActionType.Remise),
+            "the jacket's move is the fencer's in the bout"
+        );
         player.Shot("equipment-move-lesson");
         pupil.AnswerAttacks(Key.L, 2);
         pupil.UntilTheLessonIsOver();
