@@ -22,8 +22,11 @@ public static class InterfaceStage
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
             .RegisterSceneType<Gui>()
-            .RegisterSceneType<FadeEffect>();
+            .RegisterSceneType<FadeEffect>()
+            .RegisterSceneSingleton<Assets.External.ZUI.Core.ViewModelService>();
         world.Scenes.LoadFirst("interface");
+        // The views of the second layer find their view models' members through its index.
+        container.Require<Assets.External.ZUI.Core.ViewModelService>().Run();
         return container.Require<Gui>();
     }
 }

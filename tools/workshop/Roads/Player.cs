@@ -133,6 +133,9 @@ internal sealed class Player : IDisposable
         _album?.Add(name, World);
     }
 
+    /// <summary>Moves the clock of the game and of its server on at once, as when the player comes back later.</summary>
+    public void MoveClockOn(TimeSpan time) => _calendar.Advance(time);
+
     /// <summary>A picture of this very step, for a moment that does not wait.</summary>
     public void Snap(string name) => _album?.Add(name, World);
 

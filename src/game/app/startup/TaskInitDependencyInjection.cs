@@ -74,7 +74,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<CommandProcessorEventHandler>()
             .RegisterSingleton<RequestQueue>()
             .RegisterSingleton<LocalizationData>()
-            .RegisterSingleton<MkTowerService>();
+            .RegisterSingleton<MkTowerService>()
+            .RegisterSceneSingleton<AchievementsHolder>();
         Complete();
     }
 

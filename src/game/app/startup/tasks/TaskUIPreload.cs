@@ -25,6 +25,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
+        Preload<IngameTasksScreen>(GuiScreenType.Screen);
+        Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
+        Preload<AchievementsScreen>(GuiScreenType.Overlay);
         // Past the first bout the equipment is near at hand.
         if (_logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.FirstFight))
             Preload<CustomizationScreen>(GuiScreenType.Screen);

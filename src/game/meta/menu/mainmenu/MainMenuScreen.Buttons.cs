@@ -64,6 +64,9 @@ public sealed partial class MainMenuScreen
 
     public void Achievements()
     {
+        var tasks = Gui.Show<IngameTasksScreen>();
+        tasks.ProcessNewState(TabState.Achievements);
+        tasks.NextScreen = TabState.Achievements;
         _stats.LogGoToScreen(GoToScreenId.MainMenuToAchievement);
         Gui.ClearRepeatingShortcutsInStack(["MainMenuScreen"]);
     }

@@ -13,9 +13,13 @@ public sealed partial class MainMenuScreen
     {
         var campaign = Modules.CampaignModule;
         if (!campaign.IsMessageEventReceived(DuelFirstBattleMessage) && Modules.LeaguesModule.Rating > 0)
+        {
             _commandProcessor.ExecuteCommand(
                 new CommandMessageEventReceived { MessageEventId = DuelFirstBattleMessage }
             );
+            _notificationManager.AddNotification(new MessageEventMainMenuNotification(DuelFirstBattleMessage));
+            _notificationManager.ShowNotifications();
+        }
 
         switch (_tutorialModule.ConcentrationTutorialState)
         {
@@ -32,9 +36,22 @@ public sealed partial class MainMenuScreen
         _actionQueue.StartActions();
     }
 
-    // The free package's question leads to the bank, which the game does not have yet: it is left for then, and so
-    // is its message, which would otherwise count as heard.
-    private void NewPlayerStart() => CommonTutorialActions();
+    private void NewPlayerStart()
+    {
+        if (
+            _tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeAvailiable_)
+            && !_tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeGetted_)
+            && !Modules.CampaignModule.IsMessageEventReceived(CoachTutorialPackageQuestion.MessageEventId)
+        )
+        {
+            _commandProcessor.ExecuteCommand(
+                new CommandMessageEventReceived { MessageEventId = CoachTutorialPackageQuestion.MessageEventId }
+            );
+            _notificationManager.AddNotification(new CoachTutorialPackageQuestion());
+        }
+
+        CommonTutorialActions();
+    }
 
     private void OldPlayerStart()
     {

@@ -104,8 +104,13 @@ public sealed class PropertyModel
 
     private static void ShowNotEnough(string key, int missing)
     {
-        // The bank's money shop, which its first button leads to, is not part of the game yet.
-        var box = MessageBoxScreen.Show("shop_caption", "", "bank_button", "cancel_button");
+        var box = MessageBoxScreen.Show(
+            "shop_caption",
+            "",
+            "bank_button",
+            "cancel_button",
+            buttonAAction: BankScreen.ShowAtMoney
+        );
         box.SetComplexDescription(key, missing);
     }
 

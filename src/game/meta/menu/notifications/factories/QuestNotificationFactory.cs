@@ -1,16 +1,23 @@
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Turns completed quests into notices. Achievements are no notices of their own.</summary>
+/// <summary>Turns completed quests into notices. A finished achievement is no notice: its toast comes at once, one after another.</summary>
 public sealed class QuestNotificationFactory : IDisposable
 {
     private readonly TavrelNotificationManager _manager;
 
+    // The toasts waiting to be shown; the head is the one on screen. Lost with the factory.
+    private readonly Queue<QuestDef> _popups = new();
+
     [Dependency]
     private SharedLogicCore _sharedLogicCore = null!;
+
+    [Dependency]
+    private Gui _gui = null!;
 
     public QuestNotificationFactory(TavrelNotificationManager manager)
     {
@@ -31,6 +38,28 @@ public sealed class QuestNotificationFactory : IDisposable
         }
 
         if (quest.QuestClass != QuestClass.Achievement)
+        {
             _manager.AddNotification(new QuestCompletedNotification(quest.Id));
+            return;
+        }
+
+        _popups.Enqueue(quest);
+        if (_popups.Count == 1)
+            ShowPopup(quest);
+    }
+
+    private void ShowPopup(QuestDef quest)
+    {
+        var popup = _gui.Show<AchievementsPopUp>(GuiScreenType.Overlay);
+        popup.OnClose += OnPopupClosed;
+        popup.Init(quest);
+    }
+
+    private void OnPopupClosed(AchievementsPopUp popup)
+    {
+        popup.OnClose -= OnPopupClosed;
+        _popups.Dequeue();
+        if (_popups.TryPeek(out var next))
+            ShowPopup(next);
     }
 }

@@ -11,6 +11,10 @@ public sealed class PlayerTabsContext : Context, IModelReference<IPlayerTabs>
 
     public BoolProperty IsSettingsTabProperty { get; } = new();
 
+    public BoolProperty IsContractsTabProperty { get; } = new();
+
+    public BoolProperty IsAchievementsTabProperty { get; } = new();
+
     public BoolProperty HasUnusedAchievementsProperty { get; } = new();
 
     public BoolProperty IsContractsUnlockedProperty { get; } = new();
@@ -39,10 +43,16 @@ public sealed class PlayerTabsContext : Context, IModelReference<IPlayerTabs>
             CurrentTabProperty.SetValue((int)value);
             IsProfileTabProperty.SetValue(value == TabState.Profile);
             IsSettingsTabProperty.SetValue(value == TabState.Settings);
+            IsContractsTabProperty.SetValue(value == TabState.Contracts);
+            IsAchievementsTabProperty.SetValue(value == TabState.Achievements);
         }
     }
 
     public bool IsProfileTab => IsProfileTabProperty.GetValue();
 
     public bool IsSettingsTab => IsSettingsTabProperty.GetValue();
+
+    public bool IsContractsTab => IsContractsTabProperty.GetValue();
+
+    public bool IsAchievementsTab => IsAchievementsTabProperty.GetValue();
 }

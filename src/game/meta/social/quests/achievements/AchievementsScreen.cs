@@ -44,6 +44,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
     private AchievementsContext _viewModel = null!;
     private int _selectedShelf;
     private MessageBoxScreen? _rewardBox;
+    private bool _isInGame;
 
     public AchievementsContext ViewModel => _viewModel;
 
@@ -53,7 +54,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt != ScreenEvent.Show)
+        if (evt != ScreenEvent.Show || !_isInGame)
             return;
 
         RebuildList();
@@ -190,9 +191,12 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(this);
         _viewModel = new AchievementsContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<CommandProcessor>() != null;
+        if (_isInGame)
+            ContainerHolder.Container.BuildUp(this);
     }
 
     protected override void OnStart() => _viewModel.LoggedIn = false;
@@ -268,17 +272,21 @@ public sealed class AchievementsScreen : Behaviour, IScreen
         ScrollToSelectedShelf();
     }
 
+    // The cups of a fresh list have their places once the frame's layout has run.
+    private void ScrollToSelectedShelf() => StartRoutine(ScrollAfterTheLayout(), nameof(ScrollAfterTheLayout));
+
     // The view moves down one shelf height, cell and gap, for each shelf above the selected one.
-    private void ScrollToSelectedShelf()
+    private IEnumerator<Wait> ScrollAfterTheLayout()
     {
+        yield return Wait.EndOfFrame;
         if (_grid == null || _list == null)
-            return;
+            yield break;
 
         var offset = (_grid.Cell.Y + _grid.Spacing.Y) * _selectedShelf;
         var viewport = _list.Content.Parent as Box ?? _list.Require<Box>();
         var hidden = _list.Content.Size.Y - viewport.Size.Y;
         if (hidden <= 0)
-            return;
+            yield break;
 
         // The scroll position runs from the bottom end, 0, to the top, 1.
         _list.Position = new Vector2(_list.Position.X, 1 - Math.Clamp(offset / hidden, 0, 1));

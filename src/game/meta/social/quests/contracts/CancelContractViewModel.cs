@@ -32,6 +32,13 @@ public sealed class CancelContractViewModel : ViewModelBehaviour
 
     public StringProperty Message { get; } = new();
 
+    protected override void OnCreate()
+    {
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        if (ContainerHolder.Container.Resolve<CommandProcessor>() != null)
+            base.OnCreate();
+    }
+
     public void Init(ContractState contractState, Action? onCompleted)
     {
         _state = contractState;

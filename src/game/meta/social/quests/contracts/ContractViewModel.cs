@@ -73,11 +73,14 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
 
     public override void UpdateDynamicData()
     {
-        Progress.Value = Model.TargetValue == 0 ? 0 : (float)State.Progress / Model.TargetValue;
+        // A bout may carry a contract past its target; the bar, which takes nothing beyond full, then stands full.
+        Progress.Value = Model.TargetValue == 0 ? 0 : Math.Min(1, (float)State.Progress / Model.TargetValue);
         CurrentValue.Value = State.Progress;
         IsCompleted.Value = State.IsCompleted;
 
-        var wait = new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(true);
+        // Before the server's clock is first known this machine's stands in, rather than the page failing every frame.
+        var wait =
+            new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(strict: _sharedTime.ServerTimeSynced);
         TimeToUnlock.Value = wait.ToPrettyStringWithSeconds();
         IsInCooldown.Value = wait > TimeSpan.Zero;
 
@@ -105,7 +108,8 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
         _stats.LogGoToScreen(GoToScreenId.ContractsScreenBoosterPack);
         if (_definitions.CardPackage.Find(row => row.Id == Model.PackageId) is not { } package)
             return;
-        _ = package;
-        _ = _gui;
+
+        var popup = _gui.Show<PackagePopupScreen>(GuiScreenType.Dialog);
+        popup.Setup(package, () => _gui.Hide(popup.Owner), BoosterPackType.Contract, true);
     }
 }

@@ -8,16 +8,18 @@ namespace Tavrel;
 public sealed class ContractsScreenViewModel : ScreenViewModel
 {
     [Dependency]
-    private Gui _gui = null!;
+    private Gui? _gui;
 
     [Dependency]
     private UpdateProvider _updateProvider = null!;
+
+    private bool _isInGame;
 
     public ViewModelCollection<ContractViewModel> Contracts { get; } = [];
 
     public ContractsService ContractsService { get; } = new();
 
-    public void GoBack() => _gui.GoBack();
+    public void GoBack() => _gui?.GoBack();
 
     public override void OnScreenEvent(ScreenEvent evt)
     {
@@ -27,6 +29,11 @@ public sealed class ContractsScreenViewModel : ScreenViewModel
 
     protected override void OnCreate()
     {
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<CommandProcessor>() != null;
+        if (!_isInGame)
+            return;
+
         base.OnCreate();
         ContractsService.Initialize(this);
         _updateProvider.Updated += ContractsService.Update;
@@ -34,6 +41,9 @@ public sealed class ContractsScreenViewModel : ScreenViewModel
 
     protected override void OnDestroy()
     {
+        if (!_isInGame)
+            return;
+
         _updateProvider.Updated -= ContractsService.Update;
         ContractsService.Dispose();
     }

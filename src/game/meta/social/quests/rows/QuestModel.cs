@@ -117,6 +117,10 @@ public sealed class QuestModel
 
     public void GetRevenue()
     {
+        // The collected level leaves the profile, and a second request for it would find no quest.
+        if (ViewModel.RevenueUsed)
+            return;
+
         ViewModel.RevenueUsed = true;
         _commandProcessor.ExecuteCommand(new CommandGetQuestRevenue { QuestId = _def.Id });
         OnGetRevenue(_def.Id);
@@ -172,12 +176,12 @@ public sealed class QuestModel
     private string Format(string key, int number) =>
         string.Format(System.Globalization.CultureInfo.CurrentCulture, _localization.Get(key) ?? key, number);
 
+    // Before the server's clock is first known this machine's stands in: the wait shown is only a guide.
+    private DateTime Now => _sharedTime.GetNowDateTime(strict: _sharedTime.ServerTimeSynced);
+
     private void Update()
     {
-        var remaining =
-            _state.Timestamp == 0
-                ? TimeSpan.Zero
-                : QuestCooldown - (_sharedTime.GetNowDateTime(true) - new DateTime(_state.Timestamp));
+        var remaining = _state.Timestamp == 0 ? TimeSpan.Zero : QuestCooldown - (Now - new DateTime(_state.Timestamp));
         ViewModel.IsInCooldown = remaining > TimeSpan.Zero;
         ViewModel.RevenueReady = _state.Completed >= _def.Amount;
         ViewModel.Cooldown = remaining.ToDaysPrettyString(_localization.GetTimerContainer());

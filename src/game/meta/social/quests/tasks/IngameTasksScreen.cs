@@ -26,6 +26,7 @@ public sealed class IngameTasksScreen : InitableBehaviour, IScreen, IPlayerTabs
     private TavrelToggleGroup? _toggleGroup;
     private PlayerTabsContext _viewModel = null!;
     private TabState _tabState;
+    private bool _isInGame;
 
     public PlayerTabsContext ViewModel => _viewModel;
 
@@ -104,7 +105,7 @@ public sealed class IngameTasksScreen : InitableBehaviour, IScreen, IPlayerTabs
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt != ScreenEvent.Show)
+        if (evt != ScreenEvent.Show || !_isInGame)
             return;
 
         _stats.LogGoToScreen(GoToScreenId.ContractsScreen);
@@ -112,18 +113,28 @@ public sealed class IngameTasksScreen : InitableBehaviour, IScreen, IPlayerTabs
         _viewModel.IsContractsUnlocked = !_sharedLogic.Context.LockerModule.IsLocked(ContractsLocker);
     }
 
+    public override void OnInitDone()
+    {
+        if (_isInGame)
+            base.OnInitDone();
+    }
+
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(GetType(), this);
-        _viewModel = new PlayerTabsContext();
+        _viewModel = new PlayerTabsContext { Model = this };
         Require<UIRootContext>().SetContext(_viewModel);
-        _sharedLogic.Context.QuestModule.OnQuestCompleted += UpdateAchievementsIndicatioState;
         _toggleGroup = Get<TavrelToggleGroup>();
+        // Shown without the game's services, as a picture of the screen, it stays as its template draws it.
+        _isInGame = ContainerHolder.Container.Resolve<CommandProcessor>() != null;
+        if (!_isInGame)
+            return;
+
+        ContainerHolder.Container.BuildUp(GetType(), this);
+        _sharedLogic.Context.QuestModule.OnQuestCompleted += UpdateAchievementsIndicatioState;
     }
 
     protected override void SafeStart()
     {
-        _viewModel.Model = this;
         // The frame may first come to life already shown, after the screens were made at start-up.
         if (Owner.IsActiveInScene && NextScreen != TabState.NotInitialized)
             StartRoutine(SelectTab());
@@ -135,10 +146,17 @@ public sealed class IngameTasksScreen : InitableBehaviour, IScreen, IPlayerTabs
             StartRoutine(SelectTab());
     }
 
-    protected override void OnDisable() => CloseAllTabs();
+    protected override void OnDisable()
+    {
+        if (_isInGame)
+            CloseAllTabs();
+    }
 
-    protected override void OnDestroy() =>
-        _sharedLogic.Context.QuestModule.OnQuestCompleted -= UpdateAchievementsIndicatioState;
+    protected override void OnDestroy()
+    {
+        if (_isInGame)
+            _sharedLogic.Context.QuestModule.OnQuestCompleted -= UpdateAchievementsIndicatioState;
+    }
 
     private void UpdateAchievementsIndicatioState(QuestDef quest) =>
         _viewModel.HasUnusedAchievements = _sharedLogic.Context.QuestModule.HasUnusedAchievements;

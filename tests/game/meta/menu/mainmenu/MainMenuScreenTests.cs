@@ -1,0 +1,73 @@
+using KorvoLib.Localization;
+
+namespace Tavrel.Tests;
+
+public sealed class MainMenuScreenTests : NotificationTest
+{
+    public MainMenuScreenTests() => Settings.Screens = ["MainMenuScreen"];
+
+    private static MainMenuScreen Menu => Gui.Get<MainMenuScreen>()!;
+
+    [Fact]
+    public void The_first_league_rating_brings_the_coach_word_on_the_duels_once()
+    {
+        Logic.Context.LeaguesModule.Rating = 3;
+
+        ShowTheMenu();
+        Assert.Equal(Text("story_duel_first_battle_message"), TopBox?.ViewModel.Description);
+        Dismiss();
+        Gui.Hide(Menu.Owner);
+        ShowTheMenu();
+
+        Assert.Null(TopBox);
+        Assert.True(Logic.Context.CampaignModule.IsMessageEventReceived("duel_first_battle_message"));
+    }
+
+    [Fact]
+    public void Without_a_rating_the_menu_keeps_the_duel_word_for_later()
+    {
+        ShowTheMenu();
+
+        Assert.Null(TopBox);
+        Assert.False(Logic.Context.CampaignModule.IsMessageEventReceived("duel_first_battle_message"));
+    }
+
+    [Theory]
+    [InlineData(0, "0 / 10")]
+    [InlineData(12, "12 / 25")]
+    [InlineData(110, "110")]
+    public void The_league_text_gives_the_rating_and_the_next_league_s_until_the_last(int rating, string text)
+    {
+        Logic.Context.LeaguesModule.IncreaseLeagueRating(rating, DateTime.UnixEpoch);
+        // The promotion's own notice is not what is read here.
+        Stored.Clear();
+
+        ShowTheMenu();
+
+        Assert.Equal(text, Menu.ViewModel.LeagueProgressInfo);
+    }
+
+    [Fact]
+    public void The_daily_panel_caps_the_count_at_the_target_and_a_claim_starts_the_wait_for_the_next()
+    {
+        Logic.State.DailyQuestState!.Wins = 7;
+        ShowTheMenu();
+        var panel = Menu.ViewModel.DailyQuest;
+        Assert.Equal(("5/5", 1.4f, true), (panel.Progress, panel.SliderProgress, panel.IsRewardAvailable));
+
+        Menu.ClaimReward();
+
+        Assert.Equal(("0/5", false, false), (panel.Progress, panel.IsRewardAvailable, panel.IsActive));
+        // The whole wait, or a moment under it, in hours.
+        var hours = Logic.ConstantSettings.DailyQuestResetTime;
+        Assert.Matches($"^({hours}|{hours - 1})[^0-9]", panel.EndTimer);
+    }
+
+    private void ShowTheMenu()
+    {
+        Gui.Show<MainMenuScreen>();
+        World.Run(1);
+    }
+
+    private static string? Text(string key) => Service<LocalizationData>().Get(key);
+}

@@ -1,0 +1,44 @@
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class PlayerStatsScreenTests : NotificationTest
+{
+    private static PlayerStatsScreen Bar => Gui.Get<PlayerStatsScreen>()!;
+
+    [Theory]
+    [InlineData(ConcentrationTutorialPassedState.NotPassed_, false, false)]
+    [InlineData(ConcentrationTutorialPassedState.NotPassed_, true, true)]
+    [InlineData(ConcentrationTutorialPassedState.Passed_, false, true)]
+    public void A_new_player_sees_the_shop_button_once_past_the_first_entry_and_an_old_player_always(
+        ConcentrationTutorialPassedState state,
+        bool firstEntryPassed,
+        bool shown
+    )
+    {
+        Logic.State.ConcentrationTutorialPassedState = state;
+        var tutorial = Logic.Context.TutorialModule;
+        if (firstEntryPassed)
+            tutorial.SetMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.FirstGameEnter_);
+        else
+            tutorial.SetMetaTutorialStepUnPassed(MetaTutorialNewPlayersFlags.FirstGameEnter_);
+
+        Gui.Show<MainMenuScreen>();
+        World.Run(1);
+
+        Assert.Equal(shown, Bar.ViewModel.IsShowShop);
+    }
+
+    [Fact]
+    public void The_first_press_on_the_profile_opens_it_and_marks_it_seen()
+    {
+        Gui.Show<MainMenuScreen>();
+        World.Run(1);
+
+        Bar.OpenProfile();
+        World.Step();
+
+        Assert.NotNull(Gui.Get<ProfileTabsScreen>());
+        Assert.True(Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.ProfileTutor));
+    }
+}

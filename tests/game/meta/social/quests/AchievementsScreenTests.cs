@@ -1,0 +1,107 @@
+using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class AchievementsScreenTests : TasksTest
+{
+    private static Gui Gui => Service<Gui>();
+
+    public static TheoryData<int[], int?[]> Shelves =>
+        new()
+        {
+            { [0, 0, 0, 1, 1, 2, 2], [0, 0, 0, null, null, 1, 1, null, null, null, 2, 2] },
+            { [1, 1], [null, null, null, null, null, 1, 1] },
+            { [0, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 1, 1] },
+            { [0, 3], [0, null, null, null, null, 1] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void Cups_stand_on_shelves_of_five_and_empty_cells_close_a_shelf(int[] shelfIndices, int?[] cells) =>
+        Assert.Equal(cells, AchievementsScreen.Shelve(shelfIndices));
+
+    [Theory]
+    [InlineData(1, 0, false, "cup_empty")]
+    [InlineData(3, 2, false, "cup_silver")]
+    [InlineData(2, 200, true, "cup_silver")]
+    [InlineData(2, 100, false, "cup_bronze")]
+    public void A_cup_shows_the_level_earned_so_far(int level, int completed, bool taken, string picture)
+    {
+        var table = Service<Tavrel.SharedLogic.Definitions>().Quests;
+        var def = table.First(row => row.QuestType == QuestType.QuestBlockAttack && row.AchievementLevel == level);
+        var state = new QuestState
+        {
+            Id = def.Id,
+            Completed = completed,
+            RevenueUsed = taken,
+        };
+
+        Assert.Equal(picture, AchievementsScreen.CupIcon(state, def, table, "cup_empty"));
+    }
+
+    [Fact]
+    public void The_last_cup_with_a_prize_waiting_is_chosen_and_its_prize_shown_in_a_box()
+    {
+        Finish("achievement_first_touch_1");
+        Finish("achievement_variety_1");
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        var quests = screen.ViewModel.Quests;
+
+        Assert.Equal("achievement_variety_1", quests.SelectedItem?.Id);
+        Assert.Equal((1, 2), (screen.SelectedShelf, screen.ViewModel.RevenueUnused));
+        Assert.Equal(Logic.Context.QuestModule.AchievementStates.Count, quests.Items.Count(cup => !cup.Invisible));
+
+        var cell = quests.SelectedIndex;
+        quests.SelectedItem!.Model!.GetRevenue();
+        var box = Assert.IsType<MessageBoxRevenueScreen>(Gui.TopDialog);
+        Assert.Equal(10, ((MessageBoxRevenueContext)box.ViewModel).Revenue?.AchievementPoints);
+
+        // The box takes no answer while it opens.
+        World.Run(0.5f);
+        box.OnPressA();
+        World.Step();
+
+        // The cell now holds the next level, which the box has just unlocked; the other prize is chosen.
+        Assert.Equal(
+            ("achievement_variety_2", true),
+            (quests.GetItem(cell)?.Id, quests.GetItem(cell)!.AchievementUnlocked)
+        );
+        Assert.Equal("achievement_first_touch_1", quests.SelectedItem?.Id);
+        Assert.Equal((1, 10), (screen.ViewModel.RevenueUnused, screen.ViewModel.AchievementPoints));
+    }
+
+    [Theory]
+    [InlineData("achievement_cities_1", 0, 1f)]
+    [InlineData("achievement_duels_1", 2, 0f)]
+    public void The_shelves_scroll_to_the_cup_whose_prize_waits(string questId, int shelf, float position)
+    {
+        Finish(questId);
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step();
+
+        var scroller = screen.Owner.GetAllBelow<ScrollView>().Single();
+        Assert.Equal((shelf, position), (screen.SelectedShelf, scroller.Position.Y));
+    }
+
+    [Fact]
+    public void A_first_cup_not_yet_earned_cannot_be_shared()
+    {
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        screen.ViewModel.Quests.SelectItem(0);
+
+        screen.ShareOnFB();
+
+        Assert.IsType<MessageBoxEventScreen>(Gui.TopDialog);
+    }
+
+    private static void Finish(string questId)
+    {
+        var def = Logic.Defs.QuestsById[questId];
+        Commands.ExecuteCommand(new CommandIncreaseQuestCompletedNumber { QuestId = questId, Increment = def.Amount });
+        Commands.ExecuteCommand(new CommandCompleteQuest { QuestId = questId });
+    }
+}
