@@ -87,7 +87,7 @@ public sealed partial class GameBBMediator
         ShowNextScreen(result);
     }
 
-    /// <summary>Where each kind of bout leads back to. The equipment and the tower are not part of the game yet.</summary>
+    /// <summary>Where each kind of bout leads back to. The tower is not part of the game yet.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The game mode is none of the known ones.</exception>
     private void ShowNextScreen(EloRatingGameResult result)
     {
@@ -112,10 +112,11 @@ public sealed partial class GameBBMediator
                 _gui.Show<TutorialLoadingScreen>().SetLoading();
                 _tutorialIntro = false;
                 break;
-            case GameMode.LearnAction:
+            case GameMode.LearnAction when isCustomizationLearn:
+                _gui.Show<CustomizationScreen>();
                 isCustomizationLearn = false;
                 break;
-            case GameMode.FeatureTutorial or GameMode.MkTower:
+            case GameMode.LearnAction or GameMode.FeatureTutorial or GameMode.MkTower:
                 break;
             default:
                 throw new ArgumentOutOfRangeException(
