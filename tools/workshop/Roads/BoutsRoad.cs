@@ -42,10 +42,10 @@ internal sealed class BoutsRoad : IRoad
             Console.WriteLine($"  {line}");
         touring.Quit();
 
-        const int bouts = SeededSeries.Bouts;
+        int bouts;
         using (var series = new Player(content, player.Dice.Range(0, int.MaxValue), album: null))
         {
-            SeededSeries.Run(series, bouts);
+            bouts = SeededSeries.Run(series);
             series.Quit();
         }
 

@@ -8,12 +8,11 @@ namespace Tavrel.Workshop.Roads;
 
 /// <summary>
 /// A career by pointer and keys: the first city's events and story, a loss and a retry, the focus lesson, the cup and
-/// the move on to the next city.
+/// the flight to the next city; then, from prepared careers, every other kind of event, the rating blocker and a bracket.
 /// </summary>
 internal sealed class CampaignRoad : IRoad
 {
     private const float WinningSkill = 0.9f;
-    private const float LessonReturnSeconds = 5;
 
     public string Name => "campaign";
 
@@ -22,6 +21,7 @@ internal sealed class CampaignRoad : IRoad
         player.StartRegistered("ger", PlayerChar.Woman);
         IntoTheCampaign(player);
         TheFirstCity(player);
+        LaterCities.Play(player);
     }
 
     private static void IntoTheCampaign(Player player)
@@ -41,11 +41,17 @@ internal sealed class CampaignRoad : IRoad
         Win(player, "test2");
         Win(player, "test3");
         TheFocusLesson(player);
+        // The cup's cards lead to the equipment lesson, which the cards road takes: here they are passed over.
+        player.Service<GameSessionData>().SkipCardRewardScreen = true;
         Win(player, "ladder1_group");
-        player.BackToTheCampaign();
         player.Expect(
             player.Campaign()?.ViewModel.SelectedTierIndex == 1,
             "the campaign has moved on to the next city"
+        );
+        player.Expect(
+            !player.Logic.Context.Queries.IsUnlockTierSequenceActive()
+                && player.Service<CityGrid>().CurrentCityDef?.Tier == CampaignTier.CampaignTierB,
+            "the world map has flown to the next city on the way back from the cup"
         );
         player.Shot("campaign-next-city");
     }
@@ -65,20 +71,13 @@ internal sealed class CampaignRoad : IRoad
         pupil.Listen();
         pupil.UntilTheLessonIsOver();
         player.Expect(player.Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.FocusTutor), "focus is learned");
-        // A won lesson should go on into the event's own bout. Where the bout's hub leaves the player with nothing on
-        // the screen instead, the road says so and starts the game again, as a player would.
-        var mediator = player.Service<GameBBMediator>();
-        player.Wait(LessonReturnSeconds);
-        if (!mediator.IsInFight && player.Campaign() == null && !player.Service<Gui>().AnyVisibleDialog)
-        {
-            Console.WriteLine("campaign: after the focus lesson nothing came up; the road launches the game again.");
-            player.Relaunch();
-            IntoTheCampaign(player);
-        }
-        else if (!mediator.IsInFight)
-            player.BackToTheCampaign();
-        else
-            player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+        // A won lesson goes straight on into the event's own bout, through its versus screen and intro.
+        player.WaitForTheBout();
+        player.Expect(
+            player.Service<GameBBMediator>().CurrentLevelId == "test4",
+            "the won lesson leads into the bout of the level it stood before"
+        );
+        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
         Win(player, "test4");
     }
 

@@ -17,6 +17,8 @@ internal sealed class FlightRoad : IRoad
     public void Play(Player player)
     {
         player.StartRegistered("ger", PlayerChar.Man);
+        // The cup's cards lead to the equipment lesson, which is another road's: here they are passed over.
+        player.Service<GameSessionData>().SkipCardRewardScreen = true;
         foreach (var level in FirstCity)
             player
                 .Service<CommandProcessor>()
@@ -33,13 +35,9 @@ internal sealed class FlightRoad : IRoad
                 );
         player.Expect(player.Logic.Context.Queries.IsUnlockTierSequenceActive(), "the cup has earned a flight");
 
-        // The campaign was made at start-up, before the cup was won: its first show still looks at the first city, and
-        // moves on to the next. The flight comes when the player next opens the campaign, from the main menu.
+        // The campaign was made at start-up, before the cup was won: its first show looks at the first city, then
+        // moves on to the next and flies there.
         OpenTheCampaign(player);
-        player.ReadTheBoxes();
-        player.Press(Key.Escape);
-        player.WaitForText(player.Text("menu_campaign_go"));
-        player.Click(player.Text("menu_campaign_go"));
         player.FlyToTheNextCity();
         player.ReadTheBoxes();
 
@@ -52,6 +50,7 @@ internal sealed class FlightRoad : IRoad
     {
         player.WaitForText(player.Text("menu_campaign_go"));
         player.Click(player.Text("menu_campaign_go"));
-        player.WaitUntil("the campaign is up", () => player.Campaign() != null);
+        var map = player.Service<CityGrid>().Map;
+        player.WaitUntil("the campaign or its flight is up", () => player.Campaign() != null || map.IsShown());
     }
 }

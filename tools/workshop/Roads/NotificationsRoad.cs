@@ -145,6 +145,9 @@ internal sealed class NotificationsRoad : IRoad
         }
 
         player.Expect(hidden, $"the {kind} notice can be dismissed");
+        // Taking a compensation shows its cards before the next notice.
+        if (kind == "compensation")
+            player.TakeTheRewards();
     }
 
     private static string Text(Player player, string key) =>

@@ -75,7 +75,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSingleton<RequestQueue>()
             .RegisterSingleton<LocalizationData>()
             .RegisterSingleton<MkTowerService>()
-            .RegisterSceneSingleton<AchievementsHolder>();
+            .RegisterSceneSingleton<AchievementsHolder>()
+            .RegisterSingleton<TicketPopupExecuter>();
         Complete();
     }
 

@@ -7,14 +7,16 @@ namespace Tavrel.Tests;
 /// <summary>The game's services, both fencers and the bout's hub, as start-up leaves them, talking to a scripted server.</summary>
 public abstract class BoutTest : NetworkTest
 {
-    // The main scene without its start-up: the screens' interface and the bout's hub.
-    private const string Scene = "include: scenes/main/interface\nchildren: [{include: scenes/main/battle}]\n";
+    // The main scene without its start-up: the screens' interface and the bout's hub, and on request the cities.
+    private const string Scene = "include: scenes/main/interface\nchildren: [{include: scenes/main/battle}";
+    private const string Cities = ", {include: scenes/main/cities}";
 
     protected BoutTest()
         : this(firstRunCards: false) { }
 
     /// <summary>With <paramref name="firstRunCards"/>, the profile wears the default cards before the fencers exist, as a first run leaves it.</summary>
-    protected BoutTest(bool firstRunCards)
+    /// <param name="withCities">With the campaign's city grid and its world map.</param>
+    protected BoutTest(bool firstRunCards, bool withCities = false)
     {
         ContainerHolder.Container.RegisterInstance(new LaunchOptions(Service<ServerLink>()));
         var (link, config, design) = (Service<ServerLink>(), Service<Config>(), Service<Definitions>());
@@ -28,7 +30,7 @@ public abstract class BoutTest : NetworkTest
         if (firstRunCards)
             EquipTheDefaultCards();
 
-        World.Write("scenes/BoutTestMain.yaml", Scene);
+        World.Write("scenes/BoutTestMain.yaml", Scene + (withCities ? Cities : "") + "]\n");
         World.World.Scenes.LoadFirst("BoutTestMain");
         new TaskMakePlayers().Run();
         InitableBehaviour.Initialize(World.World.Scenes.FindAll<IInitable>());

@@ -6,7 +6,9 @@ namespace Tavrel.Tests;
 /// <summary>The bout's hub, both fencers and the campaign screen made as start-up makes it, and shown.</summary>
 public abstract class CampaignScreenTest : BoutTest
 {
-    protected CampaignScreenTest()
+    /// <param name="withCities">With the city grid and its world map, which the screen finds in the scene.</param>
+    protected CampaignScreenTest(bool withCities = false)
+        : base(firstRunCards: false, withCities)
     {
         World.Spawn("include: scenes/main/campaign");
         Service<Gui>().Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: true, addToStack: false);

@@ -29,9 +29,11 @@ internal sealed class BoutTour(RoadPlayer player)
         new("regular", "test1", null, GameMode.Campaign, Standard),
         new("cup", "ladder1_group", null, GameMode.Campaign, Standard),
         new("exhibition", "test6c", null, GameMode.Campaign, Standard),
-        new("sabre", "test3b", null, GameMode.Campaign, Standard),
-        new("one touch", "test5b", null, GameMode.Campaign, Standard),
-        new("non-stop", "test8b", null, GameMode.Campaign, Standard),
+        // Bouts of the later cities: a loss in the second city has the coach offer a present from the shop, whose
+        // box would stand over the next bout.
+        new("sabre", "test8c", null, GameMode.Campaign, Standard),
+        new("one touch", "test2d", null, GameMode.Campaign, Standard),
+        new("non-stop", "test5d", null, GameMode.Campaign, Standard),
         new("time trial", "test3c", null, GameMode.Campaign, NoDraw),
         new("slide-tap drill", "test5c", null, GameMode.Campaign, NoDraw),
         // No level row is a first battle: its rules are fenced on the first career level. Its pause offers no way out.

@@ -12,7 +12,7 @@ namespace Tavrel.Workshop.Roads.Bouts;
 /// </summary>
 internal static class SeededSeries
 {
-    public const int Bouts = 500;
+    private const int WaysOfPlaying = 3;
 
     // Long enough for a timer or cooldown left over from the bout to have acted.
     private const float SettleSeconds = 2f;
@@ -21,7 +21,9 @@ internal static class SeededSeries
         typeof(UpdateProvider).GetField(nameof(UpdateProvider.Updated), BindingFlags.Instance | BindingFlags.NonPublic)
         ?? throw new WorkshopException("The update provider's listeners cannot be counted.");
 
-    public static void Run(RoadPlayer player, int bouts = Bouts)
+    /// <param name="bouts">By default, every plain bout once in each way of playing.</param>
+    /// <returns>The number of bouts fenced.</returns>
+    public static int Run(RoadPlayer player, int? bouts = null)
     {
         BalanceVerb.Ready(player);
         player.WaitUntil(
@@ -30,13 +32,14 @@ internal static class SeededSeries
         );
         var levels = player.Service<Definitions>().LevelDefs.Where(BalanceVerb.IsPlainBout).Select(level => level.Id);
         var order = levels.ToList();
+        var count = bouts ?? order.Count * WaysOfPlaying;
         var mediator = player.Service<GameBBMediator>();
         var listeners = Listeners(player);
         List<BattleActionCooldown> leftOver = [];
         var (won, touches) = (0, 0);
-        for (var bout = 0; bout < bouts; bout++)
+        for (var bout = 0; bout < count; bout++)
         {
-            var level = order[bout % order.Count];
+            var level = order[bout / WaysOfPlaying % order.Count];
             player.StartLevel(level);
             if (Cooldowns(mediator).Any(leftOver.Contains))
                 Fail($"bout {bout} had ended", $"a cooldown of it still runs in bout {bout + 1} ({level})");
@@ -56,11 +59,12 @@ internal static class SeededSeries
             leftOver = [.. Cooldowns(mediator)];
         }
 
-        Console.WriteLine($"{bouts} bouts in a row: the player won {won}, with {touches} touches in all.");
+        Console.WriteLine($"{count} bouts in a row: the player won {won}, with {touches} touches in all.");
+        return count;
     }
 
     private static IHands Hands(RoadPlayer player, int bout) =>
-        (bout % 3) switch
+        (bout % WaysOfPlaying) switch
         {
             0 => new ScriptedFencer(player.World, player.Dice, 0.7f),
             1 => new OneKeyHands(player.World),

@@ -13,11 +13,19 @@ namespace Tavrel.Workshop.Roads.Campaign;
 internal static class CampaignErrands
 {
     private const int MostBoxes = 40;
+
+    // The buttons that go on with the career rather than to a shop or another feature: the coach's warning that an
+    // opponent is too strong, and the "not now" of his questions.
+    private static readonly string[] s_goOn = ["result_continue", "pause_continue", "make_offer_cancel"];
+
+    // Above a box's text and buttons, where a click means "go on".
+    private static readonly Vector2 BesideTheButtons = new(960, 150);
     private const int MostStretches = 10;
     private const int StretchSteps = 60 * Engine.Clock.StepsPerSecond;
 
     /// <summary>A registered player past the first lesson, as the registration leaves the profile.</summary>
-    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender)
+    /// <param name="career">What else the profile holds when the game starts up.</param>
+    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender, Action? career = null)
     {
         player.Launch();
         player.WaitForText("Accept");
@@ -32,6 +40,7 @@ internal static class CampaignErrands
             }
         );
         commands.ExecuteCommand(new CommandSetGender { Gender = gender });
+        career?.Invoke();
         player.Click("Accept");
         player.WaitForStartUp();
     }
@@ -48,7 +57,11 @@ internal static class CampaignErrands
     public static CampaignMMXScreen? Campaign(this RoadPlayer player) =>
         player.Service<Gui>().Get<CampaignMMXScreen>() is { Owner.IsActive: true } screen ? screen : null;
 
-    /// <summary>Answers every box that comes up, by its main key or a click, until none is left for a moment.</summary>
+    /// <summary>
+    /// Reads every box that comes up until none is left for a moment: a message goes on by its main key, a question
+    /// or an offer is put off by its way out, and a box with neither by a click beside its buttons. What a box with
+    /// only a way in opens is left again.
+    /// </summary>
     public static void ReadTheBoxes(this RoadPlayer player)
     {
         var gui = player.Service<Gui>();
@@ -58,10 +71,21 @@ internal static class CampaignErrands
             if (!gui.AnyVisibleDialog)
                 return;
             var top = gui.TopDialog;
-            player.Press(Key.Enter);
+            if (s_goOn.Select(player.Text).FirstOrDefault(player.Shows) is { } goOn)
+                player.Click(goOn);
+            else
+                player.Press(top is MessageBoxEventScreen ? Key.Enter : Key.Escape);
             player.Wait(0.5f);
             if (gui.TopDialog == top && gui.AnyVisibleDialog)
-                player.ClickAt(new Vector2(960, 400));
+                player.ClickAt(BesideTheButtons);
+            player.Wait(0.5f);
+            if (gui.TopDialog == top && gui.AnyVisibleDialog)
+            {
+                player.Press(Key.Enter);
+                player.Wait(1);
+                if (gui.TopScreen is not (CampaignMMXScreen or MainMenuScreen or null) && !gui.AnyVisibleDialog)
+                    player.Press(Key.Escape);
+            }
         }
 
         player.Expect(!gui.AnyVisibleDialog, "the boxes come to an end");
@@ -126,6 +150,8 @@ internal static class CampaignErrands
     /// <summary>Chooses the level's card in the row, then presses the side panel's fight button.</summary>
     public static void ChooseAndFight(this RoadPlayer player, string levelId)
     {
+        // The last bout's cards come up on the campaign screen first.
+        player.TakeTheRewards();
         var campaign = player.Campaign() ?? throw new WorkshopException("The campaign screen is not up.");
         var level = player.Service<Definitions>().LevelDefsById[levelId];
         player.Click(player.Text(level.Name));
@@ -165,20 +191,22 @@ internal static class CampaignErrands
         Fence(player, hands);
         var round = mediator.RoundLogic ?? throw new WorkshopException("The bout has no round logic at its end.");
         var result = round.GetResultCode();
-        // The result screens come later: until then the road sends the result as their opening will, and leaves.
-        mediator.SendEndFightCommand(
-            new CommandPvpProcessResults
-            {
-                Result = result,
-                CurrentLevel = mediator.CurrentLevelId,
-                PlayerPoints = round.GetPlayerPoints(),
-                OpponentPoints = round.GetOpponentPoints(),
-                PlayerHits = mediator.Player.TotalBattleHits,
-                OpponentHits = mediator.Opponent.TotalBattleHits,
-            }
+        // The result screen sends the result as it opens; the road only leaves it by its button.
+        var gui = player.Service<Gui>();
+        player.WaitUntil(
+            "the bout's result is shown",
+            () => gui.Get<BattleResultScreen>() is { Enabled: true, Owner.IsActive: true }
         );
-        player.WaitUntil("the bout's result is shown", () => BoutIsDecided(mediator));
-        mediator.FinishBattle();
+        var won = result == EloRatingGameResult.GameResultWin;
+        player.Shot(won ? "campaign-result-victory" : "campaign-result-defeat");
+        player.Click(player.Text(won ? "result_continue_button" : "result_leave_button"));
+        // A win's card reward, where one is waiting, is taken by its main key; its closing leaves the bout.
+        for (var press = 0; press < MostBoxes && gui.Get<CardRewardScreen>() is { Owner.IsActive: true }; press++)
+        {
+            player.Wait(1);
+            player.Press(Key.Enter);
+        }
+        player.WaitUntil("the bout is left", () => BoutIsDecided(mediator));
         player.BackToTheCampaign();
         return result;
     }

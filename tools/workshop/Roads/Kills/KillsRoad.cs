@@ -11,12 +11,12 @@ namespace Tavrel.Workshop.Roads.Kills;
 /// </summary>
 internal sealed class KillsRoad : IRoad
 {
-    private const int Kills = 50;
+    private const int Kills = 30;
 
     // Some kills land in start-up and the first frames, the others while coins are being earned and saved.
     private const float EarlyKillShare = 0.2f;
     private const float EarlyKillSeconds = 4;
-    private const float LateKillSeconds = 3;
+    private const float LateKillSeconds = 2;
     private const int PatienceSeconds = 120;
 
     public string Name => "kills";

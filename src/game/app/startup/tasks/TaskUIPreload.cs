@@ -22,12 +22,16 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
         Preload<TrainingResultScreen>(GuiScreenType.Screen);
         Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
+        Preload<BattleResultScreen>(GuiScreenType.InBattleScreen);
         Preload<CampaignMMXScreen>(GuiScreenType.Screen);
         Preload<RegistrationScreen>(GuiScreenType.Screen);
         Preload<FadeNonUIScreen>(GuiScreenType.Background);
         Preload<IngameTasksScreen>(GuiScreenType.Screen);
         Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
         Preload<AchievementsScreen>(GuiScreenType.Overlay);
+        Preload<CardRewardScreen>(GuiScreenType.Overlay);
+        Preload<BoosterRewardScreen>(GuiScreenType.Overlay);
+        Preload<BonusCardScreen>(GuiScreenType.Overlay);
         // Past the first bout the equipment is near at hand.
         if (_logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.FirstFight))
             Preload<CustomizationScreen>(GuiScreenType.Screen);

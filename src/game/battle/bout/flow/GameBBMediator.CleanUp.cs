@@ -98,6 +98,9 @@ public sealed partial class GameBBMediator
                     && CurrentLevel is { MultiStaged: true, IsLastStage: false }:
                 _gui.Show<FixtureListScreen>();
                 break;
+            case GameMode.Campaign when _gui.Get<CardRewardScreen>() is { TransitionEquipment: true }:
+                // The reward screen is leading on to the equipment screen, which shows itself.
+                break;
             case GameMode.Campaign:
                 _gui.Show<CampaignMMXScreen>();
                 break;

@@ -1,3 +1,6 @@
+using KorvoLib.UI;
+using S;
+
 namespace Tavrel;
 
 /// <summary>The bout's opening and closing shots: the flow waits for the intro, and the outro runs until clean-up.</summary>
@@ -35,18 +38,38 @@ public sealed partial class GameBBMediator
         _cutscene = isWin ? World.Scenes.FindByTag(CutsceneController.Tag)?.Get<CutsceneController>() : null;
         if (_cutscene != null)
         {
+            _cutscene.OnResultDue += ShowResultScreen;
             _cutscene.Play();
             return;
         }
 
         _outroCamera = World.Scenes.FindByTag(FightingCameraSelector.Tag)?.Get<FightingCameraSelector>()?.OutroCamera;
         _outroCamera?.Play();
+        ShowResultScreen();
+    }
+
+    /// <summary>The result screen of the level's section, which sends the bout's result when it opens.</summary>
+    private void ShowResultScreen()
+    {
+        if (_cutscene != null)
+            _cutscene.OnResultDue -= ShowResultScreen;
+        // The tower's floors have a result screen of their own, which is not part of the game yet.
+        IInitableScreen? screen = LevelDef?.CampaignSection switch
+        {
+            CampaignSection.CampaignSectionMkTower => null,
+            CampaignSection.CampaignSectionPVP => _gui.Show<RewardPVPScreen>(GuiScreenType.InBattleScreen),
+            _ => _gui.Show<BattleResultScreen>(GuiScreenType.InBattleScreen),
+        };
+        screen?.Init();
     }
 
     private void StopOutro()
     {
         if (_cutscene is { IsAlive: true })
+        {
+            _cutscene.OnResultDue -= ShowResultScreen;
             _cutscene.Stop();
+        }
         _cutscene = null;
         if (_outroCamera is { IsAlive: true })
             _outroCamera.Stop();

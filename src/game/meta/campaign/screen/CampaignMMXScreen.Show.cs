@@ -148,6 +148,8 @@ public sealed partial class CampaignMMXScreen
         _commandProcessor?.ExecuteCommand(new CommandNewLevelAnimationPassed());
         Next();
         actions.AddAction(new CustomAction(() => ScrollTo(0, 0)));
+        // The move has brought a newly opened city into view: its flight comes now, not on the next visit.
+        actions.AddAction(new FlightAction());
     }
 
     private float PercentAt(int index) => index >= 0 && index < _scrollPercents.Count ? _scrollPercents[index] : 0;

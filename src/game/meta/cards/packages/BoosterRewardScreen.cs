@@ -8,6 +8,8 @@ namespace Tavrel;
 /// <summary>Opens a card package: it plays the opening, waits for a tap, tears the package open and hands the cards on.</summary>
 public sealed class BoosterRewardScreen : Behaviour, IScreen
 {
+    private const string OpeningState = "Open";
+
     [Dependency]
     private Gui? _gui;
 
@@ -47,6 +49,7 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
     {
         _bonusTags = bonusTags?.ToList();
         _animator?.Owner.IsActive = true;
+        _animator?.Play(OpeningState);
         FillPackages();
         var art = _packages[imageId];
         _booster.TopImage?.Sprite = art.TopImage;

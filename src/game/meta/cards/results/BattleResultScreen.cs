@@ -116,13 +116,14 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     }
 
     /// <summary>
-    /// After a win the card reward follows; while no reward is waiting to be shown, the bout is simply left, so
-    /// that the player is never stranded without a screen.
+    /// After a win the card reward follows: hiding this screen shows the waiting notices, and the reward's closing
+    /// leaves the bout. When no reward was waiting, the bout is left here, so that the player is never stranded.
     /// </summary>
     public void ToRewardScreen()
     {
         HideAndClear();
-        Mediator?.FinishBattle();
+        if (ContainerHolder.Container.Resolve<TavrelNotificationManager>() is not { IsShowingNotifications: true })
+            Mediator?.FinishBattle();
     }
 
     /// <summary>Fences the same bout again; its result has already been sent.</summary>

@@ -90,10 +90,12 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         }
     }
 
+    /// <summary>Leaves the duel: hiding shows the waiting notices, and a card reward among them leaves it when it closes.</summary>
     public void Continue()
     {
         _gui?.Hide(Owner);
-        Mediator?.FinishBattle();
+        if (ContainerHolder.Container.Resolve<TavrelNotificationManager>() is not { IsShowingNotifications: true })
+            Mediator?.FinishBattle();
     }
 
     /// <summary>Fences the same duel again; its result has already been sent.</summary>

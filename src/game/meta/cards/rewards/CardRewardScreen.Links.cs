@@ -1,13 +1,34 @@
-using UiData;
+using KorvoLib.UI;
+using Tavrel.Popups;
 
 namespace Tavrel;
 
-// The screens and services that the reward screen hands over to.
+// The screens and popups that the reward screen hands over to.
 public sealed partial class CardRewardScreen
 {
-    private void ShowEquipment() => throw new NotImplementedException();
+    [Authored]
+    private Template? _detailedCardInfoPopup;
 
-    private void ShowDetails(SelectedCardContext card) => throw new NotImplementedException();
+    private DetailedCardInfoPopup? _cardInfoPopup;
+
+    private void ShowEquipment() => _gui?.Show<CustomizationScreen>();
+
+    private void ShowDetails(SelectedCardContext card) => _cardInfoPopup?.Show(card);
+
+    // The popup draws over the row on a canvas of its own, and a click beside it closes it.
+    private void MakeDetailsPopup(CanvasRaycaster raycaster)
+    {
+        if (_detailedCardInfoPopup?.Spawn(Owner) is not { } popup)
+            return;
+
+        var canvas = popup.GetOrAdd<Canvas>();
+        canvas.OverridesSorting = true;
+        canvas.SortingLayer = SortingLayer.Foreground;
+        popup.GetOrAdd<CanvasRaycaster>().BaseInitialize(popup);
+        _cardInfoPopup = popup.Get<DetailedCardInfoPopup>();
+        _cardInfoPopup?.BaseInitialize(raycaster);
+        _cardInfoPopup?.Hide();
+    }
 
     // No rewarded-video service is built yet: the bonus card simply stays offered.
     private static void ShowRewardedVideo(Action onSuccess) => _ = onSuccess;

@@ -23,12 +23,6 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
     private Gui? _gui;
 
     [Dependency]
-    private ITavrelStats? _stats;
-
-    [Dependency]
-    private GameSessionData? _gameSessionData;
-
-    [Dependency]
     private SharedTime? _sharedTime;
 
     [Dependency]
@@ -45,6 +39,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
     private List<string>? _bonusTags;
     private bool _bonusCardBooster;
     private CanvasRaycaster? _canvasRaycaster;
+    private readonly HashSet<RewardCardModel> _claimed = [];
 
     public CardRewardScreenContext ViewModel => _viewModel;
 
@@ -74,6 +69,11 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
 
     private GameBBMediator? Mediator => World.Scenes.Find<GameBBMediator>();
 
+    // Services that a screen made outside a full start-up may lack; asked for when needed.
+    private static ITavrelStats? Stats => ContainerHolder.Container.Resolve<ITavrelStats>();
+
+    private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
+
     /// <summary>Fills the row and starts the reveal; <paramref name="onComplete"/> runs when the screen closes.</summary>
     public void ShowCards(
         IReadOnlyList<Card> cards,
@@ -88,18 +88,19 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
         ShowButtonsFor(state);
         TimeScale = DefTimeScale;
         _viewModel.Cards.Clear();
+        _claimed.Clear();
         _viewModel.HasBetterEquipment = false;
         foreach (var card in cards.OrderBy(CardUtils.GetSortPriority))
             AddCard(card);
         if (_bonusTags is { Count: > 0 } tags)
         {
-            _stats?.LogBonusCard("Show");
+            Stats?.LogBonusCard("Show");
             foreach (var tag in tags)
                 AddBonusCard(tag);
         }
 
         _onComplete = onComplete;
-        if (_gameSessionData?.SkipCardRewardScreen == true)
+        if (SessionData?.SkipCardRewardScreen == true)
             HideScreen();
         else
             _viewModel.PlayCardShowAnimation();
@@ -113,7 +114,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
         TransitionEquipment = true;
         Mediator?.FinishBattle();
         ShowEquipment();
-        _stats?.LogTransitionInEquipment(Transition.OfReward);
+        Stats?.LogTransitionInEquipment(Transition.OfReward);
         HideScreen();
     }
 
@@ -137,7 +138,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
 
     public void WatchAdd(RewardCardModel model)
     {
-        if (BlockInput)
+        if (BlockInput || _claimed.Contains(model))
             return;
 
         if (IsBoosterActive())
@@ -146,15 +147,19 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
             return;
         }
 
-        _stats?.LogBonusCard("Play");
+        Stats?.LogBonusCard("Play");
         ShowRewardedVideo(() => OnSuccessAdd(model, true));
     }
 
+    /// <summary>Claims the bonus card; a card claimed once is never paid for again.</summary>
     public void OnSuccessAdd(RewardCardModel model, bool addShowed)
     {
+        if (!_claimed.Add(model))
+            return;
+
         if (addShowed)
-            _stats?.LogBonusCard("Received");
-        _stats?.LogEventReclame("AdditionalCard");
+            Stats?.LogBonusCard("Received");
+        Stats?.LogEventReclame("AdditionalCard");
         model.EventCardGenerated += CardModelOnCardGenerated;
         model.RecivedBonus();
     }
@@ -185,6 +190,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
         Require<UIRootContext>().SetContext(_viewModel);
         _canvasRaycaster = Owner.GetOrAdd<CanvasRaycaster>();
         _canvasRaycaster.BaseInitialize(Owner);
+        MakeDetailsPopup(_canvasRaycaster);
         _clickRaycastPopup?.BaseInitialize(_canvasRaycaster);
         _viewModel.AnimatedProperty.OnChange += OnAnimatedStateChanged;
         if (Mediator is { } mediator)

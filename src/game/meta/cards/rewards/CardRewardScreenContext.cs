@@ -3,9 +3,17 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>The card reward screen's values: the row of cards, the reveal's phase and speed, and the buttons.</summary>
-public sealed class CardRewardScreenContext(CardRewardScreen screen) : Context, IModelReference<CardRewardScreen>
+public sealed class CardRewardScreenContext : Context, IModelReference<CardRewardScreen>
 {
-    public CardRewardScreen Model => screen;
+    private readonly CardRewardScreen _screen;
+
+    public CardRewardScreenContext(CardRewardScreen screen)
+    {
+        _screen = screen;
+        Cards.OnSelectionChange += OnCardsSelectionChange;
+    }
+
+    public CardRewardScreen Model => _screen;
 
     public Property<CardRewardScreenAnimationState> AnimatedProperty { get; } = new();
 
@@ -67,6 +75,29 @@ public sealed class CardRewardScreenContext(CardRewardScreen screen) : Context, 
     {
         IsButtonsVisible = false;
         AnimatedState = CardRewardScreenAnimationState.ShowingBonus;
+    }
+
+    // A second tap on the selected card opens its details, or claims it when it is a bonus card; a tap on another
+    // card only moves the selection.
+    private void OnCardsSelectionChange()
+    {
+        if (_screen.BlockInput)
+            return;
+
+        var tapped = Cards.SelectedIndex;
+        foreach (var (position, card) in Cards.Items.ToList().Index())
+        {
+            var again = card.Selected && position == tapped;
+            if (again && !card.ShowAsBonus && card.Model.ActualCard?.Item is { } item)
+            {
+                card.OnEventShowDetailed(item.ItemCardDef.Id);
+                return;
+            }
+
+            if (again && card.ShowAsBonus)
+                card.OnEventGetingBonus(card.Model);
+            card.Selected = position == tapped;
+        }
     }
 
     private static BoolProperty NewTrue()

@@ -13,10 +13,10 @@ public sealed class SingleCardRewardView : Behaviour
     private Slider? _upgradeSlider;
 
     [Authored]
-    private Label? _counterText;
+    private TextGraphic? _counterText;
 
     [Authored]
-    private RichLabel? _powerText;
+    private TextGraphic? _powerText;
 
     [Authored]
     private Animator? _newFrameAnimator;
@@ -39,9 +39,9 @@ public sealed class SingleCardRewardView : Behaviour
 
     public Slider? UpgradeSlider => _upgradeSlider;
 
-    public Label? CounterText => _counterText;
+    public TextGraphic? CounterText => _counterText;
 
-    public RichLabel? PowerText => _powerText;
+    public TextGraphic? PowerText => _powerText;
 
     public Animator? NewFrameAnimator => _newFrameAnimator;
 

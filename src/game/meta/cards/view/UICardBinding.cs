@@ -21,17 +21,20 @@ public sealed class UICardBinding : UIBinding
 
     public SceneObject CardParent => _cardParent ?? Owner;
 
+    /// <summary>The data context of the card view; its own bindings read the card through it.</summary>
     public UIRootContext? RootContext { get; private set; }
 
-    /// <summary>Makes the card view, once; the reward card calls it before its own wake-up when it needs the view early.</summary>
+    /// <summary>Makes the card view, once; the reward card calls it when it needs the view before this wakes.</summary>
     public void Init()
     {
-        if (CardRoot != null)
+        if (CardRoot != null || _cardTemplate == null)
             return;
 
-        RootContext = Owner.GetOrAdd<UIRootContext>();
-        CardRoot = _cardTemplate?.Spawn(CardParent);
-        if (CardRoot != null && Owner.Get<FitOnScaledSize>() is { } fit)
+        // The view's own context sits on the view, so that this binding still reads its path from outside it.
+        CardRoot = _cardTemplate.Spawn(CardParent, root => RootContext = root.GetOrAdd<UIRootContext>());
+        // What the parent's own template puts over the card stays over it.
+        CardRoot.SiblingIndex = 0;
+        if (Owner.Get<FitOnScaledSize>() is { } fit)
             fit.TargetRect = CardRoot.Get<Box>();
     }
 
@@ -41,8 +44,16 @@ public sealed class UICardBinding : UIBinding
 
     protected override void OnChange()
     {
-        if (_property?.GetValue() is { } card)
-            RootContext?.SetContext(card);
+        if (_property?.GetValue() is not { } card || RootContext is not { } root || root.Context == card)
+            return;
+
+        root.SetContext(card);
+        // Bindings that have already read the card before read the new one; the others read it when they start.
+        foreach (var binding in CardRoot!.GetAllBelow<UIBaseBinding>(includeInactive: true))
+        {
+            if (binding.HasBound)
+                binding.OnContextChange();
+        }
     }
 
     protected override void Unbind() => _property = null;

@@ -30,6 +30,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
     private LeaguesNotificationFactory? _leaguesFactory;
     private ClubNotificationFactory? _clubFactory;
     private TowerNotificationFactory? _towerFactory;
+    private CardsRewardNotificationFactory? _cardsFactory;
 
     /// <summary>A full screen or a bout's screen is up, and no run is under way.</summary>
     public bool ReadyToShowNotifications => _gui.TopScreen != null && !IsShowingNotifications;
@@ -54,8 +55,9 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         _leaguesFactory?.Dispose();
         _clubFactory?.Dispose();
         _towerFactory?.Dispose();
+        _cardsFactory?.Dispose();
         (_unlockFactory, _questFactory, _leaguesFactory) = (null, null, null);
-        (_clubFactory, _towerFactory) = (null, null);
+        (_clubFactory, _towerFactory, _cardsFactory) = (null, null, null);
     }
 
     protected override void OnCreate()
@@ -66,6 +68,7 @@ public sealed class TavrelNotificationManager : NotificationManager, IDeinitable
         _leaguesFactory = new LeaguesNotificationFactory(this);
         _clubFactory = new ClubNotificationFactory(this);
         _towerFactory = new TowerNotificationFactory(this);
+        _cardsFactory = new CardsRewardNotificationFactory(this);
         base.OnCreate();
     }
 

@@ -7,6 +7,47 @@ public sealed class BattleResultScreenTests : BoutTest
 {
     private static Gui Gui => Service<Gui>();
 
+    private static BattleResultScreen? ShownScreen =>
+        Gui.Get<BattleResultScreen>() is { Enabled: true, Owner.IsActive: true } screen ? screen : null;
+
+    [Fact]
+    public void A_lost_bout_shows_its_defeat_and_points_and_sends_its_result_once()
+    {
+        StartLevel("test1");
+        OpponentTouches();
+        var screen = EndAndAwaitScreen(EloRatingGameResult.GameResultLoose);
+        var expected = ResultCommand();
+        World.Step(10);
+
+        Assert.Equal(
+            (false, BattleResultScreen.DefeatText, expected.PlayerPoints, expected.OpponentPoints),
+            (
+                screen.Context.IsWin,
+                screen.Context.ResultText,
+                screen.Context.PlayerPoints,
+                screen.Context.OpponentPoints
+            )
+        );
+        var sent = Assert.Single(
+            SentCommands.Select(each => each.CommandPvpProcessResults).OfType<CommandPvpProcessResults>()
+        );
+        Assert.Equal(EloRatingGameResult.GameResultLoose, sent.Result);
+        Assert.Equal(("test1", expected.OpponentPoints), (sent.CurrentLevel, sent.OpponentPoints));
+    }
+
+    [Fact]
+    public void A_won_bout_shows_its_victory_after_the_winner_s_shot()
+    {
+        StartLevel("test1");
+        Round.DbgFinishBattle(EloRatingGameResult.GameResultWin);
+        World.Step(20);
+        var early = ShownScreen;
+        var screen = AwaitScreen();
+
+        Assert.Null(early);
+        Assert.Equal((true, BattleResultScreen.VictoryText), (screen.Context.IsWin, screen.Context.ResultText));
+    }
+
     [Theory]
     [InlineData(new[] { EloRatingGameResult.GameResultLoose, EloRatingGameResult.GameResultLoose }, 2)]
     [InlineData(new[] { EloRatingGameResult.GameResultLoose, EloRatingGameResult.GameResultWin }, 0)]
@@ -25,10 +66,111 @@ public sealed class BattleResultScreenTests : BoutTest
     }
 
     [Fact]
+    public void Leaving_the_result_ends_the_bout_and_the_screen()
+    {
+        StartLevel("test1");
+        var screen = EndAndAwaitScreen(EloRatingGameResult.GameResultLoose);
+
+        screen.ToMainMenu();
+        World.Step(3);
+
+        Assert.Null(ShownScreen);
+        Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
+        Assert.Equal((0, 0), (screen.Context.PlayerPoints, screen.Context.OpponentPoints));
+    }
+
+    [Fact]
+    public void A_win_with_no_reward_waiting_still_ends_the_bout()
+    {
+        StartLevel("test1");
+        Round.DbgFinishBattle(EloRatingGameResult.GameResultWin);
+        var screen = AwaitScreen();
+
+        screen.ToRewardScreen();
+        World.Step(3);
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.Menu, FlowState);
+    }
+
+    [Theory]
+    [InlineData("test1", GameMode.Campaign)]
+    [InlineData("facebook_pvp_weak", GameMode.Duel)]
+    public void A_win_whose_leaving_opens_a_waiting_notice_leaves_the_bout_to_that_notice(string level, GameMode mode)
+    {
+        // A stand-in for the card reward: any notice that the result screens allow, shown as they hide.
+        Service<NotificationSettings>()
+            .CustomPresets.Insert(
+                0,
+                new NotificationPreset
+                {
+                    NotificationName = nameof(MessageBoxNotification),
+                    Screens = [nameof(BattleResultScreen), nameof(RewardPVPScreen)],
+                }
+            );
+        StartLevel(level, mode);
+        Round.DbgFinishBattle(EloRatingGameResult.GameResultWin);
+        for (var step = 0; step < 600 && ShownResult() == null; step++)
+            World.Step();
+        Service<TavrelNotificationManager>()
+            .AddNotification(
+                new MessageBoxNotification("coach_name", "result_victory", "", "", MessageEventSenderType.Trainer)
+            );
+
+        switch (ShownResult())
+        {
+            case BattleResultScreen battle:
+                battle.ToRewardScreen();
+                break;
+            case RewardPVPScreen duel:
+                duel.Continue();
+                break;
+        }
+        World.Step(3);
+
+        Assert.Equal(GameBBMediatorFSM.FsmState.BattleResult, FlowState);
+        Assert.True(Gui.AnyVisibleDialog);
+    }
+
+    private static object? ShownResult() =>
+        (object?)ShownScreen
+        ?? (Gui.Get<RewardPVPScreen>() is { Enabled: true, Owner.IsActive: true } duel ? duel : null);
+
+    [Fact]
+    public void A_duel_ends_on_the_duel_result_which_sends_its_result_once()
+    {
+        StartLevel("facebook_pvp_weak", GameMode.Duel);
+        Round.DbgFinishBattle(EloRatingGameResult.GameResultLoose);
+        for (var step = 0; step < 600 && Gui.Get<RewardPVPScreen>() is not { Enabled: true }; step++)
+            World.Step();
+        World.Step(10);
+
+        Assert.Null(ShownScreen);
+        Assert.True(Gui.Get<RewardPVPScreen>() is { Enabled: true, Owner.IsActive: true });
+        var sent = Assert.Single(
+            SentCommands.Select(each => each.CommandPvpProcessResults).OfType<CommandPvpProcessResults>()
+        );
+        Assert.Equal(("facebook_pvp_weak", EloRatingGameResult.GameResultLoose), (sent.CurrentLevel, sent.Result));
+    }
+
+    [Fact]
     public void An_unknown_screen_event_is_refused()
     {
         var screen = Gui.Show<BattleResultScreen>(GuiScreenType.InBattleScreen);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => screen.OnScreenEvent((ScreenEvent)99));
+    }
+
+    private BattleResultScreen EndAndAwaitScreen(EloRatingGameResult result)
+    {
+        Round.DbgFinishBattle(result);
+        return AwaitScreen();
+    }
+
+    private BattleResultScreen AwaitScreen()
+    {
+        for (var step = 0; step < 600 && ShownScreen == null; step++)
+            World.Step();
+
+        return ShownScreen ?? throw new InvalidOperationException("No result screen was shown.");
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class UIRewardCardsSourceBinding
         view.Initialize();
         var layout = root.Get<LayoutElement>();
         layout?.IsIgnored = true;
+        // Each card comes into view at its turn.
+        root.IsActive = false;
         return new RewardCardAnimationEntity(context, root, view, layout);
     }
 

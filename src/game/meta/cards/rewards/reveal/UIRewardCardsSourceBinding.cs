@@ -68,6 +68,10 @@ public sealed partial class UIRewardCardsSourceBinding : UIItemsSourceBinding
         _animatedProperty?.OnChange += OnAnimatedChange;
         _timeScaleProperty = Find<float>(_timeScalePath);
         _timeScaleProperty?.OnChange += OnTimeScaleChange;
+        OnTimeScaleChange();
+        // A reveal asked for before this first bound starts now.
+        if (_rewardCard.Count == 0 && _actionServiceQueue.Finished)
+            OnAnimatedChange();
     }
 
     protected override void Unbind()

@@ -1,9 +1,13 @@
+using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>The makers have granted the player something: the box offers it, and taking it applies it and tells the server.</summary>
+/// <summary>
+/// The makers have granted the player something: the box offers it, taking it shows and applies it, and the server is
+/// told once the player has seen it.
+/// </summary>
 public sealed class CompensationNotification : TavrelNotificationBase
 {
     private const string CaptionKey = "compensation_window_header";
@@ -50,12 +54,29 @@ public sealed class CompensationNotification : TavrelNotificationBase
 
     protected override void SetData() => (_caption, _description) = (CaptionKey, DescriptionKey);
 
+    // Applied before the cards are shown: the reward screen reads what the player owns once they are credited.
     private void Take(Action onExecuted)
     {
+        var cards = CompensationUtils.GetCards(_compensations);
         _commandProcessor.ExecuteCommand(new CommandApplyCompensation());
+        _gui.Show<CardRewardScreen>(GuiScreenType.Overlay)
+            .ShowCards(
+                cards,
+                () =>
+                {
+                    TellServer();
+                    onExecuted();
+                },
+                null,
+                RewardScreenState.ToContinue
+            );
+    }
+
+    // No answer is awaited.
+    private void TellServer()
+    {
         var applied = new ApplyCompensationRequest { PlayerId = _sharedLogicCore.Context.PlayerIdentity.PlayerId };
         applied.Ids.AddRange(CompensationUtils.GetIds(_compensations));
         _requestQueue.SendRequest(new Request { ApplyCompensationRequest = applied });
-        onExecuted();
     }
 }

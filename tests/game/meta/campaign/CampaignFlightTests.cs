@@ -1,0 +1,42 @@
+using KorvoLib.UI;
+using S;
+
+namespace Tavrel.Tests;
+
+public sealed class CampaignFlightTests() : CampaignScreenTest(withCities: true)
+{
+    private static readonly string[] FirstTier = ["test1", "test2", "test3", "test4"];
+
+    [Fact]
+    public void The_first_showing_after_a_won_cup_flies_the_map_to_the_city_it_opens()
+    {
+        foreach (var level in FirstTier)
+        {
+            Win(level);
+            Reopen();
+        }
+
+        Win("ladder1_group");
+        Reopen();
+        var grid = Service<CityGrid>();
+
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
+        Assert.Equal(CampaignTier.CampaignTierB, grid.CurrentCityDef?.Tier);
+        Assert.True(grid.Map.IsShown(), "the world map is up for the flight");
+    }
+
+    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its showing brings up.</summary>
+    private void Reopen()
+    {
+        var gui = Service<Gui>();
+        gui.Show<TrainingResultScreen>();
+        gui.Show<CampaignMMXScreen>();
+        for (var box = 0; box < 20; box++)
+        {
+            World.Run(0.5f);
+            if (!gui.AnyVisibleDialog)
+                return;
+            World.Press(Engine.Key.Enter);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using KorvoLib.SharedLogic.Defs;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Tests;
+
+public sealed class RewardCardModelTests : InterfaceTest
+{
+    private readonly SharedLogicCore _logic;
+
+    public RewardCardModelTests() => _logic = ContainerHolder.Container.Require<SharedLogicCore>();
+
+    // The shared logic credits a reward before its screen builds the cards.
+    private RewardCardModel Rewarded(string id, int copies)
+    {
+        _logic.Context.ItemCardModule.GetNewCard(id, copies);
+        return new RewardCardModel(new Card(_logic, id, copies));
+    }
+
+    [Fact]
+    public void A_first_copy_is_new_and_starts_from_nothing()
+    {
+        var model = Rewarded("willow_foil", 1);
+
+        Assert.True(model.IsNew);
+        Assert.Equal(1, model.AddedEquipCount);
+        Assert.Equal(0, model.CardBeforAdding!.Item!.ItemCardState.Quantity);
+        Assert.True(model.MainCard.ViewModel.IsNew);
+        Assert.True(model.ViewModel.IsNew);
+    }
+
+    [Fact]
+    public void Copies_of_an_owned_card_start_from_what_was_owned_and_climb_to_what_is_owned_now()
+    {
+        _logic.Context.ItemCardModule.GetNewCard("willow_foil", 5);
+
+        var model = Rewarded("willow_foil", 3);
+
+        Assert.False(model.IsNew);
+        Assert.Equal(3, model.AddedEquipCount);
+        Assert.Equal(5, model.CardBeforAdding!.Item!.ItemCardState.Quantity);
+        Assert.Equal(8, model.ActualCard!.Item!.ItemCardState.Quantity);
+        Assert.Equal(_logic.Context.ItemCardModule.CalculateUpgrades("willow_foil", 5, 8), model.Upgrades);
+        Assert.Equal(model.Upgrades.Exists(upgrade => upgrade.IsUpgraded), model.IsUpgraded);
+        // The main face shows the card as it was, without a copies badge.
+        Assert.False(model.MainCard.ViewModel.ShowCopies);
+    }
+
+    [Fact]
+    public void Money_has_no_copies_and_no_steps()
+    {
+        var model = new RewardCardModel(new Card(new S.MoneyCard { value = 30 }));
+
+        Assert.Equal(0, model.AddedEquipCount);
+        Assert.Empty(model.Upgrades);
+        Assert.Null(model.ActualCard);
+        Assert.True(model.MainCard.ViewModel.IsMoneyCard);
+    }
+
+    [Fact]
+    public void Being_selected_twice_is_told_once()
+    {
+        var model = Rewarded("willow_foil", 1);
+        var told = 0;
+        model.ViewModel.EventSelected += _ => told++;
+
+        model.ViewModel.Selected = true;
+        model.ViewModel.Selected = true;
+
+        Assert.Equal(1, told);
+        Assert.True(model.MainCard.ViewModel.Selected);
+    }
+
+    [Theory]
+    [InlineData(100, 0, 0, 3, 3)]
+    [InlineData(0, 100, 0, 3, 2)]
+    [InlineData(50, 40, 10, 3, 1)]
+    public void A_drop_slot_counts_the_copies_of_the_rarity_it_surely_gives(
+        float common,
+        float rare,
+        float legendary,
+        int commonFactor,
+        int count
+    )
+    {
+        var tag = new CardTagDef
+        {
+            Icon = "drop_cards",
+            CommonDropChance = common,
+            RareDropChance = rare,
+            LegendaryDropChance = legendary,
+            CommonDropFactor = commonFactor,
+            RareDropFactor = 2,
+            LegendaryDropFactor = 1,
+        };
+
+        var slot = new DropedCardSlotModel(tag);
+
+        Assert.Equal(count, slot.ViewModel.Count);
+        Assert.Equal("drop_cards", slot.ViewModel.Icon);
+    }
+}
