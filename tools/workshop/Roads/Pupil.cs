@@ -32,7 +32,21 @@ internal sealed class Pupil(Player player)
 
     public float Gap => Math.Abs(Mediator.Player.Transform.Position.X - Mediator.Opponent.Transform.Position.X);
 
-    public static float GameClock => TimeSwitcher.GetTimescale(TimeType.Game);
+    /// <summary>The game clock's factor; 1 until something has first slowed or stopped it.</summary>
+    public static float GameClock
+    {
+        get
+        {
+            try
+            {
+                return TimeSwitcher.GetTimescale(TimeType.Game);
+            }
+            catch (KeyNotFoundException)
+            {
+                return 1;
+            }
+        }
+    }
 
     private PlayerAttack Mine =>
         Mediator.Player.SportsmanAttack ?? throw new WorkshopException("The player has no attack.");

@@ -8,6 +8,9 @@ public sealed class TaskUIPreload : StartUpTask
     [Dependency]
     private Gui _gui = null!;
 
+    [Dependency]
+    private Tavrel.SharedLogic.SharedLogicCore _logic = null!;
+
     protected override void Start()
     {
         _gui.Show<MessageBoxEventScreen>(GuiScreenType.Dialog, preload: true, addToStack: false);
@@ -34,6 +37,9 @@ public sealed class TaskUIPreload : StartUpTask
         Preload<BankScreen>(GuiScreenType.Screen);
         Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);
         Preload<PackageShopScreen>(GuiScreenType.Overlay);
+        // Past the first bout the equipment is near at hand.
+        if (_logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.FirstFight))
+            Preload<CustomizationScreen>(GuiScreenType.Screen);
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();

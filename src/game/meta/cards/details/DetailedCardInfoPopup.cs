@@ -1,6 +1,7 @@
 using System.Globalization;
 using KorvoLib.Localization;
 using S;
+using UiData;
 
 namespace Tavrel.Popups;
 
@@ -85,12 +86,19 @@ public sealed class DetailedCardInfoPopup : Popup<SelectedCardContext>
     private CommandProcessor? _commandProcessor;
 
     /// <summary>The owning screen's ray caster, so that a click beside the popup closes it and reaches its aim.</summary>
-    public void BaseInitialize(CanvasRaycaster canvasRaycaster) => _clickRaycastPopup?.BaseInitialize(canvasRaycaster);
+    public void BaseInitialize(CanvasRaycaster canvasRaycaster)
+    {
+        _clickRaycastPopup?.BaseInitialize(canvasRaycaster);
+        _clickRaycastPopup?.Clicked -= Hide;
+        _clickRaycastPopup?.Clicked += Hide;
+    }
 
     public override void Show(SelectedCardContext parameter)
     {
         base.Show(parameter);
         ContainerHolder.Container.BuildUp(this);
+        // The card itself is drawn by the popup's own bindings.
+        Get<UIRootContext>()?.SetContext(parameter);
         _setPart?.IsActive = _hasSet;
         _equipLine?.IsActive = parameter.IsEquipped;
         ShowHeader(parameter);

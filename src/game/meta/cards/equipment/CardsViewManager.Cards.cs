@@ -5,7 +5,8 @@ namespace Tavrel;
 // Filling the carousel with a slot's cards, and moving the focus and the scroll.
 public sealed partial class CardsViewManager
 {
-    private void OnSelectedItemSlotChanged(Collection<SelectedCardContext> cards)
+    /// <summary>Rebuilds the row from the chosen slot's cards, and focuses the one selected among them.</summary>
+    public void OnSelectedItemSlotChanged(Collection<SelectedCardContext> cards)
     {
         if (_cards != null)
             ResetCards();
@@ -88,6 +89,7 @@ public sealed partial class CardsViewManager
         _customizationScreen?.TryOnSelectedCard();
     }
 
+    // Whatever starts it, a scroll under way is not a drag: the focus must not follow it back.
     private void ScrollTo(int index)
     {
         _focusedCardPosition = PositionOf(index);
@@ -95,6 +97,7 @@ public sealed partial class CardsViewManager
         if (_scrollbar is not { } bar)
             return;
 
+        _isButtonMove = true;
         _scrollTween = Tween
             .To(() => bar.Value, value => bar.Value = value, _focusedCardPosition, _scrollAnimationTime, this)
             .Eased(Ease.OutQuad)

@@ -185,6 +185,7 @@ public sealed partial class CardsViewManager : Behaviour, IWheelHandler
 
     protected override void OnCreate()
     {
+        _customizationScreen ??= Owner.GetAbove<CustomizationScreen>(includeInactive: true);
         _scrollbar = _scrollView?.Scrollbar;
         CustomizationScreen.SelectedItemSlotChanged += OnSelectedItemSlotChanged;
         if (_scrollView == null)

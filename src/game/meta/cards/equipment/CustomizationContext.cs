@@ -25,6 +25,9 @@ public sealed class CustomizationContext : Context, IModelReference<Customizatio
 
     public BoolProperty LoadingProperty { get; } = new();
 
+    /// <summary>Developers' controls show; free copies are theirs alone.</summary>
+    public BoolProperty IsDebugUIProperty { get; } = new();
+
     public FloatProperty PlayerFullPowerProperty { get; } = new();
 
     public BoolProperty IsHighlightFullPowerProperty { get; } = new();
@@ -303,6 +306,12 @@ public sealed class CustomizationContext : Context, IModelReference<Customizatio
     {
         get => CdInfoStringProperty.GetValue();
         set => CdInfoStringProperty.SetValue(value);
+    }
+
+    public bool IsDebugUI
+    {
+        get => IsDebugUIProperty.GetValue();
+        set => IsDebugUIProperty.SetValue(value);
     }
 
     /// <summary>The slot chosen before the one now selected, whose look is put back when another is chosen.</summary>

@@ -83,4 +83,14 @@ public sealed partial class CustomizationScreen
     }
 
     public void ToggleSchoolPopupVisible() => _viewModel.IsSchoolPopupVisible = !_viewModel.IsSchoolPopupVisible;
+
+    /// <summary>A click beside an open panel closes it.</summary>
+    private void ClosePanels()
+    {
+        _viewModel.IsReceptionPopUp = false;
+        _viewModel.IsDetailedPowerPopupVisible = false;
+        _viewModel.IsQuestionPopupVisible = false;
+        _viewModel.IsSchoolPopupVisible = false;
+        _viewModel.IsUpgradePopUpVisible = false;
+    }
 }

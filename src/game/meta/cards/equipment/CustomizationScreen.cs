@@ -116,9 +116,30 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
         }
 
         _clickRaycastPopup?.BaseInitialize(_canvasRaycaster);
+        _clickRaycastPopup?.Clicked += ClosePanels;
     }
 
-    protected override void OnDestroy() => _viewModel.Slots.OnSelectionChange -= OnSelectedItemSlotChanged;
+    /// <summary>Goes where the hiding leads: the screen set as next, else back, else to the main menu.</summary>
+    protected override void OnUpdate()
+    {
+        if (!HideAnimationCompleted)
+            return;
+
+        HideAnimationCompleted = false;
+        if (NextScreenType != null)
+            Gui.Show(NextScreenType);
+        else if (Gui.CanGoBack)
+            Gui.GoBack();
+        else
+            Gui.Show<MainMenuScreen>();
+        NextScreenType = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        _viewModel.Slots.OnSelectionChange -= OnSelectedItemSlotChanged;
+        _clickRaycastPopup?.Clicked -= ClosePanels;
+    }
 
     private void OnShowScreen()
     {
@@ -126,6 +147,7 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
             _commandProcessor.ExecuteCommand(new CommandUnlockLocker { LockerId = CustomizationLocker });
 
         _room.TogglePlayerPreviewEnabled(true);
+        _viewModel.IsDebugUI = _config.IsDebugUI;
         InitializeItemCardSlots();
         if (!TrySelectCardSlot(_lastSelectedEquipmentType))
             SelectAnySlotWithItems();

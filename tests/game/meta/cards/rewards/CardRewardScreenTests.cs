@@ -148,7 +148,7 @@ public sealed class CardRewardScreenTests : InterfaceTest
         _logic.State.ConcentrationTutorialPassedState = ConcentrationTutorialPassedState.Passed_;
         // The equipment screen is stood in for by an empty one of its class.
         World.Write(
-            "screens/CustomizationScreen.yaml",
+            "screens/equipment/CustomizationScreen.yaml",
             "{rect: {}, components: [CustomizationScreen: {enabled: false}]}"
         );
         var screen = Show(RewardScreenState.ToEquipment, null, Coins(10));

@@ -1,0 +1,249 @@
+using KorvoLib.UI;
+using S;
+using Tavrel.SharedLogic;
+
+namespace Tavrel.Tests;
+
+public sealed class CustomizationScreenTests : BoutTest
+{
+    private const float TryOnDelay = 0.15f;
+
+    public CustomizationScreenTests()
+        : base(firstRunCards: true) { }
+
+    private static Gui Gui => Service<Gui>();
+
+    private static CommandProcessor Commands => Service<CommandProcessor>();
+
+    private static SportsmanCustomization Look => Mediator.Player.Customization!;
+
+    [Theory]
+    [InlineData(new[] { "watchman_mask", "quilted_jacket" }, 1)]
+    [InlineData(new[] { "willow_foil", "hare_banner" }, 3)]
+    [InlineData(new[] { "hare_banner" }, 4)]
+    [InlineData(new string[0], -1)]
+    public void The_screen_opens_on_the_jacket_else_on_the_first_slot_with_cards_else_on_none(
+        string[] owned,
+        int position
+    )
+    {
+        PassTheLesson();
+        foreach (var card in owned)
+            Own(card);
+
+        var screen = Open();
+
+        Assert.Equal(position, screen.ViewModel.Slots.SelectedIndex);
+    }
+
+    [Fact]
+    public void A_hide_with_no_slot_chosen_comes_back_to_the_first_slot_that_has_cards()
+    {
+        PassTheLesson();
+        var screen = Open();
+        Gui.Hide<CustomizationScreen>();
+        Own("willow_foil");
+
+        Open();
+
+        Assert.Equal(ItemCardType.Weapon, screen.ViewModel.Slots.SelectedItem?.CardType);
+    }
+
+    [Fact]
+    public void A_hide_remembers_the_slot_that_was_chosen()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Own("hare_banner");
+        var screen = Open();
+        screen.ViewModel.Slots.SelectItem(4);
+        Gui.Hide<CustomizationScreen>();
+
+        Open();
+
+        Assert.Equal(4, screen.ViewModel.Slots.SelectedIndex);
+    }
+
+    [Fact]
+    public void Choosing_a_slot_with_something_new_clears_its_mark_in_the_profile()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Assert.True(SlotIsNew(ItemCardType.Body));
+
+        var screen = Open();
+
+        Assert.False(SlotIsNew(ItemCardType.Body));
+        Assert.False(screen.ViewModel.Slots.SelectedItem?.IsNew);
+    }
+
+    [Fact]
+    public void Focus_changes_within_a_moment_dress_the_fencer_in_the_first_at_once_and_in_the_last_after_it()
+    {
+        PassTheLesson();
+        var cards = new[] { "quilted_jacket", "LightningJacketBlue", "breeze_jacket" };
+        foreach (var card in cards)
+            Own(card);
+        var screen = Open();
+        World.Run(1);
+        var slot = screen.ViewModel.Slots.SelectedItem!;
+        string IdAt(int index) => slot.Cards.GetItem(index)!.CardId!;
+
+        slot.Cards.SelectItem(0);
+        screen.TryOnSelectedCard();
+        var first = Look.Setup[ItemCardType.Body].Id;
+        foreach (var index in new[] { 1, 2 })
+        {
+            slot.Cards.SelectItem(index);
+            screen.TryOnSelectedCard();
+        }
+        var meanwhile = Look.Setup[ItemCardType.Body].Id;
+        World.Run(TryOnDelay + 0.05f);
+
+        Assert.Equal((IdAt(0), IdAt(0), IdAt(2)), (first, meanwhile, Look.Setup[ItemCardType.Body].Id));
+    }
+
+    [Fact]
+    public void A_late_try_on_that_finds_no_card_leaves_the_next_focus_change_working()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Own("LightningJacketBlue");
+        var screen = Open();
+        World.Run(1);
+        var slot = screen.ViewModel.Slots.SelectedItem!;
+        screen.TryOnSelectedCard();
+        slot.Cards.SelectItem(-1);
+        World.Run(TryOnDelay + 0.05f);
+
+        slot.Cards.SelectItem(1);
+        screen.TryOnSelectedCard();
+
+        Assert.Equal(slot.Cards.GetItem(1)!.CardId, Look.Setup[ItemCardType.Body].Id);
+    }
+
+    [Theory]
+    [InlineData("quilted_jacket", true)]
+    [InlineData("LightningJacketBlue", false)]
+    public void Equipping_wears_the_card_and_a_changed_move_is_pointed_out_once(string card, bool changesMove)
+    {
+        PassTheLesson();
+        Own(card);
+        var screen = Open();
+
+        screen.EquipSelectedCard();
+
+        Assert.Equal(card, Logic.Context.ItemCardModule.GetEquippedCardIdByType(ItemCardType.Body));
+        Assert.Equal(card, screen.ViewModel.EquippedCardInfo.Body?.CardId);
+        Assert.True(screen.ViewModel.EquippedCardInfo.Body?.IsEquipped);
+        Assert.Equal(changesMove, Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstChangeAction));
+        Assert.Equal(changesMove, Gui.AnyVisibleDialog);
+    }
+
+    [Fact]
+    public void Hiding_the_screen_puts_the_worn_card_back_on_the_fencer()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Open();
+        World.Run(1);
+        Assert.Equal("quilted_jacket", Look.Setup[ItemCardType.Body].Id);
+
+        Gui.Hide<CustomizationScreen>();
+
+        Assert.Equal("default_body_card", Look.Setup[ItemCardType.Body].Id);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 1, 3)]
+    [InlineData(true, 3, 7)]
+    [InlineData(true, 178, 178)]
+    public void Copies_come_free_only_to_a_developer_and_never_past_the_top_level(
+        bool developer,
+        int quantity,
+        int after
+    )
+    {
+        PassTheLesson();
+        Service<Config>().IsDebugUI = developer;
+        Own("quilted_jacket", quantity);
+        var screen = Open();
+
+        screen.UpgradeSelectedCard();
+
+        Assert.Equal(after, Logic.Context.ItemCardModule.GetCardStateById("quilted_jacket")?.Quantity);
+    }
+
+    [Fact]
+    public void Copies_are_not_asked_for_without_a_card()
+    {
+        PassTheLesson();
+        Service<Config>().IsDebugUI = true;
+        var screen = Open();
+
+        screen.UpgradeSelectedCard();
+
+        Assert.Empty(Logic.Context.ItemCardModule.OwnedCards);
+    }
+
+    [Fact]
+    public void Going_back_with_the_details_open_closes_them_and_leaves()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Gui.Show<MainMenuScreen>();
+        var screen = Open();
+        screen.ShowDetailedCardPopup();
+        Assert.True(screen.CardInfoPopup?.IsShow);
+
+        screen.GoBack();
+        World.Step(2);
+
+        Assert.False(screen.CardInfoPopup?.IsShow);
+        Assert.False(screen.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_new_players_first_visit_sends_them_to_the_jacket_and_the_first_equip_ends_the_lesson()
+    {
+        Own("watchman_mask");
+        Own("quilted_jacket");
+        var screen = Open();
+        var opened = (screen.ViewModel.Slots.SelectedIndex, Gui.AnyVisibleDialog);
+
+        screen.EquipSelectedCard();
+
+        Assert.Equal((1, true), opened);
+        Assert.True(
+            Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CustomizationFirstEnter_)
+        );
+        Assert.True(screen.ViewModel.IsPowerHighlighted);
+    }
+
+    private static void PassTheLesson() =>
+        Commands.ExecuteCommand(
+            new CommandSetNewPlayerMetaTutorialStepPassed
+            {
+                flag = MetaTutorialNewPlayersFlags.CustomizationFirstEnter_,
+            }
+        );
+
+    private static void Own(string card, int quantity = 1) =>
+        Commands.ExecuteCommand(
+            new CommandGetNewCard
+            {
+                itemCardState = new ItemCardState { Id = card, Quantity = quantity },
+            }
+        );
+
+    private static bool SlotIsNew(ItemCardType type) =>
+        Logic.Context.ItemCardModule.SlotStates.First(slot => slot.Type == type).IsNew;
+
+    private CustomizationScreen Open()
+    {
+        var screen = Gui.Show<CustomizationScreen>();
+        World.Step();
+        return screen;
+    }
+}
