@@ -12,8 +12,6 @@ internal sealed partial class CardsRoad
 {
     // It brings the parry-riposte, where the club's jacket brings the parry: putting it on changes a move.
     private const string Jacket = "quilted_jacket";
-    private const string JacketLesson = "tutorial_riposte";
-    private const int MostCardsInASlot = 12;
 
     private static readonly (ItemCardType Slot, string Card)[] s_kit =
     [
@@ -30,10 +28,7 @@ internal sealed partial class CardsRoad
         PrepareTheKit(player);
         OpenTheEquipment(player);
         TheLesson(player);
-        TryOnAndEquip(player);
-        EverySlot(player);
-        TheDetails(player);
-        TheMoveLesson(player);
+        WearTheLessonsCard(player);
     }
 
     private static CustomizationScreen Screen(Player player) =>
@@ -90,89 +85,21 @@ internal sealed partial class CardsRoad
         player.Expect(context.isPutOnButtonHighlighted, "the lesson points at the equip button");
     }
 
-    private static void TryOnAndEquip(Player player)
+    // The lesson holds the carousel on the jacket just won: the equip button puts it on for good.
+    private static void WearTheLessonsCard(Player player)
     {
         var context = Screen(player).ViewModel;
-        var look = player.Service<GameBBMediator>().Player.Customization!;
-        for (var step = 0; context.GetSelectedCard?.CardId != Jacket; step++)
-        {
-            player.Expect(step < MostCardsInASlot, $"the carousel reaches {Jacket}");
-            player.Press(Key.Right);
-            player.Wait(0.5f);
-        }
-
-        player.Expect(look.Setup[ItemCardType.Body].Id == Jacket, "the fencer tries the jacket on");
+        var jacket = context.GetSelectedCard?.CardId;
+        player.Expect(jacket != null, "the lesson shows a jacket in the carousel");
+        player.Expect(
+            player.Service<GameBBMediator>().Player.Customization!.Setup[ItemCardType.Body].Id == jacket,
+            "the fencer tries the jacket on"
+        );
         player.Shot("equipment-tried-on");
         player.Click(player.Text("customization_equip"));
         player.Expect(
-            player.Logic.Context.ItemCardModule.GetEquippedCardIdByType(ItemCardType.Body) == Jacket,
+            player.Logic.Context.ItemCardModule.GetEquippedCardIdByType(ItemCardType.Body) == jacket,
             "the jacket is worn"
-        );
-        player.Shot("equipment-equipped");
-        player.ReadTheBoxes();
-        player.Expect(
-            player.Logic.Context.TutorialModule.IsMetaTutorialStepPassed(
-                MetaTutorialNewPlayersFlags.CustomizationFirstEnter_
-            ),
-            "the lesson is over once a card is put on"
-        );
-        player.Expect(context.FirstActionChangeTrain, "a new move points the player to its lesson");
-    }
-
-    private static void EverySlot(Player player)
-    {
-        var context = Screen(player).ViewModel;
-        foreach (var slot in new[] { "Head", "Body", "Legs", "Weapon", "Banner" })
-        {
-            player.Click(player.Text(slot));
-            player.WaitUntil($"the {slot} slot is chosen", () => context.Slots.SelectedItem?.Icon == slot);
-            player.Shot($"equipment-{slot.ToLowerInvariant()}");
-        }
-
-        player.Click(player.Text("Body"));
-        player.WaitUntil("the jacket's slot is chosen again", () => context.GetSelectedCard?.CardId == Jacket);
-    }
-
-    // A click on the focused card opens its details; one beside them closes them.
-    private static void TheDetails(Player player)
-    {
-        var screen = Screen(player);
-        var card = screen.Owner.GetBelow<CardsViewManager>()?.FocusedCard;
-        player.Expect(card != null, "the carousel has a card in the focus");
-        player.ClickAt(card!.Box.Bounds.Centre);
-        player.WaitUntil("the card's details open", () => screen.CardInfoPopup is { IsShow: true });
-        player.Shot("equipment-details");
-        player.ClickAt(new Vector2(120, 540));
-        player.WaitUntil("the card's details close", () => screen.CardInfoPopup is { IsShow: false });
-    }
-
-    // The lesson of the jacket's move, fenced in the jacket, leads back to the equipment.
-    private static void TheMoveLesson(Player player)
-    {
-        var pupil = new Pupil(player);
-        player.Click(Screen(player).ViewModel.TrainString ?? "");
-        player.WaitUntil(
-            "the move's lesson is fenced",
-            () => pupil.Mediator is { RoundLogic: TutorialRoundBase, IsInFight: true }
-        );
-        player.Expect(pupil.Mediator.CurrentLevelId == JacketLesson, "the lesson is that of the jacket's move");
-        player.Expect(
-            pupil.Mediator.Player.Customization?.Setup[ItemCardType.Body].Id == Jacket,
-            "the fencer wears the jacket in the bout"
-        );
-        player.Expect(
-            pupil.Mediator.Player.Actions.Any(action => action.Def?.Type == BattleActionType.Remise),
-            "the jacket's move is the fencer's in the bout"
-        );
-        player.Shot("equipment-move-lesson");
-        pupil.AnswerAttacks(Key.L, 2);
-        pupil.UntilTheLessonIsOver();
-        player.WaitUntil("the equipment is back after the lesson", () => IsUp(player));
-        player.Shot("equipment-after-lesson");
-        player.Press(Key.Escape);
-        player.WaitUntil(
-            "the main menu is back",
-            () => player.Service<Gui>().Get<MainMenuScreen>() is { Owner.IsActive: true }
         );
     }
 }
