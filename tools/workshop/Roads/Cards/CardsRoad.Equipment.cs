@@ -6,8 +6,7 @@ using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads.Cards;
 
-// The equipment: the coach's lesson, a jacket tried on and put on, every slot, a card's details, and the lesson of
-// the jacket's move, in which the fencer still wears it.
+// The equipment: the coach's lesson on a new player's first visit, and the jacket it shows tried on and put on.
 internal sealed partial class CardsRoad
 {
     // It brings the parry-riposte, where the club's jacket brings the parry: putting it on changes a move.

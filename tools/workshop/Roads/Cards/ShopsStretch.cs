@@ -228,6 +228,12 @@ internal static class ShopsStretch
         for (var screen = 0; screen < MostScreens; screen++)
         {
             player.Wait(1.5f);
+            if (RewardErrands.IsUp(player))
+            {
+                player.TakeTheRewards();
+                continue;
+            }
+
             if (gui.TopScreen is BankScreen && !gui.AnyVisibleDialog)
                 return;
 
