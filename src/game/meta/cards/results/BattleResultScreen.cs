@@ -91,22 +91,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         }
     }
 
-    public void OnScreenEvent(ScreenEvent evt)
-    {
-        switch (evt)
-        {
-            case ScreenEvent.Hide:
-            case ScreenEvent.Close:
-                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
-                break;
-            case ScreenEvent.Show:
-            case ScreenEvent.ShowPreload:
-            case ScreenEvent.HidePreload:
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(evt), evt, null);
-        }
-    }
+    public void OnScreenEvent(ScreenEvent evt) => ResultScreenEvents.ShowNoticesOnLeaving(evt);
 
     /// <summary>Leaves the bout for the menus.</summary>
     public void ToMainMenu()

@@ -71,21 +71,9 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        switch (evt)
-        {
-            case ScreenEvent.Show:
-                _stats?.LogTowerReclame("Show");
-                break;
-            case ScreenEvent.Hide:
-            case ScreenEvent.Close:
-                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
-                break;
-            case ScreenEvent.ShowPreload:
-            case ScreenEvent.HidePreload:
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(evt), evt, null);
-        }
+        if (evt == ScreenEvent.Show)
+            _stats?.LogTowerReclame("Show");
+        ResultScreenEvents.ShowNoticesOnLeaving(evt);
     }
 
     /// <summary>Sends the result and leaves: up the tower after a win, out of the run otherwise.</summary>

@@ -73,22 +73,7 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
     public static PowerEquals ComparePowers(bool isFriend, float player, float opponent) =>
         isFriend ? PowerEquals.Facebook : PvpUtils.GetPowerEquals(player, opponent);
 
-    public void OnScreenEvent(ScreenEvent evt)
-    {
-        switch (evt)
-        {
-            case ScreenEvent.Hide:
-            case ScreenEvent.Close:
-                ContainerHolder.Container.Resolve<TavrelNotificationManager>()?.ShowNotifications();
-                break;
-            case ScreenEvent.Show:
-            case ScreenEvent.ShowPreload:
-            case ScreenEvent.HidePreload:
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(evt), evt, null);
-        }
-    }
+    public void OnScreenEvent(ScreenEvent evt) => ResultScreenEvents.ShowNoticesOnLeaving(evt);
 
     /// <summary>Leaves the duel: hiding shows the waiting notices, and a card reward among them leaves it when it closes.</summary>
     public void Continue()
