@@ -28,6 +28,9 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
     private Clock? _clock;
     private ImmediateCanvas? _canvas;
 
+    /// <summary>Makes the console when there is none.</summary>
+    public static void InitInstance() => _ = Instance;
+
     /// <summary>The entries shown, oldest first.</summary>
     public IReadOnlyList<string> Logs => m_logs;
 
