@@ -2,7 +2,9 @@ using VX.Core.Engine;
 
 namespace Tavrel;
 
-/// <summary>Makes the developers' menu and profiler, and only when the game was started with the developers' switch.</summary>
+/// <summary>
+/// Makes the developers' menu, console and profiler, and only when the game was started with the developers' switch.
+/// </summary>
 public static class DeveloperTools
 {
     /// <summary>Does nothing for a player: then nothing makes these tools, and no key reaches them.</summary>
@@ -12,6 +14,8 @@ public static class DeveloperTools
             return;
 
         World.Current.Get<ProfilingSwitch>().IsOn = true;
+        LogContainer.Init();
+        _ = VX.Core.Engine.Console.Instance;
         if (ZovDebugMenu.Instance is not { } menu || GameProfiler.Instance is not { } profiler)
             return;
 

@@ -26,7 +26,9 @@ public abstract partial class VXProfiler<T, TSample> : SingletonSceneObject<T>
 
     private readonly List<string> m_dynamicSamplesToShow = [];
     private readonly List<TSample> m_staticSamplesToShow = [];
-    private readonly Rect m_textRect = new(0.5f, 0, 0.5f, 1);
+
+    // Below the debug menu's toggle, which stands at the top of the same half.
+    private readonly Rect m_textRect = new(0.5f, 0.06f, 0.5f, 0.94f);
     private readonly Rect m_buttonDumpRect = new(0.8f, 0.15f, 0.2f, 0.1f);
     private readonly Rect m_buttonResetRect = new(0.8f, 0.25f, 0.2f, 0.1f);
     private readonly Dictionary<string, SampleEntry> m_dynamicSamples = [];
@@ -243,7 +245,9 @@ public abstract partial class VXProfiler<T, TSample> : SingletonSceneObject<T>
         if (!m_visible)
             return;
 
-        gui.Label(m_textRectScreen.ToArea(), m_text);
+        // On a plate of its own, so that it can be read over any screen.
+        if (m_text.Length > 0)
+            gui.TextBox(m_textRectScreen.ToArea(), m_text.TrimEnd());
         if (gui.Button(m_buttonDumpRectScreen.ToArea(), "Dump"))
             Dump();
 
