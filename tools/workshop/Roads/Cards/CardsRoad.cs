@@ -7,7 +7,8 @@ namespace Tavrel.Workshop.Roads.Cards;
 
 /// <summary>
 /// The cards by pointer and keys: a won bout's reward revealed, later ones hurried until a card levels up, a bonus
-/// card offered, a package torn open; then the equipment, in a file of its own; then the shops.
+/// card offered, a game closed mid-reveal, a package torn open; then the equipment, in a file of its own; then the
+/// shops.
 /// </summary>
 internal sealed partial class CardsRoad : IRoad
 {
@@ -32,6 +33,7 @@ internal sealed partial class CardsRoad : IRoad
         TheFirstWin(player);
         UntilACardLevelsUp(player);
         ABonusCard(player);
+        AQuitDuringAReveal(player);
         APackage(player);
     }
 
