@@ -11,7 +11,7 @@ namespace Tavrel.Workshop.Roads.Cards;
 // jacket tried on and put on, which changes a move; its details; the lesson of that move, fenced in it; and a bout.
 internal sealed partial class CardsRoad
 {
-    // It brings the parry-riposte, where the lesson's jacket brings the parry: putting it on changes a move.
+    // It brings the parry-riposte, which the lesson's jacket does not: putting it on changes a move.
     private const string Jacket = "quilted_jacket";
     private const BattleActionType JacketsMove = BattleActionType.Remise;
     private const string JacketLesson = "tutorial_riposte";
