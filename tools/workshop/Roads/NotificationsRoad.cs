@@ -54,12 +54,12 @@ internal sealed class NotificationsRoad : IRoad
         ],
     ];
 
-    // Kinds that open a screen of their own over the menu rather than a box: cards, a package, a new league (whose
+    // Kinds that open a screen of their own over the menu rather than a box: a package, cards, a new league (whose
     // collecting pays its own cards) and the question whether to give up a contract.
     private static readonly (string Kind, object Command)[] Overlays =
     [
-        ("cards", new CommandGetRewardCards { setId = "win_a" }),
         ("package", new CommandDebugGetPackage { PackageId = "random" }),
+        ("cards", new CommandGetRewardCards { setId = "win_a" }),
         ("league", new NotificationContainer { CommandShowLeaguePopupNotification = new() { LeagueId = "league_2" } }),
         (
             "cancel-contract",
