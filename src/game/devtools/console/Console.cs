@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 using Tavrel;
 
@@ -27,6 +26,9 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
     private DataFolder? _data;
     private Clock? _clock;
     private ImmediateCanvas? _canvas;
+
+    /// <summary>Makes the console when there is none.</summary>
+    public static void InitInstance() => _ = Instance;
 
     /// <summary>The entries shown, oldest first.</summary>
     public IReadOnlyList<string> Logs => m_logs;
@@ -67,7 +69,7 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
     {
         base.Init();
         (_data, _clock) = (World.Data, World.Time);
-        m_rect = FractionsOfScreen(0, 0, 0.65f, 1);
+        m_rect = ImmediateGuiUtils.ConvertToScreenRect(new Rect(0, 0, 0.65f, 1)).ToArea();
         m_height = 0.05f * Display.LogicalSize.Y;
         m_logs.Add("EngineLog:\n");
         _canvas = Owner.Add<ImmediateCanvas>();
@@ -80,16 +82,6 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
         EngineLog.Written -= OnEngineLog;
         _canvas?.Describing -= Draw;
         base.DeInit();
-    }
-
-    // A place given in fractions of the screen from its top left corner, in the immediate canvas's units.
-    private static Area FractionsOfScreen(float x, float y, float width, float height)
-    {
-        var screen = Display.LogicalSize;
-        return new Area(
-            new Vector2(x * screen.X, (1 - y - height) * screen.Y),
-            new Vector2((x + width) * screen.X, (1 - y) * screen.Y)
-        );
     }
 
     private void OnEngineLog(LogEntry entry) => OnLog(entry.Message, entry.StackTrace, entry.Kind);
