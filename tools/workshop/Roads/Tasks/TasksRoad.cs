@@ -164,6 +164,7 @@ internal sealed class TasksRoad : IRoad
         player.MoveClockOn(TimeSpan.FromHours(5));
         player.Wait(1);
         player.Shot("tasks-contracts-fresh");
+        LookAtAReward(player);
         // The last card on the screen is the prestige one.
         var hard = module.ContractsState.Single(state => state.ContractType == ContractType.Hard).Id;
         player.Click(player.Text("contract_cancel"));
@@ -177,6 +178,23 @@ internal sealed class TasksRoad : IRoad
             "another contract of its kind takes its place"
         );
         player.Shot("tasks-contract-given-up");
+    }
+
+    // The package that a contract pays shows what it holds when its picture is pressed.
+    private static void LookAtAReward(Player player)
+    {
+        var gui = player.Service<Gui>();
+        var page = gui.Get<ContractsScreenViewModel>()!.Owner;
+        var reward = page.Subtree().First(each => each.Name == "Reward");
+        player.ClickAt((reward.Get<Box>() ?? reward.GetAllBelow<Box>()[0]).Bounds.Centre);
+        player.WaitUntil(
+            "the package's contents show",
+            () => gui.Get<PackagePopupScreen>() is { Owner.IsActiveInScene: true }
+        );
+        player.Wait(0.5f);
+        player.Shot("tasks-contract-package");
+        player.Press(Key.Escape);
+        player.WaitUntil("the contracts are back on top", () => IsBackOnTheTasks(gui));
     }
 
     private static void LeaveByEscape(Player player)
