@@ -27,6 +27,7 @@ internal sealed class TasksRoad : IRoad
     public void Play(Player player)
     {
         player.StartRegistered("fra", PlayerChar.Woman);
+        ContractsStillLocked(player);
         Prepare(player);
         var toast = EarnInBouts(player);
         player.Expect(toast.Seen, "the finished achievement was announced by its toast");
@@ -35,6 +36,25 @@ internal sealed class TasksRoad : IRoad
         CollectTheContracts(player);
         GiveOneUp(player);
         LeaveByEscape(player);
+    }
+
+    // Before the sponsors call, their tab is locked and says what brings them; the page's hint comes on the first visit.
+    private static void ContractsStillLocked(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.WaitUntil("the main menu is up", () => gui.TopScreen is MainMenuScreen);
+        player.ReadTheBoxes();
+        player.Click(player.Text("menu_tasks"));
+        player.WaitUntil(
+            "the achievements are up",
+            () => gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
+        );
+        player.Shot("tasks-achievements-hint");
+        player.ReadTheBoxes();
+        player.Expect(player.Shows(player.Text("locked_contracts")), "the locked contracts say what opens them");
+        player.Shot("tasks-contracts-locked");
+        player.Press(Key.Escape);
+        player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
     }
 
     // A career as far as its contracts, each one deed short of done, and an achievement one step short.
@@ -116,9 +136,14 @@ internal sealed class TasksRoad : IRoad
             "the achievements are up",
             () => gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
         );
-        player.Shot("tasks-achievements-hint");
         player.ReadTheBoxes();
         player.Shot("tasks-achievements");
+        ChooseCup(player, "achievement_lunges_1");
+        player.Expect(
+            !player.Shows(player.Text("achievement_collect")),
+            "a cup still out of reach has no prize to take"
+        );
+        ChooseCup(player, Achievement);
         player.Click(player.Text("achievement_collect"));
         player.WaitUntil("the prize's box opens", () => gui.TopDialog is MessageBoxRevenueScreen);
         player.Shot("tasks-achievement-prize");
@@ -129,6 +154,13 @@ internal sealed class TasksRoad : IRoad
             "the next level of the achievement is open"
         );
         player.Shot("tasks-achievement-unlocked");
+    }
+
+    private static void ChooseCup(Player player, string questId)
+    {
+        var cups = player.Service<Gui>().Get<AchievementsScreen>()!.ViewModel.Quests;
+        player.Click(player.Text(player.Logic.Defs.QuestsById[questId].Name));
+        player.WaitUntil($"the cup of {questId} is chosen", () => cups.SelectedItem?.Id == questId);
     }
 
     private static void CollectTheContracts(Player player)
