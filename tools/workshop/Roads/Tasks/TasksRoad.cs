@@ -77,17 +77,22 @@ internal sealed class TasksRoad : IRoad
     {
         // The coach's question about the contracts that have just opened leads to them; the player looks, and goes.
         var gui = player.Service<Gui>();
-        player.Wait(1.5f);
-        if (gui.AnyVisibleDialog)
-            player.Shot("tasks-coach-question");
+        var toTheContracts = player.Text("to_contract_label");
+        player.WaitForText(toTheContracts);
+        player.Shot("tasks-coach-question");
+        player.Click(toTheContracts);
+        player.WaitUntil(
+            "the contracts are up",
+            () =>
+                gui.TopScreen is IngameTasksScreen
+                && gui.Get<ContractsScreenViewModel>() is { Owner.IsActiveInScene: true }
+        );
+        player.Wait(0.5f);
+        player.Expect(gui.Get<IngameTasksScreen>()!.ViewModel.IsContractsTab, "the contracts tab is the one lit");
+        player.Shot("tasks-contracts-first");
+        player.Press(Key.Escape);
+        player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
         player.ReadTheBoxes();
-        if (gui.TopScreen is IngameTasksScreen)
-        {
-            player.Shot("tasks-contracts-first");
-            player.Press(Key.Escape);
-            player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
-            player.ReadTheBoxes();
-        }
 
         player.Click(player.Text("menu_campaign_go"));
         player.BackToTheCampaign();
