@@ -9,6 +9,7 @@ namespace Tavrel.Engine;
 public sealed class ImmediateCanvas : Behaviour
 {
     private const int OrderAtNoDepth = 1_000_000;
+    private const string SizedLabel = "SizedLabel";
 
     private readonly ImmediatePointer _pointer = new();
     private readonly Stack<(SceneObject Node, int Used)> _groups = [];
@@ -29,6 +30,10 @@ public sealed class ImmediateCanvas : Behaviour
     public void Label(string text) => Caption(Next(nameof(Label), ImmediateParts.Label), text);
 
     public void Label(Area place, string text) => Caption(Put(Next(nameof(Label), ImmediateParts.Label), place), text);
+
+    /// <summary>A label of a height of its own, as wide as its text unless it expands.</summary>
+    public void Label(string text, float? height, bool expands = true) =>
+        Caption(Sized(Next(SizedLabel, ImmediateParts.SizedLabel), height, expands), text);
 
     /// <summary>True in the step in which it is clicked.</summary>
     public bool Button(string caption, float? height = null, bool expands = true) =>

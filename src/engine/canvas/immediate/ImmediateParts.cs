@@ -19,6 +19,12 @@ internal static class ImmediateParts
     public static void Label(SceneObject node) =>
         node.Add<Label>(label => (label.Size, label.Align) = (TextSize, Alignment.Left));
 
+    public static void SizedLabel(SceneObject node)
+    {
+        Label(node);
+        node.Add<LayoutElement>();
+    }
+
     public static InputField Field(SceneObject node)
     {
         var label = Plate(node, FieldColour, Alignment.Left);

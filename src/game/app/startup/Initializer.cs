@@ -20,7 +20,7 @@ public sealed class Initializer : Behaviour
                 EnabledLayers = { [""] = LogType.All },
                 EnabledLogTypes = LogType.All & ~LogType.Info,
             },
-            LoggerOutputEngine.Log
+            VX.Core.Engine.LoggerOutputEngine.Log
         );
 
     public bool InitCompleted { get; private set; }
