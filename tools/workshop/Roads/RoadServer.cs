@@ -105,6 +105,13 @@ internal sealed class RoadServer : ITransport, IDisposable
         Restart();
     }
 
+    /// <summary>Answers the operator's requests, as a developers' server does.</summary>
+    public void AllowOperatorRequests()
+    {
+        _settings = _settings with { AllowOperatorRequests = true };
+        Restart();
+    }
+
     /// <summary>Puts a duellist's record straight into the database, as a server that trusts anything would keep it.</summary>
     public void PlantDuellist(DuelPlayerState record)
     {

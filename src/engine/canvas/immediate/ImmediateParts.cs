@@ -14,6 +14,12 @@ internal static class ImmediateParts
 
     public static void Panel(SceneObject node) => Plate(node, PanelColour, Alignment.Top);
 
+    public static void TextBox(SceneObject node)
+    {
+        Plate(node, PanelColour, Alignment.TopLeft).Align = Alignment.TopLeft;
+        node.Add<FitContent>(fit => (fit.Horizontal, fit.Vertical) = (true, true));
+    }
+
     public static void Button(SceneObject node) => Plate(node, ButtonColour, Alignment.Centre);
 
     public static void Label(SceneObject node) =>

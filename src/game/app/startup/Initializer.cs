@@ -126,6 +126,7 @@ public sealed class Initializer : Behaviour
 
         // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.
         _ = CrashReporter.Instance;
+        DeveloperTools.OpenIfAsked();
         Owner.Add<RateProcessScheduler>();
         OnInitComplete?.Invoke();
     }

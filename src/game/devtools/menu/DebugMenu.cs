@@ -34,6 +34,9 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
 
     public bool IsEnabled => m_enabled;
 
+    /// <summary>What the menu shows, from its first step on.</summary>
+    public SceneObject? Surface => _gui?.Surface;
+
     /// <summary>The submenu whose entries are shown.</summary>
     public DebugSubMenu Current => m_menustack.Peek();
 
@@ -73,10 +76,17 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     protected virtual void OnGUI(ImmediateCanvas gui)
     {
         gui.Depth = GuiDepth;
-        CheckEnabled(gui);
-        if (!m_enabled)
-            return;
+        if (m_enabled)
+            DrawPanel(gui);
 
+        // Last, so that the toggle lies over the panel and can close it.
+        CheckEnabled(gui);
+    }
+
+    protected void DrawElements() => Current.DrawElements(EntryHeightShare * Display.LogicalSize.Y);
+
+    private void DrawPanel(ImmediateCanvas gui)
+    {
         gui.Panel(m_rectBckg.ToArea(), Title);
         gui.BeginArea(m_rectArea.ToArea());
         m_scrollPosition.Y = gui.BeginScroll(m_scrollPosition.Y);
@@ -93,8 +103,6 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
         gui.End();
         gui.End();
     }
-
-    protected void DrawElements() => Current.DrawElements(EntryHeightShare * Display.LogicalSize.Y);
 
     private void CheckEnabled(ImmediateCanvas gui)
     {
