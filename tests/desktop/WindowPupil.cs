@@ -34,6 +34,7 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
 
     private readonly List<string> _trace = [];
     private string? _walking;
+    private string? _tapped;
     private double _settleUntil;
     private Component? _box;
     private double _nextEnter;
@@ -295,8 +296,17 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
             _ => 3,
         };
         ExpectPressShown(key, button => button.Walk == 0 && button.ActionIndex == index);
-        Xdotool.Send($"key {key.ToString().ToLowerInvariant()}");
+        // Held until a frame has taken it in: on a busy machine a quick tap can come and go within one frame.
+        _tapped = key.ToString().ToLowerInvariant();
+        Xdotool.Send($"keydown {_tapped}");
         _settleUntil = Now + SettleSeconds;
+    }
+
+    private void LetGoOfTheTap()
+    {
+        if (_tapped != null)
+            Xdotool.Send($"keyup {_tapped}");
+        _tapped = null;
     }
 
     // Every press is watched: the frame that takes it in must show its button down.
@@ -317,11 +327,15 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
         if (!Frame!.Pressed.Contains(key))
         {
             if (Now - since > PatienceForATakenKey.TotalSeconds)
+            {
+                LetGoOfTheTap();
                 Fail($"expected that the window takes in {key} within {PatienceForATakenKey.TotalSeconds} s");
+            }
             return;
         }
 
         _press = null;
+        LetGoOfTheTap();
         // A lesson may switch a button off in the very step that its press is taken: the fencer's move shows it then.
         if (
             !button.IsDown

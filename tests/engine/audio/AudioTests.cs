@@ -90,6 +90,24 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.5f, Listen(0.1f).Max(), 2);
     }
 
+    [Fact]
+    public void A_sound_source_plays_while_its_object_is_on_and_starts_again_when_asked()
+    {
+        var speaker = new SceneObject("Speaker");
+        var source = speaker.Add<SoundSource>(source => (source.Sound, source.PlaysOnEnable) = ("Hum", true));
+        _world.Step();
+        Assert.True(source.IsPlaying);
+        var first = source.Play();
+
+        Assert.NotSame(first, source.Play());
+        Assert.True(first?.IsDone);
+        speaker.IsActive = false;
+
+        Assert.False(source.IsPlaying);
+        Listen(0.1f);
+        Assert.Equal(0, Listen(0.1f).Max());
+    }
+
     private float[] Listen(float seconds)
     {
         var stereo = new float[2 * (int)(seconds * Audio.SampleRate)];

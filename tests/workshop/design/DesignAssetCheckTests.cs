@@ -18,6 +18,9 @@ public sealed class DesignAssetCheckTests
     [InlineData("Countries", "bra", "Id", "xyz", "Sprite 'Flags/Flags/xyz1'")]
     [InlineData("LeagueDefs", "league_2", "Image", "league_paper", "Sprite 'art/leagues/league_paper'")]
     [InlineData("CustomizationDefs", "mask_plain", "Texture", "mask_felt", "Material 'Customization/Woman/mask_felt'")]
+    [InlineData("ItemCards", "default_head_card", "Icon", "card_paper", "Sprite 'art/cards/card_paper'")]
+    [InlineData("BankCards", "pocket", "Icon", "bank_wallet", "Sprite 'art/bank/bank_wallet'")]
+    [InlineData("Quests", "achievement_cities_1", "Icon", "cup_tin", "Sprite 'art/tasks/cups/cup_tin'")]
     public void A_row_naming_what_the_content_lacks_is_reported_at_its_line(
         string table,
         string row,

@@ -13,6 +13,7 @@ public sealed partial class ScreenCheckTests
         components:
           - UIRootContext
           - ClubRoom: {openSound: Gong}
+          - TextFitManager: {textGroupName: [titles]}
           - ClipPlayer: {clip: {markers: [{name: Leave, time: 0.1}]}}
         templates:
           row:
@@ -28,6 +29,7 @@ public sealed partial class ScreenCheckTests
           - components: [UIMasterPath: {masterPath: Captain}, Image, UINameSpriteBinding: {path: Country, folderPath: flags}]
           - {rect: {size: [200, 40]}, components: [Label, LocalizeText: {key: hello}]}
           - {rect: {size: [90, 40]}, components: [Label: {text: Club}]}
+          - {rect: {size: [90, 40]}, components: [Label: {text: Hall}, SameGroupTextFiter: {groupName: titles}]}
         """;
 
     [Fact]
@@ -52,6 +54,7 @@ public sealed partial class ScreenCheckTests
     [InlineData("[Label, UITextBinding", "[UITextBinding", "needs a TextGraphic")]
     [InlineData("folderPath: flags", "folderPath: banners", "no sprites")]
     [InlineData("Gong", "Bell", "no sound")]
+    [InlineData("groupName: titles", "groupName: heads", "lists the group \"heads\"")]
     [InlineData("name: Leave", "name: Depart", "marker \"Depart\"")]
     [InlineData("key: hello", "key: farewell", "key \"farewell\"")]
     [InlineData("$hello$", "$farewell$", "key \"farewell\"")]

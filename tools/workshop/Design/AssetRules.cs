@@ -16,6 +16,9 @@ internal sealed class AssetRules(LoadedDesign design, ContentStore content) : De
     private static readonly Place[] Cities = [new(CityGrid.CityTemplateFolder, "")];
     private static readonly Place[] Banners = [new(TextureCache.FlagsFolder + "/", "")];
     private static readonly Place[] Looks = [new("Customization/Man/", ""), new("Customization/Woman/", "")];
+    private static readonly Place[] CardArt = [new("art/cards/", "")];
+    private static readonly Place[] MoneyPacketArt = [new("art/bank/", "")];
+    private static readonly Place[] CupArt = [new("art/tasks/cups/", "")];
 
     // The banner, the small flags left and right of a name, and the country's name as fencers wear it.
     private static readonly Place[] CountryArt =
@@ -36,6 +39,9 @@ internal sealed class AssetRules(LoadedDesign design, ContentStore content) : De
         RequireLoads<Sprite, BannerDef>(Defs.Banners, row => row.Id, Banners);
         RequireLoads<Sprite, LeagueDef>(Defs.LeagueDefs, row => row.Image, LeagueArt);
         RequireLoads<Material, CustomizationDef>(Defs.CustomizationDefs, row => row.Texture, Looks);
+        RequireLoads<Sprite, ItemCardDef>(Defs.ItemCards, row => row.Icon, CardArt);
+        RequireLoads<Sprite, BankCardsDef>(Defs.BankCards, row => row.Icon, MoneyPacketArt);
+        RequireLoads<Sprite, QuestDef>(Defs.Quests.Where(row => row.AchievementLevel > 0), row => row.Icon, CupArt);
     }
 
     private void RequireLoads<TAsset, TRow>(

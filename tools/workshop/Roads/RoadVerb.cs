@@ -53,5 +53,12 @@ internal sealed class RoadVerb : IVerb
             Console.WriteLine($"{road.Name}: FAILED {failure.Message}");
             return false;
         }
+        // A fault of the game itself fails this road only: the player's world is let go of on the way out, so the
+        // roads after it still run.
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Console.WriteLine($"{road.Name}: FAILED {fault}");
+            return false;
+        }
     }
 }

@@ -4,8 +4,13 @@ using UiData;
 
 namespace Tavrel.Workshop.Screens;
 
-/// <summary>Looks for the texts, sounds, sprites, screens, widgets and marker receivers that a screen names.</summary>
-internal sealed class NameRules(DormantScreen screen, TextTable texts, FaultList faults)
+/// <summary>Looks for the texts, text groups, sounds, sprites, screens, widgets and marker receivers that a screen names.</summary>
+internal sealed class NameRules(
+    DormantScreen screen,
+    TextTable texts,
+    IReadOnlySet<string> textGroups,
+    FaultList faults
+)
 {
     private World World => screen.View.World;
 
@@ -33,6 +38,8 @@ internal sealed class NameRules(DormantScreen screen, TextTable texts, FaultList
             Need.Screen(var name)
                 when World.Content.Files.Resolve($"Screens/{name}", ContentStore.YamlExtension) == null =>
                 $"there is no screen \"{name}\"",
+            Need.TextGroup(var group) when !textGroups.Contains(group) =>
+                $"no text-fit manager lists the group \"{group}\"",
             Need.AnimatorParameter(var name, var animator) when animator?.Graph?.Parameters.ContainsKey(name) != true =>
                 $"the animator has no parameter \"{name}\"",
             Need.Widget(var type) when !screen.IsFragment && component.Owner.Get(type) == null =>

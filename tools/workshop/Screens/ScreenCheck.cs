@@ -19,11 +19,18 @@ internal sealed class ScreenCheck : ICheck
     {
         var faults = new FaultList();
         var texts = new TextTable(world.Content.Files);
-        foreach (var screen in DormantScreen.AllOf(new ContentSurvey(world.Content)))
+        var survey = new ContentSurvey(world.Content);
+        var textGroups = survey
+            .Templates.SelectMany(each => each.Copy.Components)
+            .Select(each => each.Component)
+            .OfType<TextFitManager>()
+            .SelectMany(manager => manager.TextGroupName)
+            .ToHashSet();
+        foreach (var screen in DormantScreen.AllOf(survey))
         {
             new PathRules(screen, faults).Check();
             new ViewRules(screen, faults).Check();
-            new NameRules(screen, texts, faults).Check();
+            new NameRules(screen, texts, textGroups, faults).Check();
             new LabelRules(screen, texts, faults).Check();
         }
         return faults.All;

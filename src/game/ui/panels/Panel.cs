@@ -75,6 +75,9 @@ public partial class Panel : Behaviour
     public virtual IEnumerator<Wait> HideAsync() =>
         Change(PanelState.HidingAsync, CreateHideAsyncWaiters, Hide, HideFinish);
 
+    /// <summary>The sound that the given object plays, when it has one.</summary>
+    public virtual SoundSource? GetAudioSource(SceneObject receiver) => receiver.Get<SoundSource>();
+
     protected virtual void StateTick()
     {
         if (State > PanelState.HidingAsync)

@@ -24,6 +24,9 @@ public abstract record Need(string Name)
 
     public sealed record Screen(string Name) : Need(Name);
 
+    /// <summary>A group of labels that the text-fit manager keeps at one size.</summary>
+    public sealed record TextGroup(string Name) : Need(Name);
+
     public sealed record AnimatorParameter(string Name, Animator? Of) : Need(Name);
 
     /// <summary>A component of that class on the same object.</summary>

@@ -4,7 +4,7 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>Keeps its label at the size of its group. The label is hidden for its first frame, until it has been fitted.</summary>
-public sealed class SameGroupTextFiter : Behaviour
+public sealed class SameGroupTextFiter : Behaviour, IHasNeeds
 {
     [Dependency]
     private DelayedInvokingSystem _delayedInvokingSystem = null!;
@@ -21,6 +21,8 @@ public sealed class SameGroupTextFiter : Behaviour
     /// <summary>One of the names that the <see cref="TextFitManager"/> lists.</summary>
     [Authored(Required = true)]
     public string GroupName { get; set; } = "";
+
+    public IEnumerable<Need> Needs => [new Need.TextGroup(GroupName)];
 
     private ITextFontSizeFitAdaptor Text => field ??= TextAdapterUtils.Create(Owner);
 
