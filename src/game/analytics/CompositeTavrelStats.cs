@@ -46,6 +46,9 @@ public sealed class CompositeTavrelStats : TavrelStatsBase
         _initialized = true;
         ContainerHolder.Container.BuildUp(GetType(), this);
         _sinks = [_tavrelStats, _trevikTavrelStats, _customTavrelStats];
+        // A developer's run also keeps a file of what was reported; last, so that it hides nothing from the others.
+        if (ContainerHolder.Container.Resolve<LaunchOptions>() is { IsDeveloper: true })
+            _sinks.Add(Owner.Add<DebugTavrelStats>());
     }
 
     // Nothing is caught here: a failing sink stops the call for the sinks after it, and the caller hears of it.

@@ -1,3 +1,4 @@
+using System.Text;
 using S;
 
 namespace Tavrel.Tests;
@@ -81,5 +82,33 @@ public sealed class CompositeTavrelStatsTests : IDisposable
         Assert.Contains("service: AmountOfUncompletedFightWon {cityNumber=2, fightNumber=3}", _game.Outside.Lines);
         Assert.Contains("tracker: AmountOfUncompletedFightWon {cityNumber=2, fightNumber=3}", _game.Outside.Lines);
         Assert.Equal(["AmountOfUncompletedFightWon {cityNumber=\"2\", fightNumber=\"3\"}"], _game.Cached);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_developers_run_also_writes_what_it_reports_into_the_statistics_file(bool isDeveloper)
+    {
+        var server = ContainerHolder.Container.Require<ServerLink>();
+        ContainerHolder.Container.RegisterInstance(new LaunchOptions(server, isDeveloper));
+
+        _game.Stats.LogCustomEvent("CheckServerConnectionCompletedOnce");
+        _game.WithProfile();
+        _game.World.Step();
+        _game.Stats.LogAmountOfUncompletedFightWon(3, CampaignTier.CampaignTierB);
+
+        string[] expected = isDeveloper
+            ?
+            [
+                "Stats: CheckServerConnectionCompletedOnce",
+                "Stats: AmountOfUncompletedFightWon {\"cityNumber\":\"2\",\"fightNumber\":\"3\"}",
+            ]
+            : [];
+        var file = _game.World.World.Data.Read(DebugTavrelStats.FileName) ?? [];
+        Assert.Equal(
+            expected,
+            Encoding.UTF8.GetString(file).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+        Assert.Contains("AmountOfUncompletedFightWon {cityNumber=\"2\", fightNumber=\"3\"}", _game.Cached);
     }
 }

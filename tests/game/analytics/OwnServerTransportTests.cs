@@ -72,6 +72,21 @@ public sealed class OwnServerTransportTests : IDisposable
     }
 
     [Fact]
+    public void An_event_before_the_server_has_told_the_time_is_kept_with_this_machines_time()
+    {
+        _game.Dispose();
+        _game = new AnalyticsWorld(_files);
+        var now = _game.World.World.Time.UtcNow;
+
+        _game.Stats.LogPushEvent("Leaving");
+
+        var kept = Assert.Single(_game.Transport.Cache.CachedEvents.AnalyticsEvents);
+        var stamped = DateTime.FromBinary(kept.LogDate);
+        Assert.False(ContainerHolder.Container.Require<SharedTime>().ServerTimeSynced);
+        Assert.Equal(("PushEvent", DateTimeKind.Utc, now.Ticks), (kept.LogName, stamped.Kind, stamped.Ticks));
+    }
+
+    [Fact]
     public void A_returning_connection_sends_the_whole_cache_in_one_batch()
     {
         _game.WithProfile(userId: 42);

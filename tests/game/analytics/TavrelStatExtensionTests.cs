@@ -103,6 +103,27 @@ public sealed class TavrelStatExtensionTests : IDisposable
         Assert.Equal("Unable to find CampaignTierI", failure.Message);
     }
 
+    // Starting or passing any level reports its tier's place, which fails for a tier without a row.
+    [Fact]
+    public void Every_tier_that_a_level_uses_has_its_place_in_the_tables()
+    {
+        var places = _logic
+            .Defs.LevelDefs.Select(level => level.Tier)
+            .Distinct()
+            .ToDictionary(tier => tier, tier => TavrelStatExtension.GetTierIndex(_logic, tier));
+
+        Assert.Equal(1, places[CampaignTier.CampaignTierA]);
+    }
+
+    // The equipment report names one card for each slot.
+    [Fact]
+    public void A_new_profile_wears_one_card_of_each_type()
+    {
+        var types = _logic.Context.ItemCardModule.EquippedCardDefs.Select(card => card.Type).Order();
+
+        Assert.Equal(Enum.GetValues<ItemCardType>().Order(), types);
+    }
+
     [Theory]
     [InlineData(EventState.Passed, "StartCompletedFight cityNumber=2 fightNumber=4 | AmountOfStartCompletedFight")]
     [InlineData(EventState.Opened, "StartUncompletedFight cityNumber=2 fightNumber=4")]

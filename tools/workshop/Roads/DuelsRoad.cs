@@ -106,7 +106,7 @@ internal sealed class DuelsRoad : IRoad
     // The second player's search finds the first one, whose name, flag and kit the duel then shows.
     private static void TheOtherPlayer(Player player, string[] kit)
     {
-        player.IntoADuel();
+        player.IntoADuel(versusPicture: "duel-versus");
         var opponent = ContainerHolder.Container.Require<AISportsman>(DependencyId.Opponent);
         player.Expect(
             opponent.ViewModel.Name == FirstName,

@@ -6,7 +6,7 @@ namespace Tavrel;
 
 /// <summary>
 /// A sink for developers: every event it is given becomes a line of "statistics.txt" in the data folder, which
-/// holds one run. Nothing sends calls here by itself; a developer's build binds it where it wants to watch.
+/// holds one run. Only a developer's run hands it the events, after the real sinks.
 /// </summary>
 public sealed partial class DebugTavrelStats : OutsideTavrelStats
 {
@@ -19,13 +19,18 @@ public sealed partial class DebugTavrelStats : OutsideTavrelStats
 
     public static bool LogEnabled { get; set; } = true;
 
+    // The last run's file goes as soon as the sink exists, so that what comes before its start step is kept.
+    protected override void OnCreate()
+    {
+        var data = World.Current.Data;
+        if (data.Exists(FileName))
+            data.Delete(FileName);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         ContainerHolder.Container.BuildUp(GetType(), this);
-        var data = World.Current.Data;
-        if (data.Exists(FileName))
-            data.Delete(FileName);
     }
 
     protected override void Log(string name) => Write(StatisticsLine.Event(name));

@@ -22,6 +22,11 @@ public sealed class CustomExtension : IDeinitable
 
     public CachDataController Cache => _cache;
 
+    // A game left in its first moments reports before the server has told the time; this machine's is kept then,
+    // rather than the event lost and the way out broken.
+    private DateTime Now =>
+        _sharedTime.ServerTimeSynced ? _sharedTime.GetNowDateTime(strict: true) : World.Current.Time.UtcNow;
+
     public void TryInitialize()
     {
         if (_isInitialized)
@@ -46,7 +51,7 @@ public sealed class CustomExtension : IDeinitable
             LogName = name,
             PlayerId = _sharedLogicCore?.Context.Queries.UserId ?? -1,
             // The clock's own kind is ignored: the time is always labelled UTC.
-            LogDate = _sharedTime.GetNowDateTime(strict: true).Ticks | UtcKind,
+            LogDate = Now.Ticks | UtcKind,
             Params = obj switch
             {
                 null => null,

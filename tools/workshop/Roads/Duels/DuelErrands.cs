@@ -90,12 +90,18 @@ internal static class DuelErrands
     }
 
     /// <summary>From the main menu's duel button to the first round of a duel.</summary>
-    public static void IntoADuel(this RoadPlayer player, string? picture = null)
+    public static void IntoADuel(this RoadPlayer player, string? picture = null, string? versusPicture = null)
     {
         player.Click(player.Text("menu_duel"));
         player.WaitUntil("the duel search is up", () => player.IsUp<DuelScreen>());
         if (picture != null)
             player.Shot(picture);
+        if (versusPicture != null)
+        {
+            player.WaitUntil("the versus screen is up", () => player.IsUp<RepertuarScreenTemp>());
+            player.Shot(versusPicture);
+        }
+
         var mediator = player.Service<GameBBMediator>();
         player.WaitUntil("the duel begins", () => mediator.IsInFight);
         player.Expect(mediator.CurrentLevelId == DuelScreen.DuelLevelId, "the bout is a duel");

@@ -47,14 +47,15 @@ internal static class TowerErrands
             player.Shot(shot);
     }
 
-    public static void GoOnUpTheTower(this RoadPlayer player)
+    /// <summary>Past the result and back to the tower; a tower notice on the way is pictured when named.</summary>
+    public static void GoOnUpTheTower(this RoadPlayer player, string? noticeShot = null)
     {
         player.Click(player.Text("result_continue_button"));
-        player.BackToTheTower();
+        player.BackToTheTower(noticeShot);
     }
 
     /// <summary>Answers boxes and card rewards until the tower is up and quiet.</summary>
-    public static void BackToTheTower(this RoadPlayer player)
+    public static void BackToTheTower(this RoadPlayer player, string? noticeShot = null)
     {
         var gui = player.Service<Gui>();
         for (var turn = 0; turn < MostTurns; turn++)
@@ -64,6 +65,12 @@ internal static class TowerErrands
                 () => TowerRoad.Screen(player) != null || gui.AnyVisibleDialog || RewardIsUp(player)
             );
             player.Wait(1);
+            if (noticeShot != null && gui.TopDialog is MessageBoxTowerEvent)
+            {
+                player.Shot(noticeShot);
+                noticeShot = null;
+            }
+
             if (gui.AnyVisibleDialog)
                 player.ReadTheBoxes();
             else if (RewardIsUp(player))

@@ -26,7 +26,7 @@ internal sealed partial class TowerRoad
         player.WaitUntil("the next season is known", () => player.Service<MkTowerService>().DataRecived);
         player.Expect(Tower(player).IsStarted, "the next season opens the tower");
         player.ReadTheBoxes();
-        IntoTheTower(player);
+        IntoTheTower(player, "tower-next-season");
         player.Expect(Tower(player).MkModeActive == MkTowerMode.Expert, "the mode chosen stays chosen");
     }
 }

@@ -52,7 +52,7 @@ internal sealed partial class TowerRoad : IRoad
         player.ReadTheBoxes();
     }
 
-    private static void IntoTheTower(RoadPlayer player)
+    private static void IntoTheTower(RoadPlayer player, string picture = "tower")
     {
         player.WaitUntil("the season is known", () => player.Service<MkTowerService>().DataRecived);
         var gui = player.Service<Gui>();
@@ -66,7 +66,7 @@ internal sealed partial class TowerRoad : IRoad
         player.ReadTheBoxes();
         player.Expect(Screen(player) != null, "the tower is up");
         player.Expect(Tower(player).IsStarted, "a season is open");
-        player.Shot("tower");
+        player.Shot(picture);
     }
 
     private static void TheModeList(RoadPlayer player)
@@ -105,7 +105,7 @@ internal sealed partial class TowerRoad : IRoad
             player.IntoATowerBout();
             player.WinTheBout();
             player.WaitForTheResult(floor == 12 ? "tower-top" : null);
-            player.GoOnUpTheTower();
+            player.GoOnUpTheTower(floor == 12 ? "tower-top-notice" : null);
             if (floor == 5)
                 player.Shot("tower-second-floor");
             TakeTheCups(player);
