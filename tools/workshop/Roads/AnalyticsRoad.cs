@@ -131,7 +131,10 @@ internal sealed class AnalyticsRoad : IRoad
             "the tracker hears the bout's timer as two plain events"
         );
         player.Expect(
-            tracker.Where(each => each.Kind == "event").All(each => each.Is(each.Name, ("userId", playerId))),
+            // The game service signs in one step before start-up gives the tracker the player's id.
+            tracker
+                .Where(each => each is { Kind: "event", Name: not "LoginGameService" })
+                .All(each => each.Is(each.Name, ("userId", playerId))),
             "the tracker's events carry the player's id"
         );
 
