@@ -23,18 +23,37 @@ internal static class Program
             CustomParser = ParseAddress,
         };
         var dev = new Option<bool>("--dev") { Description = "Switch on the developers' tools." };
+        var replay = new Option<bool>("--replay")
+        {
+            Description =
+                $"With --dev: in place of the game, replay {SharedLogicTest.DefaultInputFile} from the folder "
+                + $"\"{SharedLogicTest.DataFolderName}\" of the data folder, as a player of its own, and list it in "
+                + $"{SharedLogicTest.CommandLogOutputFile} there.",
+        };
 
-        var command = new RootCommand("Tavrel: a fencing game with a career.") { data, server, dev };
-        command.SetAction(line => Play(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(dev)));
+        var command = new RootCommand("Tavrel: a fencing game with a career.") { data, server, dev, replay };
+        command.Validators.Add(line =>
+        {
+            if (line.GetValue(replay) && !line.GetValue(dev))
+                line.AddError("--replay is a developers' switch: it needs --dev too.");
+        });
+        command.SetAction(line =>
+            Play(line.GetRequiredValue(data), line.GetValue(server), (line.GetValue(dev), line.GetValue(replay)))
+        );
         return command.Parse(arguments).Invoke();
     }
 
-    private static int Play(string folder, Uri? server, bool isDeveloper)
+    private static int Play(string folder, Uri? server, (bool IsDeveloper, bool IsReplay) tools)
     {
         try
         {
             using var store = new DiskStore(folder);
-            return Play(new DataFolder(store), server, isDeveloper);
+
+            // The replay keeps its device id, preferences and files apart, so that it never speaks as the player.
+            using var replayStore = tools.IsReplay
+                ? new DiskStore(Path.Combine(folder, SharedLogicTest.DataFolderName))
+                : null;
+            return Play(new DataFolder(store), replayStore != null ? new DataFolder(replayStore) : null, server, tools);
         }
         catch (Exception exception)
             when (exception is DataFolderException or NoDisplayException or ContentException
@@ -46,15 +65,16 @@ internal static class Program
         }
     }
 
-    private static int Play(DataFolder data, Uri? address, bool isDeveloper)
+    /// <param name="own">The world's own data folder, when it is not the player's, whose server it still uses.</param>
+    private static int Play(DataFolder data, DataFolder? own, Uri? address, (bool IsDeveloper, bool IsReplay) tools)
     {
-        using var log = new LogFile(data);
+        using var log = new LogFile(own ?? data);
         var content = Game.OpenContent();
         using var window = new GameWindow(WindowSettings.Load(data), content.Files);
         using var server = new ServerConnection(address, data);
-        using var world = new World(new WorldSetup(content, data, TimeProvider.System, Random.Shared.Next()));
+        using var world = new World(new WorldSetup(content, own ?? data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
-        Game.Start(world, new LaunchOptions(server.Link, isDeveloper));
+        Game.Start(world, new LaunchOptions(server.Link, tools.IsDeveloper, tools.IsReplay));
         try
         {
             window.Run(world);

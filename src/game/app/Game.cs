@@ -11,10 +11,10 @@ public static class Game
     public static ContentStore OpenContent(params IEnumerable<Assembly> others) =>
         new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder), others.Prepend(typeof(Game).Assembly));
 
-    /// <summary>Loads the first scene, whose <see cref="Initializer"/> does the rest.</summary>
+    /// <summary>Loads the first scene, whose <see cref="Initializer"/> does the rest; or the developers' command replay.</summary>
     public static void Start(World world, LaunchOptions options)
     {
         ContainerHolder.Container.RegisterInstance(options);
-        world.Scenes.LoadFirst(FirstScene);
+        world.Scenes.LoadFirst(options.IsReplay ? SharedLogicTest.SceneName : FirstScene);
     }
 }

@@ -20,6 +20,9 @@ public static class CommandLog
 
     public static string ReadText(DataFolder data) => Encoding.UTF8.GetString(data.Read(LogPath) ?? []);
 
+    /// <summary>A command or a batch in the form of the text log.</summary>
+    public static string ToJson(object message) => JsonSerializer.Serialize(message, message.GetType(), Format);
+
     public static void AppendText(DataFolder data, CommandBatch batch) =>
         data.Append(LogPath, [.. JsonSerializer.SerializeToUtf8Bytes(batch, Format), (byte)'\n']);
 

@@ -130,12 +130,12 @@ internal sealed class AnalyticsRoad : IRoad
             tracker.Count(each => each.Name == "FightTimer") == 2,
             "the tracker hears the bout's timer as two plain events"
         );
+        // Start-up may report to the tracker before it knows the player; from the id's own event on, all carry it.
         player.Expect(
-            // The game service signs in one step before start-up gives the tracker the player's id.
             tracker
-                .Where(each => each is { Kind: "event", Name: not "LoginGameService" })
+                .SkipWhile(each => each.Name != "RegistrationId: ")
                 .All(each => each.Is(each.Name, ("userId", playerId))),
-            "the tracker's events carry the player's id"
+            "the tracker's events carry the player's id once it is known"
         );
 
         ExpectAll(

@@ -5,7 +5,7 @@ namespace Tavrel.Workshop.Roads;
 
 /// <summary>
 /// Every kind of waiting notice comes back after a restart and is shown alone, on a screen that allows it, and each
-/// can be dismissed. Kinds whose screens do not exist yet stay in the profile.
+/// can be dismissed. Kinds that are never made again stay in the profile.
 /// </summary>
 internal sealed class NotificationsRoad : IRoad
 {
@@ -54,7 +54,35 @@ internal sealed class NotificationsRoad : IRoad
         ],
     ];
 
-    // Kept for ever, or kept until the screen that shows them exists.
+    // Kinds that open a screen of their own over the menu rather than a box: a package, cards, a new league (whose
+    // collecting pays its own cards) and the question whether to give up a contract.
+    private static readonly (string Kind, object Command)[] Overlays =
+    [
+        ("package", new CommandDebugGetPackage { PackageId = "random" }),
+        ("cards", new CommandGetRewardCards { setId = "win_a" }),
+        ("league", new NotificationContainer { CommandShowLeaguePopupNotification = new() { LeagueId = "league_2" } }),
+        (
+            "cancel-contract",
+            new NotificationContainer
+            {
+                CommandGetCancelContractNotification = new()
+                {
+                    CancelledContractState = new() { Id = "contract_parry", ContractType = ContractType.Simple },
+                },
+            }
+        ),
+    ];
+
+    // The screens that the overlay kinds open; a package's cards are shown on the card reward screen after it.
+    private static readonly string[] OverlayScreens =
+    [
+        nameof(CardRewardScreen),
+        nameof(BoosterRewardScreen),
+        nameof(LeaguePopupViewModel),
+        nameof(CancelContractViewModel),
+    ];
+
+    // Kept for ever: nothing makes them again.
     private static readonly NotificationContainer[] Kept =
     [
         new() { CommandMoveUnlockNotification = new() },
@@ -78,6 +106,70 @@ internal sealed class NotificationsRoad : IRoad
             player.Expect(player.Logic.State.ActiveNotifications.Count == Kept.Length, "only the kept ones wait");
             player.Logic.State.ActiveNotifications.Clear();
         }
+
+        TheOverlays(player);
+    }
+
+    /// <summary>
+    /// After a restart each overlay kind comes up alone on the main menu and is closed by its own key or button; the
+    /// league's cards follow it, and only the kept kinds are left.
+    /// </summary>
+    private static void TheOverlays(Player player)
+    {
+        Prepare(player, [.. Overlays.Select(each => each.Command), .. Kept]);
+        Restart(player);
+        var gui = player.Service<Gui>();
+        var shown = new List<string>();
+        gui.OnScreenEvent += (screen, happening) =>
+        {
+            if (happening != ScreenEvent.Show || !OverlayScreens.Contains(screen.Name))
+                return;
+            shown.Add(screen.Name);
+            player.Expect(
+                Up(player).TrueForAll(name => name == screen.Name) && !gui.AnyVisibleDialog,
+                $"the {screen.Name} notice comes up alone"
+            );
+        };
+        bool Waiting() =>
+            Up(player).Count > 0
+            || Manager(player).IsShowingNotifications
+            || player.Logic.State.ActiveNotifications.Count > Kept.Length;
+        for (var turn = 0; turn < 3 * Overlays.Length && Waiting(); turn++)
+        {
+            player.WaitUntil("an overlay notice comes up", () => Up(player).Count > 0 || !Waiting());
+            if (Up(player) is not [var top, ..])
+                break;
+            player.Shot($"notice-{turn}-{top}");
+            switch (top)
+            {
+                case nameof(LeaguePopupViewModel):
+                    player.Press(Engine.Key.Enter);
+                    break;
+                case nameof(CancelContractViewModel):
+                    player.Click(Text(player, "common_cancel"));
+                    break;
+                default:
+                    player.TakeTheRewards(patience: 0);
+                    break;
+            }
+
+            player.Wait(0.5f);
+        }
+
+        player.WaitUntil("the run of notices has ended", () => !Manager(player).IsShowingNotifications);
+        Console.WriteLine("notifications: over the menu came " + string.Join(", ", shown));
+        player.Expect(
+            OverlayScreens.All(shown.Contains) && shown.Count(name => name == nameof(CardRewardScreen)) >= 3,
+            "the cards, the package and its cards, the league and its cards, and the contract each came"
+        );
+        player.Expect(Up(player).Count == 0, "every overlay notice has been closed");
+        player.Expect(player.Logic.State.ActiveNotifications.Count == Kept.Length, "only the kept ones wait");
+    }
+
+    private static List<string> Up(Player player)
+    {
+        var gui = player.Service<Gui>();
+        return [.. OverlayScreens.Where(name => gui.Get(name) is { IsActive: true })];
     }
 
     // A fencer with a name and a gender: the main menu asks for neither.
@@ -97,7 +189,7 @@ internal sealed class NotificationsRoad : IRoad
 
     private static TavrelNotificationManager Manager(Player player) => player.Service<TavrelNotificationManager>();
 
-    private static void Prepare(Player player, IEnumerable<NotificationContainer> notices)
+    private static void Prepare(Player player, IEnumerable<object> notices)
     {
         var commands = player.Service<CommandProcessor>();
         foreach (var notice in notices)

@@ -71,13 +71,18 @@ internal sealed class Player : IDisposable
     public T Service<T>()
         where T : class => ContainerHolder.Container.Require<T>();
 
-    public void Launch()
+    public void Launch() => Launch(new LaunchOptions(Server.Link));
+
+    /// <summary>With options of its own, such as the developers' switch; on other files, such as a folder of their own.</summary>
+    public void Launch(LaunchOptions options, IFileStore? files = null)
     {
         Quit();
         _doing = "launching";
-        _world = new World(new WorldSetup(_content, new DataFolder(_files), _calendar, Dice.Range(0, int.MaxValue)));
+        _world = new World(
+            new WorldSetup(_content, new DataFolder(files ?? _files), _calendar, Dice.Range(0, int.MaxValue))
+        );
         _album?.Window.Attach(_world);
-        Game.Start(_world, new LaunchOptions(Server.Link));
+        Game.Start(_world, options);
     }
 
     /// <summary>Goes on as another player, on a machine of their own, against the same server.</summary>

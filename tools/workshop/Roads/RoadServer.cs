@@ -51,22 +51,23 @@ internal sealed class RoadServer : ITransport, IDisposable
     public Func<Mishap> Line { get; set; } = () => Mishap.None;
 
     /// <summary>The server's copy of the profile of the game that spoke last.</summary>
-    public byte[] StoredProfile
+    public byte[] StoredProfile => StoredProfileOf(LastHeader ?? new Request());
+
+    /// <summary>The header of the last request that arrived.</summary>
+    public Request? LastHeader => _lastHeader;
+
+    /// <summary>The server's copy of the profile of the game that sent that header.</summary>
+    public byte[] StoredProfileOf(Request last)
     {
-        get
+        var header = new Request
         {
-            var last = _lastHeader ?? new Request();
-            var header = new Request
-            {
-                UserId = last.UserId,
-                DeviceUniqueId = last.DeviceUniqueId,
-                Version = last.Version,
-                InitRequest = new(),
-            };
-            var body = CommonSerializer.Serialize(new DataCollection { Request = CommonSerializer.Serialize(header) });
-            return CommonSerializer.Deserialize<DataCollection>(_server.Handle(Link.Coder.AddSignature(body))).Data
-                ?? [];
-        }
+            UserId = last.UserId,
+            DeviceUniqueId = last.DeviceUniqueId,
+            Version = last.Version,
+            InitRequest = new(),
+        };
+        var body = CommonSerializer.Serialize(new DataCollection { Request = CommonSerializer.Serialize(header) });
+        return CommonSerializer.Deserialize<DataCollection>(_server.Handle(Link.Coder.AddSignature(body))).Data ?? [];
     }
 
     /// <summary>The analytics events that the server has stored, in the order they arrived.</summary>
@@ -101,6 +102,13 @@ internal sealed class RoadServer : ITransport, IDisposable
     public void AllowSocialLinks()
     {
         _settings = _settings with { AllowSocialLinks = true };
+        Restart();
+    }
+
+    /// <summary>Answers the operator's requests, as a developers' server does.</summary>
+    public void AllowOperatorRequests()
+    {
+        _settings = _settings with { AllowOperatorRequests = true };
         Restart();
     }
 

@@ -24,6 +24,8 @@ internal sealed class CardSubjects : ISubjects
         yield return new Subject("cards-kinds", Kinds);
         foreach (var seconds in new[] { 1.2f, 4f, 15f })
             yield return new Subject($"cards-reward-{seconds:0.#}s", world => Reward(world, seconds));
+        foreach (var count in new[] { 1, 8 })
+            yield return new Subject($"cards-reward-row-{count}", world => Row(world, count));
         foreach (var (name, image, seconds, torn) in Packages)
             yield return new Subject($"cards-package-{name}", world => Package(world, image, seconds, torn));
     }
@@ -79,6 +81,28 @@ internal sealed class CardSubjects : ISubjects
         screen.ShowCards(reward, null, ["cards_a"], S.RewardScreenState.ToEquipmentAndContinue);
         for (var step = 0; step < seconds * 60; step++)
             world.Step();
+    }
+
+    // A reward of many cards, turned over to its end, fits the screen as a reward of one does.
+    private static void Row(World world, int count)
+    {
+        var gui = InterfaceStage.Open(world);
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        string[] ids = ["hornet_foil", "quilted_jacket", "watchman_mask", "hare_banner", "piston_breeches"];
+        var reward = Enumerable
+            .Range(0, count)
+            .Select(each => ids[each % ids.Length])
+            .Select(id =>
+            {
+                core.Context.ItemCardModule.GetNewCard(id, 1);
+                return new Card(core, id, 1);
+            })
+            .ToArray();
+        var screen = gui.Show<CardRewardScreen>(KorvoLib.UI.GuiScreenType.Overlay);
+        screen.ShowCards(reward, null, null, S.RewardScreenState.ToEquipmentAndContinue);
+        for (var step = 0; step < 30 * 60 && !screen.ViewModel.IsButtonsVisible; step++)
+            world.Step();
+        Run(world, 0.5f);
     }
 
     // The states of one card at full size: new, in progress, at its top level, money of both kinds, face down.

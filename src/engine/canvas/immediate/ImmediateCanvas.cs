@@ -9,6 +9,7 @@ namespace Tavrel.Engine;
 public sealed class ImmediateCanvas : Behaviour
 {
     private const int OrderAtNoDepth = 1_000_000;
+    private const string SizedLabel = "SizedLabel";
 
     private readonly ImmediatePointer _pointer = new();
     private readonly Stack<(SceneObject Node, int Used)> _groups = [];
@@ -23,12 +24,27 @@ public sealed class ImmediateCanvas : Behaviour
     /// <summary>A lower one is on top.</summary>
     public int Depth { get; set; }
 
+    /// <summary>The object that holds what was described, from the first step on.</summary>
+    public SceneObject? Surface => _canvas?.Owner;
+
     public void Panel(Area place, string title) =>
         Caption(Put(Next(nameof(Panel), ImmediateParts.Panel), place), title);
 
     public void Label(string text) => Caption(Next(nameof(Label), ImmediateParts.Label), text);
 
     public void Label(Area place, string text) => Caption(Put(Next(nameof(Label), ImmediateParts.Label), place), text);
+
+    /// <summary>Lines of text on a dark plate just as large as they are, at the top left corner of the place.</summary>
+    public void TextBox(Area place, string text)
+    {
+        var node = Next(nameof(TextBox), ImmediateParts.TextBox);
+        node.Box.Set(Vector2.Zero, Vector2.Zero, Vector2.UnitY, new Vector2(place.Min.X, place.Max.Y), place.Size);
+        Caption(node, text);
+    }
+
+    /// <summary>A label of a height of its own, as wide as its text unless it expands.</summary>
+    public void Label(string text, float? height, bool expands = true) =>
+        Caption(Sized(Next(SizedLabel, ImmediateParts.SizedLabel), height, expands), text);
 
     /// <summary>True in the step in which it is clicked.</summary>
     public bool Button(string caption, float? height = null, bool expands = true) =>

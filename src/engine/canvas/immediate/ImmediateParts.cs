@@ -14,10 +14,22 @@ internal static class ImmediateParts
 
     public static void Panel(SceneObject node) => Plate(node, PanelColour, Alignment.Top);
 
+    public static void TextBox(SceneObject node)
+    {
+        Plate(node, PanelColour, Alignment.TopLeft).Align = Alignment.TopLeft;
+        node.Add<FitContent>(fit => (fit.Horizontal, fit.Vertical) = (true, true));
+    }
+
     public static void Button(SceneObject node) => Plate(node, ButtonColour, Alignment.Centre);
 
     public static void Label(SceneObject node) =>
         node.Add<Label>(label => (label.Size, label.Align) = (TextSize, Alignment.Left));
+
+    public static void SizedLabel(SceneObject node)
+    {
+        Label(node);
+        node.Add<LayoutElement>();
+    }
 
     public static InputField Field(SceneObject node)
     {

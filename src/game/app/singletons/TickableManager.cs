@@ -27,11 +27,26 @@ public sealed class TickableManager : SingletonSceneObject<TickableManager>
         TryInstance?._ticks.Remove(target);
     }
 
-    protected override void OnFixedUpdate() => _fixedTicks.RunPass();
+    protected override void OnFixedUpdate()
+    {
+        var profiled = GameProfiler.BeginIfRunning(GameProfilerSample.FixedTicks);
+        _fixedTicks.RunPass();
+        GameProfiler.EndIfBegun(profiled);
+    }
 
-    protected override void OnUpdate() => _ticks.RunPass();
+    protected override void OnUpdate()
+    {
+        var profiled = GameProfiler.BeginIfRunning(GameProfilerSample.Ticks);
+        _ticks.RunPass();
+        GameProfiler.EndIfBegun(profiled);
+    }
 
-    protected override void OnLateUpdate() => _lateTicks.RunPass();
+    protected override void OnLateUpdate()
+    {
+        var profiled = GameProfiler.BeginIfRunning(GameProfilerSample.LateTicks);
+        _lateTicks.RunPass();
+        GameProfiler.EndIfBegun(profiled);
+    }
 
     private sealed class TickList<TEntry>(Action<TEntry> tick)
     {

@@ -20,7 +20,7 @@ public sealed class Initializer : Behaviour
                 EnabledLayers = { [""] = LogType.All },
                 EnabledLogTypes = LogType.All & ~LogType.Info,
             },
-            LoggerOutputEngine.Log
+            VX.Core.Engine.LoggerOutputEngine.Log
         );
 
     public bool InitCompleted { get; private set; }
@@ -129,6 +129,7 @@ public sealed class Initializer : Behaviour
 
         // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.
         _ = CrashReporter.Instance;
+        DeveloperTools.OpenIfAsked();
         Owner.Add<RateProcessScheduler>();
         OnInitComplete?.Invoke();
     }

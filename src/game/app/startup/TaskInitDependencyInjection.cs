@@ -85,7 +85,8 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
         Complete();
     }
 
-    private static Config ReadConfig(ContentFiles files, uint definitionsVersion, LaunchOptions options)
+    /// <summary>The game's set-up, with the version of its design tables.</summary>
+    internal static Config ReadConfig(ContentFiles files, uint definitionsVersion, LaunchOptions options)
     {
         var config = new Config(
             ConfigName,

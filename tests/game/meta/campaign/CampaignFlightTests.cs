@@ -25,6 +25,23 @@ public sealed class CampaignFlightTests() : CampaignScreenTest(withCities: true)
         Assert.True(grid.Map.IsShown(), "the world map is up for the flight");
     }
 
+    [Fact]
+    public void Coming_back_after_another_screen_moved_the_cities_shows_the_city_of_the_tier_in_view()
+    {
+        Win([.. FirstTier, "ladder1_group"]);
+        Service<CommandProcessor>().ExecuteCommand(new CommandSetTierUnlockSequence { IsSequenceActive = false });
+        Reopen();
+        Screen.MoveToTier(0);
+        var grid = Service<CityGrid>();
+        // The tower leaves the cities on the tier that the career has reached.
+        grid.FocusOn(Logic.Context.CampaignModule.GetCurrentTierDef(), true, false, false);
+        Assert.Equal(CampaignTier.CampaignTierB, grid.CurrentCityDef?.Tier);
+
+        Reopen();
+
+        Assert.Equal(TierOf(Screen.ViewModel.SelectedTierIndex).Def, grid.CurrentCityDef);
+    }
+
     /// <summary>Comes back to the campaign from another screen, and answers the boxes that its showing brings up.</summary>
     private void Reopen()
     {

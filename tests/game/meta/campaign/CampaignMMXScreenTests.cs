@@ -74,6 +74,18 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void Tiers_won_while_the_campaign_was_away_are_marked_passed_on_its_next_show()
+    {
+        var secondTier = TierOf(1).EventsOnScreen.Items.Select(card => card.Id!).ToList();
+        Win([.. FirstTier, .. secondTier]);
+
+        Reopen();
+
+        Assert.Equal([5, 10, 0], [TierOf(0).PassedEvents, TierOf(1).PassedEvents, TierOf(2).PassedEvents]);
+        Assert.Equal([true, true, false], [TierOf(0).Passed, TierOf(1).Passed, TierOf(2).Passed]);
+    }
+
+    [Fact]
     public void A_tap_on_a_plainly_locked_card_chooses_nothing_and_one_on_an_open_card_opens_its_panel()
     {
         var row = TierOf(0).EventsOnScreen;

@@ -62,31 +62,36 @@ internal sealed class ConnectionWatch : EventListener
         return index >= 0 ? written.Payload?[index]?.ToString() : null;
     }
 
-    // A socket address comes as its family, its size and its bytes after the family: port first, then the address,
-    // which in the newer form follows four bytes of flow: "InterNetwork:16:{0,80,127,0,0,1,...}".
+    // A socket address comes as its family, its size and its bytes after the family: the port first, then for IPv4
+    // the address, and for IPv6 four bytes of flow and then the address: "InterNetwork:16:{0,80,127,0,0,1,...}".
     private static bool IsThisMachine(string target)
     {
-        if (
-            target is "localhost"
-            || IPAddress.TryParse(target.Trim('[', ']'), out var plain) && IPAddress.IsLoopback(plain)
-        )
+        if (target is "localhost" || IPAddress.TryParse(target.Trim('[', ']'), out var plain) && IsLoopback(plain))
             return true;
 
         var parts = target.Split(':', 3);
         if (parts.Length < 3)
             return false;
 
-        var bytes = parts[2]
-            .Trim('{', '}')
-            .Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(each => byte.Parse(each, CultureInfo.InvariantCulture))
-            .ToArray();
+        var texts = parts[2].Trim('{', '}').Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var bytes = new byte[texts.Length];
+        for (var index = 0; index < texts.Length; index++)
+        {
+            // What cannot be read counts as going beyond, so that the road shows it rather than passes over it.
+            if (!byte.TryParse(texts[index], CultureInfo.InvariantCulture, out bytes[index]))
+                return false;
+        }
+
         return parts[0] switch
         {
             "Unix" => true,
             "InterNetwork" when bytes.Length >= 6 => IPAddress.IsLoopback(new IPAddress(bytes[2..6])),
-            "InterNetworkV6" when bytes.Length >= 22 => IPAddress.IsLoopback(new IPAddress(bytes[6..22])),
+            "InterNetworkV6" when bytes.Length >= 22 => IsLoopback(new IPAddress(bytes[6..22])),
             _ => false,
         };
     }
+
+    // A dual-mode socket names an IPv4 peer in its IPv6 form.
+    private static bool IsLoopback(IPAddress address) =>
+        IPAddress.IsLoopback(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
 }

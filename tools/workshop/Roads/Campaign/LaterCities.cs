@@ -158,6 +158,12 @@ internal static class LaterCities
         if (player.Logic.Context.Queries.IsUnlockTierSequenceActive())
             player.LandInTheNextCity();
         player.BackToTheCampaign();
+        var campaign = player.Campaign()!;
+        player.Expect(
+            player.Service<CityGrid>().CurrentCityDef
+                == campaign.ViewModel.Tiers.GetItem(campaign.ViewModel.SelectedTierIndex)?.Def,
+            "the campaign stands over the city of the tier on view"
+        );
         return player;
     }
 

@@ -2,15 +2,20 @@ using System.Numerics;
 using KorvoLib.UI;
 using S;
 using Tavrel.Engine;
+using Tavrel.Workshop.Fencing;
 using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads.Cards;
 
-// The equipment: the coach's lesson on a new player's first visit, and the jacket it shows tried on and put on.
+// The equipment: the coach's lesson on a new player's first visit and the jacket it shows put on; every slot; another
+// jacket tried on and put on, which changes a move; its details; the lesson of that move, fenced in it; and a bout.
 internal sealed partial class CardsRoad
 {
-    // It brings the parry-riposte, where the club's jacket brings the parry: putting it on changes a move.
+    // It brings the parry-riposte, which the lesson's jacket does not: putting it on changes a move.
     private const string Jacket = "quilted_jacket";
+    private const BattleActionType JacketsMove = BattleActionType.Remise;
+    private const string JacketLesson = "tutorial_riposte";
+    private const int MostCardsInASlot = 12;
 
     private static readonly (ItemCardType Slot, string Card)[] s_kit =
     [
@@ -28,6 +33,11 @@ internal sealed partial class CardsRoad
         OpenTheEquipment(player);
         TheLesson(player);
         WearTheLessonsCard(player);
+        EverySlot(player);
+        TryOnAndEquip(player);
+        TheDetails(player);
+        TheMoveLesson(player);
+        ABoutInTheJacket(player);
     }
 
     private static CustomizationScreen Screen(Player player) =>
@@ -99,6 +109,112 @@ internal sealed partial class CardsRoad
         player.Expect(
             player.Logic.Context.ItemCardModule.GetEquippedCardIdByType(ItemCardType.Body) == jacket,
             "the jacket is worn"
+        );
+        player.ReadTheBoxes();
+        player.Expect(
+            player.Logic.Context.TutorialModule.IsMetaTutorialStepPassed(
+                MetaTutorialNewPlayersFlags.CustomizationFirstEnter_
+            ),
+            "the lesson is over once a card is put on"
+        );
+    }
+
+    private static void EverySlot(Player player)
+    {
+        var context = Screen(player).ViewModel;
+        foreach (var slot in new[] { "Head", "Body", "Legs", "Weapon", "Banner" })
+        {
+            player.Click(player.Text(slot));
+            player.WaitUntil($"the {slot} slot is chosen", () => context.Slots.SelectedItem?.Icon == slot);
+            player.Shot($"equipment-{slot.ToLowerInvariant()}");
+        }
+
+        player.Click(player.Text("Body"));
+        player.WaitUntil("the jacket's slot is chosen again", () => context.Slots.SelectedItem?.Icon == "Body");
+    }
+
+    // Once the lesson is over the arrow keys move the carousel: the other jacket is tried on, then put on.
+    private static void TryOnAndEquip(Player player)
+    {
+        var context = Screen(player).ViewModel;
+        var look = player.Service<GameBBMediator>().Player.Customization!;
+        for (var step = 0; context.GetSelectedCard?.CardId != Jacket; step++)
+        {
+            player.Expect(step < MostCardsInASlot, $"the carousel reaches {Jacket}");
+            player.Press(Key.Right);
+            player.Wait(0.5f);
+        }
+
+        player.Expect(look.Setup[ItemCardType.Body].Id == Jacket, "the fencer tries the jacket on");
+        player.Shot("equipment-tried-on-another");
+        player.Click(player.Text("customization_equip"));
+        player.Expect(
+            player.Logic.Context.ItemCardModule.GetEquippedCardIdByType(ItemCardType.Body) == Jacket,
+            "the other jacket is worn"
+        );
+        player.Shot("equipment-equipped");
+        player.ReadTheBoxes();
+        player.Expect(context.FirstActionChangeTrain, "a new move points the player to its lesson");
+    }
+
+    // A click on the focused card opens its details; one beside them closes them.
+    private static void TheDetails(Player player)
+    {
+        var screen = Screen(player);
+        var card = screen.Owner.GetBelow<CardsViewManager>()?.FocusedCard;
+        player.Expect(card != null, "the carousel has a card in the focus");
+        player.ClickAt(card!.Box.Bounds.Centre);
+        player.WaitUntil("the card's details open", () => screen.CardInfoPopup is { IsShow: true });
+        player.Shot("equipment-details");
+        player.ClickAt(new Vector2(120, 540));
+        player.WaitUntil("the card's details close", () => screen.CardInfoPopup is { IsShow: false });
+    }
+
+    // The lesson of the jacket's move, fenced in the jacket, leads back to the equipment.
+    private static void TheMoveLesson(Player player)
+    {
+        var pupil = new Pupil(player);
+        player.Click(Screen(player).ViewModel.TrainString ?? "");
+        player.WaitUntil(
+            "the move's lesson is fenced",
+            () => pupil.Mediator is { RoundLogic: TutorialRoundBase, IsInFight: true }
+        );
+        player.Expect(pupil.Mediator.CurrentLevelId == JacketLesson, "the lesson is that of the jacket's move");
+        ExpectTheJacket(player, "lesson");
+        player.Shot("equipment-move-lesson");
+        pupil.AnswerAttacks(Key.L, 2);
+        pupil.UntilTheLessonIsOver();
+        player.WaitUntil("the equipment is back after the lesson", () => IsUp(player));
+        player.Shot("equipment-after-lesson");
+        player.Press(Key.Escape);
+        player.WaitUntil(
+            "the main menu is back",
+            () => player.Service<Gui>().Get<MainMenuScreen>() is { Owner.IsActive: true }
+        );
+    }
+
+    // The next bout of the career is fenced in the jacket, with its move.
+    private static void ABoutInTheJacket(Player player)
+    {
+        player.Click(player.Text("menu_campaign_go"));
+        player.BackToTheCampaign();
+        player.ChooseAndFight("test2");
+        player.WaitForTheBout();
+        ExpectTheJacket(player, "bout");
+        player.Shot("equipment-next-bout");
+        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+    }
+
+    private static void ExpectTheJacket(Player player, string where)
+    {
+        var fencer = player.Service<GameBBMediator>().Player;
+        player.Expect(
+            fencer.Customization?.Setup[ItemCardType.Body].Id == Jacket,
+            $"the fencer wears the jacket in the {where}"
+        );
+        player.Expect(
+            fencer.Actions.Any(action => action.Def?.Type == JacketsMove),
+            $"the jacket's move is the fencer's in the {where}"
         );
     }
 }

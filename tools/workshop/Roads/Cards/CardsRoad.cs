@@ -7,7 +7,8 @@ namespace Tavrel.Workshop.Roads.Cards;
 
 /// <summary>
 /// The cards by pointer and keys: a won bout's reward revealed, later ones hurried until a card levels up, a bonus
-/// card offered, a package torn open; then the equipment, in a file of its own. The shops have a road of their own.
+/// card offered, a game closed mid-reveal, a package torn open; then the equipment, in a file of its own; then the
+/// shops.
 /// </summary>
 internal sealed partial class CardsRoad : IRoad
 {
@@ -21,6 +22,7 @@ internal sealed partial class CardsRoad : IRoad
         player.StartRegistered("ger", PlayerChar.Woman);
         Rewards(player);
         Equipment(player);
+        ShopsStretch.Play(player);
     }
 
     /// <summary>The equipment lesson, a card tried on and equipped, and a move lesson from there.</summary>
@@ -31,6 +33,7 @@ internal sealed partial class CardsRoad : IRoad
         TheFirstWin(player);
         UntilACardLevelsUp(player);
         ABonusCard(player);
+        AQuitDuringAReveal(player);
         APackage(player);
     }
 

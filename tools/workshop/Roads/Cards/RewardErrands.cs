@@ -13,6 +13,9 @@ internal static class RewardErrands
     private const float TapSeconds = 0.5f;
     private static readonly Vector2 Centre = new(960, 540);
 
+    // Below the row of cards, where a late tap opens no card's details.
+    private static readonly Vector2 BelowTheCards = new(960, 900);
+
     /// <summary>
     /// Waits a moment for a package or a card reward, and takes each that comes: a tap opens a package and hurries a
     /// reveal, and Enter goes on once the cards are all turned over.
@@ -27,7 +30,7 @@ internal static class RewardErrands
             if (Package(player) != null)
             {
                 player.WaitUntil("the package waits for a tap", () => Package(player)?.ViewModel.IsIdleState != false);
-                Tap(player);
+                Tap(player, Centre);
                 player.WaitUntil("the package has been opened", () => Package(player) == null);
             }
 
@@ -37,7 +40,7 @@ internal static class RewardErrands
             // Each tap hurries the card being turned; a long reward wants a few.
             for (var tap = 0; tap < MostTaps && !screen.ViewModel.IsButtonsVisible; tap++)
             {
-                Tap(player);
+                Tap(player, BelowTheCards);
                 player.Wait(TapSeconds);
             }
 
@@ -57,9 +60,9 @@ internal static class RewardErrands
     private static BoosterRewardScreen? Package(Player player) =>
         player.Service<Gui>().Get<BoosterRewardScreen>() is { Owner.IsActive: true } screen ? screen : null;
 
-    private static void Tap(Player player)
+    private static void Tap(Player player, Vector2 point)
     {
-        player.World.Input.PostMove(Centre);
+        player.World.Input.PostMove(point);
         player.Press(Key.Pointer);
     }
 }

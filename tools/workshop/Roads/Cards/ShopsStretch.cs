@@ -125,13 +125,26 @@ internal static class ShopsStretch
         var shop = player.Service<Gui>().Get<ShopCardsScreen>()!;
         player.WaitUntil("the card shop is shown", () => shop.Owner.IsActive);
         player.Wait(0.5f);
+        var coins = player.Logic.Context.MoneyModule.Ingame;
+        var price = module.GetSlotItemPrice(slotIndex);
         player.ClickAt(shop.Owner.GetAllBelow<ShopCardView>()[slotIndex].Owner.FindChild("Price")!.Box.Bounds.Centre);
-        player.Press(Key.Enter);
+        var gui = player.Service<Gui>();
+        player.WaitUntil(
+            "the purchase asks to be confirmed",
+            () => gui.Get<MessageBoxScreen>() is { Owner.IsActive: true }
+        );
+        // A double click on the box's button buys the card once.
+        var ok = gui.Get<MessageBoxScreen>()!
+            .Owner.Subtree(includeInactive: false)
+            .First(each => each.Get<KeyShortcut>() is { } shortcut && shortcut.Keys.Contains(Key.Enter));
+        player.ClickAt(ok.Box.Bounds.Centre);
+        player.ClickAt(ok.Box.Bounds.Centre);
         player.ThroughTheRewards();
         player.Expect(
             module.ShopSlots[slotIndex].PurchaseState == ShopCardSlotPurchaseState.Purchased,
             "the card is bought"
         );
+        player.Expect(player.Logic.Context.MoneyModule.Ingame == coins - price, "the card was paid for once");
     }
 
     private static void RenewForGems(RoadPlayer player, ShopCardsScreen shop)

@@ -89,6 +89,7 @@ public sealed partial class CampaignMMXScreen
                 state.Def?.Tier == tier.Id && state.Def.CampaignSection == CampaignSection.CampaignSectionLadder
             );
             tier.IsOpenedBoss = boss.EventState == EventState.Opened;
+            tier.PassedEvents = CountPassedEvents(tier);
             tier.Passed = tier.PassedEvents == tier.AllEventsNumber && !tier.IsOpenedBoss;
             tier.LadderOpened = !tier.Passed && tier.ActiveLadderStep is { Opened: true };
             UpdateShowUnlockLadder(tier);
@@ -119,8 +120,19 @@ public sealed partial class CampaignMMXScreen
     {
         tier.LadderOpened = !tier.Passed && tier.ActiveLadderStep is { Opened: true };
         UpdateShowUnlockLadder(tier);
-        tier.PassedEvents = tier.EventsOnScreen.Items.Count(static card => card.Passed);
+        tier.PassedEvents = CountPassedEvents(tier);
     }
+
+    // Counted from the levels rather than the cards: a tier that was neither on view nor current when its events were
+    // won keeps the cards it was built with until it is next bound.
+    private int CountPassedEvents(CampaignMMXTier tier) =>
+        _levelStates.Count(state =>
+            state.Def is { } def
+            && def.Tier == tier.Id
+            && IsRowSection(def)
+            && def.Level != 0
+            && state.EventState == EventState.Passed
+        );
 
     private void UpdateShowUnlockLadder(CampaignMMXTier tier) =>
         tier.ShowUnlockLadder = _selectedTier is { LadderOpened: true, Passed: false };

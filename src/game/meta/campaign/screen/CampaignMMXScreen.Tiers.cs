@@ -47,6 +47,21 @@ public sealed partial class CampaignMMXScreen
         }
 
         ViewModel.ShowPianoSelector = index != 0 || _selectedTier is { Passed: true };
+        FollowWithTheCity();
+    }
+
+    // The cities may have been left elsewhere by another screen, or behind a tier chosen without a glide; a flight
+    // that is due starts from where they are.
+    private void FollowWithTheCity()
+    {
+        if (
+            _selectedTier is { } tier
+            && Cities is { } cities
+            && cities.CurrentCityDef is { } shown
+            && shown != tier.Def
+            && !Logic.Context.Queries.IsUnlockTierSequenceActive()
+        )
+            FocusCity(tier);
     }
 
     /// <summary>The arrows' and the city button's move; a tier whose every level is plainly locked stays shut.</summary>

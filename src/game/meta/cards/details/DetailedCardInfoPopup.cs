@@ -97,14 +97,27 @@ public sealed class DetailedCardInfoPopup : Popup<SelectedCardContext>
     {
         base.Show(parameter);
         ContainerHolder.Container.BuildUp(this);
-        // The card itself is drawn by the popup's own bindings.
-        Get<UIRootContext>()?.SetContext(parameter);
+        ShowCard(parameter);
         _setPart?.IsActive = _hasSet;
         _equipLine?.IsActive = parameter.IsEquipped;
         ShowHeader(parameter);
         ShowFigures(parameter);
         ShowBonuses(parameter);
         MarkSeen(parameter);
+    }
+
+    // The card itself is drawn by the popup's own bindings; those that drew another card before read this one.
+    private void ShowCard(SelectedCardContext card)
+    {
+        if (Get<UIRootContext>() is not { } root || root.Context == card)
+            return;
+
+        root.SetContext(card);
+        foreach (var binding in Owner.GetAllBelow<UIBaseBinding>(includeInactive: true))
+        {
+            if (binding.HasBound)
+                binding.OnContextChange();
+        }
     }
 
     private void ShowHeader(SelectedCardContext card)

@@ -3,7 +3,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>Puts a card view under its object and feeds it the card found at its path.</summary>
+/// <summary>
+/// Puts a card view under its object and feeds it the card found at its path; with no path, the card that its own
+/// data context holds, as a list's item has it.
+/// </summary>
 public sealed class UICardBinding : UIBinding
 {
     [Authored]
@@ -14,7 +17,7 @@ public sealed class UICardBinding : UIBinding
 
     private Property<CardContext?>? _property;
 
-    public override IEnumerable<Need> Needs => [new Need.Value(Path, typeof(CardContext))];
+    public override IEnumerable<Need> Needs => Optional(Path, typeof(CardContext));
 
     /// <summary>The card view, once made.</summary>
     public SceneObject? CardRoot { get; private set; }
@@ -40,11 +43,12 @@ public sealed class UICardBinding : UIBinding
 
     protected override void OnCreate() => Init();
 
-    protected override void Bind() => _property = Watch<CardContext?>(Path);
+    protected override void Bind() => _property = Path == "" ? null : Watch<CardContext?>(Path);
 
     protected override void OnChange()
     {
-        if (_property?.GetValue() is not { } card || RootContext is not { } root || root.Context == card)
+        var card = Path == "" ? GetContext(Path)?.Context as CardContext : _property?.GetValue();
+        if (card == null || RootContext is not { } root || root.Context == card)
             return;
 
         root.SetContext(card);

@@ -156,6 +156,23 @@ public sealed class CityGridTests : InterfaceTest
     }
 
     [Fact]
+    public void In_the_first_scene_only_the_cities_own_camera_draws_their_layer()
+    {
+        var cameras = World
+            .World.Content.Require<Template>("scenes/Main")
+            .Inspect()
+            .Components.Select(each => each.Component)
+            .OfType<Camera>()
+            .ToList();
+
+        var seeing = cameras.Where(camera => camera.Sees.HasFlag(Layers.City)).Select(camera => camera.Owner.Name);
+
+        Assert.Contains(cameras, camera => camera.Owner.Tag == "MainCamera");
+        Assert.Equal(["Camera"], seeing);
+        Assert.Equal("CameraRig", cameras.Single(camera => camera.Sees.HasFlag(Layers.City)).Owner.Parent?.Name);
+    }
+
+    [Fact]
     public void Every_city_that_a_tier_or_a_country_names_has_a_model_with_its_view()
     {
         var named = Defs

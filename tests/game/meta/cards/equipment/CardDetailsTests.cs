@@ -1,3 +1,4 @@
+using KorvoLib.Localization;
 using KorvoLib.UI;
 using S;
 using Tavrel.Popups;
@@ -74,6 +75,20 @@ public sealed class CardDetailsTests : BoutTest
         popup.Show(card);
 
         Assert.Equal((1, false, false), (sent, card.IsNew, Logic.Context.ItemCardModule.IsNewCard("anvil_mask")));
+    }
+
+    [Fact]
+    public void Opened_for_another_card_the_popup_draws_that_card()
+    {
+        var popup = Spawn();
+        var words = ContainerHolder.Container.Require<LocalizationData>();
+
+        popup.Show(Card("quilted_jacket"));
+        popup.Show(Card("watchman_mask"));
+        World.Step();
+
+        var view = popup.Owner.GetBelow<UICardBinding>()!.CardRoot!;
+        Assert.Equal(words.Get(Card("watchman_mask").Name!), view.FindChild("Item/Name")?.Get<Label>()?.Text);
     }
 
     private DetailedCardInfoPopup Spawn()

@@ -1,3 +1,4 @@
+using KorvoLib.Localization;
 using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
@@ -219,6 +220,51 @@ public sealed class CustomizationScreenTests : BoutTest
             Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CustomizationFirstEnter_)
         );
         Assert.True(screen.ViewModel.IsPowerHighlighted);
+    }
+
+    [Fact]
+    public void Each_card_of_the_carousel_shows_its_own_card_after_the_slot_changes_and_back()
+    {
+        PassTheLesson();
+        foreach (var card in new[] { "quilted_jacket", "LightningJacketBlue", "watchman_mask", "anvil_mask" })
+            Own(card);
+        var screen = Open();
+        screen.ViewModel.Slots.SelectItem(0);
+        World.Step(2);
+        screen.ViewModel.Slots.SelectItem(1);
+        World.Step(2);
+
+        // The names that the card views draw, in the carousel's order, against the slot's cards.
+        var carousel = screen.Owner.GetBelow<CardsViewManager>()!;
+        var words = ContainerHolder.Container.Require<LocalizationData>();
+        Assert.Equal(
+            carousel.Cards!.Items.Select(card => words.Get(card.Name!)),
+            carousel
+                .Owner.GetAllBelow<UICardBinding>()
+                .Select(binding => binding.CardRoot?.FindChild("Item/Name")?.Get<Label>()?.Text)
+        );
+    }
+
+    [Fact]
+    public void The_arrow_keys_move_the_carousel_through_its_buttons_and_stop_at_its_ends()
+    {
+        PassTheLesson();
+        Own("quilted_jacket");
+        Own("LightningJacketBlue");
+        var cards = Open().ViewModel.Slots.SelectedItem!.Cards;
+        World.Run(1);
+        var focused = new List<int>();
+
+        foreach (var key in new[] { Key.Right, Key.Right, Key.Left, Key.Left })
+        {
+            World.World.Input.PostDown(key);
+            World.Step();
+            World.World.Input.PostUp(key);
+            World.Run(0.5f);
+            focused.Add(cards.SelectedIndex);
+        }
+
+        Assert.Equal([1, 1, 0, 0], focused);
     }
 
     private static void PassTheLesson() =>

@@ -50,6 +50,27 @@ public sealed class CardRewardScreenTests : InterfaceTest
         Assert.False(screen.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_reward_of_any_length_stays_on_the_screen(int count)
+    {
+        var ids = new[] { "hornet_foil", "quilted_jacket", "watchman_mask", "hare_banner", "piston_breeches" };
+        var cards = Enumerable.Range(0, count).Select(each => Given(ids[each % ids.Length], 1)).ToArray();
+        var screen = Show(RewardScreenState.ToEquipmentAndContinue, null, cards);
+
+        RunUntilRevealed(screen);
+        World.Step(2);
+
+        var shown = screen.Owner.GetAllBelow<RewardCardView>().Select(card => card.Box.Bounds).ToList();
+        Assert.Equal(count, shown.Count);
+        Assert.All(
+            shown,
+            bounds => Assert.True(bounds.Min.X >= 0 && bounds.Max.X <= 1920, $"{bounds} is on the screen")
+        );
+    }
+
     [Fact]
     public void A_hidden_bonus_card_is_revealed_face_down_and_the_buttons_still_come_up()
     {

@@ -50,6 +50,18 @@ public sealed class LeaguesScreenTests : BoutTest
         Assert.Equal(2, row.LeagueNumber.Value);
     }
 
+    [Fact]
+    public void Each_league_previews_as_many_cards_as_its_daily_package_holds()
+    {
+        foreach (var row in ShowLeagues(0, "league_1").Leagues)
+        {
+            var drop = Logic.Defs.CardDropById[row.Model.OnDailyPackId];
+            var cards = drop.GetAllSlot(Logic).Count(tag => tag.Type is CardTagType.Item);
+
+            Assert.Equal($"X {cards}", row.OnDailyPackageCardTag.Value.Count.Value);
+        }
+    }
+
     [Theory]
     [InlineData(CardTagType.Soft, 100, 151, 0, 0, "125")]
     [InlineData(CardTagType.Item, 0, 0, 100, 3, "X 3")]

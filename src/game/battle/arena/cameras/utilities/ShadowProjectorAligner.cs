@@ -11,6 +11,9 @@ public sealed class ShadowProjectorAligner : InitableBehaviour
     private Vector3? _overridePosition;
     private Quaternion? _overrideRotation;
 
+    /// <summary>The blob shadow that this object carries.</summary>
+    public Renderer? Projector => _shadowProjector;
+
     public void OverrideLocalPosition(Vector3 position) => _overridePosition = position;
 
     public void OverrideLocalRotation(Quaternion rotation) => _overrideRotation = rotation;

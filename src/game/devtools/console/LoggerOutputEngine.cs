@@ -1,10 +1,9 @@
-using VX.Core;
-
-namespace Tavrel;
+namespace VX.Core.Engine;
 
 /// <summary>Writes the core logger's messages to the engine's log, all but those that only inform.</summary>
 public static class LoggerOutputEngine
 {
+    /// <exception cref="ArgumentException">The type is none, all, or several at once.</exception>
     public static void Log(LogType logType, string layer, object msg)
     {
         var text = layer == "" ? $"{msg}" : $"[{layer}] {msg}";
