@@ -1,8 +1,8 @@
 namespace Tavrel;
 
 /// <summary>
-/// The social network as the game sees it. Every answer comes through its callback on a later frame, never inside
-/// the call that asked for it.
+/// The social network as the game sees it. Its answers come through callbacks, as a rule on a later frame; a caller
+/// must not count on either.
 /// </summary>
 public interface ISocialNetwork
 {

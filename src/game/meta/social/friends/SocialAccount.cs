@@ -83,10 +83,10 @@ public sealed class SocialAccount : WorldSystem, ISocialNetwork
     public void Api(string path, Action<SocialGraphResult?> onResult) =>
         _answers.Enqueue(() => onResult(SocialGraph.Answer(this, path)));
 
-    // A desktop is never opened through a link.
-    public void FetchDeferredAppLink(Action<SocialAppLink?> onResult) => _answers.Enqueue(() => onResult(null));
+    // A desktop is never opened through a link, which it knows without asking anyone: these answer at once.
+    public void FetchDeferredAppLink(Action<SocialAppLink?> onResult) => onResult(null);
 
-    public void GetAppLink(Action<SocialAppLink?> onResult) => _answers.Enqueue(() => onResult(null));
+    public void GetAppLink(Action<SocialAppLink?> onResult) => onResult(null);
 
     public void DownloadPicture(Uri address, Action<Texture?, string> onResult) =>
         _answers.Enqueue(() => SocialPictures.Answer(this, address, onResult));
