@@ -31,7 +31,21 @@ public sealed class ClubScreenTests : BoutTest
         );
     }
 
-    private static void SignIn() => Service<FacebookLogin>().FBLogin(null, null);
+    // The server takes the link first; what the test scripted answers the requests that follow.
+    private void SignIn()
+    {
+        var scripted = Server.Profile;
+        Server.Profile = CommonSerializer.Serialize(new SetFacebookIdResponse { Success = true });
+        var login = Service<FacebookLogin>();
+        login.OnLogin += Restore;
+        login.FBLogin(null, null);
+
+        void Restore()
+        {
+            login.OnLogin -= Restore;
+            Server.Profile = scripted;
+        }
+    }
 
     private void AnswerProfiles(string facebookId) =>
         Server.Profile = CommonSerializer.Serialize(
