@@ -110,7 +110,10 @@ public sealed class ClubScreenTests : BoutTest
         club.MissionSlots[0].Mission!.StartMission();
         Assert.True(social.Occupied);
 
+        // A mission out with a social friend makes the logout ask first.
         Service<FacebookLogin>().FBLogout();
+        World.Step();
+        Assert.IsType<MessageBoxScreen>(Service<Gui>().TopDialog).OnPressA();
         World.Step();
 
         Assert.DoesNotContain(Logic.Context.ClubModule.GetMissionsClone(), mission => mission.WasStarted);
