@@ -6,6 +6,7 @@ namespace Tavrel;
 public sealed class MkTowerRewardContext(MkTowerRewardScreen screen) : Context, IModelReference<MkTowerRewardScreen>
 {
     public BoolProperty IsWinProperty { get; } = new();
+    public BoolProperty CanShareProperty { get; } = new();
     public IntProperty PlayerPointsProperty { get; } = new();
     public IntProperty OpponentPointsProperty { get; } = new();
     public Property<int> WinPointsProperty { get; } = new(forceChange: true);
@@ -27,6 +28,13 @@ public sealed class MkTowerRewardContext(MkTowerRewardScreen screen) : Context, 
     {
         get => IsWinProperty.GetValue();
         set => IsWinProperty.SetValue(value);
+    }
+
+    /// <summary>True while the player has a social service to share a bout on.</summary>
+    public bool CanShare
+    {
+        get => CanShareProperty.GetValue();
+        set => CanShareProperty.SetValue(value);
     }
 
     public int PlayerPoints

@@ -22,6 +22,10 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
     public const string AdvertisementPrice = "Advertisement";
     public const string HardPrice = "Hard";
 
+    private const string ShareCaptionKey = "share_win_pve_cap";
+    private const string ShareDescriptionKey = "share_win_pve_desc";
+    private const string SharePictureKey = "share_win_pve_img";
+
     [Dependency]
     private Gui? _gui;
 
@@ -45,6 +49,9 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
 
     [Dependency]
     private AdsManager? _ads;
+
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
 
     private MkTowerRewardContext _viewModel = null!;
     private EloRatingGameResult _result = EloRatingGameResult.GameResultNone;
@@ -132,6 +139,23 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
         _commands?.ExecuteCommand(new CommandAgainTowerRoundUse());
     }
 
+    /// <summary>Tells the social service's friends of the bout, when the player has such a service.</summary>
+    public void ShareOnFB()
+    {
+        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
+            return;
+
+        // The opponent's name is a value of the format, never a part of it.
+        var description = string.Format(
+            System.Globalization.CultureInfo.CurrentCulture,
+            Localized(ShareDescriptionKey),
+            _opponent?.ViewModel.Name ?? "",
+            _viewModel.PlayerPoints,
+            _viewModel.OpponentPoints
+        );
+        _facebookLogin.Share(Localized(ShareCaptionKey), description, Localized(SharePictureKey));
+    }
+
     protected override void OnCreate()
     {
         _viewModel = new MkTowerRewardContext(this);
@@ -141,8 +165,11 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
 
     protected override void OnDestroy() => Unsubscribe();
 
+    private string Localized(string key) => _localization?.Get(key) ?? key;
+
     private void ShowResult(TowerResult result)
     {
+        _viewModel.CanShare = FacebookWrapper.IsInitialized;
         var tower = _sharedLogic!.Context.MkTowerModule;
         _viewModel.PlayerPoints = _player?.Points ?? 0;
         _viewModel.OpponentPoints = _opponent?.Points ?? 0;

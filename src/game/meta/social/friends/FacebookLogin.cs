@@ -109,7 +109,7 @@ public sealed class FacebookLogin : Behaviour, IDeinitable
         );
     }
 
-    /// <summary>Shares the store page's link, signing in first when needed. Without a store page there is nothing to share.</summary>
+    /// <summary>Shares the store page's link, signing in first when needed. Without a store page the player is told it is not available.</summary>
     public void Share(string caption, string description, string imageUri)
     {
         if (!FacebookWrapper.IsLoggedIn)
@@ -120,6 +120,8 @@ public sealed class FacebookLogin : Behaviour, IDeinitable
 
         if (GameReferences.MarketUri is { } page)
             Network.ShareLink(new Uri(page), caption, description, imageUri);
+        else
+            OuterServices.ShowNotAvailable();
     }
 
     public void OnDeinit() { }

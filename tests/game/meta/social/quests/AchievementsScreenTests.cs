@@ -99,6 +99,25 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
+    public void An_earned_cup_shared_with_no_store_page_to_link_says_that_sharing_is_not_available()
+    {
+        World.World.Data.Write(SocialAccount.FileName, System.Text.Encoding.UTF8.GetBytes("""{"id": "me"}"""));
+        Server.Profile = CommonSerializer.Serialize(new SetFacebookIdResponse { Success = true });
+        Service<FacebookLogin>().FBLogin(null, null);
+        World.Run(0.5f);
+        Finish("achievement_first_touch_1");
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+
+        screen.ShareOnFB();
+
+        var box = Assert.IsType<MessageBoxScreen>(Gui.TopDialog);
+        Assert.Equal(
+            Service<KorvoLib.Localization.LocalizationData>().Get(OuterServices.CaptionKey),
+            box.ViewModel.Caption
+        );
+    }
+
+    [Fact]
     public void The_page_follows_the_players_sign_in_to_the_social_service()
     {
         World.World.Data.Write(SocialAccount.FileName, System.Text.Encoding.UTF8.GetBytes("""{"id": "me"}"""));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
 using S;
@@ -17,6 +18,9 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     private const string RewardTemplate = "RewardSplashScreen";
     private const string UnlockedCaption = "achievement_unlocked";
+    private const string ShareCaptionKey = "share_achivement_cap";
+    private const string ShareDescriptionKey = "share_achivement_desc";
+    private const string SharePictureKey = "share_achivement_img";
 
     [Dependency]
     private SharedLogicCore _sharedLogic = null!;
@@ -32,6 +36,9 @@ public sealed class AchievementsScreen : Behaviour, IScreen
 
     [Dependency]
     private FacebookLogin? _facebookLogin;
+
+    [Dependency]
+    private LocalizationData? _localization;
 
     // The first is the empty cup, shown until the first level of an achievement is earned.
     [Authored]
@@ -87,9 +94,15 @@ public sealed class AchievementsScreen : Behaviour, IScreen
         if (SelectedCup() is not { } model)
             return;
 
-        // The social service of this machine lists friends but posts nothing, and says so.
         if (model.Def.AchievementLevel > 1 || model.ViewModel.RevenueReady)
-            OuterServices.ShowNotAvailable();
+        {
+            var name = Localized(model.Def.Name);
+            _facebookLogin?.Share(
+                Formatted(ShareCaptionKey, name),
+                Formatted(ShareDescriptionKey, name),
+                Localized(SharePictureKey)
+            );
+        }
         else
             MessageBoxScreen.ShowCoachHit(
                 "achievement_cant_share_cap",
@@ -307,4 +320,10 @@ public sealed class AchievementsScreen : Behaviour, IScreen
         // The scroll position runs from the bottom end, 0, to the top, 1.
         _list.Position = new Vector2(_list.Position.X, 1 - Math.Clamp(offset / hidden, 0, 1));
     }
+
+    private string Localized(string key) => _localization?.Get(key) ?? key;
+
+    // The cup's name is a value of the format, never a part of it.
+    private string Formatted(string key, string name) =>
+        string.Format(System.Globalization.CultureInfo.CurrentCulture, Localized(key), name);
 }
