@@ -31,6 +31,16 @@ public sealed class LogContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_trace_line_in_a_folder_with_a_dash_or_a_space_keeps_its_whole_path()
+    {
+        var frame = Assert.Single(
+            LogContainer.ParseStackTraceMessage("Tavrel.Bout.Touch () (at /work/my-tree/a b/Touch.cs:42)")
+        );
+
+        Assert.Equal(("/work/my-tree/a b/Touch.cs", 42), (frame.GetFileName(), frame.GetFileLineNumber()));
+    }
+
+    [Fact]
     public void A_trace_line_without_a_number_is_line_zero()
     {
         var frame = Assert.Single(LogContainer.ParseStackTraceMessage("Tavrel.Bout.Touch () (at Touch.cs:)"));
