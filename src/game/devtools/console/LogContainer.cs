@@ -120,7 +120,7 @@ public static partial class LogContainer
         || type == typeof(global::Debug)
         || type == typeof(LoggerOutputEngine);
 
-    // Any folder name, dashes and spaces too; the line number is the last colon's.
-    [GeneratedRegex(@"\(at (.*):([0-9]*)\)")]
+    // Any path, with hyphens and blanks too, up to the colon that the line number follows.
+    [GeneratedRegex(@"\(at ([^()]*?):([0-9]*)\)")]
     private static partial Regex FramePattern();
 }
