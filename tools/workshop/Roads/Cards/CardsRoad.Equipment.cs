@@ -122,6 +122,7 @@ internal sealed partial class CardsRoad
     private static void EverySlot(Player player)
     {
         var context = Screen(player).ViewModel;
+        player.Expect(OpponentsBoard(player) is { IsActive: false }, "no flag board stands behind the carousel");
         foreach (var slot in new[] { "Head", "Body", "Legs", "Weapon", "Banner" })
         {
             player.Click(player.Text(slot));
@@ -200,10 +201,17 @@ internal sealed partial class CardsRoad
         player.BackToTheCampaign();
         player.ChooseAndFight("test2");
         player.WaitForTheBout();
+        player.Expect(OpponentsBoard(player) is { IsActive: true }, "the opponent's flag board is back for the bout");
         ExpectTheJacket(player, "bout");
         player.Shot("equipment-next-bout");
         player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
     }
+
+    private static SceneObject? OpponentsBoard(Player player) =>
+        player
+            .Service<SportsmenRoom>()
+            .PreviewRoom?.Subtree(includeInactive: true)
+            .FirstOrDefault(each => each.Name == SportsmenRoom.OpponentFlagName);
 
     private static void ExpectTheJacket(Player player, string where)
     {

@@ -79,9 +79,27 @@ internal sealed partial class CardsRoad : IRoad
             ),
             "each card shows the copies that the player owns"
         );
+        TheDetailsByKeys(player, screen);
         player.Click(player.Text("reward_continue"));
         player.WaitUntil("the reward screen has closed", () => RewardScreen(player) == null);
         player.ReturnFromTheBout();
+    }
+
+    // After the reveal the last card is the selected one: a tap opens its details, and Enter or Escape closes them.
+    private static void TheDetailsByKeys(Player player, CardRewardScreen screen)
+    {
+        if (screen.ViewModel.Cards.Items.LastOrDefault()?.Model.ActualCard == null)
+            return;
+
+        foreach (var key in new[] { Engine.Key.Enter, Engine.Key.Escape })
+        {
+            var card = screen.Owner.GetAllBelow<RewardCardView>().Last();
+            player.ClickAt(card.Box.Bounds.Centre);
+            player.WaitUntil("the card's details open", () => screen.CardInfoPopup is { IsShow: true });
+            player.Press(key);
+            player.WaitUntil("the card's details close", () => screen.CardInfoPopup is { IsShow: false });
+            player.Expect(RewardScreen(player) != null, $"{key} leaves the reward screen up");
+        }
     }
 
     // Further rewards stand for further won bouts; each one is hurried by a tap.
@@ -145,6 +163,8 @@ internal sealed partial class CardsRoad : IRoad
         );
         player.Shot("cards-package");
         player.ClickAt(new System.Numerics.Vector2(960, 540));
+        player.Wait(0.3f);
+        player.Snap("cards-package-tearing");
         var screen = WaitForTheReward(player);
         player.Snap("cards-package-torn");
         WaitForTheEnd(player, screen);

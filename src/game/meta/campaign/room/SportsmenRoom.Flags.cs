@@ -48,6 +48,13 @@ public sealed partial class SportsmenRoom
         Apply(isPlayer: false, banner, country);
     }
 
+    /// <summary>The opponent's board stands only where the opponent may: the equipment screen's cards stand there.</summary>
+    public void SetOpponentFlagVisible(bool visible)
+    {
+        if (FindSlot(OpponentFlagName) is { } board)
+            board.IsActive = visible;
+    }
+
     /// <summary>Works out which banner and country the opponent of the current bout fences under.</summary>
     public (string Banner, string Country) OpponentFlags()
     {

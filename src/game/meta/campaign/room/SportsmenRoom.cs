@@ -152,6 +152,7 @@ public sealed partial class SportsmenRoom : InitableBehaviour
         _opponent.BodyConstructor?.SetEnabled(true);
         SetLayer(_opponent.Owner, Layers.Character);
         RoomAnimator?.CrossFade(LoadingState, 0);
+        SetOpponentFlagVisible(true);
         // The flags of the bout about to be fenced, whatever the opponent wore last, even when the menu hides him.
         if (_opponent.OriginalBehaviourPreset != null)
             SetOpponentFlag();

@@ -85,6 +85,9 @@ public sealed class DetailedCardInfoPopup : Popup<SelectedCardContext>
     [Dependency]
     private CommandProcessor? _commandProcessor;
 
+    // After the way back of the screen behind, which closes the popup itself where it has one.
+    protected override int UpdateOrder => 2;
+
     /// <summary>The owning screen's ray caster, so that a click beside the popup closes it and reaches its aim.</summary>
     public void BaseInitialize(CanvasRaycaster canvasRaycaster)
     {
@@ -104,6 +107,13 @@ public sealed class DetailedCardInfoPopup : Popup<SelectedCardContext>
         ShowFigures(parameter);
         ShowBonuses(parameter);
         MarkSeen(parameter);
+    }
+
+    /// <summary>Enter or Escape puts the popup away, as a click beside it does.</summary>
+    protected override void OnUpdate()
+    {
+        if (IsShow && (World.Input.WasPressed(Key.Enter) || World.Input.WasPressed(Key.Escape)))
+            Hide();
     }
 
     // The card itself is drawn by the popup's own bindings; those that drew another card before read this one.

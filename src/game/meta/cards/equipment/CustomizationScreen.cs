@@ -147,6 +147,7 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
             _commandProcessor.ExecuteCommand(new CommandUnlockLocker { LockerId = CustomizationLocker });
 
         _room.TogglePlayerPreviewEnabled(true);
+        _room.SetOpponentFlagVisible(false);
         _viewModel.IsDebugUI = _config.IsDebugUI;
         InitializeItemCardSlots();
         if (!TrySelectCardSlot(_lastSelectedEquipmentType))
@@ -159,6 +160,7 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
     private void RestoreEquippedLook()
     {
         _room.TogglePlayerPreviewEnabled(false);
+        _room.SetOpponentFlagVisible(true);
         _player.Customization?.UpdateView(false);
     }
 }

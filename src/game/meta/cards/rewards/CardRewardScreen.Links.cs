@@ -11,6 +11,9 @@ public sealed partial class CardRewardScreen
 
     private DetailedCardInfoPopup? _cardInfoPopup;
 
+    /// <summary>The details popup of this screen, made from its template when the screen is.</summary>
+    public DetailedCardInfoPopup? CardInfoPopup => _cardInfoPopup;
+
     private void ShowEquipment() => _gui?.Show<CustomizationScreen>();
 
     private void ShowDetails(SelectedCardContext card) => _cardInfoPopup?.Show(card);

@@ -201,4 +201,25 @@ public sealed class CardRewardScreenTests : InterfaceTest
         Assert.Equal(["willow_foil"], opened);
         Assert.Equal([true, false], screen.ViewModel.Cards.Items.Select(card => card.Selected));
     }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void Enter_or_escape_puts_a_cards_details_away_and_leaves_the_reward_up(Key key)
+    {
+        var screen = Show(RewardScreenState.ToContinue, null, Given("willow_foil", 1));
+        RunUntilRevealed(screen);
+        screen.ShowDetailsOfCard("willow_foil");
+        World.Step(2);
+        Assert.True(screen.CardInfoPopup is { IsShow: true });
+
+        World.World.Input.PostDown(key);
+        World.Step(2);
+        World.World.Input.PostUp(key);
+        World.Step(2);
+
+        Assert.False(screen.CardInfoPopup.IsShow);
+        Assert.True(screen.Owner.IsActive, "the reward screen waits for its own button");
+        Assert.Equal(0, _completions);
+    }
 }
