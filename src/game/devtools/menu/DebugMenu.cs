@@ -55,6 +55,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     protected override void Init()
     {
         base.Init();
+        DebugMenuHotkey.MenuStarted();
         m_root = new DebugSubMenu(this);
         CalcRects();
         m_menustack.Push(m_root);
@@ -65,6 +66,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     protected override void DeInit()
     {
         _gui?.Describing -= OnGUI;
+        DebugMenuHotkey.MenuEnded();
         base.DeInit();
     }
 
@@ -108,7 +110,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     {
         var clicked = gui.Button(m_rectD.ToArea(), m_hideButton ? "" : ToggleCaption, isVisible: !m_hideButton);
         var input = World.Input;
-        var hotkey = input.IsHeld(Key.LeftAlt) && input.WasPressed(Key.D);
+        var hotkey = input.IsHeld(DebugMenuHotkey.Modifier) && input.WasPressed(DebugMenuHotkey.Letter);
         if ((hotkey && !m_isHotkeyDown) || clicked)
         {
             m_enabled = !m_enabled;

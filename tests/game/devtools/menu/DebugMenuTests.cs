@@ -49,6 +49,35 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
+    public void While_a_menu_lives_left_alt_and_d_are_its_own_and_no_other_key_is()
+    {
+        var input = _world.World.Input;
+        input.PostDown(Key.LeftAlt);
+        input.PostDown(Key.D);
+        _world.Step();
+        Assert.False(DebugMenuHotkey.Takes(input, Key.D));
+
+        Menu(_ => { });
+        Assert.Equal(
+            (true, false, false),
+            (
+                DebugMenuHotkey.Takes(input, Key.D),
+                DebugMenuHotkey.Takes(input, Key.A),
+                DebugMenuHotkey.Takes(input, Key.LeftAlt)
+            )
+        );
+
+        input.PostUp(Key.LeftAlt);
+        _world.Step();
+        Assert.False(DebugMenuHotkey.Takes(input, Key.D));
+
+        input.PostDown(Key.LeftAlt);
+        _world.Step();
+        DrillMenu.FreeInstance();
+        Assert.False(DebugMenuHotkey.Takes(input, Key.D));
+    }
+
+    [Fact]
     public void A_submenu_filled_after_it_is_added_has_back_first_one_filled_before_has_it_last_and_the_root_none()
     {
         var root = new DebugSubMenu(new NoMenu());

@@ -55,6 +55,29 @@ public sealed class FightKeysTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_developers_menu_left_alt_and_d_open_it_without_walking_and_d_alone_still_walks()
+    {
+        _rig.World.World.Content.Files.AddFolder(ContentFiles.ShippedFolder);
+        _rig.World.Write("drills/bout-menu.yaml", "components: [BoutMenu]");
+        var menu = Assert.IsType<BoutMenu>(BoutMenu.Instance);
+        try
+        {
+            Keys.PostDown(Key.LeftAlt);
+            _rig.World.Press(Key.D);
+            Keys.PostUp(Key.LeftAlt);
+            Assert.True(menu.IsEnabled);
+            Assert.Empty(_heard);
+
+            _rig.World.Press(Key.D);
+            Assert.Equal("forward,forward up", string.Join(",", _heard));
+        }
+        finally
+        {
+            BoutMenu.FreeInstance();
+        }
+    }
+
+    [Fact]
     public void A_sabre_bout_has_only_the_attack_button()
     {
         _rig.Mediator.BattleMode = CampaignEventType.CampaignEventTypeSabre;
@@ -104,4 +127,10 @@ public sealed class FightKeysTests : IDisposable
         Assert.True(_rig.Pause.IsPaused);
         Assert.Equal("forward,forward up", string.Join(",", _heard));
     }
+}
+
+/// <summary>A developers' menu of no entries, alive beside a bout.</summary>
+public sealed class BoutMenu : VX.Core.Engine.DebugMenu<BoutMenu>
+{
+    static BoutMenu() => GetTemplatePath = "drills/bout-menu";
 }

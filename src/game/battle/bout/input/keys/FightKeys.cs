@@ -1,5 +1,6 @@
 using KorvoLib.UI;
 using S;
+using VX.Core.Engine;
 
 namespace Tavrel;
 
@@ -149,7 +150,7 @@ public sealed class FightKeys : InitableBehaviour
     {
         foreach (var key in FightKey.All)
         {
-            if (key.Walk == walk && World.Input.IsHeld(key.Key))
+            if (key.Walk == walk && World.Input.IsHeld(key.Key) && !DebugMenuHotkey.Takes(World.Input, key.Key))
                 return true;
         }
 
