@@ -336,6 +336,9 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
 
         _press = null;
         LetGoOfTheTap();
+        // The coach may come to speak in the very frame that takes the key in: the bout then holds its buttons.
+        if (Gui?.TopDialog is MessageBoxEventScreen { Owner.IsActive: true })
+            return;
         // A lesson may switch a button off in the very step that its press is taken: the fencer's move shows it then.
         if (
             !button.IsDown
