@@ -133,6 +133,29 @@ public sealed class ProfileChoiceTests : NetworkTest
         AssertStartedFrom(There, saved: There);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_move_to_another_account_only_the_servers_copy_is_taken(bool isCut)
+    {
+        Service<SaveFile>().Write(Profile(Here, serial: 14, won: 7));
+        World.World.Preferences.SetInt(AccountMove.MarkerKey, 1);
+        Connect();
+        if (isCut)
+            Server.Cut();
+
+        Start();
+        World.Run(isCut ? 11 : 0);
+        Assert.Equal(isCut ? 0 : 1, _completions);
+        Assert.True(AccountMove.IsPending == isCut);
+        Server.Restore();
+        Requests.SendRequest(new Request { SyncTime = new() });
+        World.Run(11);
+
+        AssertStartedFrom(There, saved: There);
+        Assert.False(AccountMove.IsPending);
+    }
+
     private byte[] Profile(string name, int serial, int won)
     {
         var profile = NewProfile();

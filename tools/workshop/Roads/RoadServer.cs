@@ -127,6 +127,16 @@ internal sealed class RoadServer : ITransport, IDisposable
         insert.ExecuteNonQuery();
     }
 
+    /// <summary>The profile that the server keeps for a player, or null for none.</summary>
+    public byte[]? ProfileOf(int player)
+    {
+        using var connection = new SqliteConnection($"Data Source={_settings.DatabasePath};Pooling=false");
+        connection.Open();
+        using var select = new SqliteCommand("SELECT profile FROM profiles WHERE player = $player", connection);
+        select.Parameters.AddWithValue("$player", player);
+        return select.ExecuteScalar() as byte[];
+    }
+
     public void UseHttp()
     {
         var host = new HttpHost(_server, _settings);

@@ -59,6 +59,8 @@ public sealed class Initializer : Behaviour
 
     private static Task[] Entries() =>
         [
+            new TaskDownloadObb(),
+            new TaskInitFacebook(),
             new TaskInitDependencyInjection(),
             new TaskShowLoadingScreen(),
             new TaskCheckFreeSpace(),
@@ -86,6 +88,7 @@ public sealed class Initializer : Behaviour
             new TaskMakeSportsmenRoom(),
             new TaskShowStateLabel("init_make_cache_ui"),
             new TaskUIPreload(),
+            new TaskGameServiceInitialize(),
             new TaskPlayerId(),
             new TaskPrivatePolicyDialog(),
         ];

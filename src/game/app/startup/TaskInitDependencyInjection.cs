@@ -62,6 +62,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterRoom()
             .RegisterEquipment()
             .RegisterDuelsAndClub()
+            .RegisterOutsideServices()
             .RegisterInstance(options.Server)
             .RegisterInstance(design.Defs)
             .RegisterInstance(ReadConfig(world.Content.Files, design.DefinitionsVersion, options))

@@ -19,6 +19,7 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     public BoolProperty IsAndroidProperty { get; } = new();
     public BoolProperty GooglePlayAvailableProperty { get; } = new();
     public BoolProperty GooglePlayLoggedInProperty { get; } = new();
+    public BoolProperty SocialAvailableProperty { get; } = new();
     public BoolProperty IsFullScreenProperty { get; } = new();
     public BoolProperty HasSiteProperty { get; } = new();
     public BoolProperty HasInstagramProperty { get; } = new();
@@ -101,6 +102,13 @@ public sealed class SettingsContext(SettingsScreen screen) : Context, IModelRefe
     {
         get => GooglePlayAvailableProperty.GetValue();
         set => GooglePlayAvailableProperty.SetValue(value);
+    }
+
+    /// <summary>Whether there is a social service to sign in to; without one its button is hidden.</summary>
+    public bool SocialAvailable
+    {
+        get => SocialAvailableProperty.GetValue();
+        set => SocialAvailableProperty.SetValue(value);
     }
 
     public bool GooglePlayLoggedIn

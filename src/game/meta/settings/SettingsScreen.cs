@@ -54,6 +54,8 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
 
     private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
+    private static IGameService? GameService => ContainerHolder.Container.Resolve<IGameService>();
+
     private SettingsContext _viewModel = null!;
 
     public SettingsContext ViewModel => _viewModel;
@@ -153,13 +155,23 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
     }
 
+    /// <summary>Asks the game service itself to sign the player in, without linking the profile again.</summary>
     public void GooglePlayLogin()
     {
-        _viewModel.GooglePlayLoggedIn = false;
-        OuterServices.ShowNotAvailable();
+        if (GameService is not { } service)
+        {
+            OuterServices.ShowNotAvailable();
+            return;
+        }
+
+        service.Authenticate(silent: false, (_, _) => _viewModel.GooglePlayLoggedIn = service.IsAuthenticated);
     }
 
-    public void GooglePlayLogout() => _viewModel.GooglePlayLoggedIn = false;
+    public void GooglePlayLogout()
+    {
+        GameService?.SignOut();
+        _viewModel.GooglePlayLoggedIn = GameService?.IsAuthenticated == true;
+    }
 
     public void DeleteAccount() =>
         DeletionBox = MessageBoxScreen.Show(
@@ -245,8 +257,9 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
         _viewModel.IsFullScreen = _gui?.Get<ProfileTabsScreen>() is not { Owner.IsActiveInScene: true };
         _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
         _viewModel.Name = Identity?.PlayerName;
-        _viewModel.GooglePlayAvailable = Device?.IsAndroid == true;
-        _viewModel.GooglePlayLoggedIn = false;
+        _viewModel.SocialAvailable = FacebookWrapper.IsInitialized;
+        _viewModel.GooglePlayAvailable = Device?.IsAndroid == true && GameService != null;
+        _viewModel.GooglePlayLoggedIn = GameService?.IsAuthenticated == true;
         RefreshLanguage();
     }
 

@@ -47,7 +47,7 @@ public sealed class TaskInitPlayerState : StartUpTask
         LoadLocalState();
         _requests.OnConnectionProblem += OnConnectionProblem;
         _network.ConnectionRestored += AskServer;
-        if (_network.OfflineMode && OfflineProfile is { } local)
+        if (_network.OfflineMode && !AccountMove.IsPending && OfflineProfile is { } local)
             InitSharedLogic(local);
         else
             AskServer();
@@ -74,9 +74,10 @@ public sealed class TaskInitPlayerState : StartUpTask
         _requests.SendRequest(new Request { InitRequest = new() { State = _localBytes } }, OnReply);
 
     // With no readable save there is nothing to go on with, and the question is put again when the server is back.
+    // After a move to another player's progress only the server's copy of it will do.
     private void OnConnectionProblem(Exception problem)
     {
-        if (OfflineProfile is { } local)
+        if (!AccountMove.IsPending && OfflineProfile is { } local)
             InitSharedLogic(local);
     }
 
@@ -88,7 +89,12 @@ public sealed class TaskInitPlayerState : StartUpTask
         StopListening();
         var bytes = reply.Data ?? [];
         var remote = TavrelSerializer.Deserialize<SportsmanState>(bytes);
-        if (_local is not { } local)
+        if (AccountMove.IsPending)
+        {
+            ForceRemoteState(remote, bytes);
+            AccountMove.Clear();
+        }
+        else if (_local is not { } local)
             ForceRemoteState(remote, bytes);
         else if (local.CommandSerialNumber == remote.CommandSerialNumber)
             InitSharedLogic(remote);

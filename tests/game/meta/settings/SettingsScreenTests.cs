@@ -75,9 +75,12 @@ public sealed class SettingsScreenTests : InterfaceTest
     [InlineData(false)]
     public void The_page_shows_the_social_sign_in_as_the_service_has_it(bool signedIn)
     {
+        World.World.Data.Write(SocialAccount.FileName, """{"id": "fb_me"}"""u8);
         World.World.Get<SocialAccount>().IsLoggedIn = signedIn;
 
-        Assert.Equal(signedIn, Open().ViewModel.LoggedIn);
+        var page = Open().ViewModel;
+
+        Assert.Equal((true, signedIn), (page.SocialAvailable, page.LoggedIn));
     }
 
     [Fact]

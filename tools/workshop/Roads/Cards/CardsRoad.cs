@@ -14,6 +14,7 @@ internal sealed partial class CardsRoad : IRoad
 {
     private const float WinningSkill = 0.9f;
     private const int MostDrops = 4;
+    private const int MostTriesOfTheFirstBout = 3;
 
     public string Name => "cards";
 
@@ -47,9 +48,17 @@ internal sealed partial class CardsRoad : IRoad
         player.Click(player.Text("menu_campaign_go"));
         player.BackToTheCampaign();
         var coins = player.Logic.Context.MoneyModule.Ingame;
-        player.ChooseAndFight("test1");
-        player.WaitForTheBout();
-        player.FenceToTheResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+        // The scripted fencer loses now and then: a lost bout is fenced again, as a player would.
+        for (var attempt = 1; ; attempt++)
+        {
+            player.ChooseAndFight("test1");
+            player.WaitForTheBout();
+            var result = player.FenceToTheResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+            if (result == S.EloRatingGameResult.GameResultWin || attempt == MostTriesOfTheFirstBout)
+                break;
+            player.ReturnFromTheBout();
+        }
+
         player.Expect(player.Logic.Context.CampaignModule.IsEventPassed("test1"), "the first bout is won");
 
         // The result screen's button leads to the reward, over the arena.

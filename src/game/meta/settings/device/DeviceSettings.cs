@@ -25,6 +25,15 @@ public sealed class DeviceSettings
 
     public string Youtube { get; set; } = "";
 
+    /// <summary>The address of the feedback form; none leaves it unavailable.</summary>
+    public string FeedbackForm { get; set; } = "";
+
+    /// <summary>The file in the data folder that holds the social identity; the service is there only when it is.</summary>
+    public string SocialAccountFile { get; set; } = "";
+
+    /// <summary>Where the social graph answers; profile pictures are found under it.</summary>
+    public string SocialGraphAddress { get; set; } = "";
+
     public bool IsAndroid => Platform == DevicePlatform.Android;
 
     public bool IsIPhone => Platform == DevicePlatform.IPhone;

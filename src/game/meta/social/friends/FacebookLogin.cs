@@ -1,85 +1,199 @@
 using KorvoLib.Localization;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
 /// <summary>
-/// Signs the player in to the social service and out of it, and hands out invitations. Signing in records the
-/// account in the profile and on the server, which is how friends find the player's fencer.
+/// Signs the player in to the social service and out of it, and hands out invitations and shares. Signing in records
+/// the account in the profile and on the server; when the server knows the account as another player's, the player
+/// chooses between that progress and their own.
 /// </summary>
-public sealed class FacebookLogin : Behaviour
+public sealed class FacebookLogin : Behaviour, IDeinitable
 {
-    public const string InviteTextKey = "club_invite_text";
+    public const string InviteTextKey = "facebook_app_request";
+
+    /// <summary>All that the game reads, as one entry.</summary>
+    public const string ReadPermissions = "public_profile,email,user_friends";
+
+    /// <summary>The account that an editor signs in to, without the service.</summary>
+    public const string EditorAccountId = "editor_account";
 
     [Dependency]
     private CommandProcessor _commandProcessor = null!;
 
     [Dependency]
+    private SharedLogicCore _logic = null!;
+
+    [Dependency]
     private RequestQueue _requestQueue = null!;
 
     [Dependency]
-    private TavrelNotificationManager _notificationManager = null!;
+    private ITavrelStats _stats = null!;
 
     [Dependency]
     private LocalizationData _localization = null!;
 
+    [Dependency]
+    private TavrelNotificationManager _notificationManager = null!;
+
     private bool _isBuiltUp;
 
-    public event Action? OnLogin;
+    public event Action OnLogin = static () => { };
 
-    public event Action? OnLogout;
+    public event Action OnLogout = static () => { };
 
-    private static SocialAccount Account => World.Current.Get<SocialAccount>();
+    public Action OnLoginComplete { get; private set; } = static () => { };
+
+    public Action OnLoginFailed { get; private set; } = static () => { };
+
+    private static ISocialNetwork Network => FacebookWrapper.Network;
+
+    private static bool IsEditor => ContainerHolder.Container.Resolve<DeviceSettings>()?.IsEditor == true;
 
     public void FBLogin(Action? onLoginComplete, Action? onLoginFailed)
     {
-        if (Account.IsLoggedIn)
+        if (FacebookWrapper.IsLoggedIn)
         {
             onLoginComplete?.Invoke();
             return;
         }
 
-        if (Account.Identity is not { } identity)
+        BuildUp();
+        OnLoginComplete = onLoginComplete ?? (static () => { });
+        OnLoginFailed = onLoginFailed ?? (static () => { });
+        if (!IsEditor)
         {
-            MessageBoxScreen.Show("facebook_login_result", "facebook_login_unavailable", "common_yes");
-            onLoginFailed?.Invoke();
+            Network.LogInWithReadPermissions([ReadPermissions], OnLoginResult);
             return;
         }
 
-        BuildUp();
-        Account.IsLoggedIn = true;
-        _commandProcessor.ExecuteCommand(new CommandFacebookLogin { FacebookId = identity.Id });
-        _requestQueue.SendRequest(
-            new Request { SetFacebookIdRequest = new SetFacebookIdRequest { FacebookId = identity.Id } },
-            static (_, _) => { }
-        );
+        _commandProcessor.ExecuteCommand(new CommandFacebookLogin { FacebookId = EditorAccountId });
         _notificationManager.ShowNotifications();
-        onLoginComplete?.Invoke();
-        OnLogin?.Invoke();
+        OnLoginComplete();
     }
 
     public void FBLogout()
     {
-        if (!Account.IsLoggedIn)
+        if (!FacebookWrapper.IsLoggedIn)
             return;
 
-        Account.IsLoggedIn = false;
-        OnLogout?.Invoke();
+        BuildUp();
+        if (_logic.Context.ClubModule.HaveMissionsWithFriends())
+            MessageBoxScreen.Show(
+                "facebook_logout_warning_caption",
+                "facebook_logout_warning_description",
+                "common_yes",
+                "common_cancel",
+                LogOut,
+                static () => { },
+                static () => { }
+            );
+        else
+            LogOut();
     }
 
-    /// <summary>Puts an invitation on the clipboard and says so; the callback hears that it was made.</summary>
-    public void Invite(Action<bool> onResult)
+    /// <summary>Invites friends, signing in first when needed; the callback hears whether the invitation went out.</summary>
+    public void Invite(Action<bool> inviteResult)
     {
-        if (!Account.IsLoggedIn)
+        if (!FacebookWrapper.IsLoggedIn)
         {
-            onResult(false);
+            FBLogin(() => Invite(inviteResult), static () => { });
             return;
         }
 
         BuildUp();
-        World.Display.Desktop.Clipboard = _localization.Get(InviteTextKey) ?? "";
-        MessageBoxScreen.Show("club_invite_caption", "club_invite_copied", "common_yes");
-        onResult(true);
+        Network.AppRequest(
+            _localization.Get(InviteTextKey) ?? "",
+            result => inviteResult(result.Error.Length == 0 && !result.Cancelled)
+        );
+    }
+
+    /// <summary>Shares the store page's link, signing in first when needed. Without a store page there is nothing to share.</summary>
+    public void Share(string caption, string description, string imageUri)
+    {
+        if (!FacebookWrapper.IsLoggedIn)
+        {
+            FBLogin(() => Share(caption, description, imageUri), static () => { });
+            return;
+        }
+
+        if (GameReferences.MarketUri is { } page)
+            Network.ShareLink(new Uri(page), caption, description, imageUri);
+    }
+
+    public void OnDeinit() { }
+
+    private void OnLoginResult(SocialLoginResult result)
+    {
+        if (result.Error.Length > 0)
+        {
+            MessageBoxScreen.Show("facebook_login_error", result.Error, "common_yes");
+            OnLoginFailed();
+            return;
+        }
+
+        if (result.Cancelled)
+        {
+            MessageBoxScreen.Show("facebook_login_result", "facebook_login_user_cancel", "common_yes");
+            OnLoginFailed();
+            return;
+        }
+
+        var account = result.UserId;
+        _commandProcessor.ExecuteCommand(new CommandFacebookLogin { FacebookId = account });
+        _requestQueue.SendRequest(
+            new Request { SetFacebookIdRequest = new SetFacebookIdRequest { FacebookId = account } },
+            (_, reply) => OnSetIdReply(account, reply)
+        );
+        _notificationManager.ShowNotifications();
+    }
+
+    private void OnSetIdReply(string account, DataCollection reply)
+    {
+        if (SetIdReply.Read<SetFacebookIdResponse>(reply) is not { } answer)
+            return;
+
+        if (answer.Success)
+        {
+            Accept();
+            return;
+        }
+
+        MessageBoxScreen.Show(
+            "facebook_login_result",
+            "facebook_migrate_progress",
+            "common_yes",
+            "common_no",
+            () => AccountMove.Confirm(_requestQueue, _commandProcessor, answer.NewPlayerId),
+            () => Keep(account)
+        );
+    }
+
+    private void Keep(string account)
+    {
+        Accept();
+        _requestQueue.SendRequest(
+            new Request
+            {
+                SetFacebookIdRequest = new SetFacebookIdRequest { FacebookId = account, Forced = true },
+            },
+            static (_, _) => { }
+        );
+    }
+
+    private void Accept()
+    {
+        OnLoginComplete();
+        _stats.LogFacebookLogin();
+        OnLogin();
+    }
+
+    private void LogOut()
+    {
+        Network.LogOut();
+        _stats.LogFacebookLogout();
+        OnLogout();
     }
 
     private void BuildUp()

@@ -31,7 +31,21 @@ public sealed class ClubScreenTests : BoutTest
         );
     }
 
-    private static void SignIn() => Service<FacebookLogin>().FBLogin(null, null);
+    // The server takes the link first; what the test scripted answers the requests that follow.
+    private void SignIn()
+    {
+        var scripted = Server.Profile;
+        Server.Profile = CommonSerializer.Serialize(new SetFacebookIdResponse { Success = true });
+        var login = Service<FacebookLogin>();
+        login.OnLogin += Restore;
+        login.FBLogin(null, null);
+
+        void Restore()
+        {
+            login.OnLogin -= Restore;
+            Server.Profile = scripted;
+        }
+    }
 
     private void AnswerProfiles(string facebookId) =>
         Server.Profile = CommonSerializer.Serialize(
@@ -96,7 +110,10 @@ public sealed class ClubScreenTests : BoutTest
         club.MissionSlots[0].Mission!.StartMission();
         Assert.True(social.Occupied);
 
+        // A mission out with a social friend makes the logout ask first.
         Service<FacebookLogin>().FBLogout();
+        World.Step();
+        Assert.IsType<MessageBoxScreen>(Service<Gui>().TopDialog).OnPressA();
         World.Step();
 
         Assert.DoesNotContain(Logic.Context.ClubModule.GetMissionsClone(), mission => mission.WasStarted);

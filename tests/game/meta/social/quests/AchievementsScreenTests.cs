@@ -106,13 +106,18 @@ public sealed class AchievementsScreenTests : TasksTest
         World.Step();
         Assert.False(screen.ViewModel.LoggedIn);
 
+        // The service answers on a later step, and the sign-in holds once the server has taken the link.
+        Server.Profile = CommonSerializer.Serialize(new SetFacebookIdResponse { Success = true });
         screen.FBLogin();
+        Assert.True(screen.ViewModel.IsLoggingInFB);
+        World.Run(0.5f);
         Assert.Equal((true, false), (screen.ViewModel.LoggedIn, screen.ViewModel.IsLoggingInFB));
 
         Service<FacebookLogin>().FBLogout();
         Assert.False(screen.ViewModel.LoggedIn);
 
         Service<FacebookLogin>().FBLogin(null, null);
+        World.Run(0.5f);
         Gui.Hide<AchievementsScreen>();
         Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
         Assert.True(screen.ViewModel.LoggedIn);

@@ -24,6 +24,8 @@ public sealed class ProfileScreen : Behaviour, IScreen
 
     private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
+    private static PlayGamesController? PlayGames => ContainerHolder.Container.Resolve<PlayGamesController>();
+
     private ProfileScreenContext _viewModel = null!;
     private bool _isListening;
 
@@ -78,16 +80,31 @@ public sealed class ProfileScreen : Behaviour, IScreen
         _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
     }
 
+    /// <summary>Signs in to the game service and links the profile to it.</summary>
     public void GooglePlayLogin()
     {
-        _viewModel.IsLoggedInGooglePlay = false;
-        _viewModel.IsLoggingInGooglePlay = false;
-        OuterServices.ShowNotAvailable();
+        if (PlayGames is not { } controller)
+        {
+            OuterServices.ShowNotAvailable();
+            return;
+        }
+
+        controller.Login(
+            _ =>
+            {
+                _viewModel.IsLoggedInGooglePlay = controller.IsAuthenticated;
+                _viewModel.IsLoggingInGooglePlay = false;
+            },
+            silent: false
+        );
+        // Set after the call, as the service answers on a later frame.
+        _viewModel.IsLoggingInGooglePlay = true;
     }
 
     public void GooglePlayLogout()
     {
-        _viewModel.IsLoggedInGooglePlay = false;
+        PlayGames?.Logout();
+        _viewModel.IsLoggedInGooglePlay = PlayGames?.IsAuthenticated == true;
         _viewModel.IsLoggingInGooglePlay = false;
     }
 
@@ -157,7 +174,8 @@ public sealed class ProfileScreen : Behaviour, IScreen
         _viewModel.IsGooglePlayAvailable = Device is { IsAndroid: true } or { IsEditor: true };
         _viewModel.IsGameCenterAvailable = Device is { IsIPhone: true } or { IsEditor: true };
         _viewModel.IsLoggingInGameCenter = false;
-        _viewModel.IsLoggedInGooglePlay = false;
+        _viewModel.IsSocialAvailable = FacebookWrapper.IsInitialized;
+        _viewModel.IsLoggedInGooglePlay = PlayGames?.IsAuthenticated == true;
         _viewModel.IsLoggedInGameCenter = false;
     }
 

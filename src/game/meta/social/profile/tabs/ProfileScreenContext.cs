@@ -17,6 +17,7 @@ public sealed class ProfileScreenContext(ProfileScreen screen) : Context, IModel
     public BoolProperty IsLoggedInFBProperty { get; } = new();
     public BoolProperty IsLoggingInFBProperty { get; } = new();
     public BoolProperty IsGooglePlayAvailableProperty { get; } = new();
+    public BoolProperty IsSocialAvailableProperty { get; } = new();
     public BoolProperty IsLoggedInGooglePlayProperty { get; } = new();
     public BoolProperty IsLoggingInGooglePlayProperty { get; } = new();
     public BoolProperty IsGameCenterAvailableProperty { get; } = new();
@@ -91,6 +92,13 @@ public sealed class ProfileScreenContext(ProfileScreen screen) : Context, IModel
     {
         get => IsLoggingInFBProperty.GetValue();
         set => IsLoggingInFBProperty.SetValue(value);
+    }
+
+    /// <summary>Whether there is a social service to sign in to; without one its button is hidden.</summary>
+    public bool IsSocialAvailable
+    {
+        get => IsSocialAvailableProperty.GetValue();
+        set => IsSocialAvailableProperty.SetValue(value);
     }
 
     public bool IsGooglePlayAvailable
