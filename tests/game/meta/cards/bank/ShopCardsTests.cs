@@ -26,6 +26,7 @@ public sealed class ShopCardsTests : BankTest
         Assert.Equal(Now.Date.Ticks, Module.ShopCardState.LastTimestamp);
         Assert.NotEqual(before, Module.ShopSlots.Select(slot => slot.CardId));
         Assert.False(string.IsNullOrEmpty(shop.ViewModel.TimeToRefresh));
+        Assert.True(shop.Owner.FindChild("Renewal/Countdown")!.IsActive);
     }
 
     [Fact]
@@ -147,6 +148,7 @@ public sealed class ShopCardsBeforeTheClockTests() : BankTest(synced: false)
         World.Run(2);
 
         Assert.Equal("", shop.ViewModel.TimeToRefresh ?? "");
+        Assert.False(shop.Owner.FindChild("Renewal/Countdown")!.IsActive);
         Assert.Equal(stamp, Logic.Context.ShopCardsModule.ShopCardState.LastTimestamp);
         Assert.NotEmpty(shop.SlotModels!);
     }
