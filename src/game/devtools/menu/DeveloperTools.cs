@@ -15,7 +15,7 @@ public static class DeveloperTools
 
         World.Current.Get<ProfilingSwitch>().IsOn = true;
         LogContainer.Init();
-        _ = VX.Core.Engine.Console.Instance;
+        VX.Core.Engine.Console.InitInstance();
         if (ZovDebugMenu.Instance is not { } menu || GameProfiler.Instance is not { } profiler)
             return;
 

@@ -44,6 +44,10 @@ internal sealed partial class DevtoolsRoad : IRoad
         }
 
         WithoutTheSwitch(player);
+
+        // The console and the replay begin with a new player of their own.
+        player.ChangeMachine();
+        ConsoleAndReplayStretch.Play(player);
     }
 
     private static void OpenByKeys(Player player, DebugMenuHand hand)
