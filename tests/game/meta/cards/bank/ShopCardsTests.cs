@@ -1,4 +1,5 @@
 using S;
+using Tavrel.Popups;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
@@ -112,6 +113,26 @@ public sealed class ShopCardsTests : BankTest
         Assert.Equal(free, Module.ShopSlots[FreeSlot].CardId);
         Assert.Equal(ShopCardSlotPurchaseState.Purchased, Module.ShopSlots[FreeSlot].PurchaseState);
         Assert.False(shop.ViewModel.CanRefreshCards);
+    }
+
+    [Fact]
+    public void A_cards_details_open_from_its_slot_and_close_by_themselves()
+    {
+        var shop = OpenShop();
+        var details = shop
+            .Owner.Subtree(includeInactive: true)
+            .Select(each => each.Get<DetailedCardInfoPopup>())
+            .OfType<DetailedCardInfoPopup>()
+            .SingleOrDefault();
+        Assert.NotNull(details);
+
+        shop.SlotModels![PaidSlot].OnCardButtonClick();
+        World.Step(2);
+        Assert.True(details.IsShow);
+        Assert.True(details.Owner.IsActiveInScene);
+        World.Run(ShopCardsScreen.PopupWaitTime + 0.5f);
+
+        Assert.False(details.IsShow);
     }
 
     [Fact]
