@@ -58,7 +58,15 @@ internal sealed partial class DevtoolsRoad
     private static void Packages(Player player, DebugMenuHand hand)
     {
         hand.Into("Packages");
-        foreach (var caption in (string[])["Get daily package", "Get tournament package 0"])
+        foreach (
+            var caption in (string[])
+                [
+                    "Get daily package",
+                    "Get tournament package 0",
+                    "Get tournament package 1",
+                    "Get tournament package 2",
+                ]
+        )
         {
             var cards = player.Logic.State.OwnedCards.Sum(card => card.Quantity);
             hand.Click(caption);

@@ -96,14 +96,25 @@ internal sealed partial class DevtoolsRoad
         var quality = player.Service<KorvoLib.QualitySwitcher.QualitySettingsManager>().CurrentQuality;
         player.Expect(hand.Shows($"Current Quality: {quality}"), "the label tells the quality in effect");
         hand.Heard("");
-        hand.Click("Disable Projectors");
-        player.Expect(hand.Heard(ZovDebugMenu.NoProjectorsMessage), "the projectors' entry says there is none here");
+        foreach (var caption in (string[])["Disable Projectors", "Enable Projectors"])
+        {
+            hand.Click(caption);
+            player.Expect(hand.Heard(ZovDebugMenu.NoProjectorsMessage), $"\"{caption}\" says there is none here");
+        }
+
         hand.Click("Disable VSync");
         player.Expect(!display.WaitsForRefresh, "vertical sync is off");
         hand.Click("Enable VSync");
         player.Expect(display.WaitsForRefresh, "vertical sync is on");
-        hand.Click("Shadow Resolution: VeryHigh");
-        player.Expect(display.ShadowSize == 4096, "the shadows are drawn at 4096 pixels");
+        foreach (
+            var (name, size) in (ValueTuple<string, int>[])
+                [("Low", 512), ("Medium", 1024), ("High", 2048), ("VeryHigh", 4096)]
+        )
+        {
+            hand.Click("Shadow Resolution: " + name);
+            player.Expect(display.ShadowSize == size, $"the shadows are drawn at {size} pixels");
+        }
+
         hand.Click("Shadows: HardOnly");
         player.Expect(display.Shadows == ShadowKind.Hard, "the shadows are hard");
         hand.Click("Shadows: Disable");
