@@ -11,5 +11,8 @@ public enum Layers
     Hidden = 8,
     Preview = 16,
     City = 32,
+
+    /// <summary>A stage that only its own camera sees: it is not part of <see cref="All"/>.</summary>
+    Portrait = 64,
     All = Default | UI | Character | Hidden | Preview | City,
 }

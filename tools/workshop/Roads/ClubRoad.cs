@@ -44,6 +44,20 @@ internal sealed class ClubRoad : IRoad
         );
         player.Shot("club");
         AMission(player, club);
+        AFriendAsOpponent(player);
+    }
+
+    // Nothing in the menu leads to the bouts between friends, so their screen is put up directly.
+    private static void AFriendAsOpponent(Player player)
+    {
+        var gui = player.Service<KorvoLib.UI.Gui>();
+        var screen = gui.Show<FriendsScreen>();
+        player.WaitUntil("the friends are listed", () => screen.ViewModel.Friends.Items.Any());
+        player.Wait(0.5f);
+        player.Click(FriendName);
+        player.WaitUntil("the friend's fencer has come from the server", () => screen.ViewModel.OpponentLoaded);
+        player.WaitForText(player.Text("friends_fight"));
+        player.Shot("friends");
     }
 
     // The friend's fencer must be on the server under the social account before the other machine asks for it.

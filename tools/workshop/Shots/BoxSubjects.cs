@@ -7,6 +7,8 @@ namespace Tavrel.Workshop.Shots;
 /// <summary>Every message box, with texts that the game puts into it, over the title picture.</summary>
 internal sealed class BoxSubjects : ISubjects
 {
+    private const string PortraitStage = "scenes/portrait/stage";
+
     private static readonly (string Name, Action Open)[] Boxes =
     [
         ("purchase", () => MessageBoxScreen.ShowPurchaseConform(success: true, null, null, null, null)),
@@ -84,6 +86,8 @@ internal sealed class BoxSubjects : ISubjects
         ("coach", () => Speak(MessageEventSenderType.Trainer)),
         ("manager", () => Speak(MessageEventSenderType.Manager)),
         ("rival", () => Speak(MessageEventSenderType.Fencer)),
+        ("rival-woman", () => Rival(PlayerChar.Woman, "story_b_before")),
+        ("rival-man", () => Rival(PlayerChar.Man, "story_c_after")),
         ("letter", () => Speak(MessageEventSenderType.Letter)),
     ];
 
@@ -93,6 +97,7 @@ internal sealed class BoxSubjects : ISubjects
             world =>
             {
                 InterfaceStage.Open(world).Show<TutorialLoadingScreen>();
+                world.Content.Load<Template>(PortraitStage)?.Spawn();
                 box.Open();
 
                 // Long enough for a speech to be typed out.
@@ -108,6 +113,14 @@ internal sealed class BoxSubjects : ISubjects
         string buttonA,
         string? buttonB
     ) => MessageBoxScreen.Show(caption, description, buttonA, buttonB, template: template);
+
+    // The rival dressed for another message, before a player of either gender.
+    private static void Rival(PlayerChar gender, string messageId)
+    {
+        var core = ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>();
+        core.State.Character = gender;
+        MessageBoxScreen.ShowMessageEvent(core.Defs.MessageEvents.First(message => message.Id == messageId));
+    }
 
     private static void Speak(MessageEventSenderType sender)
     {

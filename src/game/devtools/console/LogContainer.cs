@@ -120,6 +120,7 @@ public static partial class LogContainer
         || type == typeof(global::Debug)
         || type == typeof(LoggerOutputEngine);
 
-    [GeneratedRegex(@"\(at ([A-Z,a-z,0-9,\/,:,_,.]*):([0-9]*)\)")]
+    // Any path, with hyphens and blanks too, up to the colon that the line number follows.
+    [GeneratedRegex(@"\(at ([^()]*?):([0-9]*)\)")]
     private static partial Regex FramePattern();
 }

@@ -133,7 +133,7 @@ public abstract class BoutTest : NetworkTest
             ),
         ];
 
-    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
+    protected static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
         (
             typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
             as Delegate

@@ -30,12 +30,19 @@ public sealed class LogContainerTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_trace_line_without_a_number_is_line_zero()
+    [Theory]
+    [InlineData("Tavrel.Bout.Touch () (at Touch.cs:)", "Touch.cs", 0)]
+    [InlineData("Tavrel.Bout.Touch () (at /home/a-fencer/my game/Touch.cs:42)", "/home/a-fencer/my game/Touch.cs", 42)]
+    [InlineData("Tavrel.Bout.Touch () (at C:/games/Touch.cs:7)", "C:/games/Touch.cs", 7)]
+    public void A_trace_line_gives_its_file_and_line_with_line_zero_when_none_is_written(
+        string line,
+        string file,
+        int number
+    )
     {
-        var frame = Assert.Single(LogContainer.ParseStackTraceMessage("Tavrel.Bout.Touch () (at Touch.cs:)"));
+        var frame = Assert.Single(LogContainer.ParseStackTraceMessage(line));
 
-        Assert.Equal(("Touch.cs", 0), (frame.GetFileName(), frame.GetFileLineNumber()));
+        Assert.Equal((file, number), (frame.GetFileName(), frame.GetFileLineNumber()));
     }
 
     [Fact]

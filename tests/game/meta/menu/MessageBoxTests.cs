@@ -163,6 +163,62 @@ public sealed class MessageBoxTests : InterfaceTest
     }
 
     [Fact]
+    public void A_rival_speaking_to_a_woman_sits_as_the_woman_in_the_kit_of_the_message()
+    {
+        var stage = World.World.Content.Load<Template>("scenes/portrait/stage")!.Spawn().Require<FencerPortraitStage>();
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        core.State.Character = PlayerChar.Woman;
+        var kit = core.Defs.ItemCardPresetsById["rival_b"];
+
+        var box = MessageBoxScreen.ShowMessageEvent(
+            new MessageEventDef { SenderType = MessageEventSenderType.Fencer, SenderPresetId = "rival_b" }
+        );
+        World.Step();
+
+        var flags = box.GetViewModel;
+        Assert.Equal(
+            (true, false, false, false, false),
+            (flags.IsFencer, flags.IsTrainer, flags.IsManager, flags.IsLetter, flags.IsMaleFencer)
+        );
+        Assert.Same(stage.Woman, stage.Sitting);
+        Assert.Equal(
+            [kit.HeadCardId, kit.BodyCardId, kit.LegsCardId],
+            stage.Woman.Shown.OrderBy(shown => shown.Key).Select(shown => shown.Value.Item.Id)
+        );
+        Assert.DoesNotContain(BodyOf(stage.Woman), name => name.EndsWith("Plain", StringComparison.Ordinal));
+        Assert.Empty(stage.Man.Shown);
+        Assert.All(BodyOf(stage.Man), name => Assert.EndsWith("Plain", name));
+        var portrait = Assert.Single(box.Owner.GetAllBelow<TextureImage>());
+        Assert.NotNull(portrait.Texture);
+        Assert.Empty(box.Owner.FindChild("Stage/Speaker")!.GetAllBelow<Image>());
+
+        Gui.Hide(box.Owner);
+        Assert.Null(stage.Sitting);
+
+        static IEnumerable<string> BodyOf(SportsmanEquipCardsShowcaseUI sitter) =>
+            sitter.Owner.FindChild("sportsman_model")!.Require<Model>().Materials.Select(material => material.Name);
+    }
+
+    [Fact]
+    public void A_rival_whose_kit_is_unknown_still_speaks_in_the_plain_kit()
+    {
+        var stage = World.World.Content.Load<Template>("scenes/portrait/stage")!.Spawn().Require<FencerPortraitStage>();
+
+        var box = MessageBoxScreen.ShowMessageEvent(
+            new MessageEventDef { SenderType = MessageEventSenderType.Fencer, SenderPresetId = "no such kit" }
+        );
+        World.Step();
+
+        Assert.Equal(
+            ["No card preset no such kit to dress the showcase in"],
+            World.TakeFailures().Select(f => f.Message)
+        );
+        Assert.True(box.Owner.IsActive);
+        Assert.Same(stage.Man, stage.Sitting);
+        Assert.Empty(stage.Man.Shown);
+    }
+
+    [Fact]
     public void A_story_message_reports_itself_and_its_lesson_step()
     {
         var stats = StatsRecorder.Create();

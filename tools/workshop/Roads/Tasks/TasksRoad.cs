@@ -27,6 +27,7 @@ internal sealed class TasksRoad : IRoad
     public void Play(Player player)
     {
         player.StartRegistered("fra", PlayerChar.Woman);
+        ContractsStillLocked(player);
         Prepare(player);
         var toast = EarnInBouts(player);
         player.Expect(toast.Seen, "the finished achievement was announced by its toast");
@@ -35,6 +36,25 @@ internal sealed class TasksRoad : IRoad
         CollectTheContracts(player);
         GiveOneUp(player);
         LeaveByEscape(player);
+    }
+
+    // Before the sponsors call, their tab is locked and says what brings them; the page's hint comes on the first visit.
+    private static void ContractsStillLocked(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.WaitUntil("the main menu is up", () => gui.TopScreen is MainMenuScreen);
+        player.ReadTheBoxes();
+        player.Click(player.Text("menu_tasks"));
+        player.WaitUntil(
+            "the achievements are up",
+            () => gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
+        );
+        player.Shot("tasks-achievements-hint");
+        player.ReadTheBoxes();
+        player.Expect(player.Shows(player.Text("locked_contracts")), "the locked contracts say what opens them");
+        player.Shot("tasks-contracts-locked");
+        player.Press(Key.Escape);
+        player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
     }
 
     // A career as far as its contracts, each one deed short of done, and an achievement one step short.
@@ -57,17 +77,22 @@ internal sealed class TasksRoad : IRoad
     {
         // The coach's question about the contracts that have just opened leads to them; the player looks, and goes.
         var gui = player.Service<Gui>();
-        player.Wait(1.5f);
-        if (gui.AnyVisibleDialog)
-            player.Shot("tasks-coach-question");
+        var toTheContracts = player.Text("to_contract_label");
+        player.WaitForText(toTheContracts);
+        player.Shot("tasks-coach-question");
+        player.Click(toTheContracts);
+        player.WaitUntil(
+            "the contracts are up",
+            () =>
+                gui.TopScreen is IngameTasksScreen
+                && gui.Get<ContractsScreenViewModel>() is { Owner.IsActiveInScene: true }
+        );
+        player.Wait(0.5f);
+        player.Expect(gui.Get<IngameTasksScreen>()!.ViewModel.IsContractsTab, "the contracts tab is the one lit");
+        player.Shot("tasks-contracts-first");
+        player.Press(Key.Escape);
+        player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
         player.ReadTheBoxes();
-        if (gui.TopScreen is IngameTasksScreen)
-        {
-            player.Shot("tasks-contracts-first");
-            player.Press(Key.Escape);
-            player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
-            player.ReadTheBoxes();
-        }
 
         player.Click(player.Text("menu_campaign_go"));
         player.BackToTheCampaign();
@@ -116,9 +141,14 @@ internal sealed class TasksRoad : IRoad
             "the achievements are up",
             () => gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
         );
-        player.Shot("tasks-achievements-hint");
         player.ReadTheBoxes();
         player.Shot("tasks-achievements");
+        ChooseCup(player, "achievement_lunges_1");
+        player.Expect(
+            !player.Shows(player.Text("achievement_collect")),
+            "a cup still out of reach has no prize to take"
+        );
+        ChooseCup(player, Achievement);
         player.Click(player.Text("achievement_collect"));
         player.WaitUntil("the prize's box opens", () => gui.TopDialog is MessageBoxRevenueScreen);
         player.Shot("tasks-achievement-prize");
@@ -129,6 +159,13 @@ internal sealed class TasksRoad : IRoad
             "the next level of the achievement is open"
         );
         player.Shot("tasks-achievement-unlocked");
+    }
+
+    private static void ChooseCup(Player player, string questId)
+    {
+        var cups = player.Service<Gui>().Get<AchievementsScreen>()!.ViewModel.Quests;
+        player.Click(player.Text(player.Logic.Defs.QuestsById[questId].Name));
+        player.WaitUntil($"the cup of {questId} is chosen", () => cups.SelectedItem?.Id == questId);
     }
 
     private static void CollectTheContracts(Player player)
@@ -164,6 +201,7 @@ internal sealed class TasksRoad : IRoad
         player.MoveClockOn(TimeSpan.FromHours(5));
         player.Wait(1);
         player.Shot("tasks-contracts-fresh");
+        LookAtAReward(player);
         // The last card on the screen is the prestige one.
         var hard = module.ContractsState.Single(state => state.ContractType == ContractType.Hard).Id;
         player.Click(player.Text("contract_cancel"));
@@ -177,6 +215,23 @@ internal sealed class TasksRoad : IRoad
             "another contract of its kind takes its place"
         );
         player.Shot("tasks-contract-given-up");
+    }
+
+    // The package that a contract pays shows what it holds when its picture is pressed.
+    private static void LookAtAReward(Player player)
+    {
+        var gui = player.Service<Gui>();
+        var page = gui.Get<ContractsScreenViewModel>()!.Owner;
+        var reward = page.Subtree().First(each => each.Name == "Reward");
+        player.ClickAt((reward.Get<Box>() ?? reward.GetAllBelow<Box>()[0]).Bounds.Centre);
+        player.WaitUntil(
+            "the package's contents show",
+            () => gui.Get<PackagePopupScreen>() is { Owner.IsActiveInScene: true }
+        );
+        player.Wait(0.5f);
+        player.Shot("tasks-contract-package");
+        player.Press(Key.Escape);
+        player.WaitUntil("the contracts are back on top", () => IsBackOnTheTasks(gui));
     }
 
     private static void LeaveByEscape(Player player)

@@ -7,11 +7,13 @@ public static class BoutRegistrations
 
     extension(Container container)
     {
-        /// <summary>The hub and the contract pool last for the run; the start marks come with each arena.</summary>
+        /// <summary>The hub, the contract pool and the quest watchers last for the run; the start marks come with each arena.</summary>
         public Container RegisterBout() =>
             container
                 .RegisterSceneSingleton<GameBBMediator>()
                 .RegisterSceneSingleton<ContractsTriggerPool>()
+                .RegisterSceneSingleton<QuestEventsProcessor>()
+                .RegisterSceneSingleton<QuestStateStorage>()
                 .RegisterSceneTag<ArenaStartPosController>(StartPositionsTag)
                 .RegisterSceneTag<ArenaEffectsController>(ArenaEffectsController.Tag);
     }

@@ -129,7 +129,12 @@ public sealed class SportsmanEquipCardsShowcaseUI : Behaviour
         if (ShownPreset == Preset.Right || presetId == "")
             presetId = _logic.Defs.LevelDefsById.GetValueOrDefault(_mediator.CurrentLevelId)?.OppCustomization ?? "";
 
-        var preset = _logic.Defs.ItemCardPresetsById[presetId];
+        if (_logic.Defs.ItemCardPresetsById.GetValueOrDefault(presetId) is not { } preset)
+        {
+            Debug.LogError($"No card preset {presetId} to dress the showcase in");
+            return;
+        }
+
         foreach (var id in new[] { preset.HeadCardId, preset.BodyCardId, preset.LegsCardId })
         {
             if (_logic.Defs.ItemCardsById.GetValueOrDefault(id) is { } card)

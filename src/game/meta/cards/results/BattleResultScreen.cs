@@ -60,6 +60,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
                 PlayerPoints = _context.PlayerPoints,
                 OpponentPoints = _context.OpponentPoints,
                 Blocks = _player?.Blocks ?? 0,
+                DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
             }
         );
     }

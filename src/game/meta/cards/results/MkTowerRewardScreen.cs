@@ -92,6 +92,7 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
                 PlayerPoints = _player?.Points ?? 0,
                 OpponentPoints = _opponent?.Points ?? 0,
                 Blocks = _player?.Blocks ?? 0,
+                DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
             }
         );
         if (_tower != null)

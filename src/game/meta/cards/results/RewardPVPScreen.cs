@@ -59,6 +59,7 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
             PlayerPoints = _player?.DuelRounds ?? 0,
             OpponentPoints = _opponent?.DuelRounds ?? 0,
             Blocks = _player?.Blocks ?? 0,
+            DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
             PowerEquals = ComparePowers(SessionData?.IsFacebookOpponent == true, playerPower, opponentPower),
             PlayerPower = (int)playerPower,
             OpponentPower = (int)opponentPower,

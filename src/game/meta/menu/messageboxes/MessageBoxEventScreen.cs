@@ -21,6 +21,18 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
     [Authored]
     private List<ScreenPreset> _screenPresets = [];
 
+    /// <summary>Where the rival's portrait is shown once the portrait stage draws it.</summary>
+    [Authored]
+    private TextureImage? _livePortrait;
+
+    /// <summary>The drawn rivals, shown where there is no portrait stage.</summary>
+    [Authored]
+    private SceneObject? _drawnPortraits;
+
+    private SportsmanEquipCardsShowcaseUI? _customManMessanger;
+    private SportsmanEquipCardsShowcaseUI? _customWomanMessanger;
+    private SportsmanEquipCardsShowcaseUI? _selectedMessanger;
+
     public MessageBoxEventContext GetViewModel => (MessageBoxEventContext)ViewModel;
 
     /// <summary>Shows that sender's portrait, and no other.</summary>
@@ -52,6 +64,10 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
         SenderType = messageEvent.SenderType;
         GetViewModel.IsMaleFencer = Variables.IsMan;
         OnTapAnywhere = tapAction;
+        if (messageEvent.SenderType == MessageEventSenderType.Fencer)
+            SeatMessenger(messageEvent.SenderPresetId);
+        else
+            ReleaseMessenger();
         ContainerHolder
             .Container.Resolve<ITavrelStats>()
             ?.LogTutorialBasic(TavrelStatExtension.GetStepBaseLearn(messageEvent.Id));
@@ -72,11 +88,65 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
     {
         if (evt == ScreenEvent.Show)
             StandInForSceneEventSystem();
+        else if (evt == ScreenEvent.ShowPreload && FindMessengers() is { } stage)
+        {
+            stage.Man.Initialize();
+            stage.Woman.Initialize();
+        }
     }
 
     protected override MessageBoxContext CreateContext() => new MessageBoxEventContext(this);
 
     protected override void OnLateUpdate() => StandInForSceneEventSystem();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ReleaseMessenger();
+    }
+
+    private FencerPortraitStage? FindMessengers()
+    {
+        var stage = FencerPortraitStage.Find();
+        (_customManMessanger, _customWomanMessanger) = (stage?.Man, stage?.Woman);
+        return stage;
+    }
+
+    private void SeatMessenger(string presetId)
+    {
+        var stage = FindMessengers();
+        _selectedMessanger = GetViewModel.IsMaleFencer ? _customManMessanger : _customWomanMessanger;
+        if (stage == null || _selectedMessanger == null)
+        {
+            ShowPortrait(null);
+            return;
+        }
+
+        _selectedMessanger.UpdateView(presetId);
+        ShowPortrait(stage.Sit(_selectedMessanger));
+    }
+
+    private void ReleaseMessenger()
+    {
+        if (_selectedMessanger == null)
+            return;
+
+        _selectedMessanger = null;
+        FencerPortraitStage.Find()?.Release();
+        ShowPortrait(null);
+    }
+
+    private void ShowPortrait(Texture? portrait)
+    {
+        if (_livePortrait != null)
+        {
+            _livePortrait.Texture = portrait;
+            _livePortrait.Owner.IsActive = portrait != null;
+        }
+
+        if (_drawnPortraits != null)
+            _drawnPortraits.IsActive = portrait == null;
+    }
 
     // The scene's dispatcher is off during a fight, where the coach also speaks. With both on, each click would count twice.
     private void StandInForSceneEventSystem() =>
@@ -87,6 +157,7 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
         Say(caption, description, [Variables.GenderNumber]);
         SenderType = sender;
         OnTapAnywhere = tapAction;
+        ReleaseMessenger();
         PlayShowingAnimation(AdvicePreset);
     }
 

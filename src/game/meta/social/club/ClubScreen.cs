@@ -127,7 +127,7 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
         if (clock.ServerTimeSynced)
             Initialize();
         else
-            clock.EventServerTimeRecieved += Initialize;
+            clock.EventServerTimeRecieved += OnServerTimeKnown;
     }
 
     protected override void OnUpdate()
@@ -141,16 +141,24 @@ public sealed partial class ClubScreen : Behaviour, IScreen, IReturnable
         if (!_isBuiltUp)
             return;
 
-        _sharedTime?.EventServerTimeRecieved -= Initialize;
+        _sharedTime?.EventServerTimeRecieved -= OnServerTimeKnown;
         _facebookLogin?.OnLogin -= OnLogin;
         _facebookLogin?.OnLogout -= OnLogout;
         foreach (var slot in _missionSlots)
             Unsubscribe(slot.Mission);
     }
 
+    // Opened before the clock was known, the club fills itself now as it would have on being shown.
+    private void OnServerTimeKnown()
+    {
+        _sharedTime?.EventServerTimeRecieved -= OnServerTimeKnown;
+        Initialize();
+        if (_initialized && Owner.IsActiveInScene)
+            OnShow();
+    }
+
     private void Initialize()
     {
-        _sharedTime?.EventServerTimeRecieved -= Initialize;
         if (_initialized || _facebookLogin == null)
             return;
 

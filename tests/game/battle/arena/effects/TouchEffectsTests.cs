@@ -173,10 +173,4 @@ public sealed class TouchEffectsTests : BoutTest
 
     private float Lamp(string glare) =>
         World.World.Scenes.Find<ArenaHitIndicators>()!.Owner.FindChild(glare)!.Require<Model>().Material.Colour.A;
-
-    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
-        (
-            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
-            as Delegate
-        )?.DynamicInvoke(arguments);
 }

@@ -275,10 +275,4 @@ public sealed class HudTests : BoutTest
 
         return 0;
     }
-
-    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
-        (
-            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
-            as Delegate
-        )?.DynamicInvoke(arguments);
 }

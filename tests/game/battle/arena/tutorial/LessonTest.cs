@@ -64,10 +64,4 @@ public abstract class LessonTest : BoutTest
 
     protected static BattleAction ActionOf(Sportsman fencer, BattleActionType type) =>
         fencer.FindAction(type) ?? new BattleAction(type);
-
-    protected static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
-        (
-            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
-            as Delegate
-        )?.DynamicInvoke(arguments);
 }

@@ -59,10 +59,4 @@ public sealed class SuperFastAttackTests : BoutTest
     }
 
     private ArenaAchievementsHelper Counter => World.World.Scenes.Find<ArenaAchievementsHelper>()!;
-
-    private static void Raise(PlayerAttack attack, string name, params object?[] arguments) =>
-        (
-            typeof(PlayerAttack).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(attack)
-            as Delegate
-        )?.DynamicInvoke(arguments);
 }

@@ -36,6 +36,23 @@ public sealed class BattleResultScreenTests : BoutTest
     }
 
     [Fact]
+    public void A_parry_reaches_the_result_and_the_next_bout_begins_without_it()
+    {
+        StartLevel("test1");
+        var parry = Service<Tavrel.SharedLogic.Definitions>().BattleActionsByType[BattleActionType.Parry];
+        Raise(PlayerAttack, nameof(PlayerAttack.OnActionRun), new BattleAction(parry));
+        OpponentTouches();
+        EndAndAwaitScreen(EloRatingGameResult.GameResultLoose);
+        World.Step(10);
+
+        var sent = SentCommands.Select(each => each.CommandPvpProcessResults).OfType<CommandPvpProcessResults>();
+        Assert.True(Assert.Single(sent).DefendActionUsed);
+        Mediator.ProcessPostBattleArenaCleanup(EloRatingGameResult.GameResultLoose);
+        World.Step(2);
+        Assert.False(Service<QuestEventsProcessor>().DefendActionUsed);
+    }
+
+    [Fact]
     public void A_won_bout_shows_its_victory_after_the_winner_s_shot()
     {
         StartLevel("test1");

@@ -83,6 +83,28 @@ public sealed class ClubScreenTests : BoutTest
     }
 
     [Fact]
+    public void Signing_out_calls_back_a_mission_that_a_social_friend_is_on()
+    {
+        AnswerProfiles("fb_a");
+        KnowFriends("fb_a");
+        var club = ShowClub();
+        SignIn();
+        World.Run(1);
+        var social = club.FriendModels.Single(friend => friend.Uid == "fb_a");
+        social.SwitchMarked();
+        World.Run(0.6f);
+        club.MissionSlots[0].Mission!.StartMission();
+        Assert.True(social.Occupied);
+
+        Service<FacebookLogin>().FBLogout();
+        World.Step();
+
+        Assert.DoesNotContain(Logic.Context.ClubModule.GetMissionsClone(), mission => mission.WasStarted);
+        Assert.Equal([Cup], club.FriendModels.Select(friend => friend.Uid));
+        Assert.False(club.MissionSlots[0].Mission!.ViewModel.WasStarted);
+    }
+
+    [Fact]
     public void A_failed_friend_query_still_lists_the_rivals()
     {
         KnowFriends("fb_a");

@@ -98,6 +98,26 @@ public sealed class AchievementsScreenTests : TasksTest
         Assert.IsType<MessageBoxEventScreen>(Gui.TopDialog);
     }
 
+    [Fact]
+    public void The_page_follows_the_players_sign_in_to_the_social_service()
+    {
+        World.World.Data.Write(SocialAccount.FileName, System.Text.Encoding.UTF8.GetBytes("""{"id": "me"}"""));
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step();
+        Assert.False(screen.ViewModel.LoggedIn);
+
+        screen.FBLogin();
+        Assert.Equal((true, false), (screen.ViewModel.LoggedIn, screen.ViewModel.IsLoggingInFB));
+
+        Service<FacebookLogin>().FBLogout();
+        Assert.False(screen.ViewModel.LoggedIn);
+
+        Service<FacebookLogin>().FBLogin(null, null);
+        Gui.Hide<AchievementsScreen>();
+        Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        Assert.True(screen.ViewModel.LoggedIn);
+    }
+
     private static void Finish(string questId)
     {
         var def = Logic.Defs.QuestsById[questId];

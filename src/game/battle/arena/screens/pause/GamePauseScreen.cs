@@ -156,6 +156,7 @@ public sealed class GamePauseScreen : Behaviour
             PlayerPoints = _player?.DuelRounds ?? 0,
             OpponentPoints = _opponent?.DuelRounds ?? 0,
             Blocks = _player?.Blocks ?? 0,
+            DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
             PlayerPower = (int)(_player?.CardSetEffectsContainer.Power ?? 0),
             OpponentPower = (int)(_opponent?.CardSetEffectsContainer.Power ?? 0),
         };

@@ -30,6 +30,9 @@ public sealed class AchievementsScreen : Behaviour, IScreen
     [Dependency]
     private TutorialInfoDispatcher? _hints;
 
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
+
     // The first is the empty cup, shown until the first level of an achievement is earned.
     [Authored]
     private List<Sprite> _icons = [];
@@ -70,11 +73,13 @@ public sealed class AchievementsScreen : Behaviour, IScreen
             _gui.GoBack();
     }
 
-    // No social network serves this machine.
     public void FBLogin()
     {
-        _viewModel.IsLoggingInFB = false;
-        OuterServices.ShowNotAvailable();
+        if (_facebookLogin == null)
+            return;
+
+        _viewModel.IsLoggingInFB = true;
+        _facebookLogin.FBLogin(OnLogin, OnLogout);
     }
 
     public void ShareOnFB()
@@ -82,6 +87,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
         if (SelectedCup() is not { } model)
             return;
 
+        // The social service of this machine lists friends but posts nothing, and says so.
         if (model.Def.AchievementLevel > 1 || model.ViewModel.RevenueReady)
             OuterServices.ShowNotAvailable();
         else
@@ -199,17 +205,27 @@ public sealed class AchievementsScreen : Behaviour, IScreen
             ContainerHolder.Container.BuildUp(this);
     }
 
-    protected override void OnStart() => _viewModel.LoggedIn = false;
+    protected override void OnStart()
+    {
+        if (!_isInGame)
+            return;
+
+        _facebookLogin?.OnLogin += OnLogin;
+        _facebookLogin?.OnLogout += OnLogout;
+        _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
+    }
 
     protected override void OnDestroy()
     {
         ReleaseModels();
         _rewardBox?.OnHide -= OnRewardBoxHidden;
+        _facebookLogin?.OnLogin -= OnLogin;
+        _facebookLogin?.OnLogout -= OnLogout;
     }
 
     private void RebuildList()
     {
-        _viewModel.LoggedIn = false;
+        _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
         _viewModel.AchievementPoints = _sharedLogic.Context.Queries.AchievementPoints;
 
         ReleaseModels();
