@@ -1,6 +1,7 @@
 using KorvoLib.UI;
 using S;
 using Tavrel.Engine;
+using Tavrel.Popups;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Roads.Campaign;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
@@ -22,6 +23,7 @@ internal static class ShopsStretch
         PrepareTheWallet(player);
         var shop = OpenTheBankFromTheTopBar(player);
         TakeTheFreeCard(player, shop);
+        LookAtACard(player, shop);
         var card = FindACardTheCoinsDoNotCover(player, shop);
         BuyCoins(player);
         BuyTheCard(player, card);
@@ -78,6 +80,18 @@ internal static class ShopsStretch
             player.Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.FreeCardGetted_),
             "the shop lesson is over"
         );
+    }
+
+    // A card's details open from its slot, and close by themselves a while later.
+    private static void LookAtACard(RoadPlayer player, ShopCardsScreen shop)
+    {
+        var slot = shop.SlotModels!.First(slot => slot.Card != null);
+        var details = shop.Owner.GetAllBelow<DetailedCardInfoPopup>(includeInactive: true).Single();
+        player.ClickAt(shop.Owner.GetAllBelow<ShopCardView>()[slot.Index].Owner.FindChild("Card")!.Box.Bounds.Centre);
+        player.WaitUntil("the card's details are shown", () => details.IsShow);
+        player.Shot("bank-card-details");
+        player.Wait(ShopCardsScreen.PopupWaitTime + 0.5f);
+        player.Expect(!details.IsShow, "the details closed by themselves");
     }
 
     // With too few coins the box says so, and its button leads to the money shop.

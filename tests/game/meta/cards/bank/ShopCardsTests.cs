@@ -1,4 +1,5 @@
 using S;
+using Tavrel.Popups;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
@@ -26,6 +27,7 @@ public sealed class ShopCardsTests : BankTest
         Assert.Equal(Now.Date.Ticks, Module.ShopCardState.LastTimestamp);
         Assert.NotEqual(before, Module.ShopSlots.Select(slot => slot.CardId));
         Assert.False(string.IsNullOrEmpty(shop.ViewModel.TimeToRefresh));
+        Assert.True(shop.Owner.FindChild("Renewal/Countdown")!.IsActive);
     }
 
     [Fact]
@@ -114,6 +116,26 @@ public sealed class ShopCardsTests : BankTest
     }
 
     [Fact]
+    public void A_cards_details_open_from_its_slot_and_close_by_themselves()
+    {
+        var shop = OpenShop();
+        var details = shop
+            .Owner.Subtree(includeInactive: true)
+            .Select(each => each.Get<DetailedCardInfoPopup>())
+            .OfType<DetailedCardInfoPopup>()
+            .SingleOrDefault();
+        Assert.NotNull(details);
+
+        shop.SlotModels![PaidSlot].OnCardButtonClick();
+        World.Step(2);
+        Assert.True(details.IsShow);
+        Assert.True(details.Owner.IsActiveInScene);
+        World.Run(ShopCardsScreen.PopupWaitTime + 0.5f);
+
+        Assert.False(details.IsShow);
+    }
+
+    [Fact]
     public void Leaving_the_shop_ends_the_lesson_without_a_purchase()
     {
         var shop = OpenShop();
@@ -147,6 +169,7 @@ public sealed class ShopCardsBeforeTheClockTests() : BankTest(synced: false)
         World.Run(2);
 
         Assert.Equal("", shop.ViewModel.TimeToRefresh ?? "");
+        Assert.False(shop.Owner.FindChild("Renewal/Countdown")!.IsActive);
         Assert.Equal(stamp, Logic.Context.ShopCardsModule.ShopCardState.LastTimestamp);
         Assert.NotEmpty(shop.SlotModels!);
     }

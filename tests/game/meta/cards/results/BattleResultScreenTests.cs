@@ -155,6 +155,9 @@ public sealed class BattleResultScreenTests : BoutTest
     [Fact]
     public void A_duel_ends_on_the_duel_result_which_sends_its_result_once()
     {
+        var leagues = Logic.Context.LeaguesModule;
+        leagues.IncreaseLeagueRating(200, DateTime.UtcNow);
+        var before = leagues.Rating;
         StartLevel("facebook_pvp_weak", GameMode.Duel);
         Round.DbgFinishBattle(EloRatingGameResult.GameResultLoose);
         for (var step = 0; step < 600 && Gui.Get<RewardPVPScreen>() is not { Enabled: true }; step++)
@@ -162,11 +165,18 @@ public sealed class BattleResultScreenTests : BoutTest
         World.Step(10);
 
         Assert.Null(ShownScreen);
-        Assert.True(Gui.Get<RewardPVPScreen>() is { Enabled: true, Owner.IsActive: true });
+        var duel = Gui.Get<RewardPVPScreen>();
+        Assert.True(duel is { Enabled: true, Owner.IsActive: true });
         var sent = Assert.Single(
             SentCommands.Select(each => each.CommandPvpProcessResults).OfType<CommandPvpProcessResults>()
         );
         Assert.Equal(("facebook_pvp_weak", EloRatingGameResult.GameResultLoose), (sent.CurrentLevel, sent.Result));
+        // The screen shows how far the rating fell, as a loss.
+        Assert.True(leagues.Rating < before);
+        Assert.Equal(before - leagues.Rating, duel!.Context.Rating);
+        var shown = duel.Owner.Subtree(includeInactive: false).Select(each => each.Name).ToList();
+        Assert.Contains("RatingLost", shown);
+        Assert.DoesNotContain("RatingGained", shown);
     }
 
     [Fact]
