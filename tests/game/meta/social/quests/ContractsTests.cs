@@ -121,7 +121,7 @@ public sealed class ContractsTests : TasksTest
 
         var question = Gui.Show<CancelContractViewModel>(GuiScreenType.Overlay);
         question.Init(medium, () => answered++);
-        Assert.Equal("The next contract of this kind will take 2 hours to arrive.", question.Message.Value);
+        Assert.Equal("The next contract of this kind arrives in 2 h.", question.Message.Value);
         question.Cancel();
         Assert.Equal((0, 1), (cancelled.Count, answered));
 
