@@ -30,23 +30,16 @@ internal sealed partial class TowerRoad : IRoad
     /// <summary>A registered player with the tower open and some hard money, playing as a developer.</summary>
     private static void StartWithTheTowerOpen(RoadPlayer player)
     {
-        player.Launch();
-        player.WaitForText("Accept");
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(
-            new CommandRegistration
+        player.StartRegistered(
+            "ita",
+            PlayerChar.Woman,
+            () =>
             {
-                Name = "Marchand",
-                Country = "ita",
-                SetHomeCountry = true,
+                var commands = player.Service<CommandProcessor>();
+                commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "tower_lock" });
+                commands.ExecuteCommand(new CommandUnlockAll { realAmount = 40 });
             }
         );
-        commands.ExecuteCommand(new CommandSetGender { Gender = PlayerChar.Woman });
-        commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "tower_lock" });
-        commands.ExecuteCommand(new CommandUnlockAll { realAmount = 40 });
-        player.Click("Accept");
-        player.WaitForStartUp();
         // The pause's "win now" is a developer's: with it the road climbs twelve floors in a short while.
         player.Service<Config>().IsDebugUI = true;
         player.ReadTheBoxes();
