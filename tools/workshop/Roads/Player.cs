@@ -142,6 +142,14 @@ internal sealed class Player : IDisposable
         Step();
     }
 
+    /// <summary>One frame of the game, after which any logged failure ends the road.</summary>
+    public void Step()
+    {
+        _calendar.AdvanceOneStep();
+        World.Step();
+        CheckLog();
+    }
+
     public void Shot(string name)
     {
         Wait(SettleSeconds);
@@ -175,13 +183,6 @@ internal sealed class Player : IDisposable
         _world?.Dispose();
         _watch.Dispose();
         Server.Dispose();
-    }
-
-    private void Step()
-    {
-        _calendar.AdvanceOneStep();
-        World.Step();
-        CheckLog();
     }
 
     private void CheckLog()
