@@ -124,6 +124,9 @@ internal sealed class Player : IDisposable
 
     public void WaitForStartUp() => WaitUntil("start-up is complete", () => Service<Initializer>().InitCompleted);
 
+    /// <summary>Says what the road is doing, for the message of a failure.</summary>
+    public void Doing(string what) => _doing = what;
+
     /// <summary>Clicks where a label says that, whatever lies on top of it.</summary>
     public void Click(string text)
     {

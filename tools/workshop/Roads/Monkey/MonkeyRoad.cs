@@ -10,13 +10,15 @@ namespace Tavrel.Workshop.Roads.Monkey;
 /// Random clicks, keys, resizes and losses of focus, from a new profile and from a late one. It fails on any exception
 /// or logged failure, and when there is nothing to press: no point of the view at which a click reaches a usable
 /// control or anything else that takes clicks, and no fight that takes keys, while the same screens and scenes stay on
-/// show for half a minute of game time. A game that asks to quit is started again, as its player would.
+/// show for half a minute of game time; or when, outside a fight, pressing leads nowhere: the same screens and scenes
+/// stay on show for five minutes of game time. A game that asks to quit is started again, as its player would.
 /// </summary>
 internal sealed class MonkeyRoad : IRoad
 {
     public const int DefaultSteps = 100_000;
 
     private const float QuietestSeconds = 30;
+    private const float DeadEndSeconds = 300;
 
     // What can be pressed changes little from one step to the next, and looking is costly.
     private const int StepsBetweenLooks = 4;
@@ -47,6 +49,7 @@ internal sealed class MonkeyRoad : IRoad
         private int _frames;
         private int _relaunches;
         private float _quietSeconds;
+        private float _sameSeconds;
         private string _picture = "";
         private uint _trace = 2166136261;
 
@@ -88,6 +91,7 @@ internal sealed class MonkeyRoad : IRoad
             else
                 StartLate();
             _reach = new Reach(player.World);
+            player.Doing("playing at random");
         }
 
         // The career is sent through the game before its start-up ends; the game saves it, and is started again on it.
@@ -108,6 +112,7 @@ internal sealed class MonkeyRoad : IRoad
                 _relaunches++;
                 player.Launch();
                 _reach = new Reach(player.World);
+                player.Doing("playing at random after a launch again");
             }
 
             if (_frames % Clock.StepsPerSecond == 0)
@@ -117,10 +122,9 @@ internal sealed class MonkeyRoad : IRoad
         private void Look()
         {
             var picture = _reach.Picture();
-            if (picture != _picture || _reach.KeysFight || _reach.Targets().Count > 0)
-                _quietSeconds = 0;
-            else
-                _quietSeconds++;
+            var (isNew, fights) = (picture != _picture, _reach.KeysFight);
+            _quietSeconds = isNew || fights || _reach.Targets().Count > 0 ? 0 : _quietSeconds + 1;
+            _sameSeconds = isNew || fights ? 0 : _sameSeconds + 1;
 
             // What was on show, second by second: the same seed gives the same trace.
             _pictures.Add(picture);
@@ -130,6 +134,10 @@ internal sealed class MonkeyRoad : IRoad
             player.Expect(
                 _quietSeconds < QuietestSeconds,
                 $"something can be pressed within {QuietestSeconds} s of game time, as {picture} stays on show"
+            );
+            player.Expect(
+                _sameSeconds < DeadEndSeconds,
+                $"pressing leads somewhere within {DeadEndSeconds} s of game time, but {picture} stays on show"
             );
         }
     }
