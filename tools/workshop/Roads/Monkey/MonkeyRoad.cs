@@ -59,20 +59,20 @@ internal sealed class MonkeyRoad : IRoad
             Start();
             var input = new RandomInput(new Dice(player.Dice.Range(0, int.MaxValue)), () => player.World, Frame);
             List<Vector2> targets = [];
-            var (step, done) = (0, "nothing yet");
+            var step = 0;
             try
             {
                 for (; step < steps; step++)
                 {
                     if (step % StepsBetweenLooks == 0)
                         targets = _reach.Targets();
-                    done = input.Step(targets);
+                    input.Step(targets);
                 }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
                 var what = fault is WorkshopException ? fault.Message : fault.ToString();
-                throw new WorkshopException($"the {Text} profile at step {step}, after {done}: {what}");
+                throw new WorkshopException($"the {Text} profile at step {step}, {input.Doing}: {what}");
             }
 
             Console.WriteLine(

@@ -54,7 +54,7 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
         Key.RightAlt,
     ];
 
-    private static readonly (int Weight, Func<RandomInput, List<Vector2>, string> Do)[] s_doings =
+    private static readonly (int Weight, Action<RandomInput, List<Vector2>> Do)[] s_doings =
     [
         (46, static (input, targets) => input.Click(targets)),
         (4, static (input, targets) => input.Hold(targets)),
@@ -74,39 +74,42 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
 
     private Display Display => world().Display;
 
-    /// <summary>Does one thing, then lets a frame or a few go by; says what it did.</summary>
+    /// <summary>What the last step did, or is doing.</summary>
+    public string Doing { get; private set; } = "nothing yet";
+
+    /// <summary>Does one thing, then lets a frame or a few go by.</summary>
     /// <param name="targets">Points at which a click reaches something.</param>
-    public string Step(List<Vector2> targets)
+    public void Step(List<Vector2> targets)
     {
         var roll = dice.Range(0, s_totalWeight);
         var (_, doing) = s_doings.First(each => (roll -= each.Weight) < 0);
-        var done = doing(this, targets);
+        doing(this, targets);
         Frames(dice.Range(1, 4));
-        return done;
     }
 
-    private string Click(List<Vector2> targets)
+    private void Click(List<Vector2> targets)
     {
         var point = Aim(targets);
+        Doing = $"a click at {point}";
         Keys.PostMove(point);
         Keys.PostDown(Key.Pointer);
         Keys.PostUp(Key.Pointer);
-        return $"a click at {point}";
     }
 
-    private string Hold(List<Vector2> targets)
+    private void Hold(List<Vector2> targets)
     {
         var (point, frames) = (Aim(targets), dice.Range(10, 60));
+        Doing = $"a press of {frames} frames at {point}";
         Keys.PostMove(point);
         Keys.PostDown(Key.Pointer);
         Frames(frames);
         Keys.PostUp(Key.Pointer);
-        return $"a press of {frames} frames at {point}";
     }
 
-    private string Drag(List<Vector2> targets)
+    private void Drag(List<Vector2> targets)
     {
         var (from, to, moves) = (Aim(targets), Anywhere(), dice.Range(2, 12));
+        Doing = $"a drag from {from} to {to}";
         Keys.PostMove(from);
         Keys.PostDown(Key.Pointer);
         for (var move = 1; move <= moves; move++)
@@ -117,52 +120,51 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
 
         Frames(1);
         Keys.PostUp(Key.Pointer);
-        return $"a drag from {from} to {to}";
     }
 
-    private string Turn(List<Vector2> targets)
+    private void Turn(List<Vector2> targets)
     {
         var (point, notches) = (Aim(targets), dice.Range(-3, 4));
+        Doing = $"{notches} notches of the wheel at {point}";
         Keys.PostMove(point);
         Keys.PostWheel(new Vector2(0, notches));
-        return $"{notches} notches of the wheel at {point}";
     }
 
     // A tap as often as a held key: a fencer walks while the key is down.
-    private string Press()
+    private void Press()
     {
         var key = dice.Fraction() < 0.8f ? dice.Pick(s_gameKeys) : dice.Pick(s_otherKeys);
         var frames = dice.Fraction() < 0.5f ? 1 : dice.Range(2, 30);
+        Doing = $"{key} for {frames} frames";
         Keys.PostDown(key);
         Frames(frames);
         Keys.PostUp(key);
-        return $"{key} for {frames} frames";
     }
 
-    private string Chord()
+    private void Chord()
     {
         var (held, key) = (dice.Pick(s_otherKeys), dice.Pick(s_gameKeys));
+        Doing = $"{held} with {key}";
         Keys.PostDown(held);
         Frames(1);
         Keys.PostDown(key);
         Keys.PostUp(key);
         Frames(2);
         Keys.PostUp(held);
-        return $"{held} with {key}";
     }
 
-    private string Type()
+    private void Type()
     {
         const string Letters = "abcdefghijklmnopqrstuvwxyz ÉéßøçñПривет日本0123456789-'!";
         var text = new string([
             .. Enumerable.Range(0, dice.Range(1, 24)).Select(_ => Letters[dice.Range(0, Letters.Length)]),
         ]);
+        Doing = $"the text \"{text}\"";
         Keys.PostText(text);
-        return $"the text \"{text}\"";
     }
 
     // Between the smallest window and a large screen, and as often back to the usual size.
-    private string Resize()
+    private void Resize()
     {
         var (width, height) =
             dice.Fraction() < 0.5f
@@ -171,29 +173,29 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
                     dice.Range(WindowSettings.LeastWidth, LargestWidth + 1),
                     dice.Range(WindowSettings.LeastHeight, LargestHeight + 1)
                 );
+        Doing = $"a resize to {width} x {height}";
         Display.Resize(width, height);
-        return $"a resize to {width} x {height}";
     }
 
-    private string Unfocus()
+    private void Unfocus()
     {
         var frames = dice.Range(1, 60);
+        Doing = $"a loss of focus for {frames} frames";
         world().SetFocus(false);
         Frames(frames);
         world().SetFocus(true);
-        return $"a loss of focus for {frames} frames";
     }
 
     // A minimised window has lost its focus too.
-    private string Minimise()
+    private void Minimise()
     {
         var frames = dice.Range(1, 120);
+        Doing = $"a minimised window for {frames} frames";
         world().SetFocus(false);
         world().SetPaused(true);
         Frames(frames);
         world().SetPaused(false);
         world().SetFocus(true);
-        return $"a minimised window for {frames} frames";
     }
 
     private Vector2 Aim(List<Vector2> targets) =>
