@@ -17,13 +17,18 @@ internal sealed class RoadVerb : IVerb
         Description = "Save a PNG here at each named step.",
         HelpName = "DIR",
     };
+    private readonly Option<int?> _tiers = new("--tiers")
+    {
+        Description = "Play only this many of the campaign's cities on the career road.",
+        HelpName = "N",
+    };
 
     public Command Create()
     {
         var roads = Catalogue.Of<IRoad>();
         _name.AcceptOnlyFromAmong([All, .. roads.Select(road => road.Name)]);
 
-        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _shots };
+        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _shots, _tiers };
         command.SetAction(line =>
             roads
                 .Where(road => line.GetValue(_name) is var name && (name == All || name == road.Name))
@@ -41,6 +46,8 @@ internal sealed class RoadVerb : IVerb
             ? new Album(Path.Combine(folder, road.Name), PictureHeight, content.Files)
             : null;
         using var player = new Player(content, line.GetValue(_seed), album);
+        if (road is Career.CareerRoad career)
+            career.Tiers = line.GetValue(_tiers);
         try
         {
             road.Play(player);
