@@ -29,6 +29,11 @@ internal sealed class RoadVerb : IVerb
         Description = "Save a PNG here at each named step.",
         HelpName = "DIR",
     };
+    private readonly Option<int?> _tiers = new("--tiers")
+    {
+        Description = "Play only this many of the campaign's cities on the career road.",
+        HelpName = "N",
+    };
 
     public Command Create()
     {
@@ -41,6 +46,7 @@ internal sealed class RoadVerb : IVerb
             _seed,
             _steps,
             _profiles,
+            _tiers,
             _shots,
         };
         command.SetAction(line =>
@@ -62,6 +68,8 @@ internal sealed class RoadVerb : IVerb
         using var player = new Player(content, line.GetValue(_seed), album);
         if (road is MonkeyRoad monkey)
             (monkey.Steps, monkey.Profiles) = (line.GetValue(_steps), line.GetValue(_profiles) ?? []);
+        if (road is Career.CareerRoad career)
+            career.Tiers = line.GetValue(_tiers);
         try
         {
             road.Play(player);
