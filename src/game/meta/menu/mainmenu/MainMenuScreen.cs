@@ -165,6 +165,8 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private void OnShow()
     {
         StartRoutine(MetaTutorialAfterDelay());
+        // Whatever pose a loading screen left the studio in, the menu shows it in its own.
+        _room.RoomAnimator?.CrossFade(SportsmenRoom.MenuState, 0);
         _player.Customization?.UpdateView(false);
         UpdateLockers();
         UpdateCampaignProgress();
