@@ -18,7 +18,12 @@ public sealed class TranslationCheckTests
         "'system_error_init' must use the placeholders of its English text, {0}"
     )]
     [InlineData("game_motto", "Всё решает {0}", "'game_motto' must use the placeholders")]
-    public void A_missing_key_or_placeholder_is_reported_in_its_file(string key, string? text, string message)
+    [InlineData(
+        "init_progress_replace_description",
+        "Турниров на сервере: <color=#F5B93A>{0}</color>. На этом компьютере: <color=#F5B93A>{1}<color>.",
+        "'init_progress_replace_description' must use the tags of its English text"
+    )]
+    public void A_missing_key_placeholder_or_tag_is_reported_in_its_file(string key, string? text, string message)
     {
         string? Read(string file) =>
             file == "texts/ru_RU.yaml" ? Spoil(ShippedDesign.ReadText(file)!, key, text) : ShippedDesign.ReadText(file);
