@@ -45,6 +45,19 @@ public sealed class TranslationCheckTests
         );
     }
 
+    [Fact]
+    public void A_language_of_the_table_that_the_texts_have_no_column_for_is_reported()
+    {
+        string? Read(string file) =>
+            file == "design/Locales.csv" ? ShippedDesign.ReadText(file) + "pt, pt_BR,  Português\n"
+            : file == "texts/pt_BR.yaml" ? ShippedDesign.ReadText("texts/es_ES.yaml")
+            : ShippedDesign.ReadText(file);
+
+        var fault = Assert.Single(TranslationCheck.FindFaults(Read));
+
+        Assert.StartsWith("content/design/Locales.csv:10: 'pt_BR' has no column", fault);
+    }
+
     private static string Spoil(string yaml, string key, string? text) =>
         string.Join(
             '\n',

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using KorvoLib.SharedLogic.Defs;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Design;
 using YamlDotNet.RepresentationModel;
@@ -17,13 +18,26 @@ internal sealed partial class TranslationCheck : ICheck
     [GeneratedRegex(@"</?(?:b|i|color|size)(?:=[^<>]*)?>")]
     private static partial Regex Tag { get; }
 
+    // The reader of texts fills one field of each row for each language, and knows no other.
+    private static readonly HashSet<string> Columns =
+    [
+        .. typeof(LocalizationDef).GetFields().Select(field => field.Name).Except([nameof(LocalizationDef.Id)]),
+    ];
+
     public string Name => "translations";
 
     public IEnumerable<string> FindFaults() => FindFaults(ShippedDesign.ReadText);
 
     public static IEnumerable<string> FindFaults(Func<string, string?> readText)
     {
-        var locales = DesignLoader.Load(readText, withTexts: false).Definitions.Locales.Select(row => row.Locale);
+        var design = DesignLoader.Load(readText, withTexts: false);
+        foreach (var row in design.Definitions.Locales.Where(row => !Columns.Contains(row.Locale)))
+        {
+            var (table, line) = design.Report.SourceOf(row);
+            yield return $"content/{table}:{line}: '{row.Locale}' has no column in {nameof(LocalizationDef)}, so its texts are never read";
+        }
+
+        var locales = design.Definitions.Locales.Select(row => row.Locale);
         var english = Read(readText(FileOf(English)) ?? "");
         foreach (var locale in locales.Where(locale => locale != English).Distinct())
         {
