@@ -51,6 +51,33 @@ public sealed class ImmediateCanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_that_passes_the_pointer_still_scrolls_its_list_and_leaves_clicks_to_what_lies_under_it()
+    {
+        var offset = 0f;
+        Describe(
+            10,
+            canvas =>
+            {
+                canvas.PassesPointer = true;
+                canvas.Panel(Place, "");
+                canvas.BeginArea(Place);
+                offset = canvas.BeginScroll(offset);
+                for (var row = 0; row < 10; row++)
+                    canvas.Label($"Row {row}", height: 100);
+            }
+        );
+        Describe(20, canvas => Note(canvas.Button(Place, "Under"), "under"));
+
+        _world.World.Input.PostMove(Place.Centre);
+        _world.World.Input.PostWheel(new(0, -2));
+        _world.Step();
+        _world.Click(Place.Centre);
+
+        Assert.Equal(["under"], _done);
+        Assert.True(offset > 0);
+    }
+
+    [Fact]
     public void Enter_hands_over_all_that_was_typed_once_and_the_caller_can_empty_the_field()
     {
         var text = "level_";

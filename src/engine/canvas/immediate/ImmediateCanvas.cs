@@ -24,11 +24,18 @@ public sealed class ImmediateCanvas : Behaviour
     /// <summary>A lower one is on top.</summary>
     public int Depth { get; set; }
 
+    /// <summary>Its panels and lists let the pointer through to what lies under them; only its controls take it.</summary>
+    public bool PassesPointer { get; set; }
+
     /// <summary>The object that holds what was described, from the first step on.</summary>
     public SceneObject? Surface => _canvas?.Owner;
 
-    public void Panel(Area place, string title) =>
-        Caption(Put(Next(nameof(Panel), ImmediateParts.Panel), place), title);
+    public void Panel(Area place, string title)
+    {
+        var panel = Put(Next(nameof(Panel), ImmediateParts.Panel), place);
+        panel.Require<Image>().TakesPointer = !PassesPointer;
+        Caption(panel, title);
+    }
 
     public void Label(string text) => Caption(Next(nameof(Label), ImmediateParts.Label), text);
 
@@ -88,8 +95,11 @@ public sealed class ImmediateCanvas : Behaviour
     public float BeginScroll(float offset)
     {
         var window = Next(nameof(BeginScroll), ImmediateParts.Scroll);
+        window.Require<Image>().TakesPointer = !PassesPointer;
         var content = window.Children[0];
-        if (_pointer.Scrolled.Over?.IsWithin(window) ?? false)
+        var input = World.Input;
+        var isWheeledOver = PassesPointer && input.Wheel != Vector2.Zero && window.Box.Contains(input.Pointer);
+        if (isWheeledOver || (_pointer.Scrolled.Over?.IsWithin(window) ?? false))
             offset += _pointer.Scrolled.Distance;
 
         offset = Math.Clamp(offset, 0, Math.Max(0, content.Box.Size.Y - window.Box.Size.Y));

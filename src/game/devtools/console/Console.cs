@@ -72,7 +72,8 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
         m_rect = ImmediateGuiUtils.ConvertToScreenRect(new Rect(0, 0, 0.65f, 1)).ToArea();
         m_height = 0.05f * Display.LogicalSize.Y;
         m_logs.Add("EngineLog:\n");
-        _canvas = Owner.Add<ImmediateCanvas>();
+        // The log lies over the game, which stays playable under it: only the console's buttons take the pointer.
+        _canvas = Owner.Add<ImmediateCanvas>(canvas => canvas.PassesPointer = true);
         _canvas.Describing += Draw;
         EngineLog.Written += OnEngineLog;
     }
