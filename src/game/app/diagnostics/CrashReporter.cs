@@ -104,6 +104,11 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
             return;
 
         Attempt(SaveCrashReport, "Failed on saving error log: ");
+        ApplicationQuit();
+    }
+
+    private void ApplicationQuit()
+    {
         Attempt(() => EventFinaly.SafeInvoke(), "EventFinaly is failed. Ex: ");
         World.RequestQuit();
     }
@@ -138,19 +143,20 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
         }
     }
 
+    // Thrown from a reply's callback, a file error would count as a new crash at every start.
+    private static void MarkCrashLogAsSended(string file) =>
+        Attempt(() => FileUtils.DeleteFile(file), $"Can't delete file {file}: ");
+
     private void Send(string file, byte[] bytes)
     {
-        // Thrown from a reply's callback, a file error would count as a new crash at every start.
-        void Delete() => Attempt(() => FileUtils.DeleteFile(file), $"Can't delete file {file}: ");
-
         using var reader = new StreamReader(new MemoryStream(bytes));
         var report = reader.ReadToEnd().ReplaceLineEndings("\n");
         ContainerHolder
             .Container.Require<RequestQueue>()
             .SendRequest(
                 new Request { SendCrashLogRequest = Describe(file, report.EndsWith('\n') ? report : report + '\n') },
-                (_, _) => Delete(),
-                onFailed: (_, _) => Delete()
+                (_, _) => MarkCrashLogAsSended(file),
+                onFailed: (_, _) => MarkCrashLogAsSended(file)
             );
     }
 
@@ -163,16 +169,30 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
             GameName = VXInfoHelperCombo.GameName,
             ClientVersion = version,
             UtcTime = date.Ticks,
-            UUID = VXInfoHelperCombo.DeviceUID,
+            UUID = Fact(() => VXInfoHelperCombo.DeviceUID, ""),
             Language = VXInfoHelperCombo.SystemLanguage,
             OSVersion = VXInfoHelperCombo.OperationSystem,
             DevicePlatform = VXInfoHelperCombo.DevicePlatform,
 
             // The protocol has these two crossed.
-            FreeDriveSpace = VXInfoHelperCombo.FreeSystemMemorySize,
-            FreeMemory = VXInfoHelperCombo.FreeInternalMemory,
+            FreeDriveSpace = Fact(() => VXInfoHelperCombo.FreeSystemMemorySize, 0),
+            FreeMemory = Fact(() => VXInfoHelperCombo.FreeInternalMemory, 0),
             Sender = "Client",
             State = ReportState.NotProcessed,
         };
+    }
+
+    // A report without a fact of the machine is still worth more than none at all.
+    private static T Fact<T>(Func<T> read, T none)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure)
+        {
+            Debug.LogWarning($"A crash report goes without a fact of this machine: {failure.Message}");
+            return none;
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed class TaskInitDependencyInjection : KorvoLib.TaskQueueLib.Task
             .RegisterSceneSingleton<SafeAreaManager>()
             .RegisterSceneSingleton<TextFitManager>()
             .RegisterSceneSingleton<DelayedInvokingSystem>()
+            .RegisterSceneSingleton<Quansa>()
             .RegisterSceneSingleton<CommandProcessor>()
             .RegisterSceneSingleton<UpdateProvider>()
             .RegisterSceneSingleton<EngineEventsProvider>()
