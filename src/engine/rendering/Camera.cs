@@ -69,6 +69,17 @@ public sealed class Camera : Behaviour
 
     protected override void OnDisable() => World.Get<Scenery>().Cameras.Remove(this);
 
+    // A photograph that no frame took before its camera went would otherwise keep the camera, and its scene, alive.
+    protected override void OnDestroy()
+    {
+        var photographs = World.Get<Scenery>().Photographs;
+        foreach (var (photo, camera) in photographs)
+        {
+            if (camera == this)
+                photographs.Remove(photo);
+        }
+    }
+
     private static float AspectOf(Texture? target) =>
         target != null ? (float)target.Width / target.Height : Display.LogicalSize.X / Display.LogicalSize.Y;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tavrel.Tests;
 
@@ -66,6 +67,27 @@ public sealed class DrawListTests : IDisposable
 
         var corner = Vector4.Transform(new Vector3(1, 2, 5), _list.Views[0].ViewProjection);
         Assert.Equal(corner.Y, corner.X, 3);
+    }
+
+    [Fact]
+    public void A_photograph_that_no_frame_took_lets_its_destroyed_camera_go()
+    {
+        var camera = PhotographAndDestroy();
+        _world.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(camera.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PhotographAndDestroy()
+    {
+        var camera = _world.Add<Camera>();
+        camera.Photograph(new Texture(20, 10));
+        camera.Owner.Destroy();
+        return new WeakReference(camera);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using KorvoLib.SharedLogic.Defs;
 using Tavrel;
+using Tavrel.Engine;
 using Tavrel.SharedLogic;
 
 namespace KorvoLib.Localization;
@@ -26,7 +27,15 @@ public sealed class LocalizationData
 
     /// <summary>Takes its texts from the container's design tables.</summary>
     public LocalizationData()
-        : this(ContainerHolder.Container.Require<Definitions>().LocalizationDef) { }
+        : this(ContainerHolder.Container.Require<Definitions>()) { }
+
+    private LocalizationData(Definitions design)
+        : this(design.LocalizationDef)
+    {
+        // A language whose letters no font here has would show as boxes: the default is read instead.
+        if (design.Locales.Find(row => row.Locale == CurrentLocale) is { } row && !CanShow(row))
+            CurrentLocale = DefaultLanguage;
+    }
 
     public LocalizationData(IEnumerable<LocalizationDef> rows)
     {
@@ -66,6 +75,9 @@ public sealed class LocalizationData
     /// <summary>The one-letter units of remaining times.</summary>
     public TimerContainer GetTimerContainer() =>
         new(Initial("day"), Initial("hour"), Initial("minute"), Initial("second"));
+
+    /// <summary>Whether the machine has a font for the language's letters, which its own name is written in.</summary>
+    public static bool CanShow(LocaleDef language) => Letters.CanShow(World.Current.Content, language.Name);
 
     private static string LocaleOf(CultureInfo culture) =>
         culture.TwoLetterISOLanguageName switch

@@ -47,6 +47,25 @@ public sealed class LanguagePickerScreenTests : InterfaceTest
         );
     }
 
+    [Fact]
+    public void A_language_that_no_font_here_can_write_is_neither_offered_nor_spoken()
+    {
+        var design = ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>().Defs;
+        design.Locales.Add(
+            new()
+            {
+                Id = "xx",
+                Locale = "xx_XX",
+                Name = "\u0378\u0379",
+            }
+        );
+        World.World.Preferences.SetText(LocalizationData.LocalePreference, "xx_XX");
+        var picker = Open();
+
+        Assert.DoesNotContain(picker.ViewModel.Languages.Items, each => each.Locale == "xx_XX");
+        Assert.Equal(LocalizationData.DefaultLanguage, new LocalizationData().CurrentLocale);
+    }
+
     private static IEnumerable<KorvoLib.SharedLogic.Defs.LocalizationDef> Rows() =>
         ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>().Defs.LocalizationDef;
 

@@ -47,7 +47,7 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
         ContainerHolder.Container.BuildUp(this);
         _viewModel = new LanguagePickerContext(this);
         Require<UIRootContext>().SetContext(_viewModel);
-        foreach (var row in Definitions?.Locales ?? [])
+        foreach (var row in (Definitions?.Locales ?? []).Where(LocalizationData.CanShow))
             _viewModel.Languages.Add(new LanguageContext(row.Id, row.Locale, row.Name));
 
         // Where several rows share the locale, the last one wins.
