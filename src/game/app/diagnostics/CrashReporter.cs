@@ -22,13 +22,19 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
     /// <summary>Raised just before the quit, on the thread that logged the exception.</summary>
     public ActionNative? EventFinaly;
 
-    private readonly object _locker = new();
-    private bool _needQuit;
+    private readonly object m_locker = new();
+    private readonly StringBuilder m_crashLog = new();
+    private bool m_needQuit;
+    private bool m_collectFullLog;
 
     /// <summary>Keeps every entry for the report, and not only the exception.</summary>
-    public bool CollectFullLog { get; set; }
+    public bool CollectFullLog
+    {
+        get => m_collectFullLog;
+        set => m_collectFullLog = value;
+    }
 
-    public StringBuilder CrashLog { get; } = new();
+    public StringBuilder CrashLog => m_crashLog;
 
     public string CrashFolder => World.Data.Location;
 
@@ -94,11 +100,11 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
         if (!isCrash && !CollectFullLog)
             return;
 
-        using var held = DeadlockMonitor.Lock(_locker);
-        if (_needQuit)
+        using var held = DeadlockMonitor.Lock(m_locker);
+        if (m_needQuit)
             return;
 
-        _needQuit = isCrash;
+        m_needQuit = isCrash;
         CrashLogText.Append(CrashLog, entry, Time.UtcNow);
         if (!isCrash)
             return;

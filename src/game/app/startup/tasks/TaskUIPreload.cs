@@ -67,18 +67,19 @@ public sealed class TaskUIPreload : StartUpTask
     {
         foreach (var (screen, type) in _screenTypes)
         {
-            // Unseen while it is up: it is only being made.
+            // Made and hidden within one frame: a screen that stayed up would begin its work, and count as on view.
             var shown = _gui.Show(screen, type, preload: true, addToStack: false);
             var group = shown?.Get<CanvasGroup>();
             if (group != null)
                 group.Alpha = 0;
 
-            yield return Wait.Seconds(PauseBetweenScreens);
             if (shown != null)
                 _gui.Hide(shown.Owner, preload: true);
 
             if (group != null)
                 group.Alpha = 1;
+
+            yield return Wait.Seconds(PauseBetweenScreens);
         }
 
         foreach (var (screen, type) in _instantScreenTypes)

@@ -14,9 +14,9 @@ public sealed class TaskUIPreloadTests : BoutTest
         task.OnComplete += _ => completions++;
 
         task.Run();
-        World.Run(2.2f);
+        World.Run(2f);
         var doneEarly = completions;
-        World.Run(0.3f);
+        World.Run(0.5f);
 
         Assert.Equal((0, 1), (doneEarly, completions));
         string[] screens = [.. task.ScreenTypes.Select(each => each.Screen.Name), nameof(MessageBoxEventScreen)];
