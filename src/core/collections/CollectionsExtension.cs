@@ -2,9 +2,12 @@ using VX.Core;
 
 namespace KorvoLib.Utils;
 
-/// <summary>Puts lists in a random order that no seed repeats.</summary>
+/// <summary>Draws from lists and puts them in a random order, in ways that no seed repeats.</summary>
 public static class CollectionsExtension
 {
+    /// <summary>An empty list fails as an index past its end would.</summary>
+    public static T RandomElement<T>(this IList<T> list) => list[RandomUtils.GetRandomNumber(0, list.Count)];
+
     /// <summary>Shuffles in place and gives the same list back.</summary>
     public static IList<T> Shuffle<T>(this IList<T> list)
     {

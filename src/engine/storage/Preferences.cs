@@ -46,6 +46,12 @@ public sealed class Preferences
 
     public string GetText(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>The keys that begin with the prefix and hold a value of the type, in key order, with their values.</summary>
+    public IEnumerable<(string Key, T Value)> StartingWith<T>(string prefix) =>
+        from entry in _values
+        where entry.Key.StartsWith(prefix, StringComparison.Ordinal) && entry.Value is T
+        select (entry.Key, (T)entry.Value);
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);

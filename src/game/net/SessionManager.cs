@@ -8,6 +8,7 @@ namespace Tavrel;
 /// <summary>Tells the server that the player is still here, and counts a new session after ten minutes away.</summary>
 public sealed class SessionManager : Behaviour
 {
+    private const string TimerProcessConst = "TimerProcess";
     private const string SessionFocusConst = "SessionFocus";
     private const float TimerSendInterval = 15;
     private const double TimerFocusInterval = 600;
@@ -25,15 +26,17 @@ public sealed class SessionManager : Behaviour
     private CommandProcessor _commands = null!;
 
     private bool _hasSession = true;
+    private bool _hasStartSession;
     private Routine? _heartbeat;
 
     private DateTime Now => _time.GetNowDateTime(strict: true);
 
-    public void StartTimerProcess() => _heartbeat = StartRoutine(TimerProcess());
+    public void StartTimerProcess() => _heartbeat = StartRoutine(TimerProcess(), TimerProcessConst);
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (_heartbeat == null || (hasFocus && !_heartbeat.IsDone))
+        // A gain of focus while the heartbeat runs follows a loss that came before it started.
+        if (!_hasStartSession || _heartbeat == null || (hasFocus && !_heartbeat.IsDone))
             return;
 
         if (!hasFocus)
@@ -59,6 +62,7 @@ public sealed class SessionManager : Behaviour
 
     private IEnumerator<Wait> TimerProcess()
     {
+        _hasStartSession = true;
         while (true)
         {
             var beat = new SessionRequest

@@ -32,4 +32,15 @@ public sealed class CollectionTests
         Assert.NotEqual(ordered, shuffled);
         Assert.Equal(ordered, shuffled.Order());
     }
+
+    [Fact]
+    public void A_random_element_comes_from_anywhere_in_the_list_and_an_empty_list_has_none()
+    {
+        string[] weapons = ["foil", "epee", "sabre"];
+
+        var drawn = Enumerable.Range(0, 300).Select(_ => weapons.RandomElement()).ToHashSet();
+
+        Assert.Equal(weapons.Order(), drawn.Order());
+        Assert.ThrowsAny<ArgumentOutOfRangeException>(() => new List<string>().RandomElement());
+    }
 }

@@ -22,6 +22,19 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void Filling_an_object_of_a_type_seen_before_looks_nothing_up_again()
+    {
+        Container.RegisterInstance("plain").RegisterInstance("named", DependencyId.Player);
+        var derived = new Derived();
+        Container.BuildUp(derived);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Container.BuildUp(derived);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_singleton_that_depends_on_itself_is_given_itself_and_a_type_is_new_each_time()
     {
         Container.RegisterSingleton<Loop>().RegisterType<Loop>("fresh");

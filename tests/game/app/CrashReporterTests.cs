@@ -81,6 +81,28 @@ public sealed class CrashReporterTests : IDisposable
     }
 
     [Fact]
+    public void A_report_is_sent_even_when_the_device_cannot_tell_its_free_space()
+    {
+        var desktop = VXInfoHelperAndroid.AndroidInfoHelper;
+        VXInfoHelperAndroid.AndroidInfoHelper = new SilentDevice();
+        try
+        {
+            Write("crash_report_A.txt", $"boom\n{Separator}\n");
+
+            _ = Reporter;
+            _world.Run(1);
+
+            var sent = Assert.Single(_server.Requests).SendCrashLogRequest;
+            Assert.Equal(($"boom\n{Separator}\n", 0L, 0L), (sent?.Message, sent?.FreeDriveSpace, sent?.FreeMemory));
+            Assert.Empty(Reports);
+        }
+        finally
+        {
+            VXInfoHelperAndroid.AndroidInfoHelper = desktop;
+        }
+    }
+
+    [Fact]
     public void A_full_log_drops_whole_lines_from_its_front_before_it_takes_the_next_entry()
     {
         Reporter.CollectFullLog = true;
@@ -93,4 +115,9 @@ public sealed class CrashReporterTests : IDisposable
     }
 
     private void Write(string file, string text) => Data.Write(file, Encoding.UTF8.GetBytes(text));
+
+    private sealed class SilentDevice : IDeviceBridge
+    {
+        public T Call<T>(string method, params int[] arguments) => throw new MissingMethodException("device", method);
+    }
 }

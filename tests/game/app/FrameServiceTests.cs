@@ -34,6 +34,27 @@ public sealed class FrameServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_steady_step_of_the_frame_services_allocates_nothing()
+    {
+        var ticks = 0;
+        void Tick() => ticks++;
+        using var timer = new Timer(_updates, 100, () => { });
+        timer.SetCallbacks(() => { }, (_, _) => ticks++, null);
+        timer.Run();
+        _updates.Updated += Tick;
+        _updates.LazyUpdate.Add(Tick);
+        _world.Add<EngineEventsProvider>();
+        _world.Step(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Step(120);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(ticks > 480);
+    }
+
+    [Fact]
     public void A_disposed_timer_never_fires()
     {
         var timer = new Timer(_updates, 1, () => Assert.Fail());

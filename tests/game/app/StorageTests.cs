@@ -48,6 +48,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Every_value_of_a_type_under_a_prefix_is_given_by_the_key_that_its_caller_knows()
+    {
+        var storage = new PreferencesStorage("p.");
+        storage.SetInt("card.foil", 1);
+        storage.SetInt("card.epee", 2);
+        storage.SetFloat("card.speed", 0.5f);
+        storage.SetString("card.name", "Sabre");
+        storage.SetInt("coin", 3);
+        _world.World.Preferences.SetInt("card.outside", 4);
+
+        Assert.Equal([("card.epee", 2), ("card.foil", 1)], Pairs(storage.GetAllInt("card.")));
+        Assert.Equal([("card.epee", false), ("card.foil", true)], Pairs(storage.GetAllBool("card.")));
+        Assert.Equal([("card.speed", 0.5f)], Pairs(storage.GetAllFloat("card.")));
+        Assert.Equal([("card.name", "Sabre")], Pairs(storage.GetAllString("")));
+    }
+
+    [Fact]
     public void A_sessions_start_is_stored_and_given_back_in_turns()
     {
         var noon = _world.World.Time.UtcNow;
@@ -58,4 +75,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([null, noon, null], answers.ToList());
     }
+
+    private static (string, T)[] Pairs<T>(Dictionary<string, T> all) =>
+        [.. all.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value))];
 }

@@ -126,9 +126,11 @@ internal sealed class AnalyticsRoad : IRoad
                 && service.Exists(each => each is { Kind: "timedEventEnd", Name: "FightTimer" }),
             "the outside service times the bout"
         );
+        // The scripted fencer may need a second bout to win; each bout is timed.
+        var bouts = tracker.Count(each => each.Name == "AmountOfFight");
         player.Expect(
-            tracker.Count(each => each.Name == "FightTimer") == 2,
-            "the tracker hears the bout's timer as two plain events"
+            bouts > 0 && tracker.Count(each => each.Name == "FightTimer") == 2 * bouts,
+            "the tracker hears each bout's timer as two plain events"
         );
         // Start-up may report to the tracker before it knows the player; from the id's own event on, all carry it.
         player.Expect(

@@ -100,6 +100,8 @@ internal sealed class BoxSubjects : ISubjects
                     static _ => { }
                 )
         ),
+        ("load-level", () => LoadLevel()),
+        ("load-level-loading", () => LoadLevel().LoadLevel(_ => { })),
     ];
 
     public IEnumerable<Subject> FindIn(ContentStore content) =>
@@ -124,6 +126,22 @@ internal sealed class BoxSubjects : ISubjects
         string buttonA,
         string? buttonB
     ) => MessageBoxScreen.Show(caption, description, buttonA, buttonB, template: template);
+
+    private static MessageBoxLoadLevelScreen LoadLevel()
+    {
+        var box = MessageBoxLoadLevelScreen.Show("test1", MessageBoxLoadLevelScreen.Template);
+        box.Setup(
+            "start_battle_text",
+            "tutorial_event_available_caption",
+            "common_cancel",
+            "common_yes",
+            null,
+            null,
+            null
+        );
+        box.SetComplexDescription("tutorial_event_available_caption", "The lunge");
+        return box;
+    }
 
     // The rival dressed for another message, before a player of either gender.
     private static void Rival(PlayerChar gender, string messageId)

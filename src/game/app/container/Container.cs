@@ -7,18 +7,18 @@ public sealed class Container
 {
     private static readonly Dictionary<Type, (FieldInfo Field, string? Name)[]> MarkedFields = [];
 
-    private readonly Dictionary<ContainerKey, IObjectProvider<object>> _providers = [];
+    private readonly Dictionary<ContainerKey, IProviderWrapper> _providers = [];
 
     /// <summary>A later registration of the same type and name replaces the earlier one.</summary>
     public Container RegisterProvider<T>(IObjectProvider<T> provider, string? name = null)
         where T : class
     {
-        _providers[new ContainerKey(typeof(T), name)] = provider;
+        _providers[new ContainerKey(typeof(T), name)] = new ProviderWrapper<T>(provider);
         return this;
     }
 
     public Container RegisterInstance<T>(T instance, string? name = null)
-        where T : class => RegisterProvider(new CustomProvider<T>(() => instance), name);
+        where T : class => RegisterProvider(new InstanceProvider<T>(instance), name);
 
     /// <summary>A new object, filled, on every request.</summary>
     public Container RegisterType<T>(string? name = null)

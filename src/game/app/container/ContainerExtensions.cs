@@ -18,7 +18,7 @@ public static class ContainerExtensions
 
         /// <summary>The first active component of the type, looked for on every request.</summary>
         public Container RegisterSceneType<T>(string? name = null)
-            where T : class => container.RegisterCustom(() => World.Current.Scenes.Find<T>(), name);
+            where T : class => container.RegisterProvider(new SearchByTypeProvider<T>(), name);
 
         public Container RegisterResource<TService, T>(string path, string? name = null)
             where TService : class
@@ -30,7 +30,7 @@ public static class ContainerExtensions
 
         public Container RegisterSceneType<TService, T>(string? name = null)
             where TService : class
-            where T : class, TService => container.RegisterCustom<TService>(() => World.Current.Scenes.Find<T>(), name);
+            where T : class, TService => container.RegisterProvider<TService>(new SearchByTypeProvider<T>(), name);
 
         public Container RegisterSceneSingleton<T>(string? name = null, bool persistent = false)
             where T : Behaviour, new() => container.RegisterSceneSingleton<T, T>(name, persistent);

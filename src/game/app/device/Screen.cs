@@ -10,6 +10,9 @@ public sealed class Screen : WorldSystem
     private readonly (int Width, int Height) _original;
     private (int Width, int Height) _size;
     private (int Width, int Height) _real;
+
+    // While it holds, the size that the game is told is not the one that the window has.
+    private bool _faked;
     private ActionNative<int, int>? _resolutionChange;
 
     // A window neither turns nor sleeps, so these are only remembered.
@@ -32,6 +35,9 @@ public sealed class Screen : WorldSystem
     public static int origHeight => Current._original.Height;
     public static int realWidth => Current._real.Width;
     public static int realHeight => Current._real.Height;
+
+    /// <summary>Whether <see cref="width"/> and <see cref="height"/> say a size that the window does not have.</summary>
+    public static bool faked => Current._faked;
 
     public static float dpi => Surface.DotsPerInch;
 
@@ -64,7 +70,10 @@ public sealed class Screen : WorldSystem
     public static void SetResolution(int width, int height, bool fake)
     {
         var (screen, size) = (Current, (width, height));
-        screen._size = size;
+        if (size == screen._size && !screen._faked)
+            return;
+
+        (screen._size, screen._faked) = (size, fake);
         if (fake || size == screen._real)
             return;
 

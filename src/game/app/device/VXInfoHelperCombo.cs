@@ -1,76 +1,102 @@
 using System.Globalization;
-using System.IO;
 using System.Runtime.InteropServices;
 using Tavrel;
 
 namespace VX.Analytics.Client;
 
-/// <summary>The facts about this machine and this build. One that the system does not tell is empty or 0.</summary>
+/// <summary>
+/// The facts about this machine and this build. Those of the system are taken once, at first use; those of the
+/// device's own side are asked on every read. One that the machine does not tell is empty or 0.
+/// </summary>
 public static class VXInfoHelperCombo
 {
-    public const string GameName = "Zov";
-
-    // Only a phone has these.
-    public const string AdvertisingIdentifier = "";
-    public const string Imei = "";
-    public const string WifiMAC = "";
-    public const string BluetoothMAC = "";
-    public const string VendorId = "";
+    public const string GameNameString = "Zov";
 
     private const int BytesPerMebibyte = 1 << 20;
 
-    public static string BundleVersion { get; } = typeof(Game).Assembly.GetName().Version?.ToString(3) ?? "";
+    // Taken once. Each falls back to nothing, so that no fact can keep a crash report from being written.
+    private static readonly string s_applicationVersion = Fact(
+        () => typeof(Game).Assembly.GetName().Version?.ToString(3) ?? "",
+        ""
+    );
+    private static readonly string s_applicationSystemLanguage = Fact(
+        () => CultureInfo.CurrentUICulture.EnglishName.Split(" (")[0],
+        ""
+    );
+    private static readonly string s_systemInfoDeviceModel = Fact(
+        () => DesktopInfoHelper.ReadSystemFact("class/dmi/id/product_name"),
+        ""
+    );
+    private static readonly string s_systemInfoDeviceName = Fact(() => Environment.MachineName, "");
+    private static readonly string s_systemInfoGraphicsDeviceName = Fact(
+        () => DesktopInfoHelper.ReadSystemFact("class/drm/card0/device/uevent", lineStart: "DRIVER="),
+        ""
+    );
+    private static readonly string s_systemInfoOperatingSystem = Fact(() => RuntimeInformation.OSDescription, "");
+    private static readonly int s_systemInfoSystemMemorySize = Fact(
+        () => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMebibyte),
+        0
+    );
+
+    public static string GameName => GameNameString;
+
+    public static string BundleVersion => s_applicationVersion;
 
     /// <summary>Its English name, without the region.</summary>
-    public static string SystemLanguage { get; } = CultureInfo.CurrentUICulture.EnglishName.Split(" (")[0];
+    public static string SystemLanguage => s_applicationSystemLanguage;
 
+    /// <summary>The installation's own id: each data folder has its own, so it is read from the running game's.</summary>
     public static string DeviceUID => World.Current.Get<DeviceId>().Value;
 
-    public static string DeviceModel => field ??= ReadSystemFact("class/dmi/id/product_name");
+    public static string DeviceModel => s_systemInfoDeviceModel;
 
-    public static string DeviceName => MachineName;
+    public static string DeviceName => s_systemInfoDeviceName;
+
+    /// <summary>The driver of the first graphics card.</summary>
+    public static string GraphicDeviceName => s_systemInfoGraphicsDeviceName;
+
+    public static string OperationSystem => s_systemInfoOperatingSystem;
+
+    /// <summary>In mebibytes.</summary>
+    public static int SystemMemory => s_systemInfoSystemMemorySize;
 
     public static string MachineName => Environment.MachineName;
 
-    /// <summary>The driver of the first graphics card.</summary>
-    public static string GraphicDeviceName =>
-        field ??= ReadSystemFact("class/drm/card0/device/uevent", lineStart: "DRIVER=");
-
-    public static string OperationSystem => RuntimeInformation.OSDescription;
+    public static int CPUCount => Environment.ProcessorCount;
 
     public static string DevicePlatform => RuntimeInformation.RuntimeIdentifier;
 
-    /// <summary>In mebibytes.</summary>
-    public static int SystemMemory => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMebibyte);
+    /// <inheritdoc cref="VXInfoHelperAndroid.FreeSystemMemorySize"/>
+    public static long FreeSystemMemorySize => VXInfoHelperAndroid.FreeSystemMemorySize;
 
-    /// <summary>In bytes.</summary>
-    public static long FreeSystemMemorySize =>
-        GC.GetGCMemoryInfo() is var memory ? memory.TotalAvailableMemoryBytes - memory.MemoryLoadBytes : 0;
+    /// <inheritdoc cref="VXInfoHelperAndroid.FreeInternalMemory"/>
+    public static long FreeInternalMemory => VXInfoHelperAndroid.FreeInternalMemory;
 
-    /// <summary>In bytes, on the data folder's drive.</summary>
-    public static long FreeInternalMemory => World.Current.Data.FreeBytes;
+    public static string CPU => VXInfoHelperAndroid.CPU;
 
-    public static string CPU => RuntimeInformation.OSArchitecture.ToString();
+    /// <inheritdoc cref="VXInfoHelperAndroid.CPUFrequency"/>
+    public static int CPUFrequency => VXInfoHelperAndroid.CPUFrequency;
 
-    public static int CPUCount => Environment.ProcessorCount;
+    public static string AdvertisingIdentifier => VXInfoHelperAndroid.AdvertisingIdentifier;
 
-    /// <summary>The most that any core reaches, in kilohertz.</summary>
-    public static int CPUFrequency => Enumerable.Range(0, CPUCount).Max(TopFrequencyOf);
+    public static string Imei => VXInfoHelperAndroid.Imei;
 
-    private static int TopFrequencyOf(int core) =>
-        int.TryParse(ReadSystemFact($"devices/system/cpu/cpu{core}/cpufreq/cpuinfo_max_freq"), out var top) ? top : 0;
+    public static string WifiMAC => VXInfoHelperAndroid.WifiMAC;
 
-    private static string ReadSystemFact(string file, string lineStart = "")
+    public static string BluetoothMAC => VXInfoHelperAndroid.BluetoothMAC;
+
+    public static string VendorId => "";
+
+    private static T Fact<T>(Func<T> read, T none)
     {
         try
         {
-            var line = File.ReadLines($"/sys/{file}")
-                .FirstOrDefault(each => each.StartsWith(lineStart, StringComparison.Ordinal));
-            return line?[lineStart.Length..] ?? "";
+            return read();
         }
-        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        catch (Exception failure)
         {
-            return "";
+            EngineLog.Warning($"A fact of this machine cannot be read: {failure.Message}");
+            return none;
         }
     }
 }

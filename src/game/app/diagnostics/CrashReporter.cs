@@ -22,13 +22,19 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
     /// <summary>Raised just before the quit, on the thread that logged the exception.</summary>
     public ActionNative? EventFinaly;
 
-    private readonly object _locker = new();
-    private bool _needQuit;
+    private readonly object m_locker = new();
+    private readonly StringBuilder m_crashLog = new();
+    private bool m_needQuit;
+    private bool m_collectFullLog;
 
     /// <summary>Keeps every entry for the report, and not only the exception.</summary>
-    public bool CollectFullLog { get; set; }
+    public bool CollectFullLog
+    {
+        get => m_collectFullLog;
+        set => m_collectFullLog = value;
+    }
 
-    public StringBuilder CrashLog { get; } = new();
+    public StringBuilder CrashLog => m_crashLog;
 
     public string CrashFolder => World.Data.Location;
 
@@ -94,16 +100,21 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
         if (!isCrash && !CollectFullLog)
             return;
 
-        using var held = DeadlockMonitor.Lock(_locker);
-        if (_needQuit)
+        using var held = DeadlockMonitor.Lock(m_locker);
+        if (m_needQuit)
             return;
 
-        _needQuit = isCrash;
+        m_needQuit = isCrash;
         CrashLogText.Append(CrashLog, entry, Time.UtcNow);
         if (!isCrash)
             return;
 
         Attempt(SaveCrashReport, "Failed on saving error log: ");
+        ApplicationQuit();
+    }
+
+    private void ApplicationQuit()
+    {
         Attempt(() => EventFinaly.SafeInvoke(), "EventFinaly is failed. Ex: ");
         World.RequestQuit();
     }
@@ -138,19 +149,20 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
         }
     }
 
+    // Thrown from a reply's callback, a file error would count as a new crash at every start.
+    private static void MarkCrashLogAsSended(string file) =>
+        Attempt(() => FileUtils.DeleteFile(file), $"Can't delete file {file}: ");
+
     private void Send(string file, byte[] bytes)
     {
-        // Thrown from a reply's callback, a file error would count as a new crash at every start.
-        void Delete() => Attempt(() => FileUtils.DeleteFile(file), $"Can't delete file {file}: ");
-
         using var reader = new StreamReader(new MemoryStream(bytes));
         var report = reader.ReadToEnd().ReplaceLineEndings("\n");
         ContainerHolder
             .Container.Require<RequestQueue>()
             .SendRequest(
                 new Request { SendCrashLogRequest = Describe(file, report.EndsWith('\n') ? report : report + '\n') },
-                (_, _) => Delete(),
-                onFailed: (_, _) => Delete()
+                (_, _) => MarkCrashLogAsSended(file),
+                onFailed: (_, _) => MarkCrashLogAsSended(file)
             );
     }
 
@@ -163,16 +175,30 @@ public sealed class CrashReporter : SingletonSceneObject<CrashReporter>
             GameName = VXInfoHelperCombo.GameName,
             ClientVersion = version,
             UtcTime = date.Ticks,
-            UUID = VXInfoHelperCombo.DeviceUID,
+            UUID = Fact(() => VXInfoHelperCombo.DeviceUID, ""),
             Language = VXInfoHelperCombo.SystemLanguage,
             OSVersion = VXInfoHelperCombo.OperationSystem,
             DevicePlatform = VXInfoHelperCombo.DevicePlatform,
 
             // The protocol has these two crossed.
-            FreeDriveSpace = VXInfoHelperCombo.FreeSystemMemorySize,
-            FreeMemory = VXInfoHelperCombo.FreeInternalMemory,
+            FreeDriveSpace = Fact(() => VXInfoHelperCombo.FreeSystemMemorySize, 0),
+            FreeMemory = Fact(() => VXInfoHelperCombo.FreeInternalMemory, 0),
             Sender = "Client",
             State = ReportState.NotProcessed,
         };
+    }
+
+    // A report without a fact of the machine is still worth more than none at all.
+    private static T Fact<T>(Func<T> read, T none)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure)
+        {
+            Debug.LogWarning($"A crash report goes without a fact of this machine: {failure.Message}");
+            return none;
+        }
     }
 }

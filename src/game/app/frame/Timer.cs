@@ -5,7 +5,7 @@ public sealed class Timer : IDisposable
 {
     private readonly UpdateProvider _updates;
     private readonly float _duration;
-    private bool _isRunning;
+    private TimerState _state = TimerState.NULL;
     private bool _usesUnscaledTime;
     private float _remaining;
     private int _second;
@@ -27,6 +27,8 @@ public sealed class Timer : IDisposable
 
     public Action? OnTimeOut { get; set; }
 
+    public TimerState State => _state;
+
     /// <summary>Gets the seconds left and their share of the duration. The last call may find both below 0.</summary>
     public Action<float, float>? OnUpdate { get; set; }
 
@@ -40,9 +42,9 @@ public sealed class Timer : IDisposable
     public void SetUnscaledTime(bool isUnscaled) => _usesUnscaledTime = isUnscaled;
 
     /// <summary>Goes on from the time that is left.</summary>
-    public void Run() => _isRunning = true;
+    public void Run() => _state = TimerState.RUNNING;
 
-    public void Stop() => _isRunning = false;
+    public void Stop() => _state = TimerState.IDLE;
 
     public void ResetTime() => (_remaining, _second) = (_duration, (int)MathF.Ceiling(_duration));
 
@@ -54,7 +56,7 @@ public sealed class Timer : IDisposable
 
     private void Step()
     {
-        if (!_isRunning)
+        if (_state != TimerState.RUNNING)
             return;
 
         _remaining -= DeltaTime;
@@ -67,7 +69,7 @@ public sealed class Timer : IDisposable
         if (_remaining > 0)
             return;
 
-        _isRunning = false;
+        _state = TimerState.IDLE;
         OnTimeOut?.Invoke();
     }
 }

@@ -32,8 +32,8 @@ public sealed class Initializer : Behaviour
         InitLogs();
         InitializeExtensions.CheckExistingProgress();
         _startTimeStamp = Time.Uptime;
-        _taskQueue.OnQueueComplete += OnQueueComplete;
-        _taskQueue.OnQueueFailed += OnQueueFailed;
+        _taskQueue.OnQueueComplete += TaskQueueOnOnQueueComplete;
+        _taskQueue.OnQueueFailed += TaskQueueOnOnQueueFailed;
         _taskQueue.OnTaskCompleted += LogTaskCompleted;
         Array.ForEach(Entries(), _taskQueue.AddTask);
         _taskQueue.RunQueue();
@@ -55,6 +55,9 @@ public sealed class Initializer : Behaviour
         LogProvider.EventLogError -= LogError;
         Logger.EventLog -= EngineFilteredLogger.Log;
         EngineLog.Written -= NoteException;
+        _taskQueue.OnQueueComplete -= TaskQueueOnOnQueueComplete;
+        _taskQueue.OnQueueFailed -= TaskQueueOnOnQueueFailed;
+        _taskQueue.OnTaskCompleted -= LogTaskCompleted;
     }
 
     private static Task[] Entries() =>
@@ -122,19 +125,23 @@ public sealed class Initializer : Behaviour
             _strayException ??= entry.Message;
     }
 
-    private void OnQueueComplete()
+    private static void InitCrashReporter() => _ = CrashReporter.Instance;
+
+    private void InitRateScheduler() => Owner.Add<RateProcessScheduler>();
+
+    private void TaskQueueOnOnQueueComplete()
     {
         EngineLog.Warning($"Init Completed. Loading time is {(Time.Uptime - _startTimeStamp).TotalSeconds}");
         InitCompleted = true;
 
         // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.
-        _ = CrashReporter.Instance;
+        InitCrashReporter();
         DeveloperTools.OpenIfAsked();
-        Owner.Add<RateProcessScheduler>();
+        InitRateScheduler();
         OnInitComplete?.Invoke();
     }
 
-    private void OnQueueFailed(Task task, Exception exception)
+    private void TaskQueueOnOnQueueFailed(Task task, Exception exception)
     {
         Debug.LogError($"Initialization failed: {exception.Message}");
         EngineLog.Info(exception.ToString());

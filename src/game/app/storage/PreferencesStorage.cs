@@ -17,6 +17,18 @@ public sealed class PreferencesStorage(string keyPrefix) : IStorage
 
     public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
 
+    /// <summary>Every value of the type whose key, after this storage's prefix, begins with the given one; by that key.</summary>
+    public VXDictionary<string, float> GetAllFloat(string prefix) => GetAll<float, float>(prefix, value => value);
+
+    /// <inheritdoc cref="GetAllFloat"/>
+    public VXDictionary<string, int> GetAllInt(string prefix) => GetAll<int, int>(prefix, value => value);
+
+    /// <inheritdoc cref="GetAllFloat"/>
+    public VXDictionary<string, string> GetAllString(string prefix) => GetAll<string, string>(prefix, value => value);
+
+    /// <summary>Every flag whose key, after this storage's prefix, begins with the given one; by that key.</summary>
+    public VXDictionary<string, bool> GetAllBool(string prefix) => GetAll<int, bool>(prefix, value => value == 1);
+
     public void SetFloat(string key, float value) => _store.SetFloat(GetFullKey(key), value);
 
     public void SetInt(string key, int value) => _store.SetInt(GetFullKey(key), value);
@@ -38,6 +50,15 @@ public sealed class PreferencesStorage(string keyPrefix) : IStorage
 
     /// <inheritdoc cref="IsAvailable"/>
     public bool Load() => IsAvailable();
+
+    private VXDictionary<string, TValue> GetAll<TStored, TValue>(string prefix, Func<TStored, TValue> read)
+    {
+        var all = new VXDictionary<string, TValue>();
+        foreach (var (key, value) in _store.StartingWith<TStored>(GetFullKey(prefix)))
+            all[key[keyPrefix.Length..]] = read(value);
+
+        return all;
+    }
 
     /// <summary>False when the file could not be written.</summary>
     public bool Save() => _store.Save();

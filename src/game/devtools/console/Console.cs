@@ -33,7 +33,11 @@ public sealed partial class Console : SingletonSceneObject<Console>, ITickable
     /// <summary>The entries shown, oldest first.</summary>
     public IReadOnlyList<string> Logs => m_logs;
 
-    public bool IsVisible => m_visible;
+    public bool IsVisible
+    {
+        get => m_visible;
+        set => m_visible = value;
+    }
 
     public bool AutoWriteFile => m_autoWriteFile;
 

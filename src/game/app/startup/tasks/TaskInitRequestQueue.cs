@@ -23,7 +23,7 @@ public sealed class TaskInitRequestQueue : StartUpTask
         switch (response.ResponseCode)
         {
             case ResponseCode.WRONG_CLIENT_VERSION:
-                MessageBoxScreen.ShowError("system_error_wrong_version_caption", "system_error_wrong_version_android");
+                ShowOldVersion();
                 break;
             case ResponseCode.HASH_CHECK_FAILED:
                 MessageBoxScreen.ShowError("system_error_critical", "").SetComplexDescription("{0}", exception.Message);
@@ -36,6 +36,19 @@ public sealed class TaskInitRequestQueue : StartUpTask
                     .SetComplexDescription("system_error_init", exception.Message);
                 break;
         }
+    }
+
+    // Without a store page to go to, the box has no button: there is nothing that it could do.
+    private static void ShowOldVersion()
+    {
+        var isIPhone = ContainerHolder.Container.Resolve<DeviceSettings>()?.IsIPhone == true;
+        var store = GameReferences.MarketUri;
+        MessageBoxScreen.ShowError(
+            "system_error_wrong_version_caption",
+            isIPhone ? "system_error_wrong_version_ios" : "system_error_wrong_version_android",
+            store != null ? "system_error_wrong_version_update" : null,
+            buttonAAction: store != null ? () => World.Current.Display.Desktop.Open(new Uri(store)) : null
+        );
     }
 
     private static void Report(Exception exception) =>

@@ -1,26 +1,39 @@
+using KorvoLib.Localization;
+using KorvoLib.QualitySwitcher;
+
 namespace Tavrel;
 
-/// <summary>Brings into being the services that work without being asked.</summary>
+/// <summary>Brings into being the services that work without being asked, in the order in which they depend on each other.</summary>
 public sealed class TaskInitScene : StartUpTask
 {
     private const string MainCameraPath = "Main Camera";
 
     protected override void Start()
     {
+        var container = ContainerHolder.Container;
+        container.Resolve<LocalizationData>();
+        container.Resolve<GameBBMediator>();
         World.Current.Get<Audio>();
-        ContainerHolder.Container.Require<CommandProcessorEventHandler>();
-        ContainerHolder.Container.Require<PoolManager>();
-        ContainerHolder.Container.Require<CameraStack>();
+        // Only an arena has one, so in the first scene this merely says that it is missing.
+        container.Resolve<ArenaEffectsController>();
+        container.Resolve<CameraStack>();
+        container.Resolve<ReplayCameraController>();
+        container.Resolve<CommandProcessorEventHandler>();
+        container.Resolve<QualitySettingsManager>();
+        container.Resolve<PoolManager>();
+        container.Resolve<QuestStateStorage>();
+        container.Resolve<QuestEventsProcessor>();
+        container.Resolve<UIVolumeControl>();
+        _ = AINames.Instance;
+        container.Resolve<Quansa>();
+        container.Resolve<ITavrelStats>();
+        container.Resolve<PvpConnectionChecker>();
+        // Their factories must hear the career's events from the first bout on.
+        container.Resolve<TavrelNotificationManager>();
+        container.Resolve<PushNotificationsTracker>();
         // The main camera is the bottom of the stack; every camera pushed later covers it.
         if (World.Current.Scenes.Find(MainCameraPath) is { } mainCamera)
             mainCamera.GetOrAdd<CameraStackNode>().activateOnStart = true;
-        ContainerHolder.Container.Require<ReplayCameraController>();
-        ContainerHolder.Container.Require<UIVolumeControl>();
-        // Its factories must hear the career's events from the first bout on.
-        ContainerHolder.Container.Require<TavrelNotificationManager>();
-        ContainerHolder.Container.Require<KorvoLib.QualitySwitcher.QualitySettingsManager>();
-        ContainerHolder.Container.Require<PushNotificationsTracker>();
-        ContainerHolder.Container.Require<PvpConnectionChecker>();
         Complete();
     }
 }

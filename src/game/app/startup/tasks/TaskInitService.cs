@@ -12,6 +12,7 @@ public sealed class TaskInitService : KorvoLib.TaskQueueLib.Task
         typeof(ViewModelService),
         typeof(MkTowerService),
         typeof(SceneObjectService),
+        typeof(LeaguesService),
         typeof(MoneyShopService),
     ];
 

@@ -26,6 +26,7 @@ public sealed class TaskMakePlayers : StartUpTask
         player.Add<Player>(each => (each.IsMainPlayer, each.Priority) = (true, FighterPriority));
         player.Add<PlayerMovementUI>();
         player.Add<SportsmanCustomization>();
+        player.Add<ShadowProjectorAligner>();
 
         var opponent = Make(template, OpponentName, OpponentMark, 270);
         opponent.Add<AIMovement>();

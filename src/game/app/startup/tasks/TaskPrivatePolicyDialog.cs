@@ -30,19 +30,28 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
     [Dependency]
     private ITavrelStats _stats = null!;
 
+    // The dialog while it is up.
+    private SceneObject? _msgBox;
+
     protected override void Start()
     {
         InitializeExtensions.LogEventOnce(_stats, "PrivacyPolicyOnce");
-        if (!_logic.Context.TutorialModule.IsStepPassed(TutorialFlags.LisenceInfo))
-        {
+        if (SendPolicyApprovalMessage())
             Ask();
-            return;
-        }
+        else
+            Complete();
+    }
+
+    /// <summary>Whether the player has yet to accept. An acceptance is told to the server again only in local-state mode.</summary>
+    private bool SendPolicyApprovalMessage()
+    {
+        if (!_logic.Context.TutorialModule.IsStepPassed(TutorialFlags.LisenceInfo))
+            return true;
 
         if (_config.UseLocalState)
             _requests.SendRequest(new Request { AddPolicyLog = new() });
 
-        Complete();
+        return false;
     }
 
     private void Ask()
@@ -51,6 +60,7 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
         _stats.LogPrivatePolicy(false);
         var box = MessageBoxScreen.Show("MessageBoxScreenPrivatePolicy");
         box.IsAutoHide = false;
+        _msgBox = box.Owner;
 
         // The two keys are crossed: "policy_more_info" is the button that accepts.
         box.Setup(
@@ -58,15 +68,18 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
             "policy_message_box_desc",
             "policy_more_info",
             "policy_accept",
-            () => AcceptPolicy(box),
+            AcceptPolicy,
             ShowMoreInfo,
             null
         );
     }
 
-    private void AcceptPolicy(MessageBoxScreen box)
+    private void AcceptPolicy()
     {
-        _gui.Close(box.Owner);
+        if (_msgBox != null)
+            _gui.Close(_msgBox);
+
+        _msgBox = null;
         _commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.LisenceInfo });
         _stats.LogAcceptPolicy();
         _stats.LogPrivatePolicy(true);

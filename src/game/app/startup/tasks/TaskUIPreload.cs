@@ -1,54 +1,95 @@
 using KorvoLib.UI;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Loads screens ahead of need, so that none holds a frame up when it is first opened.</summary>
+/// <summary>Loads screens ahead of need, one every tenth of a second, so that none holds a frame up when it is first opened.</summary>
 public sealed class TaskUIPreload : StartUpTask
 {
+    // Game seconds that each screen is given to settle before the next one is made.
+    private const float PauseBetweenScreens = 0.1f;
+
+    // Made and hidden at once.
+    private readonly List<(Type Screen, GuiScreenType Type)> _instantScreenTypes =
+    [
+        (typeof(MessageBoxEventScreen), GuiScreenType.Dialog),
+    ];
+
+    // Made one after another, in this order.
+    private readonly List<(Type Screen, GuiScreenType Type)> _screenTypes =
+    [
+        (typeof(BankScreen), GuiScreenType.Screen),
+        (typeof(CampaignMMXScreen), GuiScreenType.Screen),
+        (typeof(ContractsScreenViewModel), GuiScreenType.Overlay),
+        (typeof(CardRewardScreen), GuiScreenType.Overlay),
+        (typeof(BonusCardScreen), GuiScreenType.Overlay),
+        (typeof(BoosterRewardScreen), GuiScreenType.Overlay),
+        (typeof(FadeNonUIScreen), GuiScreenType.Background),
+        (typeof(RegistrationScreen), GuiScreenType.Screen),
+        (typeof(ClubScreen), GuiScreenType.Screen),
+        (typeof(BattleResultScreen), GuiScreenType.InBattleScreen),
+        (typeof(StartBattleScreen), GuiScreenType.InBattleScreen),
+        (typeof(StartRoundScreen), GuiScreenType.InBattleScreen),
+        (typeof(ReplayScreen), GuiScreenType.InBattleScreen),
+        (typeof(BattleInputContainerScreen), GuiScreenType.Background),
+        (typeof(HUDScreen), GuiScreenType.Background),
+        (typeof(ShopCardsScreen), GuiScreenType.Overlay),
+        (typeof(AchievementsScreen), GuiScreenType.Overlay),
+        (typeof(LeaguesScreenViewModel), GuiScreenType.Screen),
+        (typeof(DuelScreen), GuiScreenType.Screen),
+        (typeof(IngameTasksScreen), GuiScreenType.Screen),
+        (typeof(MoneyShopScreenViewModel), GuiScreenType.Overlay),
+        (typeof(PackageShopScreen), GuiScreenType.Overlay),
+    ];
+
     [Dependency]
     private Gui _gui = null!;
 
     [Dependency]
-    private Tavrel.SharedLogic.SharedLogicCore _logic = null!;
+    private UpdateProvider _updates = null!;
+
+    [Dependency]
+    private SharedLogicCore _logic = null!;
+
+    /// <summary>The screens that are made one after another, in their order.</summary>
+    public IReadOnlyList<(Type Screen, GuiScreenType Type)> ScreenTypes => _screenTypes;
 
     protected override void Start()
     {
-        _gui.Show<MessageBoxEventScreen>(GuiScreenType.Dialog, preload: true, addToStack: false);
-        _gui.Hide<MessageBoxEventScreen>(preload: true);
-        Preload<HUDScreen>(GuiScreenType.Background);
-        Preload<StartBattleScreen>(GuiScreenType.InBattleScreen);
-        Preload<StartRoundScreen>(GuiScreenType.InBattleScreen);
-        Preload<GamePauseScreen>(GuiScreenType.Overlay);
-        Preload<TrainingProcessScreen>(GuiScreenType.InBattleScreen);
-        Preload<TrainingResultScreen>(GuiScreenType.Screen);
-        Preload<ReplayScreen>(GuiScreenType.InBattleScreen);
-        Preload<BattleResultScreen>(GuiScreenType.InBattleScreen);
-        Preload<CampaignMMXScreen>(GuiScreenType.Screen);
-        Preload<RegistrationScreen>(GuiScreenType.Screen);
-        Preload<FadeNonUIScreen>(GuiScreenType.Background);
-        Preload<DuelScreen>(GuiScreenType.Screen);
-        Preload<LeaguesScreenViewModel>(GuiScreenType.Screen);
-        Preload<IngameTasksScreen>(GuiScreenType.Screen);
-        Preload<ContractsScreenViewModel>(GuiScreenType.Overlay);
-        Preload<AchievementsScreen>(GuiScreenType.Overlay);
-        Preload<CardRewardScreen>(GuiScreenType.Overlay);
-        Preload<BoosterRewardScreen>(GuiScreenType.Overlay);
-        Preload<BonusCardScreen>(GuiScreenType.Overlay);
-        Preload<BankScreen>(GuiScreenType.Screen);
-        Preload<MoneyShopScreenViewModel>(GuiScreenType.Overlay);
-        Preload<PackageShopScreen>(GuiScreenType.Overlay);
         // Past the first bout the equipment is near at hand.
         if (_logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.FirstFight))
-            Preload<CustomizationScreen>(GuiScreenType.Screen);
+            _screenTypes.Add((typeof(CustomizationScreen), GuiScreenType.Screen));
+
+        _updates.StartRoutine(PreloadAll());
+    }
+
+    private IEnumerator<Wait> PreloadAll()
+    {
+        foreach (var (screen, type) in _screenTypes)
+        {
+            // Made and hidden within one frame: a screen that stayed up would begin its work, and count as on view.
+            var shown = _gui.Show(screen, type, preload: true, addToStack: false);
+            var group = shown?.Get<CanvasGroup>();
+            if (group != null)
+                group.Alpha = 0;
+
+            if (shown != null)
+                _gui.Hide(shown.Owner, preload: true);
+
+            if (group != null)
+                group.Alpha = 1;
+
+            yield return Wait.Seconds(PauseBetweenScreens);
+        }
+
+        foreach (var (screen, type) in _instantScreenTypes)
+        {
+            if (_gui.Show(screen, type, preload: true, addToStack: false) is { } shown)
+                _gui.Hide(shown.Owner, preload: true);
+        }
+
         _gui.Show<TutorialLoadingScreen>().SetLoading();
         GameInitState.UIPreloadedFinish = true;
         Complete();
-    }
-
-    private void Preload<T>(GuiScreenType type)
-        where T : Component
-    {
-        _gui.Show<T>(type, preload: true, addToStack: false);
-        _gui.Hide<T>(preload: true);
     }
 }
