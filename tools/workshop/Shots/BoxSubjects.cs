@@ -89,6 +89,17 @@ internal sealed class BoxSubjects : ISubjects
         ("rival-woman", () => Rival(PlayerChar.Woman, "story_b_before")),
         ("rival-man", () => Rival(PlayerChar.Man, "story_c_after")),
         ("letter", () => Speak(MessageEventSenderType.Letter)),
+        // Half-way through, with all three ways out.
+        (
+            "tip",
+            () =>
+                CoachTipScreen.Show(
+                    CoachTipVideos.Caption,
+                    CoachTipVideos.Tips[2],
+                    2 * CoachTipVideos.Seconds,
+                    static _ => { }
+                )
+        ),
     ];
 
     public IEnumerable<Subject> FindIn(ContentStore content) =>

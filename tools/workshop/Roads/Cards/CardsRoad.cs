@@ -138,6 +138,8 @@ internal sealed partial class CardsRoad : IRoad
         player.Wait(1);
         if (player.Service<Gui>().AnyVisibleDialog)
         {
+            // A skipped tip pays as one heard to its end.
+            player.Click(player.Text("coach_tip_skip"));
             player.ReadTheBoxes();
             WaitForTheEnd(player, screen);
             player.Expect(!bonus.ShowAsBonus, "the bonus card is claimed and turned over");

@@ -26,7 +26,8 @@ internal sealed partial class TowerRoad
         player.WaitForText(player.Text("coach_tip_caption"));
         player.Shot("tower-coach-tip");
         player.Wait(CoachTipVideos.Seconds);
-        player.ReadTheBoxes();
+        player.Shot("tower-coach-tip-heard");
+        player.Click(player.Text("coach_tip_finish"));
         player.WaitUntil("the tip has given a token", () => Tokens(player) == energy.MaxEnergy);
         player.Expect(!player.Shows(player.Text("tower_watch_tip")), "the next tip waits for its pause to end");
         player.Press(Key.Escape);

@@ -2,7 +2,7 @@ namespace Tavrel;
 
 /// <summary>
 /// The desktop's rewarded video: no advertisement, but a short tip from the coach, labelled as a tip. It is always
-/// ready; it can be closed after a few seconds, and closing it counts as watching it to the end.
+/// ready; heard to its end it is finished, skipped before that it is skipped, and cancelled it has failed.
 /// </summary>
 public sealed class CoachTipVideos : IRewardedVideos
 {
@@ -27,7 +27,6 @@ public sealed class CoachTipVideos : IRewardedVideos
     {
         var tip = Tips[_next];
         _next = (_next + 1) % Tips.Length;
-        var box = MessageBoxScreen.ShowCoachHit(Caption, tip, () => onResult(VideoResult.Finished));
-        box.SetAutoHide(false, Seconds);
+        CoachTipScreen.Show(Caption, tip, Seconds, onResult);
     }
 }

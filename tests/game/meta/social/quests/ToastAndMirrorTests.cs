@@ -64,12 +64,44 @@ public sealed class ToastAndMirrorTests : TasksTest
         World.Step(3);
         Assert.Equal(3, holder.PendingCount);
 
-        holder.OnAchievementsLoaded(["parries"]);
+        var parries = new GameServiceAchievement("parries");
+        holder.OnAchievementsLoaded([parries]);
         World.Step();
-        Assert.Equal((2, 20f), (holder.PendingCount, holder.Loaded["lunges"]));
+        Assert.Equal((2, 20.0), (holder.PendingCount, Percent(holder, "lunges")));
         World.Step(2);
 
-        Assert.Equal((0, 40f, 50f), (holder.PendingCount, holder.Loaded["lunges"], holder.Loaded["parries"]));
+        Assert.Equal((0, 40.0, 50.0), (holder.PendingCount, Percent(holder, "lunges"), parries.PercentCompleted));
         Assert.Equal(2, holder.Loaded.Count);
     }
+
+    [Fact]
+    public void On_an_android_device_signed_in_to_the_game_service_its_achievements_hear_of_progress_instead_of_a_toast()
+    {
+        var service = World.World.Get<LocalGameService>();
+        ContainerHolder
+            .Container.RegisterInstance(new DeviceSettings { Platform = DevicePlatform.Android })
+            .RegisterInstance<IGameService>(service);
+        service.Authenticate(silent: false, static (_, _) => { });
+        Service<AchievementsHolder>().LoadAchievements();
+        World.Step(2);
+
+        Logic.Context.QuestModule.DuelWin(Now);
+        Logic.Context.QuestModule.DuelWin(Now);
+        Commands.ExecuteCommand(
+            new S.CommandIncreaseQuestCompletedNumber { QuestId = "achievement_leagues_1", Increment = 1 }
+        );
+        Commands.ExecuteCommand(new S.CommandCompleteQuest { QuestId = "achievement_leagues_1" });
+        World.Run(0.5f);
+
+        IReadOnlyList<GameServiceAchievement> kept = [];
+        service.LoadAchievements(list => kept = list);
+        World.Step(2);
+        Assert.Equal((40.0, 100.0), (Percent(kept, "achievement_duels_1"), Percent(kept, "achievement_leagues_1")));
+        Assert.Null(Service<Gui>().Get<AchievementsPopUp>());
+    }
+
+    private static double Percent(AchievementsHolder holder, string id) => Percent(holder.Loaded, id);
+
+    private static double Percent(IReadOnlyList<GameServiceAchievement> achievements, string id) =>
+        achievements.Single(achievement => achievement.Id == id).PercentCompleted;
 }

@@ -218,13 +218,13 @@ public sealed class LeaderboardScreenTests : BoutTest
 
         screen.OnPromo();
         World.Step(2);
-        var tip = Assert.IsType<MessageBoxEventScreen>(Gui.TopDialog);
-        tip.Continue();
+        var tip = Assert.IsType<CoachTipScreen>(Gui.TopDialog);
+        tip.Finish();
         World.Step(2);
         Assert.Equal(2, Tokens);
 
         World.Run(CoachTipVideos.Seconds + 0.5f);
-        tip.Continue();
+        tip.Finish();
         World.Run(0.6f);
 
         Assert.Equal(3, Tokens);

@@ -5,7 +5,10 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Turns completed quests into notices. A finished achievement is no notice: its toast comes at once, one after another.</summary>
+/// <summary>
+/// Turns completed quests into notices. A finished achievement is no notice: its toast comes at once, one after
+/// another; on an Android device signed in to the game service, the service's own achievements hear of it instead.
+/// </summary>
 public sealed class QuestNotificationFactory : IDisposable
 {
     private readonly TavrelNotificationManager _manager;
@@ -24,9 +27,28 @@ public sealed class QuestNotificationFactory : IDisposable
         _manager = manager;
         ContainerHolder.Container.BuildUp(GetType(), this);
         _sharedLogicCore.Context.QuestModule.OnQuestCompleted += OnQuestCompleted;
+        _sharedLogicCore.Context.QuestModule.OnQuestCompletedIncrement += OnQuestCompletedIncrement;
     }
 
-    public void Dispose() => _sharedLogicCore.Context.QuestModule.OnQuestCompleted -= OnQuestCompleted;
+    public void Dispose()
+    {
+        _sharedLogicCore.Context.QuestModule.OnQuestCompleted -= OnQuestCompleted;
+        _sharedLogicCore.Context.QuestModule.OnQuestCompletedIncrement -= OnQuestCompletedIncrement;
+    }
+
+    private static bool MirrorsToGameService =>
+        ContainerHolder.Container.Resolve<DeviceSettings>() is { IsAndroid: true }
+        && ContainerHolder.Container.Resolve<IGameService>() is { IsAuthenticated: true };
+
+    private static AchievementsHolder Mirror => ContainerHolder.Container.Require<AchievementsHolder>();
+
+    private void OnQuestCompletedIncrement(string questId, int count)
+    {
+        if (!MirrorsToGameService || !_sharedLogicCore.Defs.QuestsById.TryGetValue(questId, out var quest))
+            return;
+        if (quest is { QuestClass: QuestClass.Achievement, Amount: > 0 })
+            Mirror.ReportProgress(quest.GooglePlayId, (float)count / quest.Amount * 100);
+    }
 
     private void OnQuestCompleted(QuestDef quest)
     {
@@ -40,6 +62,12 @@ public sealed class QuestNotificationFactory : IDisposable
         if (quest.QuestClass != QuestClass.Achievement)
         {
             _manager.AddNotification(new QuestCompletedNotification(quest.Id));
+            return;
+        }
+
+        if (MirrorsToGameService)
+        {
+            Mirror.ReportProgress(quest.GooglePlayId, 100);
             return;
         }
 

@@ -1,30 +1,38 @@
 namespace Tavrel;
 
 /// <summary>
-/// Mirrors achievement progress to the platform's own achievements, one change a frame and in order, once the
-/// platform has listed the player's achievements.
+/// Mirrors achievement progress to the game service's own achievements, one change a frame and in order, once the
+/// service has listed the player's achievements.
 /// </summary>
 public sealed class AchievementsHolder : Behaviour, IDeinitable
 {
-    private readonly Dictionary<string, float> _loaded = [];
+    [Dependency]
+    private IGameService? _service;
+
+    private readonly List<GameServiceAchievement> _loaded = [];
     private readonly Queue<AchievementUpdate> _pending = new();
     private bool _achievementsLoaded;
+    private bool _isBuiltUp;
 
-    /// <summary>The platform's achievements as last told, by id, in percent.</summary>
-    public IReadOnlyDictionary<string, float> Loaded => _loaded;
+    /// <summary>The service's achievements as last told.</summary>
+    public IReadOnlyList<GameServiceAchievement> Loaded => _loaded;
 
     public int PendingCount => _pending.Count;
 
-    /// <summary>Asks the platform for the player's achievements; their list arrives in <see cref="OnAchievementsLoaded"/>.</summary>
-    public void LoadAchievements() =>
-        // No platform achievements service serves this machine: the list never arrives, and changes wait.
-        Debug.Log("No platform achievements service");
-
-    /// <summary>The platform's answer: the ids of the player's achievements, or none.</summary>
-    public void OnAchievementsLoaded(IEnumerable<string>? achievementIds)
+    /// <summary>Asks the service for the player's achievements; changes wait until their list arrives.</summary>
+    public void LoadAchievements()
     {
-        foreach (var id in achievementIds ?? [])
-            _loaded.TryAdd(id, 0);
+        BuildUp();
+        if (_service == null)
+            Debug.Log("No platform achievements service");
+        else
+            _service.LoadAchievements(OnAchievementsLoaded);
+    }
+
+    /// <summary>The service's answer: the player's achievements, or none.</summary>
+    public void OnAchievementsLoaded(IReadOnlyList<GameServiceAchievement>? achievements)
+    {
+        _loaded.AddRange(achievements ?? []);
         _achievementsLoaded = true;
     }
 
@@ -39,7 +47,25 @@ public sealed class AchievementsHolder : Behaviour, IDeinitable
         if (!_achievementsLoaded || !_pending.TryDequeue(out var update))
             return;
 
+        BuildUp();
+        var achievement = _loaded.Find(known => known.Id == update.AchievementId);
+        if (achievement == null)
+        {
+            achievement = _service?.CreateAchievement(update.AchievementId) ?? new(update.AchievementId);
+            _loaded.Add(achievement);
+        }
+
         // A failed report is not tried again: the next change of the same achievement carries the newer figure.
-        _loaded[update.AchievementId] = update.PercentCompleted;
+        achievement.PercentCompleted = update.PercentCompleted;
+        _service?.ReportProgress(achievement);
+    }
+
+    private void BuildUp()
+    {
+        if (_isBuiltUp)
+            return;
+
+        _isBuiltUp = true;
+        ContainerHolder.Container.BuildUp(this);
     }
 }
