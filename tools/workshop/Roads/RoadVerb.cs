@@ -39,6 +39,11 @@ internal sealed class RoadVerb : IVerb
     {
         var roads = Catalogue.Of<IRoad>();
         _name.AcceptOnlyFromAmong([All, .. roads.Select(road => road.Name)]);
+        _steps.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("Take at least one step.");
+        });
 
         var command = new Command("road", "Play a scripted road in the real game.")
         {

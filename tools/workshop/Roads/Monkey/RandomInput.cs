@@ -31,6 +31,7 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
         Key.Escape,
         Key.Enter,
         Key.P,
+        Key.Backspace,
     ];
 
     private static readonly Key[] s_otherKeys =
@@ -38,7 +39,6 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
         Key.Up,
         Key.Down,
         Key.Tab,
-        Key.Backspace,
         Key.Delete,
         Key.Home,
         Key.End,
@@ -62,7 +62,7 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
         (4, static (input, targets) => input.Turn(targets)),
         (30, static (input, _) => input.Press()),
         (3, static (input, _) => input.Chord()),
-        (3, static (input, _) => input.Type()),
+        (1, static (input, _) => input.Type()),
         (2, static (input, _) => input.Resize()),
         (1, static (input, _) => input.Unfocus()),
         (1, static (input, _) => input.Minimise()),
@@ -130,14 +130,20 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
         Keys.PostWheel(new Vector2(0, notches));
     }
 
-    // A tap as often as a held key: a fencer walks while the key is down.
+    // A tap as often as a held key: a fencer walks while the key is down, and a held key repeats, as a keyboard's does.
     private void Press()
     {
         var key = dice.Fraction() < 0.8f ? dice.Pick(s_gameKeys) : dice.Pick(s_otherKeys);
         var frames = dice.Fraction() < 0.5f ? 1 : dice.Range(2, 30);
         Doing = $"{key} for {frames} frames";
         Keys.PostDown(key);
-        Frames(frames);
+        for (var each = 1; each < frames; each++)
+        {
+            Frames(1);
+            Keys.PostRepeat(key);
+        }
+
+        Frames(1);
         Keys.PostUp(key);
     }
 
@@ -155,9 +161,10 @@ internal sealed class RandomInput(Dice dice, Func<World> world, Action frame)
 
     private void Type()
     {
-        const string Letters = "abcdefghijklmnopqrstuvwxyz ÉéßøçñПривет日本0123456789-'!";
+        // Mostly what a name may hold, so that a name typed at random is taken as often as refused.
+        const string Letters = "abcdefghijklmnopqrstuvwxyz ÉéßøçñПривет日本0123456789_!";
         var text = new string([
-            .. Enumerable.Range(0, dice.Range(1, 24)).Select(_ => Letters[dice.Range(0, Letters.Length)]),
+            .. Enumerable.Range(0, dice.Range(1, 13)).Select(_ => Letters[dice.Range(0, Letters.Length)]),
         ]);
         Doing = $"the text \"{text}\"";
         Keys.PostText(text);
