@@ -16,6 +16,19 @@ internal sealed partial class SideVisits
     private const int MostCollections = 20;
     private const int MostPackages = 4;
 
+    // The moves that the scripted fencer makes of its own accord; a card that brings a move which answers the
+    // opponent's (a counter-tempo, a remise, a beat, a volt) is left in the carousel, as a player keeps what they
+    // can fence with.
+    private static readonly HashSet<BattleActionType> s_fencedMoves =
+    [
+        BattleActionType.Null,
+        BattleActionType.Jab,
+        BattleActionType.Lunge,
+        BattleActionType.Parry,
+        BattleActionType.JabCritical,
+        BattleActionType.LungeCritical,
+    ];
+
     /// <summary>The strongest card that the player owns in each slot, put on.</summary>
     private void Equipment()
     {
@@ -63,7 +76,10 @@ internal sealed partial class SideVisits
     {
         var cards = slot.Cards.Items.ToList();
         var best = cards
-            .Where(card => Context.ItemCardModule.GetCardStateById(card.SelectedCardModel.CardDef.Id) != null)
+            .Where(card =>
+                Context.ItemCardModule.GetCardStateById(card.SelectedCardModel.CardDef.Id) != null
+                && s_fencedMoves.Contains(card.SelectedCardModel.CardDef.ActionType)
+            )
             .MaxBy(card => card.CardPower);
         if (best == null || Context.ItemCardModule.IsCardEquipped(best.SelectedCardModel.CardDef.Id))
             return;
