@@ -305,16 +305,16 @@ internal sealed partial class SideVisits
             () => Gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
         );
         player.ReadTheBoxes();
-        Collect("achievement_collect");
+        Collect("achievement_collect", "achievements collected");
         player.Click(player.Text("tasks_tab_contracts"));
         player.Wait(1);
         player.ReadTheBoxes();
-        Collect("contract_take_reward");
+        Collect("contract_take_reward", "contracts collected");
         Count("tasks");
         ToTheMenu();
     }
 
-    private void Collect(string button)
+    private void Collect(string button, string what)
     {
         for (var collected = 0; collected < MostCollections && player.Shows(player.Text(button)); collected++)
         {
@@ -322,7 +322,7 @@ internal sealed partial class SideVisits
             player.Wait(1);
             player.TakeTheRewards();
             player.ReadTheBoxes();
-            Count("tasks collected");
+            Count(what);
         }
     }
 
@@ -334,7 +334,7 @@ internal sealed partial class SideVisits
         player.WaitUntil("the club is up", () => player.IsUp<ClubScreen>());
         player.ReadTheBoxes();
         var club = Gui.Get<ClubScreen>()!;
-        Collect("club_mission_collect");
+        Collect("club_mission_collect", "club missions collected");
         var free = club.FriendModels.Where(friend => friend is { SportsmanState: not null, Occupied: false }).ToList();
         if (free.Count > 0 && player.Shows(player.Text("club_mission_start")))
         {
