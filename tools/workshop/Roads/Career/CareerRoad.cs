@@ -32,24 +32,34 @@ internal sealed class CareerRoad : IRoad
             .GroupBy(level => level.Tier)
             .Take(Tiers ?? int.MaxValue)
             .ToList();
-        foreach (var tier in tiers)
-            player.SnapOnFailure("career-failed", () => PlayTier(journey, tier, clock));
-
-        Console.WriteLine(
-            $"career: {tiers.Count} cities in {clock.Elapsed.TotalSeconds:0} s: {journey.Bouts} bouts, "
-                + $"{journey.Won} won, {journey.Restarts} restarts, {journey.Nights} nights, {journey.Checks} checks of the server's copy; "
-                + journey.Visits
-        );
+        var played = 0;
+        // What was reached is said also when the road fails, for the one who weighs the career's balance.
+        try
+        {
+            foreach (var tier in tiers)
+            {
+                player.SnapOnFailure("career-failed", () => PlayTier(journey, tier, clock));
+                played++;
+            }
+        }
+        finally
+        {
+            Console.WriteLine(
+                $"career: {played} of {tiers.Count} cities in {clock.Elapsed.TotalSeconds:0} s: {journey.Bouts} bouts, "
+                    + $"{journey.Won} won, {journey.Restarts} restarts, {journey.Nights} nights, "
+                    + $"{journey.Checks} checks of the server's copy; {journey.Visits}"
+            );
+        }
     }
 
     private static void PlayTier(Journey journey, IGrouping<CampaignTier, CampaignLevelDef> tier, Stopwatch clock)
     {
         var started = clock.Elapsed;
-        var bouts = journey.Bouts;
+        var (bouts, won) = (journey.Bouts, journey.Won);
         foreach (var level in tier.OrderBy(level => level.Level))
             Pass(journey, level);
         Console.WriteLine(
-            $"career: {tier.Key} in {(clock.Elapsed - started).TotalSeconds:0} s, {journey.Bouts - bouts} bouts, "
+            $"career: {tier.Key} in {(clock.Elapsed - started).TotalSeconds:0} s, {journey.Bouts - bouts} bouts, {journey.Won - won} won, "
                 + $"{journey.Restarts} restarts so far, power {journey.Power:0}, "
                 + $"{journey.Player.Logic.Context.MoneyModule.Ingame} coins"
         );

@@ -144,7 +144,9 @@ internal sealed partial class Journey(RoadPlayer player)
         var won = result == EloRatingGameResult.GameResultWin;
         if (!won)
             Console.WriteLine(
-                $"career: {level.Id} lost {Mediator.Player.Points}-{Mediator.Opponent.Points} at power {Power:0} against {Mediator.Opponent.CardSetEffectsContainer?.Power:0}"
+                $"career: {level.Id} lost {Mediator.Player.Points}-{Mediator.Opponent.Points} at power {Power:0} against {Mediator.Opponent.CardSetEffectsContainer?.Power:0}, "
+                    + $"the opponent fencing as {Mediator.Opponent.OriginalBehaviourPreset?.Id}"
+                    + $" moves {string.Join("/", new[] { BattleActionSlot.SlotAttack, BattleActionSlot.SlotFeint, BattleActionSlot.SlotParry, BattleActionSlot.SlotAttackCritical }.Select(slot => Mediator.Player.GetSlotAction(slot)?.Type))}"
             );
         Won += won ? 1 : 0;
         if (won && moment == Moment.MidReveal && StopMidReveal())

@@ -16,6 +16,19 @@ internal sealed partial class SideVisits
     private const int MostCollections = 20;
     private const int MostPackages = 4;
 
+    // The moves that the scripted fencer makes of its own accord; a card that brings a move which answers the
+    // opponent's (a counter-tempo, a remise, a beat, a volt) is left in the carousel, as a player keeps what they
+    // can fence with.
+    private static readonly HashSet<BattleActionType> s_fencedMoves =
+    [
+        BattleActionType.Null,
+        BattleActionType.Jab,
+        BattleActionType.Lunge,
+        BattleActionType.Parry,
+        BattleActionType.JabCritical,
+        BattleActionType.LungeCritical,
+    ];
+
     /// <summary>The strongest card that the player owns in each slot, put on.</summary>
     private void Equipment()
     {
@@ -63,7 +76,10 @@ internal sealed partial class SideVisits
     {
         var cards = slot.Cards.Items.ToList();
         var best = cards
-            .Where(card => Context.ItemCardModule.GetCardStateById(card.SelectedCardModel.CardDef.Id) != null)
+            .Where(card =>
+                Context.ItemCardModule.GetCardStateById(card.SelectedCardModel.CardDef.Id) != null
+                && s_fencedMoves.Contains(card.SelectedCardModel.CardDef.ActionType)
+            )
             .MaxBy(card => card.CardPower);
         if (best == null || Context.ItemCardModule.IsCardEquipped(best.SelectedCardModel.CardDef.Id))
             return;
@@ -289,16 +305,16 @@ internal sealed partial class SideVisits
             () => Gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true }
         );
         player.ReadTheBoxes();
-        Collect("achievement_collect");
+        Collect("achievement_collect", "achievements collected");
         player.Click(player.Text("tasks_tab_contracts"));
         player.Wait(1);
         player.ReadTheBoxes();
-        Collect("contract_take_reward");
+        Collect("contract_take_reward", "contracts collected");
         Count("tasks");
         ToTheMenu();
     }
 
-    private void Collect(string button)
+    private void Collect(string button, string what)
     {
         for (var collected = 0; collected < MostCollections && player.Shows(player.Text(button)); collected++)
         {
@@ -306,7 +322,7 @@ internal sealed partial class SideVisits
             player.Wait(1);
             player.TakeTheRewards();
             player.ReadTheBoxes();
-            Count("tasks collected");
+            Count(what);
         }
     }
 
@@ -318,7 +334,7 @@ internal sealed partial class SideVisits
         player.WaitUntil("the club is up", () => player.IsUp<ClubScreen>());
         player.ReadTheBoxes();
         var club = Gui.Get<ClubScreen>()!;
-        Collect("club_mission_collect");
+        Collect("club_mission_collect", "club missions collected");
         var free = club.FriendModels.Where(friend => friend is { SportsmanState: not null, Occupied: false }).ToList();
         if (free.Count > 0 && player.Shows(player.Text("club_mission_start")))
         {
