@@ -6,6 +6,8 @@ namespace Tavrel;
 /// <summary>The module events that analytics hears while commands run.</summary>
 public abstract partial class TavrelStatsBase
 {
+    public const string TicketOfferShown = "Show";
+
     public virtual void SubscribeToEvents()
     {
         var modules = SharedLogicCore.Context;
@@ -28,6 +30,7 @@ public abstract partial class TavrelStatsBase
         _contractsModule.EventRewardRecieved += OnContractRewardRecieved;
         _contractsModule.EventContractCancelled += OnContractCancelled;
         _contractsModule.EventContractCompleted += OnContractCompleted;
+        _campaignModule.EventTicketPopupUnlocked += HeardTicketOffer;
     }
 
     private void Unsubscribe()
@@ -49,6 +52,7 @@ public abstract partial class TavrelStatsBase
         {
             _campaignModule.OnUnlockCampaignEvent -= HeardUnlock;
             _campaignModule.OnFirstTimeLevelPassed -= HeardFirstPass;
+            _campaignModule.EventTicketPopupUnlocked -= HeardTicketOffer;
         }
 
         _leaguesModule?.EventRatingNewValue -= HeardRating;
@@ -89,6 +93,9 @@ public abstract partial class TavrelStatsBase
 
     private void HeardFirstPass(int level, S.CampaignTier tier) =>
         Heard(() => LogAmountOfUncompletedFightWon(level, tier));
+
+    // The campaign tells of a ticket offer only through this event, which shows its popup.
+    private void HeardTicketOffer() => Heard(() => LogSpecialTicket(TicketOfferShown));
 
     private void HeardRating(int rating) => Heard(() => LogChangeDuelRaiting(rating));
 

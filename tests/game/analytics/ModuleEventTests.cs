@@ -74,4 +74,21 @@ public sealed class ModuleEventTests : IDisposable
         Assert.Empty(_game.Outside.Lines);
         Assert.Empty(_game.Cached);
     }
+
+    [Fact]
+    public void A_ticket_offer_that_a_won_level_opens_is_reported_once_by_every_sink()
+    {
+        _game.Defs.LevelDefsById["test1"].HasTicket = true;
+        var commands = ContainerHolder.Container.Require<CommandProcessor>();
+        foreach (var level in (string[])["test1", "test1"])
+            commands.ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = level, Result = EloRatingGameResult.GameResultWin }
+            );
+
+        Assert.Equal(
+            ["service: SpecialTicket {specialTicketParam=Show}", "tracker: SpecialTicket {specialTicketParam=Show}"],
+            _game.Outside.Lines.Where(line => line.Contains("SpecialTicket", StringComparison.Ordinal))
+        );
+        Assert.Single(_game.Cached, "SpecialTicket {specialTicketParam=\"Show\"}");
+    }
 }

@@ -60,7 +60,7 @@ internal sealed class AccountsRoad : IRoad
         player.Shot("settings-signed-in");
         OpenProfile(player);
         player.Shot("profile-signed-in");
-        LeaveTheProfile(player);
+        ToTheMainMenu(player);
 
         OpenSettings(player);
         player.Click(player.Text("settings_social_logout"));
@@ -170,7 +170,7 @@ internal sealed class AccountsRoad : IRoad
         player.WaitUntil("the settings are shown", () => gui.TopScreen is SettingsScreen);
     }
 
-    private static void LeaveTheProfile(Player player)
+    private static void ToTheMainMenu(Player player)
     {
         for (var press = 0; press < 5 && !player.IsUp<MainMenuScreen>(); press++)
         {
@@ -182,7 +182,9 @@ internal sealed class AccountsRoad : IRoad
     private static void OpenProfile(Player player)
     {
         var gui = player.Service<Gui>();
-        gui.Get<PlayerStatsScreen>()?.OpenProfile();
+        // The top bar's plate with the player's name opens the profile.
+        ToTheMainMenu(player);
+        player.Click(player.Logic.Context.PlayerIdentity.PlayerName);
         player.WaitUntil("the profile opens", () => gui.Get<ProfileScreen>() is { Owner.IsActive: true });
         player.ReadTheBoxes();
     }

@@ -56,7 +56,7 @@ internal sealed class CampaignRoad : IRoad
         player.Shot("campaign-next-city");
     }
 
-    private static void TheFocusLesson(Player player)
+    internal static void TheFocusLesson(Player player)
     {
         var pupil = new Pupil(player);
         player.ChooseAndFight("test4");

@@ -45,7 +45,7 @@ internal sealed class FirstLaunchRoad : IRoad
         ALostConnectionIsToldOnce(player);
     }
 
-    private static void TheFirstLesson(Player player, Pupil pupil)
+    internal static void TheFirstLesson(Player player, Pupil pupil)
     {
         player.WaitUntil(
             "a new player's first lesson begins",
@@ -67,7 +67,7 @@ internal sealed class FirstLaunchRoad : IRoad
         pupil.UntilTheLessonIsOver();
     }
 
-    private static void Register(Player player)
+    internal static void Register(Player player)
     {
         UntilOnTop<RegistrationScreen>(player, "registration follows the lesson");
         player.Shot("registration");

@@ -124,6 +124,9 @@ internal sealed class Player : IDisposable
 
     public void WaitForStartUp() => WaitUntil("start-up is complete", () => Service<Initializer>().InitCompleted);
 
+    /// <summary>Says what the road is doing, for the message of a failure.</summary>
+    public void Doing(string what) => _doing = what;
+
     /// <summary>Clicks where a label says that, whatever lies on top of it.</summary>
     public void Click(string text)
     {
@@ -140,6 +143,14 @@ internal sealed class Player : IDisposable
         World.Input.PostUp(key);
         Step();
         Step();
+    }
+
+    /// <summary>One frame of the game, after which any logged failure ends the road.</summary>
+    public void Step()
+    {
+        _calendar.AdvanceOneStep();
+        World.Step();
+        CheckLog();
     }
 
     public void Shot(string name)
@@ -175,13 +186,6 @@ internal sealed class Player : IDisposable
         _world?.Dispose();
         _watch.Dispose();
         Server.Dispose();
-    }
-
-    private void Step()
-    {
-        _calendar.AdvanceOneStep();
-        World.Step();
-        CheckLog();
     }
 
     private void CheckLog()

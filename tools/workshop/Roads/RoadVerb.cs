@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO;
+using Tavrel.Workshop.Roads.Monkey;
 using Tavrel.Workshop.Shots;
 
 namespace Tavrel.Workshop.Roads;
@@ -12,10 +13,26 @@ internal sealed class RoadVerb : IVerb
 
     private readonly Argument<string> _name = new("name") { Description = $"A road, or \"{All}\"." };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _steps = new("--steps")
+    {
+        Description = "How many random steps the monkey takes from each profile.",
+        DefaultValueFactory = _ => MonkeyRoad.DefaultSteps,
+    };
+    private readonly Option<MonkeyProfile[]> _profiles = new("--profile")
+    {
+        Description = "The profiles that the monkey starts from.",
+        DefaultValueFactory = _ => [MonkeyProfile.New, MonkeyProfile.Late],
+        AllowMultipleArgumentsPerToken = true,
+    };
     private readonly Option<string?> _shots = new("--shots")
     {
         Description = "Save a PNG here at each named step.",
         HelpName = "DIR",
+    };
+    private readonly Option<int?> _tiers = new("--tiers")
+    {
+        Description = "Play only this many of the campaign's cities on the career road.",
+        HelpName = "N",
     };
 
     public Command Create()
@@ -23,7 +40,15 @@ internal sealed class RoadVerb : IVerb
         var roads = Catalogue.Of<IRoad>();
         _name.AcceptOnlyFromAmong([All, .. roads.Select(road => road.Name)]);
 
-        var command = new Command("road", "Play a scripted road in the real game.") { _name, _seed, _shots };
+        var command = new Command("road", "Play a scripted road in the real game.")
+        {
+            _name,
+            _seed,
+            _steps,
+            _profiles,
+            _tiers,
+            _shots,
+        };
         command.SetAction(line =>
             roads
                 .Where(road => line.GetValue(_name) is var name && (name == All || name == road.Name))
@@ -41,6 +66,10 @@ internal sealed class RoadVerb : IVerb
             ? new Album(Path.Combine(folder, road.Name), PictureHeight, content.Files)
             : null;
         using var player = new Player(content, line.GetValue(_seed), album);
+        if (road is MonkeyRoad monkey)
+            (monkey.Steps, monkey.Profiles) = (line.GetValue(_steps), line.GetValue(_profiles) ?? []);
+        if (road is Career.CareerRoad career)
+            career.Tiers = line.GetValue(_tiers);
         try
         {
             road.Play(player);

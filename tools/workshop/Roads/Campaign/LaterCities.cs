@@ -94,42 +94,7 @@ internal static class LaterCities
     {
         var player = new RoadPlayer(content, road.Dice.Range(0, int.MaxValue), road.Album);
         // The career is in the profile before start-up, so that the game starts where it has got to.
-        player.StartRegistered(
-            "ger",
-            PlayerChar.Man,
-            () =>
-            {
-                var won = CareerBefore(player, next);
-                foreach (var level in won)
-                {
-                    if (level == RatingHeldLevel)
-                        WinDuelsUntilOpen(player, level);
-                    // A career loses along the way, and its opponents fence no better than it has.
-                    player
-                        .Service<CommandProcessor>()
-                        .ExecuteCommand(
-                            ResultOf(level, playerPoints: 0, opponentPoints: 5, EloRatingGameResult.GameResultLoose)
-                        );
-                    player
-                        .Service<CommandProcessor>()
-                        .ExecuteCommand(ResultOf(level, playerPoints: 5, opponentPoints: 0));
-                }
-
-                EquipTheBest(player);
-                // The prepared results bring the cards that their bouts would have: the cards road takes rewards,
-                // here they are passed over.
-                player.Service<GameSessionData>().SkipCardRewardScreen = true;
-                foreach (var question in s_askedQuestions)
-                    player
-                        .Service<CommandProcessor>()
-                        .ExecuteCommand(new CommandMessageEventReceived { MessageEventId = question });
-                // A career two cities on has flown past the first; the flight of one city on is left to come.
-                if (won.Count(level => level.StartsWith("ladder", StringComparison.Ordinal)) > 1)
-                    player
-                        .Service<CommandProcessor>()
-                        .ExecuteCommand(new CommandSetTierUnlockSequence { IsSequenceActive = false });
-            }
-        );
+        player.StartRegistered("ger", PlayerChar.Man, () => WinTheCareerBefore(player, next));
         var map = player.Service<CityGrid>().Map;
         var gui = player.Service<KorvoLib.UI.Gui>();
         var notices = player.Service<TavrelNotificationManager>();
@@ -165,6 +130,41 @@ internal static class LaterCities
             "the campaign stands over the city of the tier on view"
         );
         return player;
+    }
+
+    /// <summary>
+    /// Sends the results of a career that has won every level before this one, as the profile holds them before start-up:
+    /// call it while the privacy box waits.
+    /// </summary>
+    public static void WinTheCareerBefore(RoadPlayer player, string next)
+    {
+        var won = CareerBefore(player, next);
+        foreach (var level in won)
+        {
+            if (player.Logic.Context.LockerModule.IsBlocked(level))
+                WinDuelsUntilOpen(player, level);
+            // A career loses along the way, and its opponents fence no better than it has.
+            player
+                .Service<CommandProcessor>()
+                .ExecuteCommand(
+                    ResultOf(level, playerPoints: 0, opponentPoints: 5, EloRatingGameResult.GameResultLoose)
+                );
+            player.Service<CommandProcessor>().ExecuteCommand(ResultOf(level, playerPoints: 5, opponentPoints: 0));
+        }
+
+        EquipTheBest(player);
+        // The prepared results bring the cards that their bouts would have: the cards road takes rewards,
+        // here they are passed over.
+        player.Service<GameSessionData>().SkipCardRewardScreen = true;
+        foreach (var question in s_askedQuestions)
+            player
+                .Service<CommandProcessor>()
+                .ExecuteCommand(new CommandMessageEventReceived { MessageEventId = question });
+        // A career two cities on has flown past the first; the flight of one city on is left to come.
+        if (won.Count(level => level.StartsWith("ladder", StringComparison.Ordinal)) > 1)
+            player
+                .Service<CommandProcessor>()
+                .ExecuteCommand(new CommandSetTierUnlockSequence { IsSequenceActive = false });
     }
 
     /// <summary>Says "not now" to the question on the main menu, reads a message, or backs out of what a question opened.</summary>

@@ -115,7 +115,7 @@ internal sealed partial class TowerRoad : IRoad
     }
 
     /// <summary>A cup that a bout has reached opens its popup; one reached before waits on the bar to be clicked.</summary>
-    private static void TakeTheCups(RoadPlayer player)
+    internal static void TakeTheCups(RoadPlayer player)
     {
         var screen = Screen(player)!;
         for (
