@@ -1,11 +1,12 @@
 using System.Text.RegularExpressions;
+using KorvoLib.SharedLogic.Defs;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Design;
 using YamlDotNet.RepresentationModel;
 
 namespace Tavrel.Workshop.Checks;
 
-/// <summary>Every language that the game offers has its file of texts, with exactly the English keys and their placeholders.</summary>
+/// <summary>Every language that the game offers has its file of texts, with exactly the English keys, placeholders and tags.</summary>
 internal sealed partial class TranslationCheck : ICheck
 {
     private const string English = "en_US";
@@ -13,13 +14,30 @@ internal sealed partial class TranslationCheck : ICheck
     [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
     private static partial Regex Placeholder { get; }
 
+    // The tags that a rich label reads; one that is misspelt or left open shows as text.
+    [GeneratedRegex(@"</?(?:b|i|color|size)(?:=[^<>]*)?>")]
+    private static partial Regex Tag { get; }
+
+    // The reader of texts fills one field of each row for each language, and knows no other.
+    private static readonly HashSet<string> Columns =
+    [
+        .. typeof(LocalizationDef).GetFields().Select(field => field.Name).Except([nameof(LocalizationDef.Id)]),
+    ];
+
     public string Name => "translations";
 
     public IEnumerable<string> FindFaults() => FindFaults(ShippedDesign.ReadText);
 
     public static IEnumerable<string> FindFaults(Func<string, string?> readText)
     {
-        var locales = DesignLoader.Load(readText, withTexts: false).Definitions.Locales.Select(row => row.Locale);
+        var design = DesignLoader.Load(readText, withTexts: false);
+        foreach (var row in design.Definitions.Locales.Where(row => !Columns.Contains(row.Locale)))
+        {
+            var (table, line) = design.Report.SourceOf(row);
+            yield return $"content/{table}:{line}: '{row.Locale}' has no column in {nameof(LocalizationDef)}, so its texts are never read";
+        }
+
+        var locales = design.Definitions.Locales.Select(row => row.Locale);
         var english = Read(readText(FileOf(English)) ?? "");
         foreach (var locale in locales.Where(locale => locale != English).Distinct())
         {
@@ -37,6 +55,8 @@ internal sealed partial class TranslationCheck : ICheck
                     yield return $"{file}:1: lacks the key '{key}' of {FileOf(English)}";
                 else if (!Placeholders(entry.Text).SetEquals(Placeholders(englishText)))
                     yield return $"{file}:{entry.Line}: '{key}' must use the placeholders of its English text, {string.Join(" ", Placeholders(englishText).Order().Select(each => $"{{{each}}}"))}";
+                else if (!Tags(entry.Text).SequenceEqual(Tags(englishText)))
+                    yield return $"{file}:{entry.Line}: '{key}' must use the tags of its English text, {string.Join(" ", Tags(englishText))}";
             }
         }
     }
@@ -49,6 +69,9 @@ internal sealed partial class TranslationCheck : ICheck
                 .Matches(text.Replace("{{", "").Replace("}}", ""))
                 .Select(match => int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)),
         ];
+
+    private static List<string> Tags(string text) =>
+        [.. Tag.Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal)];
 
     // A file that the reader of texts cannot parse is reported by the design check; here it counts as empty.
     private static Dictionary<string, (int Line, string Text)> Read(string text)

@@ -125,8 +125,11 @@ internal sealed class NotificationsRoad : IRoad
             if (happening != ScreenEvent.Show || !OverlayScreens.Contains(screen.Name))
                 return;
             shown.Add(screen.Name);
+            // A package's own cards rise over it as it goes.
+            bool Alone(string name) =>
+                name == screen.Name || (screen.Name == nameof(CardRewardScreen) && name == nameof(BoosterRewardScreen));
             player.Expect(
-                Up(player).TrueForAll(name => name == screen.Name) && !gui.AnyVisibleDialog,
+                Up(player).TrueForAll(Alone) && !gui.AnyVisibleDialog,
                 $"the {screen.Name} notice comes up alone"
             );
         };

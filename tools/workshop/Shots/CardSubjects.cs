@@ -26,6 +26,7 @@ internal sealed class CardSubjects : ISubjects
             yield return new Subject($"cards-reward-{seconds:0.#}s", world => Reward(world, seconds));
         foreach (var count in new[] { 1, 8 })
             yield return new Subject($"cards-reward-row-{count}", world => Row(world, count));
+        yield return new Subject("cards-reward-toast", Toast);
         foreach (var (name, image, seconds, torn) in Packages)
             yield return new Subject($"cards-package-{name}", world => Package(world, image, seconds, torn));
     }
@@ -84,7 +85,7 @@ internal sealed class CardSubjects : ISubjects
     }
 
     // A reward of many cards, turned over to its end, fits the screen as a reward of one does.
-    private static void Row(World world, int count)
+    private static KorvoLib.UI.Gui Row(World world, int count)
     {
         var gui = InterfaceStage.Open(world);
         var core = ContainerHolder.Container.Require<SharedLogicCore>();
@@ -103,6 +104,17 @@ internal sealed class CardSubjects : ISubjects
         for (var step = 0; step < 30 * 60 && !screen.ViewModel.IsButtonsVisible; step++)
             world.Step();
         Run(world, 0.5f);
+        return gui;
+    }
+
+    // An achievement earned as a reward turns over: its toast keeps clear of the reward's title and buttons.
+    private static void Toast(World world)
+    {
+        var gui = Row(world, 8);
+        var core = ContainerHolder.Container.Require<SharedLogicCore>();
+        gui.Show<AchievementsPopUp>(KorvoLib.UI.GuiScreenType.Overlay)
+            .Init(core.Defs.QuestsById["achievement_cities_1"]);
+        Run(world, 1);
     }
 
     // The states of one card at full size: new, in progress, at its top level, money of both kinds, face down.

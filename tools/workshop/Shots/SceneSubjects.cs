@@ -1,11 +1,15 @@
 using System.IO;
 using Tavrel.Engine;
 using Tavrel.Samples;
+using Tavrel.Workshop.Arenas;
 using Tavrel.Workshop.Checks;
 
 namespace Tavrel.Workshop.Shots;
 
-/// <summary>Every scene that has a camera and does not start the game, and every screen but the boxes, alone over the night.</summary>
+/// <summary>
+/// Every scene that has a camera and does not start the game, but the arenas, which are taken with their fencers; and
+/// every screen but the boxes, alone over the night.
+/// </summary>
 internal sealed class SceneSubjects : ISubjects
 {
     public IEnumerable<Subject> FindIn(ContentStore content)
@@ -13,7 +17,7 @@ internal sealed class SceneSubjects : ISubjects
         foreach (var (file, asset) in new ContentSurvey(content).Assets.DistinctBy(each => each.File))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            if (asset is not Template template)
+            if (asset is not Template template || ArenaStage.Arenas.Contains(name))
                 continue;
 
             if (

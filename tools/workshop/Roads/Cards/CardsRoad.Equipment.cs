@@ -122,7 +122,11 @@ internal sealed partial class CardsRoad
     private static void EverySlot(Player player)
     {
         var context = Screen(player).ViewModel;
-        player.Expect(OpponentsBoard(player) is { IsActive: false }, "no flag board stands behind the carousel");
+        player.Expect(
+            Board(player, SportsmenRoom.OpponentFlagName) is { IsActive: false }
+                && Board(player, SportsmenRoom.PlayerFlagName) is { IsActive: false },
+            "no flag board stands behind the title or the carousel"
+        );
         foreach (var slot in new[] { "Head", "Body", "Legs", "Weapon", "Banner" })
         {
             player.Click(player.Text(slot));
@@ -201,17 +205,21 @@ internal sealed partial class CardsRoad
         player.BackToTheCampaign();
         player.ChooseAndFight("test2");
         player.WaitForTheBout();
-        player.Expect(OpponentsBoard(player) is { IsActive: true }, "the opponent's flag board is back for the bout");
+        player.Expect(
+            Board(player, SportsmenRoom.OpponentFlagName) is { IsActive: true }
+                && Board(player, SportsmenRoom.PlayerFlagName) is { IsActive: true },
+            "both flag boards are back for the bout"
+        );
         ExpectTheJacket(player, "bout");
         player.Shot("equipment-next-bout");
         player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
     }
 
-    private static SceneObject? OpponentsBoard(Player player) =>
+    private static SceneObject? Board(Player player, string name) =>
         player
             .Service<SportsmenRoom>()
             .PreviewRoom?.Subtree(includeInactive: true)
-            .FirstOrDefault(each => each.Name == SportsmenRoom.OpponentFlagName);
+            .FirstOrDefault(each => each.Name == name);
 
     private static void ExpectTheJacket(Player player, string where)
     {

@@ -148,11 +148,7 @@ internal static class ShopsStretch
             () => gui.Get<MessageBoxScreen>() is { Owner.IsActive: true }
         );
         // A double click on the box's button buys the card once.
-        var ok = gui.Get<MessageBoxScreen>()!
-            .Owner.Subtree(includeInactive: false)
-            .First(each => each.Get<KeyShortcut>() is { } shortcut && shortcut.Keys.Contains(Key.Enter));
-        player.ClickAt(ok.Box.Bounds.Centre);
-        player.ClickAt(ok.Box.Bounds.Centre);
+        player.DoubleClickTheBoxesYes();
         player.ThroughTheRewards();
         player.Expect(
             module.ShopSlots[slotIndex].PurchaseState == ShopCardSlotPurchaseState.Purchased,
@@ -168,9 +164,13 @@ internal static class ShopsStretch
         var gems = wallet.Real;
         var bought = module.ShopSlots.Count(slot => slot.PurchaseState == ShopCardSlotPurchaseState.Purchased);
         player.Click(player.Text("bank_refresh"));
-        player.Press(Key.Enter);
+        player.WaitUntil(
+            "the new offer asks to be confirmed",
+            () => player.Service<Gui>().Get<MessageBoxScreen>() is { Owner.IsActive: true }
+        );
+        player.DoubleClickTheBoxesYes();
         player.Wait(0.5f);
-        player.Expect(wallet.Real == gems - module.RefreshPrice, "the new offer cost its gems");
+        player.Expect(wallet.Real == gems - module.RefreshPrice, "the new offer cost its gems once");
         player.Expect(
             module.ShopSlots.Count(slot => slot.PurchaseState == ShopCardSlotPurchaseState.Purchased) < bought,
             "the bought cards gave way to new ones"
@@ -220,6 +220,17 @@ internal static class ShopsStretch
             player.Logic.Context.ShopCardsModule.LastUpdateTimestamp > before,
             "the offer was renewed by the day"
         );
+    }
+
+    private static void DoubleClickTheBoxesYes(this RoadPlayer player)
+    {
+        var ok = player
+            .Service<Gui>()
+            .Get<MessageBoxScreen>()!
+            .Owner.Subtree(includeInactive: false)
+            .First(each => each.Get<KeyShortcut>() is { } shortcut && shortcut.Keys.Contains(Key.Enter));
+        player.ClickAt(ok.Box.Bounds.Centre);
+        player.ClickAt(ok.Box.Bounds.Centre);
     }
 
     private static void BackToTheMainMenu(this RoadPlayer player)

@@ -55,6 +55,12 @@ public sealed partial class SportsmenRoom
             board.IsActive = visible;
     }
 
+    public void SetPlayerFlagVisible(bool visible)
+    {
+        if (FindSlot(PlayerFlagName) is { } board)
+            board.IsActive = visible;
+    }
+
     /// <summary>Works out which banner and country the opponent of the current bout fences under.</summary>
     public (string Banner, string Country) OpponentFlags()
     {

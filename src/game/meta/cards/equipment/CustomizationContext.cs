@@ -9,6 +9,7 @@ public sealed class CustomizationContext : Context, IModelReference<Customizatio
     public readonly VariableContext<PopUpInfoContext> UpgradeCardInfoVariableContext = new();
     public readonly VariableContext<ReceptionPopUpContext> ReceptionPopUpVariableContext = new();
     public readonly VariableContext<ItemCardSlotContext> SelectedItemCardSlotVariableContext = new();
+    public readonly VariableContext<KitChangeContext> FocusedChangeVariableContext = new();
 
     public CustomizationContext(CustomizationScreen screen)
     {
@@ -319,6 +320,13 @@ public sealed class CustomizationContext : Context, IModelReference<Customizatio
     {
         get => SelectedItemCardSlotVariableContext.Value;
         set => SelectedItemCardSlotVariableContext.Value = value;
+    }
+
+    /// <summary>What putting on the focused card would change in the totals.</summary>
+    public KitChangeContext? FocusedChange
+    {
+        get => FocusedChangeVariableContext.Value;
+        set => FocusedChangeVariableContext.Value = value;
     }
 
     public PopUpInfoContext? CurrentCardInfo

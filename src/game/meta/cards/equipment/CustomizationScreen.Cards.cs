@@ -42,6 +42,7 @@ public sealed partial class CustomizationScreen
         if (!Modules.ItemCardModule.IsCardEquipped(def.Id))
             _stats.LogChangeEquipment();
         UpdatePlayerCharacteristics();
+        _viewModel.FocusedChange = ChangeOfPuttingOn(card);
         MetaTutorialEquipCard(changesAction);
         UpdatePowerContext();
     }
@@ -109,6 +110,7 @@ public sealed partial class CustomizationScreen
             _viewModel.TrainString = TrainCaptionOf(def);
             _viewModel.IsInfoShowes = !card.IsNonStyle;
             _viewModel.ActionType = card.ActionType;
+            _viewModel.FocusedChange = ChangeOfPuttingOn(card);
             DressIn(def);
         }
         finally
@@ -116,6 +118,28 @@ public sealed partial class CustomizationScreen
             // Cleared on every way out, or a focus change arriving later would never be applied.
             _startingUpdate = false;
         }
+    }
+
+    /// <summary>The worn set against the same set with the card in place of its slot's: in the totals' own roundings.</summary>
+    private KitChangeContext ChangeOfPuttingOn(SelectedCardContext card)
+    {
+        var defs = SharedLogicCore.Defs.ItemCardsById;
+        var type = card.SelectedCardModel.CardDef.Type;
+        var worn = Modules.ItemCardModule.EquippedCards;
+        List<ItemCardState> swapped =
+        [
+            .. worn.Where(state => defs[state.Id].Type != type),
+            card.SelectedCardModel.CardState,
+        ];
+        var before = CardUtils.GetEffects(worn, SharedLogicCore);
+        var after = CardUtils.GetEffects(swapped, SharedLogicCore);
+        return new KitChangeContext
+        {
+            Attack = (int)after.Attack - (int)before.Attack,
+            Protection = (int)after.Protection - (int)before.Protection,
+            Energy = (int)after.Energy - (int)before.Energy,
+            Mastery = (int)(MathF.Round(after.Mastery * 100) - MathF.Round(before.Mastery * 100)),
+        };
     }
 
     private void DressIn(ItemCardDef def)

@@ -147,7 +147,9 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
             _commandProcessor.ExecuteCommand(new CommandUnlockLocker { LockerId = CustomizationLocker });
 
         _room.TogglePlayerPreviewEnabled(true);
+        // The boards stand where the title and the power are drawn; the cards show the banners.
         _room.SetOpponentFlagVisible(false);
+        _room.SetPlayerFlagVisible(false);
         _viewModel.IsDebugUI = _config.IsDebugUI;
         InitializeItemCardSlots();
         if (!TrySelectCardSlot(_lastSelectedEquipmentType))
@@ -161,6 +163,7 @@ public sealed partial class CustomizationScreen : AnimatedGuiScreen, IScreen, IR
     {
         _room.TogglePlayerPreviewEnabled(false);
         _room.SetOpponentFlagVisible(true);
+        _room.SetPlayerFlagVisible(true);
         _player.Customization?.UpdateView(false);
     }
 }

@@ -10,6 +10,9 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
 {
     private const string OpeningState = "Open";
 
+    // As long as a screen takes to come in: the reward rises over the torn package before the package goes.
+    private const float HandOverSeconds = 0.2f;
+
     [Dependency]
     private Gui? _gui;
 
@@ -34,6 +37,7 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
     private Action? _onExecuted;
     private RewardScreenState _state;
     private List<string>? _bonusTags;
+    private float _handOverLeft = -1;
 
     public BoosterRewardScreenContext ViewModel => _viewModel;
 
@@ -48,6 +52,7 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
     )
     {
         _bonusTags = bonusTags?.ToList();
+        _handOverLeft = -1;
         _animator?.Owner.IsActive = true;
         _animator?.Play(OpeningState);
         FillPackages();
@@ -85,16 +90,24 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
         _boosterAnimatorManager?.OnUnpackEnded -= UnpackEnded;
         _viewModel.IsUnpackState = false;
         _viewModel.AnimationSpeed = 1;
-        _gui?.Hide(Owner);
         var onExecuted = _onExecuted;
         _onExecuted = null;
         _gui?.Show<CardRewardScreen>(GuiScreenType.Overlay).ShowCards(_cards, onExecuted, _bonusTags, _state);
+        _handOverLeft = HandOverSeconds;
     }
 
     public void OnScreenEvent(ScreenEvent evt) { }
 
     protected override void OnUpdate()
     {
+        if (_handOverLeft >= 0)
+        {
+            _handOverLeft -= Time.RealDelta;
+            if (_handOverLeft < 0)
+                _gui?.Hide(Owner);
+            return;
+        }
+
         if (!World.Input.WasPressed(Key.Pointer))
             return;
 

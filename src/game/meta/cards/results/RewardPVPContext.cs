@@ -5,6 +5,13 @@ namespace Tavrel;
 /// <summary>What the duel result screen shows: the outcome, the rounds each fencer won and the rating change.</summary>
 public sealed class RewardPVPContext(RewardPVPScreen screen) : Context, IModelReference<RewardPVPScreen>
 {
+    public const int Won = 1;
+
+    /// <summary>The fencers won as many rounds each.</summary>
+    public const int Level = 0;
+
+    public const int Lost = -1;
+
     public BoolProperty IsWinProperty { get; } = new();
 
     public IntProperty PlayerPointsProperty { get; } = new();
@@ -12,6 +19,10 @@ public sealed class RewardPVPContext(RewardPVPScreen screen) : Context, IModelRe
     public IntProperty OpponentPointsProperty { get; } = new();
 
     public IntProperty RatingProperty { get; } = new();
+
+    public IntProperty OutcomeProperty { get; } = new();
+
+    public BoolProperty CanShareProperty { get; } = new();
 
     public bool IsWin
     {
@@ -38,6 +49,20 @@ public sealed class RewardPVPContext(RewardPVPScreen screen) : Context, IModelRe
     {
         get => RatingProperty.GetValue();
         set => RatingProperty.SetValue(value);
+    }
+
+    /// <summary>What the headline says: <see cref="Won"/>, <see cref="Level"/> or <see cref="Lost"/>.</summary>
+    public int Outcome
+    {
+        get => OutcomeProperty.GetValue();
+        set => OutcomeProperty.SetValue(value);
+    }
+
+    /// <summary>The player has a social service to tell of the win.</summary>
+    public bool CanShare
+    {
+        get => CanShareProperty.GetValue();
+        set => CanShareProperty.SetValue(value);
     }
 
     public RewardPVPScreen Model => screen;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using KorvoLib.Localization;
 using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
@@ -11,8 +13,18 @@ namespace Tavrel;
 /// </summary>
 public sealed class RewardPVPScreen : Behaviour, IInitableScreen
 {
+    private const string ShareCaptionKey = "share_win_pvp_cap";
+    private const string ShareDescriptionKey = "share_win_pvp_desc";
+    private const string SharePictureKey = "share_win_pvp_img";
+
     [Dependency]
     private Gui? _gui;
+
+    [Dependency]
+    private LocalizationData? _localization;
+
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
 
     [Dependency]
     private SharedLogicCore? _sharedLogic;
@@ -66,9 +78,24 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         };
         mediator.SendEndFightCommand(command);
         _context.IsWin = result == EloRatingGameResult.GameResultWin;
+        _context.Outcome = Outcome(result, command.PlayerPoints, command.OpponentPoints);
         _context.PlayerPoints = command.PlayerPoints;
         _context.OpponentPoints = command.OpponentPoints;
+        _context.CanShare = FacebookWrapper.IsInitialized;
     }
+
+    /// <summary>
+    /// A duel that stops with the rounds level is drawn for the player, though the rules book it as not won (and it
+    /// costs no rating).
+    /// </summary>
+    public static int Outcome(EloRatingGameResult result, int playerRounds, int opponentRounds) =>
+        result switch
+        {
+            EloRatingGameResult.GameResultWin => RewardPVPContext.Won,
+            EloRatingGameResult.GameResultDraw => RewardPVPContext.Level,
+            _ when playerRounds == opponentRounds => RewardPVPContext.Level,
+            _ => RewardPVPContext.Lost,
+        };
 
     /// <summary>A friend from the social network is a class of their own; otherwise the powers decide.</summary>
     public static PowerEquals ComparePowers(bool isFriend, float player, float opponent) =>
@@ -94,6 +121,24 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         _gui?.Hide<PlayerStatsScreen>();
     }
 
+    /// <summary>Tells the social service's friends of the duel, when the player has such a service.</summary>
+    public void ShareOnFB()
+    {
+        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
+            return;
+
+        var round = Mediator?.RoundLogic;
+        // The opponent's name is a value of the format, never a part of it.
+        var description = string.Format(
+            CultureInfo.CurrentCulture,
+            Localized(ShareDescriptionKey),
+            _opponent?.ViewModel.Name ?? "",
+            round?.GetPlayerPoints() ?? _context.PlayerPoints,
+            round?.GetOpponentPoints() ?? _context.OpponentPoints
+        );
+        _facebookLogin.Share(Localized(ShareCaptionKey), description, Localized(SharePictureKey));
+    }
+
     protected override void OnCreate()
     {
         _context = new RewardPVPContext(this);
@@ -102,6 +147,8 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
     }
 
     protected override void OnDestroy() => Unsubscribe();
+
+    private string Localized(string key) => _localization?.Get(key) ?? key;
 
     private void OnRatingChanged()
     {

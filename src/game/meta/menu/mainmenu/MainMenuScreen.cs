@@ -165,6 +165,9 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private void OnShow()
     {
         StartRoutine(MetaTutorialAfterDelay());
+        // Whatever pose a loading screen or a screen's leaving left the studio in, the menu shows it in its own.
+        _room.RoomAnimator?.ResetTrigger(RepertuarScreen.RoomTrigger);
+        _room.RoomAnimator?.CrossFade(SportsmenRoom.MenuState, 0);
         _player.Customization?.UpdateView(false);
         UpdateLockers();
         UpdateCampaignProgress();

@@ -142,6 +142,34 @@ public sealed class CustomizationScreenTests : BoutTest
     }
 
     [Fact]
+    public void The_focused_card_shows_what_putting_it_on_changes_in_the_totals_and_nothing_once_it_is_worn()
+    {
+        PassTheLesson();
+        Own("quilted_jacket", 7);
+        var screen = Open();
+        var context = screen.ViewModel;
+        var before = (context.Attack, context.Protection, context.Energy, (int)context.MasteryBonusPercent);
+        var shown = context.FocusedChange!;
+        var promised = (shown.Attack, shown.Protection, shown.Energy, shown.Mastery);
+
+        screen.EquipSelectedCard();
+
+        var after = (context.Attack, context.Protection, context.Energy, (int)context.MasteryBonusPercent);
+        Assert.NotEqual(before, after);
+        Assert.Equal(
+            (
+                after.Attack - before.Attack,
+                after.Protection - before.Protection,
+                after.Energy - before.Energy,
+                after.Item4 - before.Item4
+            ),
+            promised
+        );
+        var now = context.FocusedChange!;
+        Assert.Equal((0, 0, 0, 0), (now.Attack, now.Protection, now.Energy, now.Mastery));
+    }
+
+    [Fact]
     public void Hiding_the_screen_puts_the_worn_card_back_on_the_fencer()
     {
         PassTheLesson();

@@ -69,6 +69,20 @@ public sealed class BoosterRewardScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void The_torn_package_stays_behind_the_reward_until_the_reward_has_come_in()
+    {
+        var screen = Open();
+        RunUntil(() => screen.ViewModel.IsIdleState);
+        World.Click(Centre);
+        RunUntil(() => Gui.Get<CardRewardScreen>() is { Owner.IsActive: true });
+
+        Assert.True(screen.Owner.IsActive);
+        World.Run(0.3f);
+        Assert.False(screen.Owner.IsActive);
+        Assert.True(Gui.Get<CardRewardScreen>()!.Owner.IsActive);
+    }
+
+    [Fact]
     public void A_second_package_opens_like_the_first()
     {
         var opened = 0;
