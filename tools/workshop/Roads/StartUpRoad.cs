@@ -60,7 +60,10 @@ internal sealed class StartUpRoad : IRoad
         player.Server.Line = () => RoadServer.Mishap.None;
         player.Press(Engine.Key.Enter);
 
+        // With nothing here to open the policy in, the game says so rather than doing nothing.
         player.Click("Read the policy");
+        player.WaitForText("That service is not available on this computer.");
+        player.Press(Engine.Key.Enter);
         player.Shot("privacy");
         player.Click("Accept");
         player.WaitForStartUp();

@@ -92,6 +92,7 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
             ? _texts.CurrentLocale
             : LocalizationData.DefaultLanguage;
         var document = Path.Combine(ContentFiles.ShippedFolder, "policy", $"{locale}.txt");
-        World.Current.Display.Desktop.Open(new Uri(document));
+        if (!World.Current.Display.Desktop.Open(new Uri(document)))
+            OuterServices.ShowNotAvailable();
     }
 }

@@ -6,6 +6,5 @@ public static class OuterServices
     public const string CaptionKey = "service_not_available_caption";
     public const string DescriptionKey = "service_not_available_desc";
 
-    public static MessageBoxScreen ShowNotAvailable() =>
-        MessageBoxScreen.Show(CaptionKey, DescriptionKey, "common_yes");
+    public static MessageBoxScreen ShowNotAvailable() => MessageBoxScreen.Show(CaptionKey, DescriptionKey, "common_ok");
 }

@@ -64,6 +64,37 @@ public sealed class FightBasicsTests : LessonTest
         Assert.Equal(FsmState.Fight, FlowState);
     }
 
+    [Fact]
+    public void In_each_drill_of_the_first_lesson_the_whistle_brings_the_coachs_hint()
+    {
+        StartLevel("tutorial_fight_combined", GameMode.BasicTutorial);
+        var hints = new List<int>();
+
+        TapTheCoachAway();
+        hints.Add(BoxesAfterTheWhistle());
+        Touch(PlayerAttack, BattleActionType.Jab);
+        Touch(PlayerAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        hints.Add(BoxesAfterTheWhistle());
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        hints.Add(BoxesAfterTheWhistle());
+
+        Assert.Equal([1, 1, 1], hints);
+    }
+
+    private int BoxesAfterTheWhistle()
+    {
+        World.Run(0.5f);
+        World.Press(Key.H);
+        var boxes = OpenCoachBoxes;
+        TapTheCoachAway();
+        return boxes;
+    }
+
     // The three drills, each after the coach's word, and each a bout round of its own.
     private void PassTheDrills()
     {

@@ -8,9 +8,6 @@ public sealed class LessonButtonsTests : LessonTest
 
     private static KorvoLib.UI.Gui Gui => Service<KorvoLib.UI.Gui>();
 
-    private int OpenCoachBoxes =>
-        World.World.Scenes.FindAll<MessageBoxEventScreen>().Count(box => box.Owner.IsActiveInScene);
-
     [Fact]
     public void Switching_off_a_blinking_button_stops_the_blink_and_switching_it_on_leaves_it_still()
     {

@@ -14,6 +14,10 @@ public abstract class LessonTest : BoutTest
             Service<KorvoLib.UI.Gui>().Get<BattleInputContainerScreen>()?.InputScreen
         );
 
+    /// <summary>How many of the boxes in which the coach speaks are on screen.</summary>
+    protected int OpenCoachBoxes =>
+        World.World.Scenes.FindAll<MessageBoxEventScreen>().Count(box => box.Owner.IsActiveInScene);
+
     /// <summary>Starts the lesson of a level as the equipment screen does, and waits for its first round.</summary>
     protected void StartLesson(string levelId) => StartLevel(levelId, GameMode.LearnAction);
 

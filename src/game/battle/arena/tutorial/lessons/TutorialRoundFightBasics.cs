@@ -16,6 +16,8 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
     // From the seventh step on, the HUD shows the bout as a bout.
     private const int TutorialHudSteps = 6;
 
+    private const string HintCaption = "tutorial_hint_caption";
+
     public TutorialRoundFightBasics(CampaignEventType battleMode)
         : base(battleMode)
     {
@@ -73,7 +75,7 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
         step.SetAiState(true, true);
         step.SetAiPreset("tutorial_fight_basics_1");
         step.SetActionButtonToFocus(BattleActionSlot.SlotAttack, true);
-        return Drill(step, "tutorial_fight_basics_attack_obj", blinksInRealTime: false);
+        return Drill(step, "tutorial_fight_basics_attack_obj", "tutorial_fight_basics_attack", blinksInRealTime: false);
     }
 
     private TutorialRoundStepTryBlock Parry()
@@ -83,7 +85,7 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
         step.SetAiPreset("tutorial_fight_basics_2");
         step.SetDelayBeforeFreeze(ParryFreezeSeconds);
         step.SetActionButtonToFocus(BattleActionSlot.SlotParry, false);
-        return Drill(step, "tutorial_fight_basics_block_obj", blinksInRealTime: true);
+        return Drill(step, "tutorial_fight_basics_block_obj", "tutorial_fight_basics_block", blinksInRealTime: true);
     }
 
     private TutorialRoundStepTryActionFromDist Lunge()
@@ -100,7 +102,12 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
         step.SetLandmark(true);
         step.SetupMovementPoint(LandmarkDistance, Opponent.Transform);
         step.SetActionButtonToFocus(BattleActionSlot.SlotFeint, false);
-        return Drill(step, "tutorial_fight_basics_special_obj", blinksInRealTime: false);
+        return Drill(
+            step,
+            "tutorial_fight_basics_special_obj",
+            "tutorial_fight_basics_special",
+            blinksInRealTime: false
+        );
     }
 
     private TutorialRoundStepScoreHits FirstBout()
@@ -118,11 +125,13 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
         return step;
     }
 
-    private static T Drill<T>(T step, string objective, bool blinksInRealTime)
+    // The hint is what the coach's whistle repeats while the drill runs.
+    private static T Drill<T>(T step, string objective, string hint, bool blinksInRealTime)
         where T : TutorialRoundStepBase
     {
         step.SetExitFromBattleEnabled(false);
         step.SetupObjective(objective);
+        step.SetupNotification(HintCaption, hint);
         step.SetTweenIgnoreTimeScaleOnPause(blinksInRealTime);
         step.SetRoundEnding();
         return step;
