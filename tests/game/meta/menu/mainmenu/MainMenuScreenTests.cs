@@ -63,6 +63,22 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.Matches($"^({hours}|{hours - 1})[^0-9]", panel.EndTimer);
     }
 
+    [Theory]
+    [InlineData("league_bronze")]
+    [InlineData(null)]
+    public void The_league_card_shows_the_league_s_emblem_and_nothing_while_none_is_known(string? image)
+    {
+        ShowTheMenu();
+
+        Menu.ViewModel.LeagueImage = image;
+        World.Step();
+
+        var emblem = Menu.Owner.Subtree(includeInactive: true).Single(each => each.Name == "Emblem");
+        Assert.Equal(image != null, emblem.IsActive);
+        if (image != null)
+            Assert.NotNull(emblem.Get<Image>()?.Sprite);
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();
