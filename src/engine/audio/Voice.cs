@@ -17,7 +17,7 @@ public sealed class Voice : IOperation
 
     public bool IsDone => _isStopped || (!Loops && _played >= Delay + Recipe.Length / Pitch);
 
-    internal SoundRecipe Recipe { get; }
+    private SoundRecipe Recipe { get; }
 
     internal Fader Group { get; }
 
