@@ -17,7 +17,7 @@ internal sealed class SampleScreen : Behaviour
 
     public void Leave() => World.RequestQuit();
 
-    public void OnSlid(float level) => _status.Text = $"Level {level}";
+    public void OnSlid(float level) => _status.Text = $"Level {MathF.Round(level)}";
 
     public void OnNamed(string name) => _status.Text = $"Welcome, {name}";
 

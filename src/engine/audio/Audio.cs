@@ -95,7 +95,7 @@ public sealed class Audio : WorldSystem
 
     private static Voice Resumed(Voice loop)
     {
-        (loop.IsPaused, loop.IsSilent) = (false, false);
+        loop.IsPaused = false;
         return loop;
     }
 

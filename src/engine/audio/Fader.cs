@@ -49,7 +49,4 @@ public sealed class Fader
     public void Stop() => Voices.ForEach(voice => voice.Stop());
 
     public void SetPaused(bool isPaused) => Voices.ForEach(voice => voice.IsPaused = isPaused);
-
-    /// <summary>Touches only what is playing now.</summary>
-    public void SilencePlaying(bool isSilent = true) => Voices.ForEach(voice => voice.IsSilent = isSilent);
 }

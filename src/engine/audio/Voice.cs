@@ -17,7 +17,7 @@ public sealed class Voice : IOperation
 
     public bool IsDone => _isStopped || (!Loops && _played >= Delay + Recipe.Length / Pitch);
 
-    internal SoundRecipe Recipe { get; }
+    private SoundRecipe Recipe { get; }
 
     internal Fader Group { get; }
 
@@ -34,8 +34,6 @@ public sealed class Voice : IOperation
 
     internal bool IsPaused { get; set; }
 
-    internal bool IsSilent { get; set; }
-
     /// <summary>True once the mixer has nothing more to play of it.</summary>
     internal bool IsSpent { get; private set; }
 
@@ -46,7 +44,7 @@ public sealed class Voice : IOperation
     internal void MixInto(Span<Vector2> frames)
     {
         var isHeld = IsPaused || _isStopped;
-        var goal = isHeld || IsSilent ? Vector2.Zero : Volume * Group.Gain * Bus.Gain;
+        var goal = isHeld ? Vector2.Zero : Volume * Group.Gain * Bus.Gain;
         var gain = _gain ?? goal;
         var samples = Recipe.Samples(Loops);
         for (var index = 0; index < frames.Length && !IsSpent && !(isHeld && gain == Vector2.Zero); index++)

@@ -39,8 +39,6 @@ public sealed class Camera : Behaviour
         return new Vector3(local.AsVector2() / (2 * local.Z * HalfExtent) + new Vector2(0.5f), local.Z);
     }
 
-    public Vector3 ToScreen(Vector3 worldPoint) => ToViewport(worldPoint) * new Vector3(Display.LogicalSize, 1);
-
     /// <summary>The point at that distance ahead of the camera which shows at a screen point.</summary>
     public Vector3 ToWorld(Vector2 screenPoint, float distance) =>
         Transform.Position

@@ -78,10 +78,8 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Silencing_a_group_spares_later_plays_but_muting_a_bus_lasts()
+    public void Muting_a_bus_silences_its_sounds_and_spares_the_others()
     {
-        _audio.Play("Note");
-        _audio.Group("Note").SilencePlaying();
         _audio.Bus(BusName.Crowd).IsMuted = true;
         _audio.Play("Hum");
         Assert.Equal(0, Listen(0.1f).Max());

@@ -166,7 +166,7 @@ public sealed class PointerTests : IDisposable
         var scene = _world.Spawn(
             "children: [{position: [0, 0, -5], components: [Camera: {takesPointer: true}]}, {position: [2, 1, 0], components: [HitSphere, Listener]}]"
         );
-        var point = scene.GetBelow<Camera>()!.ToScreen(new(2, 1, 0));
+        var point = scene.GetBelow<Camera>()!.ToViewport(new(2, 1, 0)) * new Vector3(Display.LogicalSize, 1);
 
         _world.Click(Centre);
         _world.Click(point.AsVector2());

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Engine;
+using Tavrel.Workshop.Transitions;
 
 namespace Tavrel.Workshop.Benches;
 
@@ -55,22 +56,6 @@ internal sealed class FencerBench : IBench
     {
         private const int StepsPerMove = 40;
 
-        // Every action of the animator that a bout plays, in turn.
-        private static readonly string[] Actions =
-        [
-            "Jab",
-            "Feint",
-            "CounterTemp",
-            "Lunge",
-            "Doublet",
-            "Beat",
-            "Parry",
-            "Remise",
-            "Volt",
-            "CounterAttack",
-            "SideStep",
-        ];
-
         private CharacterFSMHolder _holder = null!;
         private string[] _actions = [];
         private int _step;
@@ -86,7 +71,10 @@ internal sealed class FencerBench : IBench
             var holder = root.Add<CharacterFSMHolder>();
             var animator = world.Content.Require<Template>(body).Spawn(root).Require<Animator>();
             root.Add<Fencer>(fencer =>
-                (fencer._holder, fencer._actions) = (holder, [.. Actions.Where(name => animator.HasState(name))])
+                (fencer._holder, fencer._actions) = (
+                    holder,
+                    [.. TransitionTable.BoutActions.Where(name => animator.HasState(name))]
+                )
             );
             holder.Fsm.InitDone = true;
             return root;

@@ -15,7 +15,8 @@ internal static class TransitionTable
 
     private const float BlendSeconds = 0.08f;
 
-    private static readonly string[] Actions =
+    /// <summary>Every action of the animator that a bout plays.</summary>
+    public static readonly string[] BoutActions =
     [
         "Jab",
         "Feint",
@@ -28,8 +29,9 @@ internal static class TransitionTable
         "Volt",
         "CounterAttack",
         "SideStep",
-        "JumpBack",
     ];
+
+    private static readonly string[] Actions = [.. BoutActions, "JumpBack"];
 
     private static readonly string[] Sources =
     [

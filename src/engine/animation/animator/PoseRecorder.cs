@@ -8,7 +8,7 @@ public sealed class PoseRecorder
 
     internal PoseRecorder() { }
 
-    public bool IsRecording { get; private set; }
+    private bool IsRecording { get; set; }
 
     /// <summary>While true the animator stands still, and shows the pose at <see cref="PlaybackTime"/>.</summary>
     public bool IsPlayingBack { get; private set; }

@@ -14,7 +14,6 @@ public abstract class Tween : IOperation
     private readonly ILiving? _target;
     private float _elapsed;
     private bool _usesRealTime;
-    private Action? _updated;
     private Action? _completed;
 
     private protected Tween(ILiving? target)
@@ -103,13 +102,6 @@ public abstract class Tween : IOperation
         return this;
     }
 
-    /// <summary>Called after each step's value has been set.</summary>
-    public Tween WhenUpdated(Action updated)
-    {
-        _updated += updated;
-        return this;
-    }
-
     public Tween WhenComplete(Action completed)
     {
         _completed += completed;
@@ -139,7 +131,6 @@ public abstract class Tween : IOperation
 
         var isAtEnd = elapsed >= Length - Tolerance;
         Show(isAtEnd ? Duration : Math.Max(0, elapsed - Delay));
-        _updated?.Invoke();
         if (!isAtEnd || IsDone)
             return;
 

@@ -21,9 +21,6 @@ public sealed class Image : Graphic, ILayoutSized
     /// <summary>Fits the sprite inside the box, in place of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>The border that does not stretch, in the sprite's units: left, top, right, bottom.</summary>
-    public Vector4 Slices { get; set; }
-
     public FillKind Fill { get; set; }
 
     public float FillAmount
@@ -39,12 +36,6 @@ public sealed class Image : Graphic, ILayoutSized
         var area = Box.Area;
         if (area.IsEmpty)
             return;
-
-        if (Sprite != null && Slices != Vector4.Zero)
-        {
-            DrawSliced(painter, area, Sprite);
-            return;
-        }
 
         area = painter.Snapped(KeepsAspect && Sprite != null ? Fitted(area, Sprite.Size) : area);
         var patch = Sprite?.In(painter.Atlas, area.Size * painter.Density) ?? painter.Atlas.White;
@@ -91,22 +82,5 @@ public sealed class Image : Graphic, ILayoutSized
                 OnEdge(octant / Octants),
                 OnEdge(Math.Min(FillAmount, (octant + 1) / Octants))
             );
-    }
-
-    private void DrawSliced(Painter painter, Area area, Sprite sprite)
-    {
-        var patch = sprite.In(painter.Atlas, sprite.Size * painter.Density);
-        var (low, high) = (new Vector2(Slices.X, Slices.W), new Vector2(Slices.Z, Slices.Y));
-        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
-        for (var cell = 0; cell < 9; cell++)
-            painter.Quad(Cell(cuts, cell), patch.Part(Cell(parts, cell)), Colour.White);
-    }
-
-    private static Area Cell(ReadOnlySpan<Vector2> lines, int cell)
-    {
-        var (row, column) = Math.DivRem(cell, 3);
-        return new Area(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
     }
 }

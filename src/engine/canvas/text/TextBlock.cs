@@ -17,7 +17,7 @@ internal sealed class TextBlock
     public Vector2 Size { get; private set; }
 
     /// <summary>True when a word was wider than a line and had to be cut.</summary>
-    public bool HasBrokenWord { get; private set; }
+    private bool HasBrokenWord { get; set; }
 
     public bool FitsIn(Vector2 room) => !HasBrokenWord && Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 

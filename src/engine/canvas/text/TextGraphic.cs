@@ -131,15 +131,6 @@ public abstract class TextGraphic : Graphic, ILayoutSized
         return cell;
     }
 
-    /// <summary>Shows the text letter by letter.</summary>
-    public ValueTween<int> TypeOut(float seconds)
-    {
-        VisibleLetters = 0;
-        var typing = Tween.To(() => 0, count => VisibleLetters = count, LetterCount, seconds, this).Eased(Ease.Linear);
-        typing.WhenComplete(() => VisibleLetters = int.MaxValue);
-        return typing;
-    }
-
     internal override void Draw(Painter painter)
     {
         if (Shadow.A > 0)

@@ -47,7 +47,7 @@ public sealed class InputField : Control
         }
     }
 
-    public void BeginEditing()
+    private void BeginEditing()
     {
         if (IsEditing || !IsUsable)
             return;
@@ -56,7 +56,7 @@ public sealed class InputField : Control
         MoveCaret(_text.Length);
     }
 
-    public void EndEditing()
+    private void EndEditing()
     {
         if (!IsEditing)
             return;

@@ -30,9 +30,6 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Lets the content be pulled past its ends, from where it springs back.</summary>
-    public bool IsElastic { get; set; } = true;
-
     public bool Glides { get; set; } = true;
 
     public Scrollbar? Scrollbar { get; set; }
@@ -96,7 +93,8 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
     public virtual void OnDrag(PointerEvent pointer)
     {
         Move(_grip + Window.PointOf(pointer.Position) - Content.AnchoredPosition);
-        Move(Overshoot * (IsElastic ? 1 - Give : 1));
+        // The content may be pulled past its ends, from where it springs back.
+        Move(Overshoot * (1 - Give));
     }
 
     public virtual void OnDragEnd(PointerEvent pointer)
@@ -157,12 +155,8 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
         if (overshoot.Length() < TextBlock.Slack)
             return;
 
-        Velocity *= IsElastic ? 0.5f : 0;
-        Move(
-            IsElastic && overshoot.Length() > 0.5f
-                ? overshoot * (1 - MathF.Exp(-2 * seconds / SpringSeconds))
-                : overshoot
-        );
+        Velocity *= 0.5f;
+        Move(overshoot.Length() > 0.5f ? overshoot * (1 - MathF.Exp(-2 * seconds / SpringSeconds)) : overshoot);
     }
 
     private void Move(Vector2 distance)

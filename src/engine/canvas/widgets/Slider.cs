@@ -22,11 +22,9 @@ public sealed class Slider : TrackControl
         set => Bound(ref field, value);
     } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public float Value
     {
-        get => Math.Clamp(WholeNumbers ? MathF.Round(_value) : _value, Min, Math.Max(Min, Max));
+        get => Math.Clamp(_value, Min, Math.Max(Min, Max));
         set
         {
             var before = Value;

@@ -61,11 +61,11 @@ public sealed class Particles : Renderer
     public List<Colour> Colours { get; set; } = [Colour.White];
 
     /// <summary>Over a life from 0 to 1.</summary>
-    public Curve AlphaOverLife { get; set; } = new(new(0, 1), new(0.6f, 1), new(1, 0));
+    private Curve AlphaOverLife { get; } = new(new(0, 1), new(0.6f, 1), new(1, 0));
 
     public Curve SizeOverLife { get; set; } = Curve.Constant(1);
 
-    public bool IsEmitting { get; private set; }
+    private bool IsEmitting { get; set; }
 
     public bool IsPlaying => IsEmitting || _alive.Count > 0;
 
