@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using Tavrel;
@@ -11,7 +12,7 @@ namespace VX.Analytics.Client;
 /// <param name="memoryTable">The system's table of memory figures, where it keeps one as a file.</param>
 public sealed class DesktopInfoHelper(string memoryTable = DesktopInfoHelper.SystemMemoryTable) : IDeviceBridge
 {
-    public const string SystemMemoryTable = "/proc/meminfo";
+    private const string SystemMemoryTable = "/proc/meminfo";
 
     private const int BytesPerKibibyte = 1 << 10;
 
@@ -58,14 +59,16 @@ public sealed class DesktopInfoHelper(string memoryTable = DesktopInfoHelper.Sys
     /// In bytes: what the system could still hand out without swapping, as its memory table says ("MemAvailable");
     /// null where the table has no such line or cannot be read.
     /// </summary>
-    public static long? AvailableMemoryIn(string memoryTable)
+    private static long? AvailableMemoryIn(string memoryTable)
     {
         try
         {
             var line = File.ReadLines(memoryTable)
                 .FirstOrDefault(each => each.StartsWith("MemAvailable:", StringComparison.Ordinal));
             var figure = line?["MemAvailable:".Length..].Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            return figure is [var amount, "kB"] && long.TryParse(amount, out var kibibytes)
+            return
+                figure is [var amount, "kB"]
+                && long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out var kibibytes)
                 ? kibibytes * BytesPerKibibyte
                 : null;
         }
