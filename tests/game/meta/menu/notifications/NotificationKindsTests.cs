@@ -109,6 +109,22 @@ public sealed class NotificationKindsTests : NotificationTest
     }
 
     [Fact]
+    public void The_tower_welcome_is_headed_by_the_manager_who_gives_it()
+    {
+        Store(
+            new NotificationContainer
+            {
+                CommandMkTowerNotification = new() { TowerMessage = TowerMessage.TowerFirstTimeEntered },
+            }
+        );
+
+        Manager.ShowNotifications();
+
+        var box = Assert.IsType<MessageBoxEventScreen>(TopBox);
+        Assert.Equal((Text("manager_name"), true), (box.ViewModel.Caption, box.GetViewModel.IsManager));
+    }
+
+    [Fact]
     public void The_contracts_question_marks_its_message_when_it_is_shown()
     {
         Store(
