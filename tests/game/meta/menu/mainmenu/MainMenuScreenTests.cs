@@ -79,6 +79,23 @@ public sealed class MainMenuScreenTests : NotificationTest
             Assert.NotNull(emblem.Get<Image>()?.Sprite);
     }
 
+    [Theory]
+    [InlineData(new string[0], true, "locked_shop")]
+    [InlineData(new[] { "bank_lock" }, true, "locked_shop_first_visit")]
+    [InlineData(new[] { "bank_lock", "shop_buttons_lock" }, false, null)]
+    public void The_shop_tile_says_what_still_keeps_the_shops_shut(string[] opened, bool locked, string? key)
+    {
+        foreach (var lockerId in opened)
+            Logic.Context.LockerModule.Unlock(lockerId);
+
+        ShowTheMenu();
+
+        var tile = Menu.ViewModel.ShopButtonsLocker!;
+        Assert.Equal(locked, tile.Locked);
+        if (key != null)
+            Assert.Equal(Text(key), tile.Message);
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();
