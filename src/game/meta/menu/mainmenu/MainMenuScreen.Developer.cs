@@ -76,9 +76,10 @@ public sealed partial class MainMenuScreen
             MessageBoxScreen.ShowError("Restart App", "Restart app");
     }
 
-    /// <summary>Wipes this machine's profile, and the server's when it can be reached, then quits.</summary>
+    /// <summary>Signs out of the social service, wipes this machine's profile, and the server's when it can be reached, then quits.</summary>
     public void ClearState()
     {
+        _facebookLogin?.FBLogout();
         if (_networkState.OfflineMode)
         {
             FinishReset();
