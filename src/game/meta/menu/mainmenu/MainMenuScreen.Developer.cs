@@ -31,6 +31,18 @@ public sealed partial class MainMenuScreen
         _mediator.StartTraining();
     }
 
+    /// <summary>Tells the game service that the next achievement of the table is done, in turn, wrapping round.</summary>
+    public void AchievementTest()
+    {
+        var achievements = SharedLogicCore.Defs.Quests.FindAll(quest => quest.QuestClass == QuestClass.Achievement);
+        if (achievements.Count == 0)
+            return;
+
+        var quest = achievements[_achievementIndex % achievements.Count];
+        _achievementIndex++;
+        ContainerHolder.Container.Require<AchievementsHolder>().ReportProgress(quest.GooglePlayId, 100);
+    }
+
     public void StartTutorialFightBasics() => _mediator.StartMoveTutorial(RiposteLessonId);
 
     public void TestCrashFeedback() => throw new InvalidOperationException("Test exception from Morvane");

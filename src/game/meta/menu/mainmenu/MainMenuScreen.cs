@@ -70,6 +70,9 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     private TutorialModule _tutorialModule = null!;
     private ObjectPreview? _playerObjectPreview;
 
+    // Only the developers' achievement test moves it.
+    private int _achievementIndex;
+
     public bool DuelTutorial
     {
         set => _viewModel.DuelTutorial = value;

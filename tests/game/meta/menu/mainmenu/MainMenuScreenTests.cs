@@ -129,6 +129,31 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.True(World.World.IsQuitRequested);
     }
 
+    [Fact]
+    public void The_achievement_test_reports_the_table_s_achievements_in_turn_and_comes_round_again()
+    {
+        ShowTheMenu();
+        var ids = Logic
+            .Defs.Quests.Where(quest => quest.QuestClass == S.QuestClass.Achievement)
+            .Select(quest => quest.GooglePlayId)
+            .ToList();
+        var holder = Service<AchievementsHolder>();
+        holder.OnAchievementsLoaded([]);
+        foreach (var _ in ids)
+        {
+            Menu.AchievementTest();
+            World.Step();
+        }
+
+        Assert.Equal(ids, holder.Loaded.Select(achievement => achievement.Id));
+        Assert.All(holder.Loaded, achievement => Assert.Equal(100, achievement.PercentCompleted));
+
+        holder.Loaded[0].PercentCompleted = 0;
+        Menu.AchievementTest();
+        World.Step();
+        Assert.Equal(100, holder.Loaded[0].PercentCompleted);
+    }
+
     private const string SocialId = "fb_menu";
 
     private static SceneObject SocialButton =>
