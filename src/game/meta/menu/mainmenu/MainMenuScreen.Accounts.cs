@@ -10,14 +10,7 @@ public sealed partial class MainMenuScreen
     public void FBLogin() =>
         FacebookLogin.SwitchSignIn(_facebookLogin, _viewModel.LoggedInProperty, _viewModel.IsLoggingInFBProperty);
 
-    /// <summary>Opens the game service's own list of achievements, or says that there is none.</summary>
-    public void AchievementScreen()
-    {
-        if (GameService is { } service)
-            service.ShowAchievementsUI();
-        else
-            OuterServices.ShowNotAvailable();
-    }
+    public void AchievementScreen() => AchievementsHolder.ShowServiceAchievements();
 
     private void ListenToSignIn(bool listen)
     {
