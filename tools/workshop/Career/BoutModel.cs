@@ -7,9 +7,9 @@ namespace Tavrel.Workshop.Career;
 /// <summary>Decides a bout by a draw in place of fencing it, and sends the commands that a real one would.</summary>
 internal sealed class BoutModel(CareerSession session, Random random)
 {
-    // The chance to win a bout at equal power, by city, from the real bouts of the career road (its fencer, with the
-    // jab, the lunge and the parry), less what its lead in power was worth there. Past the last figure the last holds.
-    private static readonly double[] s_oddsByTier = [0.79, 0.69, 0.50, 0.28, 0.55, 0.49, 0.15, 0.15];
+    // The first two are what the opponents are tuned to at equal power; the third is an estimate.
+    private const double FirstTierOdds = 0.85;
+    private const double LastTierOdds = 0.55;
     private const double OddsPerPointOfPower = 0.005;
 
     private const double BestOdds = 0.95;
@@ -57,7 +57,8 @@ internal sealed class BoutModel(CareerSession session, Random random)
     private double OddsWith(float lead)
     {
         var tier = (int)session.Modules.CampaignModule.GetCurrentTierDef().Tier;
-        var atEqualPower = s_oddsByTier[Math.Clamp(tier, 0, s_oddsByTier.Length - 1)];
+        var lastTier = Math.Max(1, session.Defs.LevelTiers.Count(row => !row.Hidden) - 1);
+        var atEqualPower = double.Lerp(FirstTierOdds, LastTierOdds, (double)tier / lastTier);
         return Math.Clamp(atEqualPower + lead * OddsPerPointOfPower, 1 - BestOdds, BestOdds);
     }
 
