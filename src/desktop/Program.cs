@@ -70,8 +70,12 @@ internal static class Program
     {
         using var log = new LogFile(own ?? data);
         var content = Game.OpenContent();
-        using var window = new GameWindow(WindowSettings.Load(data), content.Files);
-        using var server = new ServerConnection(address, data);
+
+        // The first scene is read and the server started beside the window, which takes about as long as either.
+        StartUpContent.LoadAhead(content, tools.IsReplay);
+        var serving = System.Threading.Tasks.Task.Run(() => new ServerConnection(address, data));
+        using var window = OpenBeside(serving, () => new GameWindow(WindowSettings.Load(data), content.Files));
+        using var server = serving.GetAwaiter().GetResult();
         using var world = new World(new WorldSetup(content, own ?? data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
         Game.Start(world, new LaunchOptions(server.Link, tools.IsDeveloper, tools.IsReplay));
@@ -88,6 +92,22 @@ internal static class Program
 
         window.Settings.Save(data);
         return CrashReporter.TryInstance?.ReportPath == null ? 0 : 1;
+    }
+
+    // A window that cannot open still lets the server finish starting, and closes it, before the game says so.
+    private static GameWindow OpenBeside(System.Threading.Tasks.Task<ServerConnection> serving, Func<GameWindow> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (Exception)
+        {
+            serving.ContinueWith(static _ => { }).Wait();
+            if (serving.IsCompletedSuccessfully)
+                serving.Result.Dispose();
+            throw;
+        }
     }
 
     private static string UsualDataFolder() =>

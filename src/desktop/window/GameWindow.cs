@@ -60,13 +60,18 @@ public sealed class GameWindow : IDisposable
     {
         using var speakers = new Speakers();
         var (devices, pacer, clock) = (new InputDevices(), new StepPacer(), Stopwatch.StartNew());
+
+        // The first frame takes a step before it is drawn, so that what the world asks of others, such as the
+        // server, is under way while that slow first picture is made.
+        var isFirst = true;
         while (!world.IsQuitRequested && !Raylib.WindowShouldClose())
         {
             world.SetFocus(Raylib.IsWindowFocused());
             world.SetPaused(Raylib.IsWindowMinimized());
             world.Display.IsFullScreen ^= devices.Poll(world.Input, PointerInView());
 
-            var steps = pacer.StepsFor(clock.Elapsed, world.Display.TargetFrameRate);
+            var steps = Math.Max(pacer.StepsFor(clock.Elapsed, world.Display.TargetFrameRate), isFirst ? 1 : 0);
+            isFirst = false;
             clock.Restart();
             for (; steps > 0 && !world.IsQuitRequested; steps--)
                 world.Step();

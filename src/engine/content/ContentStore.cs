@@ -1,8 +1,12 @@
 using System.Reflection;
+using System.Threading;
 
 namespace Tavrel.Engine;
 
-/// <summary>Loads assets by path, each once. A missing one is null; a faulty one fails with its files and lines.</summary>
+/// <summary>
+/// Loads assets by path, each once. A missing one is null; a faulty one fails with its files and lines. One thread at a
+/// time loads, so that assets can be loaded ahead on another while the game runs.
+/// </summary>
 public sealed class ContentStore
 {
     public const string YamlExtension = ".yaml";
@@ -14,6 +18,7 @@ public sealed class ContentStore
     private readonly Dictionary<string, IAsset> _assets = [];
     private readonly Dictionary<(Type, string), object?> _fileAssets = [];
     private readonly HashSet<string> _loading = [];
+    private readonly Lock _gate = new();
     private Variables? _theme;
 
     /// <param name="assemblies">Whose classes the content may name, beside the engine's.</param>
@@ -39,10 +44,75 @@ public sealed class ContentStore
     public T Read<T>(ContentNode node) => (T)Read(node, typeof(T))!;
 
     /// <inheritdoc cref="Read{T}"/>
-    public object? Read(ContentNode node, Type type) => new ValueBinder(this, links: null).Bind(node, type)(null);
+    public object? Read(ContentNode node, Type type)
+    {
+        lock (_gate)
+            return new ValueBinder(this, links: null).Bind(node, type)(null);
+    }
+
+    /// <summary>
+    /// Loads these assets on another thread, in this order, so that each is ready when it is first asked for. A path
+    /// that leads to no file is passed over; a faulty asset is left for that first load to report. A YAML asset of any
+    /// kind is asked for as an <see cref="IAsset"/>.
+    /// </summary>
+    public System.Threading.Tasks.Task LoadAhead(IEnumerable<(Type Type, string Path)> assets) =>
+        System.Threading.Tasks.Task.Run(() =>
+        {
+            foreach (var (type, path) in assets)
+                TryLoadAhead(type, path);
+        });
 
     /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>
     public IAsset LoadFile(string file)
+    {
+        lock (_gate)
+            return LoadFileHeld(file);
+    }
+
+    /// <summary>A YAML file as it was written, with nothing expanded.</summary>
+    public ContentNode Parse(string file)
+    {
+        lock (_gate)
+        {
+            return _parsed.GetValueOrDefault(file)
+                ?? (_parsed[file] = new YamlReader(file, Files.ReadText(file) ?? "").ReadDocument());
+        }
+    }
+
+    internal object? Load(Type type, string path)
+    {
+        if (type.Implements(typeof(IFileAsset<>)))
+        {
+            lock (_gate)
+                return LoadFileAsset(type, path);
+        }
+
+        // Which file it is, or that there is none, is known without waiting for another thread's loading.
+        if (Files.Resolve(path, YamlExtension) is not { } file)
+            return null;
+
+        IAsset asset;
+        lock (_gate)
+            asset = LoadFileHeld(file);
+
+        return type.IsInstanceOfType(asset)
+            ? asset
+            : throw new Source(file, 1).Fault($"is a {asset.GetType().Name}, but is used as a {type.Name}");
+    }
+
+    private void TryLoadAhead(Type type, string path)
+    {
+        try
+        {
+            Load(type, path);
+        }
+        catch (Exception)
+        {
+            // Nothing of it is kept, so the load that needs it fails the same way, where the game can say so.
+        }
+    }
+
+    private IAsset LoadFileHeld(string file)
     {
         if (_assets.TryGetValue(file, out var known))
             return known;
@@ -54,8 +124,9 @@ public sealed class ContentStore
         {
             return Parse(file).AsMap()[AssetKey] is { } kind ? LoadRecord(file, kind) : LoadTemplate(file);
         }
-        catch (ContentException)
+        catch (Exception)
         {
+            // A template half compiled must not be handed out later.
             _assets.Remove(file);
             throw;
         }
@@ -63,25 +134,6 @@ public sealed class ContentStore
         {
             _loading.Remove(file);
         }
-    }
-
-    /// <summary>A YAML file as it was written, with nothing expanded.</summary>
-    public ContentNode Parse(string file) =>
-        _parsed.GetValueOrDefault(file)
-        ?? (_parsed[file] = new YamlReader(file, Files.ReadText(file) ?? "").ReadDocument());
-
-    internal object? Load(Type type, string path)
-    {
-        if (type.Implements(typeof(IFileAsset<>)))
-            return LoadFileAsset(type, path);
-
-        if (Files.Resolve(path, YamlExtension) is not { } file)
-            return null;
-
-        var asset = LoadFile(file);
-        return type.IsInstanceOfType(asset)
-            ? asset
-            : throw new Source(file, 1).Fault($"is a {asset.GetType().Name}, but is used as a {type.Name}");
     }
 
     // What its holder may destroy, as a texture, is never handed out twice.

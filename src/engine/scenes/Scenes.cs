@@ -3,7 +3,7 @@ namespace Tavrel.Engine;
 /// <summary>A world's loaded scenes. Its searches see active objects only, and always in the same order.</summary>
 public sealed class Scenes
 {
-    private const string ResourcePrefix = "Scenes/";
+    public const string ResourcePrefix = "Scenes/";
 
     // A fixed count, not the time that loading takes: a game must repeat exactly.
     private const int LoadFrames = 2;

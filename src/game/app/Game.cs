@@ -5,7 +5,7 @@ namespace Tavrel;
 /// <summary>The way into the game, the same for every host.</summary>
 public static class Game
 {
-    private const string FirstScene = "Main";
+    public const string FirstScene = "Main";
 
     /// <param name="others">Whose classes the content may name, beside the game's and the engine's.</param>
     public static ContentStore OpenContent(params IEnumerable<Assembly> others) =>

@@ -37,7 +37,9 @@ internal sealed record FieldAccess(Func<object, Vector4> Get, Action<object, Vec
         if (AuthoredMember.Find(type, field) is not { } member)
             return null;
 
-        return Known.TryGetValue(member.Info, out var known) ? known : Known[member.Info] = For(member);
+        // Clips may be loaded on another thread while the game binds others.
+        lock (Known)
+            return Known.TryGetValue(member.Info, out var known) ? known : Known[member.Info] = For(member);
     }
 
     private static FieldAccess Of<T>(Func<T, Vector4> get, Action<T, Vector4> set) =>

@@ -16,16 +16,20 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type, Action<object,
     /// <summary>Marked members come first, so that a marked field wins over the public property in front of it.</summary>
     public static List<AuthoredMember> Of(Type type)
     {
-        if (Known.TryGetValue(type, out var known))
-            return known;
+        // Content may be loaded on another thread while the game looks fields up.
+        lock (Known)
+        {
+            if (Known.TryGetValue(type, out var known))
+                return known;
 
-        List<MemberInfo> members = [];
-        for (var level = type; level != null; level = level.BaseType)
-            members.AddRange(level.GetMembers(Declared));
+            List<MemberInfo> members = [];
+            for (var level = type; level != null; level = level.BaseType)
+                members.AddRange(level.GetMembers(Declared));
 
-        return Known[type] = [
-            .. members.OrderBy(member => MarkOf(member) == null).Select(From).OfType<AuthoredMember>(),
-        ];
+            return Known[type] = [
+                .. members.OrderBy(member => MarkOf(member) == null).Select(From).OfType<AuthoredMember>(),
+            ];
+        }
     }
 
     public static AuthoredMember? Find(Type type, string key) =>

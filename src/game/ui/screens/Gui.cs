@@ -5,7 +5,7 @@ namespace KorvoLib.UI;
 /// <summary>Shows every screen and dialog: loads each on first use, keeps it for the next, and knows the way back.</summary>
 public sealed partial class Gui : Behaviour
 {
-    private const string TemplateFolder = "Screens/";
+    public const string TemplateFolder = "Screens/";
 
     private readonly List<GuiScreenData> _screens = [];
     private readonly BackStack _stack = new();

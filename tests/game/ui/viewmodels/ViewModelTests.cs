@@ -22,6 +22,19 @@ public sealed class ViewModelTests
     }
 
     [Fact]
+    public void A_number_set_again_to_the_same_value_keeps_its_text_and_writes_no_new_one()
+    {
+        var number = new StringProperty<int> { Value = 1234 };
+        var text = ((Property<string?>)number).Value;
+
+        number.Value = 1234;
+
+        Assert.Same(text, ((Property<string?>)number).Value);
+        number.Value = 0;
+        Assert.Equal("0", ((Property<string?>)number).Value);
+    }
+
+    [Fact]
     public void A_set_from_a_listener_is_dropped()
     {
         var property = new Property<int>();

@@ -9,14 +9,14 @@ public sealed class TaskUIPreload : StartUpTask
     // Game seconds that each screen is given to settle before the next one is made.
     private const float PauseBetweenScreens = 0.1f;
 
-    // Made and hidden at once.
-    private readonly List<(Type Screen, GuiScreenType Type)> _instantScreenTypes =
+    /// <summary>Made and hidden at once, after the others.</summary>
+    public static readonly IReadOnlyList<(Type Screen, GuiScreenType Type)> InstantScreens =
     [
         (typeof(MessageBoxEventScreen), GuiScreenType.Dialog),
     ];
 
-    // Made one after another, in this order.
-    private readonly List<(Type Screen, GuiScreenType Type)> _screenTypes =
+    /// <summary>Made one after another, in this order.</summary>
+    public static readonly IReadOnlyList<(Type Screen, GuiScreenType Type)> PacedScreens =
     [
         (typeof(BankScreen), GuiScreenType.Screen),
         (typeof(CampaignMMXScreen), GuiScreenType.Screen),
@@ -42,6 +42,16 @@ public sealed class TaskUIPreload : StartUpTask
         (typeof(PackageShopScreen), GuiScreenType.Overlay),
     ];
 
+    /// <summary>Made last among the paced screens once the first bout is won.</summary>
+    public static readonly (Type Screen, GuiScreenType Type) LaterScreen = (
+        typeof(CustomizationScreen),
+        GuiScreenType.Screen
+    );
+
+    private readonly List<(Type Screen, GuiScreenType Type)> _instantScreenTypes = [.. InstantScreens];
+
+    private readonly List<(Type Screen, GuiScreenType Type)> _screenTypes = [.. PacedScreens];
+
     [Dependency]
     private Gui _gui = null!;
 
@@ -58,7 +68,7 @@ public sealed class TaskUIPreload : StartUpTask
     {
         // Past the first bout the equipment is near at hand.
         if (_logic.Context.TutorialModule.IsStepPassed(S.TutorialFlags.FirstFight))
-            _screenTypes.Add((typeof(CustomizationScreen), GuiScreenType.Screen));
+            _screenTypes.Add(LaterScreen);
 
         _updates.StartRoutine(PreloadAll());
     }

@@ -12,7 +12,7 @@ public sealed class SportsmanConstructor : Behaviour
     public const string HeadCollisionName = "HeadCollision";
     public const string ModelName = "sportsman_model";
     public const string FlaresName = "HelmetFlares";
-    private const string CharactersPath = "Characters/";
+    public const string CharactersPath = "Characters/";
 
     private Transform? _raycastOrigin;
     private Sportsman? _fighter;

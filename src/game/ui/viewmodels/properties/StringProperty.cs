@@ -18,8 +18,10 @@ public class StringProperty<T> : Property<string?>
         get => _value;
         set
         {
+            // Views refresh their values every frame: the same value keeps its text rather than writing a new one.
+            var isSame = base.Value is not null && EqualityComparer<T>.Default.Equals(_value, value);
             _value = value;
-            SetValue(TextOf(value));
+            SetValue(isSame ? base.Value : TextOf(value));
         }
     }
 

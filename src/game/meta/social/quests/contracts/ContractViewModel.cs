@@ -31,6 +31,8 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
     [Dependency]
     private ITavrelStats _stats = null!;
 
+    private long _shownWaitSeconds;
+
     public ContractViewModel() => ContainerHolder.Container.BuildUp(GetType(), this);
 
     public ContractState State { get; private set; } = new();
@@ -81,7 +83,13 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
         // Before the server's clock is first known this machine's stands in, rather than the page failing every frame.
         var wait =
             new DateTime(State.UnlockTimestamp) - _sharedTime.GetNowDateTime(strict: _sharedTime.ServerTimeSynced);
-        TimeToUnlock.Value = wait.ToPrettyStringWithSeconds();
+        // The rows are refreshed every frame, even under a bout; the text changes once a second.
+        if (TimeToUnlock.Value == null || (long)wait.TotalSeconds != _shownWaitSeconds)
+        {
+            _shownWaitSeconds = (long)wait.TotalSeconds;
+            TimeToUnlock.Value = wait.ToPrettyStringWithSeconds();
+        }
+
         IsInCooldown.Value = wait > TimeSpan.Zero;
 
         Title.Value = _localization.Get(Model.Name);

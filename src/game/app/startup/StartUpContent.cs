@@ -1,0 +1,60 @@
+using KorvoLib.AnimationTransitionStorage;
+using KorvoLib.UI;
+
+namespace Tavrel;
+
+/// <summary>
+/// What start-up and the first menu read from the content, in the order in which they need it. A host loads it on
+/// another thread while it opens its window, so that reading the files no longer holds up the first minutes' frames.
+/// </summary>
+public static class StartUpContent
+{
+    // The cities are the files right in this folder; what lies in the folders below are their parts.
+    private const string CityFolder = "scenes/cities/";
+
+    private static readonly Type[] FirstScreens = [typeof(AppLoadingScreen)];
+
+    private static readonly Type[] MenuScreens =
+    [
+        typeof(TutorialLoadingScreen),
+        typeof(MainMenuScreen),
+        typeof(PlayerStatsScreen),
+        typeof(SettingsScreen),
+    ];
+
+    /// <summary>Starts loading; the game goes on at once, and waits only for an asset that it needs before its turn.</summary>
+    public static System.Threading.Tasks.Task LoadAhead(ContentStore content, bool isReplay) =>
+        content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
+
+    /// <summary>The paths of YAML assets: first the scene and the fencers, then the screens, then the cities.</summary>
+    public static IEnumerable<string> Paths(ContentStore content, bool isReplay)
+    {
+        yield return Scenes.ResourcePrefix + (isReplay ? SharedLogicTest.SceneName : Game.FirstScene);
+        foreach (var file in content.Files.All.Where(IsSoundBank))
+            yield return System.IO.Path.ChangeExtension(file, null);
+
+        foreach (var screen in FirstScreens)
+            yield return Gui.TemplateFolder + screen.Name;
+
+        yield return TaskMakePlayers.TemplatePath;
+        yield return SportsmanConstructor.CharactersPath + "Man";
+        yield return SportsmanConstructor.CharactersPath + "Woman";
+        yield return TransitionStorage.ResourcePath;
+
+        var paced = TaskUIPreload.PacedScreens.Append(TaskUIPreload.LaterScreen).Concat(TaskUIPreload.InstantScreens);
+        foreach (var screen in paced.Select(each => each.Screen).Concat(MenuScreens))
+            yield return Gui.TemplateFolder + screen.Name;
+
+        foreach (var file in content.Files.All.Where(IsCity))
+            yield return CityGrid.CityTemplateFolder + System.IO.Path.GetFileNameWithoutExtension(file);
+    }
+
+    private static bool IsSoundBank(string file) =>
+        file.StartsWith(SoundBank.Folder, StringComparison.Ordinal)
+        && file.EndsWith(ContentStore.YamlExtension, StringComparison.Ordinal);
+
+    private static bool IsCity(string file) =>
+        file.StartsWith(CityFolder, StringComparison.Ordinal)
+        && file.IndexOf('/', CityFolder.Length) < 0
+        && file.EndsWith(ContentStore.YamlExtension, StringComparison.Ordinal);
+}

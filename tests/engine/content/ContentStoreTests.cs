@@ -1,0 +1,55 @@
+namespace Tavrel.Tests;
+
+public sealed class ContentStoreTests : IDisposable
+{
+    private const int Chain = 80;
+
+    // Enough for each file to take a while to read, so that the two threads meet.
+    private static readonly string Padding = string.Concat(
+        Enumerable.Range(0, 10).Select(index => $"\n  - {{when: false, name: Unused{index}}}")
+    );
+
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    private ContentStore Content => _world.World.Content;
+
+    [Fact]
+    public async System.Threading.Tasks.Task Templates_loaded_ahead_while_the_game_loads_the_same_ones_are_each_made_once()
+    {
+        // Each part includes the one before it, so that both threads keep reaching the same files.
+        _world.Write("parts/p0.yaml", "children: [{name: Leaf}]");
+        for (var index = 1; index < Chain; index++)
+            _world.Write(
+                $"parts/p{index}.yaml",
+                $"name: P{index}\nchildren:\n  - include: parts/p{index - 1}{Padding}"
+            );
+
+        var paths = Enumerable.Range(0, Chain).Select(index => $"parts/p{index}").ToList();
+        var ahead = Content.LoadAhead(paths.Select(path => (typeof(IAsset), path)));
+        var here = paths.AsEnumerable().Reverse().Select(path => Content.Require<Template>(path)).ToList();
+        await ahead;
+
+        Assert.Equal(here.AsEnumerable().Reverse(), paths.Select(path => Content.Require<Template>(path)));
+        var root = here[0].Inspect().Root;
+        Assert.Equal(Chain + 1, root.Subtree().Count());
+        Assert.Equal("Leaf", root.Subtree().Last().Name);
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task A_faulty_asset_loaded_ahead_is_still_reported_where_it_is_needed_and_a_missing_one_is_passed_over()
+    {
+        _world.Write("broken.yaml", "name: Broken\ncolour: red");
+        _world.Write("fine.yaml", "name: Fine");
+
+        await Content.LoadAhead([(typeof(IAsset), "nowhere"), (typeof(Template), "broken"), (typeof(IAsset), "fine")]);
+
+        var fault = Assert.Single(
+            Assert.Throws<ContentException>(() => Content.Load<Template>("broken")?.Inspect()).Faults
+        );
+        Assert.Equal(new Source("broken.yaml", 2), fault.Source);
+        Assert.Equal("Fine", Content.Require<Template>("fine").Inspect().Root.Name);
+        Assert.Null(Content.Load<Template>("nowhere"));
+    }
+}

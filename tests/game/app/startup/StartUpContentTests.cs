@@ -1,0 +1,33 @@
+namespace Tavrel.Tests;
+
+public sealed class StartUpContentTests
+{
+    private readonly ContentStore _content = Game.OpenContent();
+
+    [Theory]
+    [InlineData(false, "Scenes/Main")]
+    [InlineData(true, "Scenes/" + SharedLogicTest.SceneName)]
+    public void What_is_loaded_ahead_is_there_and_begins_with_the_first_scene(bool isReplay, string scene)
+    {
+        var paths = StartUpContent.Paths(_content, isReplay).ToList();
+
+        Assert.Equal(scene, paths[0]);
+        Assert.All(paths, path => Assert.NotNull(_content.Files.Resolve(path, ContentStore.YamlExtension)));
+        Assert.Equal(paths.Count, paths.Distinct().Count());
+        Assert.Contains("Screens/MainMenuScreen", paths);
+        Assert.Contains("Cities/rome", paths);
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task Each_of_them_can_be_loaded_away_from_the_game_thread()
+    {
+        var paths = StartUpContent.Paths(_content, isReplay: false).ToList();
+
+        var loaded = await System.Threading.Tasks.Task.Run(() =>
+            paths.Select(path => _content.LoadFile(_content.Files.Resolve(path, ContentStore.YamlExtension)!)).ToList()
+        );
+
+        Assert.Equal(paths.Count, loaded.Count);
+        Assert.IsType<Template>(_content.Load<Template>(paths[0]));
+    }
+}
