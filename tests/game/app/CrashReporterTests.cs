@@ -1,4 +1,6 @@
+using System.IO;
 using System.Text;
+using System.Threading;
 using S;
 using VX.Analytics.Client;
 
@@ -10,10 +12,15 @@ public sealed class CrashReporterTests : IDisposable
 
     private static readonly string Separator = new('-', 78);
 
-    private readonly TestWorld _world = TestWorld.WithContent();
+    private readonly UnlistableStore _store = new(new MemoryStore());
+    private readonly TestWorld _world;
     private readonly RecordingServer _server;
 
-    public CrashReporterTests() => _server = new RecordingServer(_world.World);
+    public CrashReporterTests()
+    {
+        _world = new TestWorld(new ContentFiles().AddFolder(ContentFiles.ShippedFolder), _store);
+        _server = new RecordingServer(_world.World);
+    }
 
     private static CrashReporter Reporter => Assert.IsType<CrashReporter>(CrashReporter.Instance);
 
@@ -103,6 +110,37 @@ public sealed class CrashReporterTests : IDisposable
     }
 
     [Fact]
+    public void A_crash_on_another_thread_is_written_there_and_nothing_is_sent_before_the_next_start()
+    {
+        _ = Reporter;
+
+        var elsewhere = new Thread(() => Debug.LogException(new InvalidOperationException("A wire came loose.")));
+        elsewhere.Start();
+        elsewhere.Join();
+        _world.Run(1);
+
+        Assert.True(_world.World.IsQuitRequested);
+        Assert.Empty(_server.Requests);
+        Assert.Contains("A wire came loose.", Encoding.UTF8.GetString(Data.Read(Assert.Single(Reports)) ?? []));
+        Assert.Contains(_world.TakeFailures(), entry => entry.Message.StartsWith("Tavrel has crashed. The report is "));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_listed_is_logged_and_a_later_crash_still_leaves_a_report_and_quits()
+    {
+        _store.ListingFails = true;
+        _ = Reporter;
+        Assert.StartsWith("Error while trying to send crash log.", Assert.Single(_world.TakeFailures()).Message);
+
+        Debug.LogException(new InvalidOperationException("later"));
+        _store.ListingFails = false;
+
+        Assert.True(_world.World.IsQuitRequested);
+        Assert.Single(Reports);
+        _world.TakeFailures();
+    }
+
+    [Fact]
     public void A_full_log_drops_whole_lines_from_its_front_before_it_takes_the_next_entry()
     {
         Reporter.CollectFullLog = true;
@@ -115,6 +153,30 @@ public sealed class CrashReporterTests : IDisposable
     }
 
     private void Write(string file, string text) => Data.Write(file, Encoding.UTF8.GetBytes(text));
+
+    private sealed class UnlistableStore(IFileStore files) : IFileStore
+    {
+        public bool ListingFails { get; set; }
+
+        public string Location => files.Location;
+
+        public long FreeBytes => files.FreeBytes;
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public IEnumerable<string> List(string folder) =>
+            ListingFails ? throw new IOException("The folder cannot be read.") : files.List(folder);
+
+        public byte[] Read(string name) => files.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes) => files.Write(name, bytes);
+
+        public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public void Delete(string name) => files.Delete(name);
+    }
 
     private sealed class SilentDevice : IDeviceBridge
     {

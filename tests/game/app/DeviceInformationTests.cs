@@ -1,3 +1,4 @@
+using System.IO;
 using VX.Analytics.Client;
 
 namespace Tavrel.Tests;
@@ -45,6 +46,34 @@ public sealed class DeviceInformationTests : IDisposable
         Assert.True(VXInfoHelperCombo.FreeSystemMemorySize > 0);
         Assert.True(VXInfoHelperCombo.FreeInternalMemory > 0);
         Assert.True(VXInfoHelperCombo.CPUCount > 0);
+    }
+
+    [Theory]
+    [InlineData("MemTotal:       16384000 kB\nMemFree:          204800 kB\nMemAvailable:     262144 kB\n", 256L << 20)]
+    [InlineData("MemTotal:       16384000 kB\nMemFree:          204800 kB\n", null)]
+    [InlineData(null, null)]
+    public void Free_memory_is_what_the_system_says_is_available_and_never_the_whole_of_it(
+        string? table,
+        long? available
+    )
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"memory-{Guid.NewGuid():N}");
+        if (table is not null)
+            File.WriteAllText(file, table);
+
+        try
+        {
+            var free = new DesktopInfoHelper(file).Call<long>("GetFreeSystemMemorySize");
+
+            // Without the system's own figure, the collector's load is measured rather than taken as nothing.
+            if (available is not null)
+                Assert.Equal(available, free);
+            Assert.InRange(free, 1, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes - 1);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

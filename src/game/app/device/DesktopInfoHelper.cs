@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using Tavrel;
@@ -8,11 +9,16 @@ namespace VX.Analytics.Client;
 /// What a desktop answers for the device-information class of a phone: its real memory, disk and processors, and empty
 /// texts for the identifiers that only a phone has.
 /// </summary>
-public sealed class DesktopInfoHelper : IDeviceBridge
+/// <param name="memoryTable">The system's table of memory figures, where it keeps one as a file.</param>
+public sealed class DesktopInfoHelper(string memoryTable = DesktopInfoHelper.SystemMemoryTable) : IDeviceBridge
 {
-    private static readonly Dictionary<string, Func<int[], object>> Methods = new(StringComparer.Ordinal)
+    private const string SystemMemoryTable = "/proc/meminfo";
+
+    private const int BytesPerKibibyte = 1 << 10;
+
+    private readonly Dictionary<string, Func<int[], object>> _methods = new(StringComparer.Ordinal)
     {
-        ["GetFreeSystemMemorySize"] = _ => FreeMemory(),
+        ["GetFreeSystemMemorySize"] = _ => FreeMemory(memoryTable),
         ["GetFreeInternalMemorySize"] = _ => World.Current.Data.FreeBytes,
         ["GetCPUABI"] = _ => RuntimeInformation.OSArchitecture.ToString(),
         ["GetCPUCoresCount"] = _ => Environment.ProcessorCount,
@@ -30,7 +36,7 @@ public sealed class DesktopInfoHelper : IDeviceBridge
     };
 
     public T Call<T>(string method, params int[] arguments) =>
-        Methods.TryGetValue(method, out var answer)
+        _methods.TryGetValue(method, out var answer)
             ? (T)answer(arguments)
             : throw new MissingMethodException(nameof(DesktopInfoHelper), method);
 
@@ -49,9 +55,44 @@ public sealed class DesktopInfoHelper : IDeviceBridge
         }
     }
 
+    /// <summary>
+    /// In bytes: what the system could still hand out without swapping, as its memory table says ("MemAvailable");
+    /// null where the table has no such line or cannot be read.
+    /// </summary>
+    private static long? AvailableMemoryIn(string memoryTable)
+    {
+        try
+        {
+            var line = File.ReadLines(memoryTable)
+                .FirstOrDefault(each => each.StartsWith("MemAvailable:", StringComparison.Ordinal));
+            var figure = line?["MemAvailable:".Length..].Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            return
+                figure is [var amount, "kB"]
+                && long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out var kibibytes)
+                ? kibibytes * BytesPerKibibyte
+                : null;
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            return null;
+        }
+    }
+
     /// <summary>In bytes.</summary>
-    private static long FreeMemory() =>
-        GC.GetGCMemoryInfo() is var memory ? memory.TotalAvailableMemoryBytes - memory.MemoryLoadBytes : 0;
+    private static long FreeMemory(string memoryTable) => AvailableMemoryIn(memoryTable) ?? FreeMemoryByCollector();
+
+    /// <summary>
+    /// The collector measures the system's memory load only when it collects, and says 0 until it first has; so one
+    /// small collection is made first where none has been.
+    /// </summary>
+    private static long FreeMemoryByCollector()
+    {
+        if (GC.CollectionCount(0) == 0)
+            GC.Collect(0);
+
+        var memory = GC.GetGCMemoryInfo();
+        return Math.Max(0, memory.TotalAvailableMemoryBytes - memory.MemoryLoadBytes);
+    }
 
     /// <summary>In kilohertz; 0 where the system does not tell.</summary>
     private static int TopFrequencyOf(int core) =>

@@ -40,6 +40,9 @@ public static class VXInfoHelperCombo
 
     public static string GameName => GameNameString;
 
+    /// <summary>Takes the facts now, where nothing has yet; any other member does the same at its first use.</summary>
+    public static void Init() => _ = s_applicationVersion;
+
     public static string BundleVersion => s_applicationVersion;
 
     /// <summary>Its English name, without the region.</summary>

@@ -7,14 +7,4 @@ public static class ILoggerExtensions
 {
     public static void Log(this ILogger logger, string message, string stacktrace, LogKind kind) =>
         logger.Log(kind.ToVX(), "", $"{message}\n{stacktrace}");
-
-    public static LogType ToVX(this LogKind kind) =>
-        kind switch
-        {
-            LogKind.Error or LogKind.Exception => LogType.Error,
-            LogKind.Assert => LogType.Assert,
-            LogKind.Warning => LogType.Warning,
-            LogKind.Log => LogType.Info,
-            _ => throw new NotSupportedException($"Type {kind} is not implemented!"),
-        };
 }
