@@ -61,11 +61,15 @@ internal static class ArenaStage
             .Scenes.First.RootObjects.SelectMany(each => each.GetAllBelow<ArenaStartPos>())
             .Where(mark => mark.Id == S.ArenaTrackId.ArenaTrackId_1)
             .ToList();
+        // The fencer further along the piste is the opponent, in the right side's colour.
+        var furthest = marks.Count == 0 ? null : marks.MaxBy(mark => mark.Transform.Position.X);
         foreach (var mark in marks)
         {
             var fencer = world.Content.Require<Template>(Body).Spawn(mark.Transform.Position, mark.Transform.Rotation);
             fencer.GetBelow<WeaponChanger>()?.SetWeapon(Weapon);
             fencer.Require<Animator>().Play("Idle", 0, world.PresentationDice.Fraction());
+            if (mark == furthest && fencer.GetBelow<SideColours>() is { } side)
+                side.Left = side.Right;
         }
 
         var camera = new SceneObject("Camera").Add<Camera>(each =>

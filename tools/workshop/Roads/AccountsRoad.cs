@@ -7,9 +7,9 @@ using Tavrel.Workshop.Roads.Duels;
 namespace Tavrel.Workshop.Roads;
 
 /// <summary>
-/// Signing in to the social account from the settings: a refusal and a cancel each say so, a sign-in links the
-/// account on the server and a sign-out ends it. On a second machine the same account moves that machine to the
-/// first player's progress; on a third, "no" keeps the player's own. No profile is lost on the way.
+/// Signing in to the social account from the settings and from the main menu: a refusal and a cancel each say so, a
+/// sign-in links the account on the server and a sign-out ends it. On a second machine the same account moves that
+/// machine to the first player's progress; on a third, "no" keeps the player's own. No profile is lost on the way.
 /// </summary>
 internal sealed class AccountsRoad : IRoad
 {
@@ -69,6 +69,8 @@ internal sealed class AccountsRoad : IRoad
             !FacebookWrapper.IsLoggedIn && player.Logic.State.FacebookId == Account,
             "a sign-out keeps the link in the profile"
         );
+        SignInAndOutFromTheMenu(player);
+        OpenSettings(player);
         SignIn(player);
         var id = player.Logic.State.UserId;
         player.Quit();
@@ -160,6 +162,22 @@ internal sealed class AccountsRoad : IRoad
                 && player.Logic.State.FacebookId == Account
         );
         player.WaitForText(player.Text("settings_social_logout"));
+    }
+
+    // The main menu's own button does the same, and says how it stands.
+    private static void SignInAndOutFromTheMenu(Player player)
+    {
+        ToTheMainMenu(player);
+        player.Click(player.Text("menu_social_login"));
+        player.WaitUntil(
+            "the menu signs in",
+            () => FacebookWrapper.IsLoggedIn && player.Service<RequestQueue>().IsEmpty
+        );
+        player.WaitForText(player.Text("menu_social_logout"));
+        player.Shot("menu-signed-in");
+        player.Click(player.Text("menu_social_logout"));
+        player.WaitForText(player.Text("menu_social_login"));
+        player.Expect(!FacebookWrapper.IsLoggedIn, "the menu's button signs out");
     }
 
     private static void OpenSettings(Player player)

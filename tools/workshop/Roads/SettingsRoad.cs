@@ -128,9 +128,8 @@ internal sealed class SettingsRoad : IRoad
             player.Press(Key.Enter);
         }
 
+        // The field takes no more letters than a name may have, so a long name is cut as it is typed.
         TypeInto(player, dialog.Owner, "Alessandra Marchetti");
-        player.Press(Key.Enter);
-        player.WaitForText(texts.Get("common_warning"));
         player.Shot("rename-too-long");
         player.Press(Key.Enter);
         var identity = player.Logic.Context.PlayerIdentity;

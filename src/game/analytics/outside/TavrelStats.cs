@@ -17,7 +17,7 @@ public sealed class TavrelStats : OutsideTavrelStats
     }
 
     /// <summary>Starts the outside service, with crash reports; once a run, before any sink exists.</summary>
-    public static void ServiceInit()
+    public static void OutsideAnalyticsInit()
     {
         var outside = OutsideAnalytics.Current;
         outside.Service.Start(outside.Settings.ServiceApiKey, reportCrashes: true);

@@ -107,7 +107,7 @@ public sealed class Initializer : Behaviour
         EngineLog.Info("Initializing crash reporter and debug menu!");
         Logger.EventLog += EngineFilteredLogger.Log;
         EngineLog.Written += NoteException;
-        TavrelStats.ServiceInit();
+        TavrelStats.OutsideAnalyticsInit();
     }
 
     // Straight to the outside service: the facade does not exist before the container does.

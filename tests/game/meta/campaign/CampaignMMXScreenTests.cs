@@ -44,6 +44,41 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void The_key_of_the_tier_on_view_stands_above_the_resting_keys_and_a_press_picks_a_key()
+    {
+        var piano = Screen.Owner.GetAllBelow<PianoControl>().Single();
+        var keys = piano.Elements;
+
+        Assert.Equal(Screen.ViewModel.Tiers.Count, keys.Count);
+        Assert.Equal(
+            [
+                PianoControlElementState.AVAILABLE,
+                .. Enumerable.Repeat(PianoControlElementState.INACTIVE, keys.Count - 1),
+            ],
+            keys.Select(key => key.State)
+        );
+
+        piano.TestPosition(new System.Numerics.Vector2(1, 1));
+        Assert.Equal(0, piano.SelectedElementIndex);
+        Assert.Equal(PianoControlElementState.NEAR_SELECTED, keys[1].State);
+    }
+
+    [Fact]
+    public void The_event_cards_keep_their_faces_while_the_screen_holds_the_pointer_for_a_stamp()
+    {
+        var cards = Screen
+            .Owner.GetAllBelow<KorvoLib.UI.ControlLook>()
+            .Where(look => look.Paint?.FindChild("Art") != null)
+            .ToList();
+        Screen.Owner.Get<CanvasGroup>()!.Interactable = false;
+        World.Step(2);
+
+        Assert.NotEmpty(cards);
+        Assert.All(cards, look => Assert.True(look.Paint!.IsActive));
+        Assert.All(cards, look => Assert.Equal(1, look.Face.Alpha));
+    }
+
+    [Fact]
     public void A_tier_whose_levels_are_all_plainly_locked_cannot_be_entered()
     {
         Screen.Next();

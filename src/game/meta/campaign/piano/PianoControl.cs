@@ -60,13 +60,14 @@ public sealed class PianoControl : Behaviour
     public void Init(CampaignMMXContext ownerViewModel)
     {
         _ownerViewModel = ownerViewModel;
-        _elements = [.. Owner.GetAllBelow<PianoControlElement>(includeInactive: true)];
+        CollectKeys();
         _gridTransform = Box;
     }
 
     /// <summary>The key of the tier on view stands up a little; the others rest.</summary>
     public void UpdateSelection()
     {
+        CollectKeys();
         var selected = _ownerViewModel?.SelectedTierIndex ?? -1;
         for (var i = 0; i < _elements.Length; i++)
             _elements[i].UpdateSelection(i == selected);
@@ -84,6 +85,7 @@ public sealed class PianoControl : Behaviour
     {
         if (!_isEnabled)
             return;
+        CollectKeys();
         _isActive = true;
         TestPointer();
         if (!IsValid(_selectedElementIdx))
@@ -187,6 +189,13 @@ public sealed class PianoControl : Behaviour
         foreach (var key in _elements)
             key.Deselect();
         _selectedElementIdx = -1;
+    }
+
+    // The keys are made from the tiers, which load after the owner hands itself over, and again when they reload.
+    private void CollectKeys()
+    {
+        if (_elements.Length != (_ownerViewModel?.Tiers.Count ?? 0))
+            _elements = [.. Owner.GetAllBelow<PianoControlElement>(includeInactive: true)];
     }
 
     private bool IsValid(int index) => index >= 0 && index < _elements.Length;

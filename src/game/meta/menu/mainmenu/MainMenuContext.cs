@@ -51,6 +51,10 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
 
     public BoolProperty IsLoggingInFBProperty { get; } = new();
 
+    public BoolProperty IsSocialAvailableProperty { get; } = new();
+
+    public BoolProperty IsGameServiceAvailableProperty { get; } = new();
+
     public IntProperty RevenueUnusedProperty { get; } = new();
 
     public BoolProperty IsPvpVisitedProperty { get; } = new();
@@ -230,6 +234,20 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
     {
         get => IsLoggingInFBProperty.GetValue();
         set => IsLoggingInFBProperty.SetValue(value);
+    }
+
+    /// <summary>Whether a social service is there, so that its sign-in button shows.</summary>
+    public bool IsSocialAvailable
+    {
+        get => IsSocialAvailableProperty.GetValue();
+        set => IsSocialAvailableProperty.SetValue(value);
+    }
+
+    /// <summary>Whether a game service with a list of achievements of its own is there.</summary>
+    public bool IsGameServiceAvailable
+    {
+        get => IsGameServiceAvailableProperty.GetValue();
+        set => IsGameServiceAvailableProperty.SetValue(value);
     }
 
     /// <summary>Achievements done whose rewards wait to be collected.</summary>

@@ -31,6 +31,18 @@ public sealed partial class MainMenuScreen
         _mediator.StartTraining();
     }
 
+    /// <summary>Tells the game service that the next achievement of the table is done, in turn, wrapping round.</summary>
+    public void AchievementTest()
+    {
+        var achievements = SharedLogicCore.Defs.Quests.FindAll(quest => quest.QuestClass == QuestClass.Achievement);
+        if (achievements.Count == 0)
+            return;
+
+        var quest = achievements[_achievementIndex % achievements.Count];
+        _achievementIndex++;
+        ContainerHolder.Container.Require<AchievementsHolder>().ReportProgress(quest.GooglePlayId, 100);
+    }
+
     public void StartTutorialFightBasics() => _mediator.StartMoveTutorial(RiposteLessonId);
 
     public void TestCrashFeedback() => throw new InvalidOperationException("Test exception from Morvane");
@@ -76,9 +88,10 @@ public sealed partial class MainMenuScreen
             MessageBoxScreen.ShowError("Restart App", "Restart app");
     }
 
-    /// <summary>Wipes this machine's profile, and the server's when it can be reached, then quits.</summary>
+    /// <summary>Signs out of the social service, wipes this machine's profile, and the server's when it can be reached, then quits.</summary>
     public void ClearState()
     {
+        _facebookLogin?.FBLogout();
         if (_networkState.OfflineMode)
         {
             FinishReset();

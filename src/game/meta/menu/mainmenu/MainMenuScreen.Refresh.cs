@@ -10,6 +10,9 @@ public sealed partial class MainMenuScreen
     private const int TowerFloors = 12;
     private const float ClubMissionPeriodSeconds = 5;
     private const string DuelLockerId = "duel_lock";
+    private const string ShopLockerId = "shop_buttons_lock";
+    private const string BankLockerId = "bank_lock";
+    private const string ShopFirstVisitKey = "locked_shop_first_visit";
 
     private void UpdateLockers()
     {
@@ -18,7 +21,10 @@ public sealed partial class MainMenuScreen
         _viewModel.TowerLocker = new LockerModel("tower_lock").ViewModel;
         _viewModel.CustomizationLocker = new LockerModel("customizationlocker").ViewModel;
         _viewModel.ClubLocker = new LockerModel("club_lock").ViewModel;
-        _viewModel.ShopButtonsLocker = new LockerModel("shop_buttons_lock").ViewModel;
+        _viewModel.ShopButtonsLocker = new LockerModel(ShopLockerId).ViewModel;
+        // Once the event that opens the bank is won, the shops wait only for a first walk in through the bar's bag.
+        if (_viewModel.ShopButtonsLocker.Locked && !Modules.LockerModule.IsLocked(BankLockerId))
+            _viewModel.ShopButtonsLocker.Message = _localization.Get(ShopFirstVisitKey) ?? ShopFirstVisitKey;
     }
 
     private void UpdateCampaignProgress()

@@ -62,10 +62,16 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
     [Dependency]
     private ActionQueueService _actionQueue = null!;
 
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
+
     private MainMenuContext _viewModel = null!;
     private bool _isInGame;
     private TutorialModule _tutorialModule = null!;
     private ObjectPreview? _playerObjectPreview;
+
+    // Only the developers' achievement test moves it.
+    private int _achievementIndex;
 
     public bool DuelTutorial
     {
@@ -100,6 +106,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
             return;
 
         ContainerHolder.Container.BuildUp(this);
+        ListenToSignIn(true);
         Modules.MkTowerModule.TowerCompleted += UpdateMkTowerProgress;
         ContainerHolder.Container.Resolve<MkTowerService>()?.EventDataRecived += UpdateMkTowerProgress;
         _tutorialModule = Modules.TutorialModule;
@@ -111,6 +118,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         if (!_isInGame)
             return;
 
+        ListenToSignIn(false);
         Modules.MkTowerModule.TowerCompleted -= UpdateMkTowerProgress;
         ContainerHolder.Container.Resolve<MkTowerService>()?.EventDataRecived -= UpdateMkTowerProgress;
         _updateProvider.LazyUpdate.Remove(CheckNewCardsInShop);
@@ -147,7 +155,7 @@ public sealed partial class MainMenuScreen : AnimatedGuiScreen, IScreen
         _playerObjectPreview?.Enabled = false;
         _viewModel.OnlyPlayAvailable = false;
         _viewModel.IsDebugUI = _config.IsDebugUI;
-        _viewModel.LoggedIn = false;
+        RefreshAccounts();
         _viewModel.RevenueUnused = Modules.PlayerIdentity.GetUnusedRevenueCount();
     }
 

@@ -1,6 +1,7 @@
 using KorvoLib.Localization;
 using S;
 using Tavrel.SharedLogic;
+using UiData;
 
 namespace Tavrel;
 
@@ -50,6 +51,38 @@ public sealed class FacebookLogin : Behaviour, IDeinitable
     private static ISocialNetwork Network => FacebookWrapper.Network;
 
     private static bool IsEditor => ContainerHolder.Container.Resolve<DeviceSettings>()?.IsEditor == true;
+
+    /// <summary>
+    /// What a screen's sign-in button does: signs out when signed in, else in, keeping the screen's two flags true to
+    /// the service; without a social service it says that there is none.
+    /// </summary>
+    public static void SwitchSignIn(FacebookLogin? login, BoolProperty loggedIn, BoolProperty loggingIn)
+    {
+        if (login == null || !FacebookWrapper.IsInitialized)
+        {
+            OuterServices.ShowNotAvailable();
+            return;
+        }
+
+        if (FacebookWrapper.IsLoggedIn)
+        {
+            login.FBLogout();
+            // The player may still refuse to go, so the service says how it stands.
+            loggingIn.SetValue(false);
+            loggedIn.SetValue(FacebookWrapper.IsLoggedIn);
+            return;
+        }
+
+        // Set first: a sign-in may end before the call returns.
+        loggingIn.SetValue(true);
+        login.FBLogin(Answered, Answered);
+
+        void Answered()
+        {
+            loggedIn.SetValue(FacebookWrapper.IsLoggedIn);
+            loggingIn.SetValue(false);
+        }
+    }
 
     public void FBLogin(Action? onLoginComplete, Action? onLoginFailed)
     {

@@ -37,13 +37,13 @@ public sealed class SocialAccount : WorldSystem, ISocialNetwork
         }
     }
 
-    /// <summary>Null without a readable file.</summary>
+    /// <summary>Null without a readable file. A file that is there is read once; until there is one, each ask looks again.</summary>
     public SocialIdentity? Identity
     {
         get
         {
             if (!_isRead)
-                (_identity, _isRead) = (Read(World.Data, FileNameSetting), true);
+                (_identity, _isRead) = (Read(World.Data, FileNameSetting), World.Data.Exists(FileNameSetting));
             return _identity;
         }
     }

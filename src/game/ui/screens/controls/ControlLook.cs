@@ -30,6 +30,12 @@ public sealed class ControlLook : Behaviour
 
     public float HoverScale { get; set; } = 1.03f;
 
+    /// <summary>
+    /// Keeps its colours while only a group above it holds the pointer back, as a screen does while it animates;
+    /// a control that is itself switched off still goes dull.
+    /// </summary>
+    public bool KeepsLookWhileHeld { get; set; }
+
     protected override void OnCreate() => _control = Require<Control>();
 
     protected override void OnEnable()
@@ -58,8 +64,9 @@ public sealed class ControlLook : Behaviour
     {
         if (state == ControlState.Hover && _shown == ControlState.Normal)
             World.Get<Audio>().Play(HoverSound);
-        Face.Alpha = state == ControlState.Disabled ? DisabledAlpha : 1;
-        Paint?.IsActive = state != ControlState.Disabled;
+        var dull = state == ControlState.Disabled && !(KeepsLookWhileHeld && _control.Interactable);
+        Face.Alpha = dull ? DisabledAlpha : 1;
+        Paint?.IsActive = !dull;
         _shown = state;
     }
 

@@ -79,6 +79,112 @@ public sealed class MainMenuScreenTests : NotificationTest
             Assert.NotNull(emblem.Get<Image>()?.Sprite);
     }
 
+    [Theory]
+    [InlineData(new string[0], true, "locked_shop")]
+    [InlineData(new[] { "bank_lock" }, true, "locked_shop_first_visit")]
+    [InlineData(new[] { "bank_lock", "shop_buttons_lock" }, false, null)]
+    public void The_shop_tile_says_what_still_keeps_the_shops_shut(string[] opened, bool locked, string? key)
+    {
+        foreach (var lockerId in opened)
+            Logic.Context.LockerModule.Unlock(lockerId);
+
+        ShowTheMenu();
+
+        var tile = Menu.ViewModel.ShopButtonsLocker!;
+        Assert.Equal(locked, tile.Locked);
+        if (key != null)
+            Assert.Equal(Text(key), tile.Message);
+    }
+
+    [Fact]
+    public void The_social_button_signs_in_then_out_and_says_how_it_stands()
+    {
+        SetUpSocialAccount();
+        ShowTheMenu();
+        Assert.True(SocialButton.IsActive);
+        Assert.False(Menu.ViewModel.LoggedIn);
+
+        Menu.FBLogin();
+        Assert.True(Menu.ViewModel.IsLoggingInFB);
+        World.Run(1);
+        Assert.Equal((true, false), (Menu.ViewModel.LoggedIn, Menu.ViewModel.IsLoggingInFB));
+        Assert.Equal(SocialId, Logic.State.FacebookId);
+
+        Menu.FBLogin();
+
+        Assert.False(Menu.ViewModel.LoggedIn);
+        Assert.False(FacebookWrapper.IsLoggedIn);
+    }
+
+    [Fact]
+    public void Without_a_social_account_its_button_is_hidden_and_says_that_there_is_none()
+    {
+        ShowTheMenu();
+        Assert.False(SocialButton.IsActive);
+
+        Menu.FBLogin();
+
+        Assert.Equal(Text(OuterServices.DescriptionKey), TopBox?.ViewModel.Description);
+        Assert.False(Menu.ViewModel.IsLoggingInFB);
+    }
+
+    [Fact]
+    public void Clearing_the_state_signs_out_of_the_social_account_before_it_quits()
+    {
+        SetUpSocialAccount();
+        ShowTheMenu();
+        Menu.FBLogin();
+        World.Run(1);
+        bool? quittingAtSignOut = null;
+        Service<FacebookLogin>().OnLogout += () => quittingAtSignOut = World.World.IsQuitRequested;
+
+        Menu.ClearState();
+        World.Run(1);
+
+        Assert.False(quittingAtSignOut);
+        Assert.False(FacebookWrapper.IsLoggedIn);
+        Assert.True(World.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_achievement_test_reports_the_table_s_achievements_in_turn_and_comes_round_again()
+    {
+        ShowTheMenu();
+        var ids = Logic
+            .Defs.Quests.Where(quest => quest.QuestClass == S.QuestClass.Achievement)
+            .Select(quest => quest.GooglePlayId)
+            .ToList();
+        var holder = Service<AchievementsHolder>();
+        holder.OnAchievementsLoaded([]);
+        foreach (var _ in ids)
+        {
+            Menu.AchievementTest();
+            World.Step();
+        }
+
+        Assert.Equal(ids, holder.Loaded.Select(achievement => achievement.Id));
+        Assert.All(holder.Loaded, achievement => Assert.Equal(100, achievement.PercentCompleted));
+
+        holder.Loaded[0].PercentCompleted = 0;
+        Menu.AchievementTest();
+        World.Step();
+        Assert.Equal(100, holder.Loaded[0].PercentCompleted);
+    }
+
+    private const string SocialId = "fb_menu";
+
+    private static SceneObject SocialButton =>
+        Menu.Owner.Subtree(includeInactive: true).Single(each => each.Name == "Social");
+
+    private void SetUpSocialAccount()
+    {
+        World.World.Data.Write(
+            SocialAccount.FileName,
+            System.Text.Encoding.UTF8.GetBytes($$"""{"id": "{{SocialId}}", "friends": []}""")
+        );
+        Server.Profile = S.CommonSerializer.Serialize(new S.SetFacebookIdResponse { Success = true });
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();

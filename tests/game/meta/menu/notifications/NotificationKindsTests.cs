@@ -93,6 +93,37 @@ public sealed class NotificationKindsTests : NotificationTest
         );
     }
 
+    [Theory]
+    [InlineData(CoachQestionType.ClubEnter, "manager")]
+    [InlineData(CoachQestionType.ContractsEnter, "manager")]
+    [InlineData(CoachQestionType.TowerEnter, "coach")]
+    public void A_question_shows_the_portrait_of_whoever_asks_it(CoachQestionType kind, string portrait)
+    {
+        Store(new NotificationContainer { CommandCoachQuestionNotification = new() { questionType = kind } });
+
+        Manager.ShowNotifications();
+
+        var drawn = TopBox!.Owner.Subtree().Select(each => each.Get<Image>()?.Sprite?.Name);
+        Assert.Contains(portrait, drawn);
+        Assert.DoesNotContain(portrait == "coach" ? "manager" : "coach", drawn);
+    }
+
+    [Fact]
+    public void The_tower_welcome_is_headed_by_the_manager_who_gives_it()
+    {
+        Store(
+            new NotificationContainer
+            {
+                CommandMkTowerNotification = new() { TowerMessage = TowerMessage.TowerFirstTimeEntered },
+            }
+        );
+
+        Manager.ShowNotifications();
+
+        var box = Assert.IsType<MessageBoxEventScreen>(TopBox);
+        Assert.Equal((Text("manager_name"), true), (box.ViewModel.Caption, box.GetViewModel.IsManager));
+    }
+
     [Fact]
     public void The_contracts_question_marks_its_message_when_it_is_shown()
     {

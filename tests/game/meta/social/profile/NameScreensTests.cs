@@ -77,6 +77,28 @@ public sealed class NameScreensTests : InterfaceTest
         Assert.Equal(LongCensored[..15], dialog.ViewModel.Name);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_field_stops_taking_letters_at_the_length_a_name_may_have(bool rename)
+    {
+        Component screen = rename ? Gui.Show<NameChangeScreen>(GuiScreenType.Dialog) : Gui.Show<RegistrationScreen>();
+        World.Run(0.5f);
+        if (screen is RegistrationScreen registration)
+        {
+            registration.Apply();
+            World.Run(0.5f);
+        }
+
+        screen.Owner.GetBelow<InputField>()!.Text = "Ada Marchetti Bellini";
+        World.Run(0.1f);
+
+        var name = screen is NameChangeScreen dialog
+            ? dialog.ViewModel.Name
+            : ((RegistrationScreen)screen).ViewModel.Name;
+        Assert.Equal("Ada Marchetti Bellini"[..PlayerNameRules.MaxLength], name);
+    }
+
     [Fact]
     public void The_country_step_goes_back_to_nothing_and_the_name_step_back_to_the_countries()
     {

@@ -88,6 +88,20 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
+    public void The_game_service_button_opens_the_service_s_own_list_of_achievements()
+    {
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        var dialog = Gui.TopDialog;
+        var service = System.Reflection.DispatchProxy.Create<IGameService, StatsRecorder>();
+        ContainerHolder.Container.RegisterInstance(service);
+
+        screen.GooglePlay();
+
+        Assert.Equal([nameof(IGameService.ShowAchievementsUI)], ((StatsRecorder)(object)service).Calls);
+        Assert.Same(dialog, Gui.TopDialog);
+    }
+
+    [Fact]
     public void A_first_cup_not_yet_earned_cannot_be_shared()
     {
         var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);

@@ -8,6 +8,9 @@ namespace Tavrel;
 public abstract class CoachQuestionNotification(CoachQestionType questionType) : TavrelNotificationBase
 {
     private const string Template = "CoachQuestionScreen";
+    private const string ManagerTemplate = "ManagerQuestionScreen";
+
+    private string _template = Template;
 
     protected bool _localizeDesc = true;
 
@@ -31,7 +34,7 @@ public abstract class CoachQuestionNotification(CoachQestionType questionType) :
             CommandCoachQuestionNotification = new CommandCoachQuestionNotification { questionType = QuestionType },
         };
 
-    protected override MessageBoxScreen CreateMessageBoxScreen() => MessageBoxScreen.Show(Template);
+    protected override MessageBoxScreen CreateMessageBoxScreen() => MessageBoxScreen.Show(_template);
 
     /// <summary>Each button does its part and ends the question; a press elsewhere does nothing.</summary>
     protected override void SetupMessageBoxScreen(MessageBoxScreen msgBox, Action onExecuted) =>
@@ -58,10 +61,11 @@ public abstract class CoachQuestionNotification(CoachQestionType questionType) :
     protected MessageEventDef Message(string messageEventId) =>
         DefinitionsComponent.Defs.MessageEventsById[messageEventId];
 
-    /// <summary>Takes the texts of a story message, and the two labels.</summary>
+    /// <summary>Takes the texts of a story message, and the two labels; a message of the manager's shows her in the box.</summary>
     protected void Prepare(string messageEventId, string buttonA, string buttonB)
     {
         var message = Message(messageEventId);
+        _template = message.SenderType == MessageEventSenderType.Manager ? ManagerTemplate : Template;
         (_caption, _description, _buttonA, _buttonB) = (message.CaptionId, message.DescriptionId, buttonA, buttonB);
     }
 

@@ -13,6 +13,5 @@ public sealed class MkTowerNotificationFirstTimeEntered(TowerMessage messageType
         SetupMessageBoxScreen(box, onExecuted);
     }
 
-    protected override void SetData() =>
-        (_caption, _description) = ("tutorial_fight_basics_intro_caption", "welcome_tower");
+    protected override void SetData() => (_caption, _description) = ("manager_name", "welcome_tower");
 }

@@ -59,26 +59,8 @@ public sealed class ProfileScreen : Behaviour, IScreen
     public void ChangeAvatar() { }
 
     /// <summary>Signs out when signed in, else in; without a social service it says that there is none.</summary>
-    public void FBLogin()
-    {
-        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
-        {
-            OuterServices.ShowNotAvailable();
-            return;
-        }
-
-        if (FacebookWrapper.IsLoggedIn)
-        {
-            _facebookLogin.FBLogout();
-            // The player may still refuse to go, so the service says how it stands.
-            _viewModel.IsLoggingInFB = false;
-            _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
-            return;
-        }
-
-        _viewModel.IsLoggingInFB = true;
-        _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
-    }
+    public void FBLogin() =>
+        FacebookLogin.SwitchSignIn(_facebookLogin, _viewModel.IsLoggedInFBProperty, _viewModel.IsLoggingInFBProperty);
 
     /// <summary>Signs in to the game service and links the profile to it.</summary>
     public void GooglePlayLogin()
@@ -180,12 +162,6 @@ public sealed class ProfileScreen : Behaviour, IScreen
     }
 
     private void LoginInChanged() => _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
-
-    private void FaceboolLoginResult()
-    {
-        _viewModel.IsLoggedInFB = FacebookWrapper.IsLoggedIn;
-        _viewModel.IsLoggingInFB = false;
-    }
 
     private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
 

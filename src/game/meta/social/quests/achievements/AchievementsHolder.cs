@@ -19,6 +19,15 @@ public sealed class AchievementsHolder : Behaviour, IDeinitable
 
     public int PendingCount => _pending.Count;
 
+    /// <summary>Opens the game service's own list of achievements over the game, or says that there is none.</summary>
+    public static void ShowServiceAchievements()
+    {
+        if (ContainerHolder.Container.Resolve<IGameService>() is { } service)
+            service.ShowAchievementsUI();
+        else
+            OuterServices.ShowNotAvailable();
+    }
+
     /// <summary>Asks the service for the player's achievements; changes wait until their list arrives.</summary>
     public void LoadAchievements()
     {

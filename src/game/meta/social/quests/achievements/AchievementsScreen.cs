@@ -112,7 +112,7 @@ public sealed class AchievementsScreen : Behaviour, IScreen
             );
     }
 
-    public void GooglePlay() => OuterServices.ShowNotAvailable();
+    public void GooglePlay() => AchievementsHolder.ShowServiceAchievements();
 
     public void ShowPopUp() => _gui.Show<AchievementsPopUp>(GuiScreenType.Overlay);
 

@@ -134,26 +134,8 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     public void ShowZovYoutube() => OpenLink(Device?.Youtube);
 
     /// <summary>Signs out when signed in, else in; without a social service it says that there is none.</summary>
-    public void FBLogin()
-    {
-        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
-        {
-            OuterServices.ShowNotAvailable();
-            return;
-        }
-
-        if (FacebookWrapper.IsLoggedIn)
-        {
-            _facebookLogin.FBLogout();
-            // The player may still refuse to go, so the service says how it stands.
-            _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
-            return;
-        }
-
-        // Set first: a sign-in may end before the call returns.
-        _viewModel.IsLoggingInFB = true;
-        _facebookLogin.FBLogin(FaceboolLoginResult, FaceboolLoginResult);
-    }
+    public void FBLogin() =>
+        FacebookLogin.SwitchSignIn(_facebookLogin, _viewModel.LoggedInProperty, _viewModel.IsLoggingInFBProperty);
 
     /// <summary>Asks the game service itself to sign the player in, without linking the profile again.</summary>
     public void GooglePlayLogin()
@@ -278,12 +260,6 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
     }
 
     private void LoginInChanged() => _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
-
-    private void FaceboolLoginResult()
-    {
-        _viewModel.LoggedIn = FacebookWrapper.IsLoggedIn;
-        _viewModel.IsLoggingInFB = false;
-    }
 
     private void OnNameChanged() => _viewModel.Name = Identity?.PlayerName;
 
