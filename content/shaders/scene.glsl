@@ -1,6 +1,6 @@
 // The values that the scene's shaders share, in the order in which ScenePass sends them.
-uniform vec4 view[16];
-uniform vec4 item[10];
+uniform vec4 view[17];
+uniform vec4 item[11];
 
 #define VIEW_PROJECTION mat4(view[0], view[1], view[2], view[3])
 #define SHADOW_PROJECTION mat4(view[4], view[5], view[6], view[7])
@@ -18,6 +18,7 @@ uniform vec4 item[10];
 #define POOL_CENTRE view[14].xy
 #define POOL_INVERSE_SIZE view[14].zw
 #define SCENE_RIM view[15].rgb
+#define PIXEL view[16].xy
 
 #define PLACEMENT mat4(item[0], item[1], item[2], item[3])
 #define COLOUR item[4]
@@ -34,3 +35,4 @@ uniform vec4 item[10];
 #define BOB item[8].z
 #define IS_CASTER item[8].w
 #define DECAL_COLOUR item[9]
+#define LEAST_PIXELS item[10].x

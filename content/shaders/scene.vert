@@ -37,6 +37,15 @@ void main() {
     surfaceUv = uv * TILING + OFFSET;
     gl_Position = VIEW_PROJECTION * vec4(worldPosition, 1.0);
 
+    // A thin thing's outline is pushed out across the screen by half the least width on each side. Vertices that
+    // face the eye have no clear way out, and move the less.
+    if (LEAST_PIXELS > 0.0 && PIXEL.x > 0.0) {
+        vec2 across = (VIEW_PROJECTION * vec4(normalize(worldNormal), 0.0)).xy;
+        float reach = length(across);
+        if (reach > 1e-6)
+            gl_Position.xy += across / reach * min(reach * 4.0, 1.0) * 0.5 * LEAST_PIXELS * PIXEL * gl_Position.w;
+    }
+
     // Everything drawn off the screen has its top row first, as a picture has.
     gl_Position.y = -gl_Position.y;
 }

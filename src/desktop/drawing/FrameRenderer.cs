@@ -72,7 +72,7 @@ internal sealed class FrameRenderer
                 (int)(display.PixelHeight * scale),
                 clearsColour: lastOnStage == null
             );
-            _scene.Draw(lastOnStage = view, _list.Time);
+            _scene.Draw(lastOnStage = view, _list.Time, _stage.Width, _stage.Height);
         }
 
         return lastOnStage;
@@ -81,7 +81,7 @@ internal sealed class FrameRenderer
     private void DrawIntoTexture(View view, Texture texture)
     {
         var target = _gpu.BeginDrawingInto(texture);
-        _scene.Draw(view, _list.Time);
+        _scene.Draw(view, _list.Time, target.Width, target.Height);
         if (view.IsPhotograph)
             target.CopyTo(texture.Pixels);
     }

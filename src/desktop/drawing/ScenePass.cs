@@ -16,6 +16,7 @@ internal sealed class ScenePass
     // A variant for each need, not a branch: a software renderer pays for every branch at every pixel.
     private readonly GpuProgram[] _variants;
     private float _shadowSoftness;
+    private Vector2 _pixel;
 
     public ScenePass(Gpu gpu, ContentFiles files)
     {
@@ -38,6 +39,7 @@ internal sealed class ScenePass
         var size = display.ShadowSize ?? (display.Quality == Quality.Low ? 512 : 1024);
         _shadowSoftness = display.Shadows == ShadowKind.Soft ? 1f / size : 0;
         _shadows.Begin(size, size);
+        _pixel = Vector2.Zero;
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
@@ -49,9 +51,10 @@ internal sealed class ScenePass
         }
     }
 
-    /// <summary>Into the target that has been begun.</summary>
-    public void Draw(View view, float time)
+    /// <summary>Into the target that has been begun, of this many pixels.</summary>
+    public void Draw(View view, float time, int width, int height)
     {
+        _pixel = new Vector2(2f / width, 2f / height);
         foreach (var variant in _variants)
             SetView(variant, view, view.ViewProjection, time);
 
@@ -135,7 +138,8 @@ internal sealed class ScenePass
             With(light.Ground, light.FogRange.Y),
             light.Fog.Channels,
             new(view.PoolCentre.X, view.PoolCentre.Z, poolScale.X, poolScale.Y),
-            Strength(light.Rim).Channels
+            Strength(light.Rim).Channels,
+            new(_pixel, 0, 0)
         );
     }
 
@@ -159,7 +163,8 @@ internal sealed class ScenePass
                 Flag(material.Blending != Blending.Additive)
             ),
             new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow)),
-            material.DecalColour.Channels
+            material.DecalColour.Channels,
+            new(material.LeastPixels, 0, 0, 0)
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));

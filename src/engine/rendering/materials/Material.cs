@@ -36,6 +36,12 @@ public sealed class Material : IAsset, IPrepared
     /// <summary>A light along its edges, on top of the scene's.</summary>
     public Colour Rim { get; set; } = Colour.Clear;
 
+    /// <summary>
+    /// For things only a few pixels thin, such as a blade: the least width across, in pixels of the picture, that
+    /// its outline is widened to, so that it shows as one line and never falls apart between pixels. 0 leaves it.
+    /// </summary>
+    public float LeastPixels { get; set; }
+
     public bool IsTwoSided { get; set; }
 
     /// <summary>For floors: whatever casts a shadow darkens it.</summary>

@@ -1,15 +1,27 @@
+using System.Numerics;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
+using Tavrel.Engine;
 using UiData;
 
 namespace Tavrel;
 
-/// <summary>A short toast that names an achievement just finished, and closes itself after four seconds.</summary>
+/// <summary>
+/// A short toast that names an achievement just finished, and closes itself after four seconds. It stands in the
+/// lower right corner, except during a bout, where the move buttons live there and it takes the lower left instead.
+/// </summary>
 public sealed class AchievementsPopUp : Behaviour, IScreen
 {
     private const float ShownSeconds = 4;
     private const string AppearSound = "RegistrationScreenAppear";
     private const string NamelessToast = "Debug achievemnt";
+
+    private const string ToastName = "Toast";
+    private const float CornerGap = 24;
+    private const float FullWidth = 620;
+
+    // Narrow enough to end short of the objective panel that stands low in the middle of a bout.
+    private const float BoutWidth = 540;
 
     [Dependency]
     private Gui? _gui;
@@ -25,8 +37,10 @@ public sealed class AchievementsPopUp : Behaviour, IScreen
 
     public void OnScreenEvent(ScreenEvent evt)
     {
-        if (evt == ScreenEvent.Show)
-            StartRoutine(CloseLater());
+        if (evt != ScreenEvent.Show)
+            return;
+        Place(InBout());
+        StartRoutine(CloseLater());
     }
 
     protected override void OnCreate()
@@ -37,6 +51,21 @@ public sealed class AchievementsPopUp : Behaviour, IScreen
     }
 
     protected override void OnEnable() => World.Get<Audio>().Play(AppearSound);
+
+    private bool InBout() => _gui?.Get<BattleInputContainerScreen>() is { Owner.IsActiveInScene: true };
+
+    // The toast hangs on this box's lower right corner: the whole screen, or a strip down its left edge.
+    private void Place(bool inBout)
+    {
+        var width = inBout ? BoutWidth : FullWidth;
+        var box = Require<Box>();
+        box.AnchorMin = Vector2.Zero;
+        box.AnchorMax = inBout ? Vector2.UnitY : Vector2.One;
+        box.OffsetMin = Vector2.Zero;
+        box.OffsetMax = inBout ? new Vector2(width + 2 * CornerGap, 0) : Vector2.Zero;
+        if (Owner.FindChild(ToastName)?.Get<Box>() is { } toast)
+            toast.Size = toast.Size with { X = width };
+    }
 
     private IEnumerator<Wait> CloseLater()
     {
