@@ -49,6 +49,20 @@ internal sealed class BalanceVerb : IVerb
             Description =
                 "Instead, check that one seed and its keys give the same battle log, with and without a window.",
         };
+        var level = new Option<string?>("--level")
+        {
+            Description =
+                "Instead of each tier at equal power, fence this level's own opponent, with its cards and values.",
+        };
+        var outfit = new Option<string?>("--outfit")
+        {
+            Description = "Dress the player in this outfit's cards, such as dance_rare, in place of the first run's.",
+        };
+        var opponentSkill = new Option<int>("--opponent-skill")
+        {
+            Description = "The opponent's skill row of the tier, from 0 to 2.",
+            DefaultValueFactory = _ => 0,
+        };
         var trace = new Option<bool>("--trace")
         {
             Description = "Write what each bout goes through to the error stream.",
@@ -65,6 +79,9 @@ internal sealed class BalanceVerb : IVerb
             skill,
             only,
             way,
+            level,
+            outfit,
+            opponentSkill,
             trace,
             series,
             sameSeed,
@@ -73,20 +90,26 @@ internal sealed class BalanceVerb : IVerb
             line.GetValue(series) is { } many ? Check(player => SeededSeries.Run(player, many))
             : line.GetValue(sameSeed) ? Check(SameSeed.Run)
             : Run(
-                line.GetValue(bouts),
-                line.GetValue(skill),
-                line.GetValue(only),
-                line.GetValue(way),
+                new Plan(
+                    line.GetValue(bouts),
+                    line.GetValue(skill),
+                    line.GetValue(only),
+                    line.GetValue(way),
+                    line.GetValue(level),
+                    line.GetValue(outfit),
+                    line.GetValue(opponentSkill)
+                ),
                 line.GetValue(trace)
             )
         );
         return command;
     }
 
-    private static int Run(int bouts, float skill, CampaignTier? only, string? onlyWay, bool trace)
+    private static int Run(Plan plan, bool trace)
     {
         s_trace = trace;
         var content = Game.OpenContent();
+        var skill = plan.Skill;
         List<(string Name, Func<RoadPlayer, IHands> Make)> ways =
         [
             (
@@ -96,15 +119,19 @@ internal sealed class BalanceVerb : IVerb
             ("one key", p => new OneKeyHands(p.World)),
             ("nothing", _ => new IdleHands()),
         ];
-        ways = [.. ways.Where(each => onlyWay == null || each.Name.StartsWith(onlyWay, StringComparison.Ordinal))];
+        ways = [.. ways.Where(each => plan.Way == null || each.Name.StartsWith(plan.Way, StringComparison.Ordinal))];
         if (ways.Count == 0)
-            throw new WorkshopException($"No way of playing is called \"{onlyWay}\".");
+            throw new WorkshopException($"No way of playing is called \"{plan.Way}\".");
+        var defs = DesignLoader.Load(content.Files.ReadText).Definitions;
+        if (plan.Outfit != null && !defs.ItemCardPresetsById.ContainsKey(plan.Outfit))
+            throw new WorkshopException($"No outfit is called \"{plan.Outfit}\".");
         Console.WriteLine($"{"tier", -NameWidth}{string.Concat(ways.Select(way => way.Name.PadLeft(NameWidth)))}");
-        foreach (var tier in Tiers(content).Where(tier => only == null || tier == only))
+        foreach (var level in Levels(defs, plan))
         {
-            var row = ways.Select(way => Wins(content, tier, way.Make, bouts));
+            var row = ways.Select(way => Wins(content, level, plan, way.Make));
+            var name = plan.Level == null ? level.Tier.ToString() : level.Id;
             Console.WriteLine(
-                $"{tier, -NameWidth}{string.Concat(row.Select(wins => $"{wins}/{bouts}".PadLeft(NameWidth)))}"
+                $"{name, -NameWidth}{string.Concat(row.Select(wins => $"{wins}/{plan.Bouts}".PadLeft(NameWidth)))}"
             );
         }
 
@@ -119,39 +146,64 @@ internal sealed class BalanceVerb : IVerb
         return 0;
     }
 
-    // The tiers whose opponents the career meets in an ordinary bout.
-    private static List<CampaignTier> Tiers(ContentStore content)
+    // The first ordinary bout of each tier, or the one level asked for.
+    private static List<CampaignLevelDef> Levels(Definitions defs, Plan plan)
     {
-        var defs = DesignLoader.Load(content.Files.ReadText).Definitions;
-        return [.. defs.LevelDefs.Where(IsPlainBout).Select(level => level.Tier).Distinct().Order()];
+        if (plan.Level != null)
+            return defs.LevelDefsById.GetValueOrDefault(plan.Level) is { } asked
+                ? [asked]
+                : throw new WorkshopException($"No level is called \"{plan.Level}\".");
+        return
+        [
+            .. defs
+                .LevelDefs.Where(IsPlainBout)
+                .GroupBy(level => level.Tier)
+                .OrderBy(tier => tier.Key)
+                .Select(tier => tier.First())
+                .Where(level => plan.Tier == null || level.Tier == plan.Tier),
+        ];
     }
 
     internal static bool IsPlainBout(CampaignLevelDef level) =>
         level.EventType == CampaignEventType.CampaignEventTypeRegular && level.Level > 0;
 
-    private static int Wins(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int bouts)
+    private static int Wins(ContentStore content, CampaignLevelDef level, Plan plan, Func<RoadPlayer, IHands> hands)
     {
         var wins = 0;
-        for (var seed = 1; seed <= bouts; seed++)
+        for (var seed = 1; seed <= plan.Bouts; seed++)
         {
-            if (Fence(content, tier, hands, seed))
+            if (Fence(content, level, plan, hands, seed))
                 wins++;
         }
 
         return wins;
     }
 
-    private static bool Fence(ContentStore content, CampaignTier tier, Func<RoadPlayer, IHands> hands, int seed)
+    private static bool Fence(
+        ContentStore content,
+        CampaignLevelDef level,
+        Plan plan,
+        Func<RoadPlayer, IHands> hands,
+        int seed
+    )
     {
         using var player = new RoadPlayer(content, seed, album: null);
         Ready(player);
         var defs = player.Service<Definitions>();
+        if (plan.Outfit != null)
+            Dress(player.Service<CommandProcessor>(), defs.ItemCardPresetsById[plan.Outfit]);
         var mediator = player.Service<GameBBMediator>();
-        var level = defs.LevelDefs.First(level => level.Tier == tier && IsPlainBout(level));
+        var behaviourId = $"{level.Tier}_{plan.OpponentSkill}";
         var behaviour =
-            defs.AiBehaviorDefs.FirstOrDefault(row => row.Id == $"{tier}_0")
-            ?? throw new WorkshopException($"No opponent behaviour is named {tier}_0.");
-        mediator.OnBattlePrepare += () => Equalise(mediator, behaviour);
+            defs.AiBehaviorDefs.FirstOrDefault(row => row.Id == behaviourId)
+            ?? throw new WorkshopException($"No opponent behaviour is named {behaviourId}.");
+        // The level's own opponent keeps its cards; otherwise it gets the player's, for a bout at equal power.
+        mediator.OnBattlePrepare += () =>
+        {
+            if (plan.Level == null)
+                mediator.Opponent.SetCardSetEffectContainer(mediator.Player.CardSetEffectsContainer.Clone());
+            mediator.Opponent.OriginalBehaviourPreset = behaviour;
+        };
         mediator.CurrentLevelId = level.Id;
         mediator.CurrentGameMode = GameMode.Campaign;
         mediator.SetBattleMode(level.EventType);
@@ -161,11 +213,34 @@ internal sealed class BalanceVerb : IVerb
             player.FenceUntilResult(fencer);
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
-            $"{tier} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
+            $"{level.Id} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
                 + $"moves {me.SportsmanAttack?.UsedBattleActions.Count}-{them.SportsmanAttack?.UsedBattleActions.Count}, "
-                + $"{player.World.Time.Now:0} s"
+                + $"power {me.CardSetEffectsContainer.Power:0}-{them.CardSetEffectsContainer.Power:0}, "
+                + $"blocks {me.Blocks}-{them.Blocks}, {player.World.Time.Now:0} s"
         );
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    private static void Dress(CommandProcessor commands, ItemCardPresetDef outfit)
+    {
+        foreach (
+            var id in new[]
+            {
+                outfit.HeadCardId,
+                outfit.BodyCardId,
+                outfit.LegsCardId,
+                outfit.WeaponCardId,
+                outfit.BannerCardId,
+            }
+        )
+        {
+            commands.ExecuteCommand(
+                new CommandEquipCardWithoutOwning
+                {
+                    itemCardState = new ItemCardState { Id = id, Quantity = 1 },
+                }
+            );
+        }
     }
 
     /// <summary>Launches a new player past the first fight, with the first run's cards, the fencers and the battle hub.</summary>
@@ -206,10 +281,14 @@ internal sealed class BalanceVerb : IVerb
         InitableBehaviour.Initialize(world.Scenes.FindAll<IInitable>());
     }
 
-    // Both fencers get the player's cards, and the opponent the tier's behaviour whatever the player's progress.
-    private static void Equalise(GameBBMediator mediator, AIBehaviorDef behaviour)
-    {
-        mediator.Opponent.SetCardSetEffectContainer(mediator.Player.CardSetEffectsContainer.Clone());
-        mediator.Opponent.OriginalBehaviourPreset = behaviour;
-    }
+    /// <summary>What to fence: how many bouts, how the player plays and dresses, and against whom.</summary>
+    private sealed record Plan(
+        int Bouts,
+        float Skill,
+        CampaignTier? Tier,
+        string? Way,
+        string? Level,
+        string? Outfit,
+        int OpponentSkill
+    );
 }

@@ -26,7 +26,12 @@ internal sealed partial class Journey(RoadPlayer player)
     // A day's play; then the game is closed for the night, and the tower's tokens and the shop's offer come back.
     private const int BoutsInADay = 8;
 
+    private const int LossesBeforeAnotherWay = 2;
+
     private readonly SideVisits _sides = new(player);
+
+    // The way of fencing that last beat each opponent's outfit.
+    private readonly Dictionary<string, int> _wonAgainst = [];
     private int _boutsBeforeToday;
 
     public RoadPlayer Player => player;
@@ -68,6 +73,12 @@ internal sealed partial class Journey(RoadPlayer player)
     {
         if (Bouts - _boutsBeforeToday >= BoutsInADay)
             Overnight();
+        // A player dresses for an opponent met before the way that beat them, and, beaten twice more at the same
+        // event, for another way of fencing.
+        if (tries == 0 && _wonAgainst.TryGetValue(level.OppCustomization, out var style))
+            _sides.Style = style;
+        else if (tries > 0 && tries % LossesBeforeAnotherWay == 0)
+            _sides.Style = (_sides.Style + 1) % SideVisits.StyleCount;
         _sides.Visit(level, tries);
         if (_sides.Moved)
             CheckTheServer();
@@ -149,6 +160,8 @@ internal sealed partial class Journey(RoadPlayer player)
                     + $" moves {string.Join("/", new[] { BattleActionSlot.SlotAttack, BattleActionSlot.SlotFeint, BattleActionSlot.SlotParry, BattleActionSlot.SlotAttackCritical }.Select(slot => Mediator.Player.GetSlotAction(slot)?.Type))}"
             );
         Won += won ? 1 : 0;
+        if (won)
+            _wonAgainst[level.OppCustomization] = _sides.Style;
         if (won && moment == Moment.MidReveal && StopMidReveal())
             return true;
 

@@ -16,20 +16,45 @@ internal sealed partial class SideVisits
     private const int MostCollections = 20;
     private const int MostPackages = 4;
 
-    // The moves that the scripted fencer makes of its own accord; a card that brings a move which answers the
-    // opponent's (a counter-tempo, a remise, a beat, a volt) is left in the carousel, as a player keeps what they
-    // can fence with.
-    private static readonly HashSet<BattleActionType> s_fencedMoves =
+    // The ways of fencing that the player dresses for, each by the moves it wants: the plain moves; and blades that
+    // parry while they strike with a parry that ripostes, which stand up to an opponent who parries and ripostes. A
+    // card of the way's moves goes on before any other; a card with no move (a mask, a banner) or of the plain moves
+    // fills a slot where the player owns nothing of the way.
+    private static readonly BattleActionType[][] s_styles =
     [
-        BattleActionType.Null,
-        BattleActionType.Jab,
-        BattleActionType.Lunge,
-        BattleActionType.Parry,
-        BattleActionType.JabCritical,
-        BattleActionType.LungeCritical,
+        [
+            BattleActionType.Jab,
+            BattleActionType.Lunge,
+            BattleActionType.Parry,
+            BattleActionType.JabCritical,
+            BattleActionType.LungeCritical,
+        ],
+        [
+            BattleActionType.CounterTemp,
+            BattleActionType.Beat,
+            BattleActionType.Remise,
+            BattleActionType.CounterTempCritical,
+        ],
     ];
 
-    /// <summary>The strongest card that the player owns in each slot, put on.</summary>
+    private int _style;
+
+    /// <summary>How many ways of fencing the player knows.</summary>
+    public static int StyleCount => s_styles.Length;
+
+    /// <summary>The way of fencing to dress for at the next visit to the equipment.</summary>
+    public int Style
+    {
+        get => _style;
+        set
+        {
+            if (value != _style)
+                _cardsSeen = "";
+            _style = value;
+        }
+    }
+
+    /// <summary>The strongest card that the player owns in each slot, put on, of the moves of the way it fences.</summary>
     private void Equipment()
     {
         ToTheMenu();
@@ -70,17 +95,21 @@ internal sealed partial class SideVisits
         }
     }
 
+    private static BattleActionType Move(SelectedCardContext card) => card.SelectedCardModel.CardDef.ActionType;
+
     private bool IsEquipmentUp() => Gui.Get<CustomizationScreen>() is { Owner.IsActiveInScene: true };
 
     private void PutOnTheStrongest(ItemCardSlotContext slot)
     {
         var cards = slot.Cards.Items.ToList();
+        var wanted = s_styles[_style];
         var best = cards
             .Where(card =>
                 Context.ItemCardModule.GetCardStateById(card.SelectedCardModel.CardDef.Id) != null
-                && s_fencedMoves.Contains(card.SelectedCardModel.CardDef.ActionType)
+                && Move(card) is var move
+                && (move == BattleActionType.Null || wanted.Contains(move) || s_styles[0].Contains(move))
             )
-            .MaxBy(card => card.CardPower);
+            .MaxBy(card => (wanted.Contains(Move(card)), card.CardPower));
         if (best == null || Context.ItemCardModule.IsCardEquipped(best.SelectedCardModel.CardDef.Id))
             return;
 

@@ -44,10 +44,12 @@ public sealed class RatingScreen : Behaviour, IScreen, IReturnable
 
     public void ShowRateStep()
     {
-        // With no store page to send the player to, only the feedback form is offered.
+        // With no store page to send a pleased player to, the question is done with: the problem step would tell
+        // them they had a problem.
         if (!HasStorePage)
         {
-            ShowProblemStep();
+            MarkDone();
+            Close();
             return;
         }
 

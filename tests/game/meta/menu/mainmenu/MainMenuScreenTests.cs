@@ -185,6 +185,25 @@ public sealed class MainMenuScreenTests : NotificationTest
         Server.Profile = S.CommonSerializer.Serialize(new S.SetFacebookIdResponse { Success = true });
     }
 
+    [Fact]
+    public void A_locked_feature_shows_no_badge_while_an_open_one_does()
+    {
+        ShowTheMenu();
+
+        Menu.ViewModel.IsMissionEnded = true;
+        Menu.ViewModel.IsNewAchievements = true;
+        World.Step();
+
+        var news = Menu
+            .Owner.Subtree(includeInactive: true)
+            .Where(each => each.Name == "News")
+            .Select(each => (Locked: each.Parent!.FindChild("Locked")?.IsActive == true, Shown: each.IsActiveInScene))
+            .ToList();
+        Assert.Contains((true, false), news);
+        Assert.Contains((false, true), news);
+        Assert.DoesNotContain((true, true), news);
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();

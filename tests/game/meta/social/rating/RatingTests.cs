@@ -56,14 +56,21 @@ public sealed class RatingTests : InterfaceTest
     }
 
     [Fact]
-    public void With_no_store_page_the_rate_step_leads_to_the_feedback_form()
+    public void With_no_store_page_a_pleased_answer_ends_the_question_for_good()
     {
         ContainerHolder.Container.RegisterInstance(new DeviceSettings());
         var screen = Gui.Show<RatingScreen>(GuiScreenType.Dialog);
+        var closed = false;
+        screen.AddAction(() => closed = true);
 
         screen.ShowRateStep();
 
-        Assert.True(screen.ViewModel.IsProblemStep);
+        var prefs = World.World.Preferences;
+        Assert.False(screen.ViewModel.IsProblemStep);
+        Assert.Equal(
+            (RateTimestamp.Done, 1, true),
+            (prefs.GetText(RatingScreen.RateTimestampId), prefs.GetInt(RatingScreen.IsShowId), closed)
+        );
     }
 
     [Theory]
