@@ -8,7 +8,7 @@ namespace Tavrel;
 
 /// <summary>
 /// A short toast that names an achievement just finished, and closes itself after four seconds. It stands in the
-/// lower right corner, except during a bout, where the move buttons live there and it takes the lower left instead.
+/// lower right corner, except during a bout, where fight buttons hold both lower corners and it stands high on the left.
 /// </summary>
 public sealed class AchievementsPopUp : Behaviour, IScreen
 {
@@ -20,8 +20,13 @@ public sealed class AchievementsPopUp : Behaviour, IScreen
     private const float CornerGap = 24;
     private const float FullWidth = 620;
 
-    // Narrow enough to end short of the objective panel that stands low in the middle of a bout.
     private const float BoutWidth = 540;
+
+    // In a bout the toast stands high on the left, under the scoreboard's end: both lower corners hold fight buttons,
+    // the objective panel stands low in the middle, and the fencers' feet are lower down.
+    private const float BoutTopGap = 150;
+    private const float ToastHeight = 100;
+    private const float ToastLift = 8;
 
     [Dependency]
     private Gui? _gui;
@@ -54,14 +59,14 @@ public sealed class AchievementsPopUp : Behaviour, IScreen
 
     private bool InBout() => _gui?.Get<BattleInputContainerScreen>() is { Owner.IsActiveInScene: true };
 
-    // The toast hangs on this box's lower right corner: the whole screen, or a strip down its left edge.
+    // The toast hangs on this box's lower right corner: the whole screen, or in a bout a strip along the top left.
     private void Place(bool inBout)
     {
         var width = inBout ? BoutWidth : FullWidth;
         var box = Require<Box>();
-        box.AnchorMin = Vector2.Zero;
+        box.AnchorMin = inBout ? Vector2.UnitY : Vector2.Zero;
         box.AnchorMax = inBout ? Vector2.UnitY : Vector2.One;
-        box.OffsetMin = Vector2.Zero;
+        box.OffsetMin = inBout ? new Vector2(0, -(BoutTopGap + ToastHeight + ToastLift)) : Vector2.Zero;
         box.OffsetMax = inBout ? new Vector2(width + 2 * CornerGap, 0) : Vector2.Zero;
         if (Owner.FindChild(ToastName)?.Get<Box>() is { } toast)
             toast.Size = toast.Size with { X = width };
