@@ -50,6 +50,8 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         ShowResult(result);
         _context.PlayerPoints = _player?.Points ?? 0;
         _context.OpponentPoints = _opponent?.Points ?? 0;
+        _context.Player = _player?.ViewModel;
+        _context.Opponent = _opponent?.ViewModel;
         mediator.SendEndFightCommand(
             new CommandPvpProcessResults
             {

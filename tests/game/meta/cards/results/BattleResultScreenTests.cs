@@ -53,7 +53,7 @@ public sealed class BattleResultScreenTests : BoutTest
     }
 
     [Fact]
-    public void A_won_bout_shows_its_victory_after_the_winner_s_shot()
+    public void A_won_bout_shows_its_victory_and_both_fencers_names_after_the_winner_s_shot()
     {
         StartLevel("test1");
         Round.DbgFinishBattle(EloRatingGameResult.GameResultWin);
@@ -63,6 +63,11 @@ public sealed class BattleResultScreenTests : BoutTest
 
         Assert.Null(early);
         Assert.Equal((true, BattleResultScreen.VictoryText), (screen.Context.IsWin, screen.Context.ResultText));
+        Assert.Equal(
+            (Mediator.Player.ViewModel.Name, Mediator.Opponent.ViewModel.Name),
+            (screen.Context.Player?.Name, screen.Context.Opponent?.Name)
+        );
+        Assert.False(string.IsNullOrEmpty(screen.Context.Opponent?.Name));
     }
 
     [Theory]
