@@ -81,6 +81,8 @@ public sealed class RewardPVPScreen : Behaviour, IInitableScreen
         _context.Outcome = Outcome(result, command.PlayerPoints, command.OpponentPoints);
         _context.PlayerPoints = command.PlayerPoints;
         _context.OpponentPoints = command.OpponentPoints;
+        _context.Player = _player?.ViewModel;
+        _context.Opponent = _opponent?.ViewModel;
         _context.CanShare = FacebookWrapper.IsInitialized;
     }
 

@@ -182,6 +182,10 @@ public sealed class BattleResultScreenTests : BoutTest
         var shown = duel.Owner.Subtree(includeInactive: false).Select(each => each.Name).ToList();
         Assert.Contains("RatingLost", shown);
         Assert.DoesNotContain("RatingGained", shown);
+        Assert.Equal(
+            (Mediator.Player.ViewModel.Name, Mediator.Opponent.ViewModel.Name),
+            (duel.Context.Player?.Name, duel.Context.Opponent?.Name)
+        );
     }
 
     [Fact]
