@@ -19,6 +19,14 @@ public sealed class ContentStore
     private readonly Dictionary<(Type, string), object?> _fileAssets = [];
     private readonly HashSet<string> _loading = [];
     private readonly Lock _gate = new();
+
+    // Files that are assets of their own, such as fonts and pictures, never load others, so their loading need not
+    // wait while another thread compiles templates.
+    private readonly Lock _fileGate = new();
+
+    // Pictures read while loading ahead, whose drawings that thread then reads too, away from the game's.
+    private readonly List<Sprite> _unprepared = [];
+    private int _aheadLoads;
     private Variables? _theme;
 
     /// <param name="assemblies">Whose classes the content may name, beside the engine's.</param>
@@ -55,12 +63,26 @@ public sealed class ContentStore
     /// that leads to no file is passed over; a faulty asset is left for that first load to report. A YAML asset of any
     /// kind is asked for as an <see cref="IAsset"/>.
     /// </summary>
-    public System.Threading.Tasks.Task LoadAhead(IEnumerable<(Type Type, string Path)> assets) =>
-        System.Threading.Tasks.Task.Run(() =>
+    public System.Threading.Tasks.Task LoadAhead(IEnumerable<(Type Type, string Path)> assets)
+    {
+        Interlocked.Increment(ref _aheadLoads);
+        return System.Threading.Tasks.Task.Run(() =>
         {
-            foreach (var (type, path) in assets)
-                TryLoadAhead(type, path);
+            try
+            {
+                foreach (var (type, path) in assets)
+                {
+                    TryLoadAhead(type, path);
+                    PrepareSprites();
+                }
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _aheadLoads);
+                PrepareSprites();
+            }
         });
+    }
 
     /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>
     public IAsset LoadFile(string file)
@@ -83,7 +105,7 @@ public sealed class ContentStore
     {
         if (type.Implements(typeof(IFileAsset<>)))
         {
-            lock (_gate)
+            lock (_fileGate)
                 return LoadFileAsset(type, path);
         }
 
@@ -112,6 +134,28 @@ public sealed class ContentStore
         }
     }
 
+    private void PrepareSprites()
+    {
+        Sprite[] sprites;
+        lock (_fileGate)
+        {
+            sprites = [.. _unprepared];
+            _unprepared.Clear();
+        }
+
+        foreach (var sprite in sprites)
+        {
+            try
+            {
+                sprite.Prepare();
+            }
+            catch (Exception)
+            {
+                // Its first painting reads it again, and fails where the game can say so.
+            }
+        }
+    }
+
     private IAsset LoadFileHeld(string file)
     {
         if (_assets.TryGetValue(file, out var known))
@@ -137,10 +181,17 @@ public sealed class ContentStore
     }
 
     // What its holder may destroy, as a texture, is never handed out twice.
-    private object? LoadFileAsset(Type type, string path) =>
-        _fileAssets.TryGetValue((type, path), out var known) && known is not ILiving
-            ? known
-            : _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
+    private object? LoadFileAsset(Type type, string path)
+    {
+        if (_fileAssets.TryGetValue((type, path), out var known) && known is not ILiving)
+            return known;
+
+        var loaded = _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
+        if (loaded is Sprite sprite && Volatile.Read(ref _aheadLoads) > 0)
+            _unprepared.Add(sprite);
+
+        return loaded;
+    }
 
     private IAsset LoadRecord(string file, ContentNode kind)
     {
