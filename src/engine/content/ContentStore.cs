@@ -48,6 +48,32 @@ public sealed class ContentStore
     public T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new Source(path, 1).Fault($"there is no such {typeof(T).Name}");
 
+    /// <summary>
+    /// Loads a YAML asset, for what is only read early and can as well be read a frame later: it says at once that it
+    /// did not, while another thread is loading, or while assets are loaded ahead, which will come to it anyway.
+    /// </summary>
+    public bool TryLoadAtOnce<T>(string path)
+        where T : class, IAsset
+    {
+        if (Files.Resolve(path, YamlExtension) is not { } file)
+            return true;
+
+        if (!_gate.TryEnter())
+            return false;
+
+        try
+        {
+            if (!_assets.ContainsKey(file) && Volatile.Read(ref _aheadLoads) > 0)
+                return false;
+
+            return LoadFileHeld(file) is T ? true : throw new Source(file, 1).Fault($"is not a {typeof(T).Name}");
+        }
+        finally
+        {
+            _gate.Exit();
+        }
+    }
+
     /// <summary>Reads a value of any type that a field may have, for notations that hold ordinary values.</summary>
     public T Read<T>(ContentNode node) => (T)Read(node, typeof(T))!;
 
