@@ -160,6 +160,7 @@ public sealed class ContentStore
         }
     }
 
+    // On a thread of their own, so that loading goes on meanwhile.
     private void PrepareSprites()
     {
         Sprite[] sprites;
@@ -169,16 +170,19 @@ public sealed class ContentStore
             _unprepared.Clear();
         }
 
-        foreach (var sprite in sprites)
+        if (sprites.Length > 0)
+            System.Threading.Tasks.Task.Run(() => Array.ForEach(sprites, Prepare));
+    }
+
+    private static void Prepare(Sprite sprite)
+    {
+        try
         {
-            try
-            {
-                sprite.Prepare();
-            }
-            catch (Exception)
-            {
-                // Its first painting reads it again, and fails where the game can say so.
-            }
+            sprite.Prepare();
+        }
+        catch (Exception)
+        {
+            // Its first painting reads it again, and fails where the game can say so.
         }
     }
 
