@@ -71,14 +71,17 @@ internal static class Program
         using var log = new LogFile(own ?? data);
         var content = Game.OpenContent();
 
-        // The first scene is read and the server started beside the window, which takes about as long as either.
+        // The first scene is read and the server started beside the window, which takes about as long as either;
+        // the server goes on starting while the first scene is made, and what the game sends meanwhile waits for it.
         StartUpContent.LoadAhead(content, tools.IsReplay);
-        var serving = System.Threading.Tasks.Task.Run(() => new ServerConnection(address, data));
-        using var window = OpenBeside(serving, () => new GameWindow(WindowSettings.Load(data), content.Files));
-        using var server = serving.GetAwaiter().GetResult();
+        var salt = ServerConnection.SaltFor(address, data);
+        var serving = System.Threading.Tasks.Task.Run(() => new ServerConnection(address, data, salt));
+        using var window = Beside(serving, () => new GameWindow(WindowSettings.Load(data), content.Files));
         using var world = new World(new WorldSetup(content, own ?? data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
-        Game.Start(world, new LaunchOptions(server.Link, tools.IsDeveloper, tools.IsReplay));
+        var link = ServerConnection.Beside(serving, address, salt);
+        Beside(serving, () => Game.Start(world, new LaunchOptions(link, tools.IsDeveloper, tools.IsReplay)));
+        using var server = serving.GetAwaiter().GetResult();
         try
         {
             window.Run(world);
@@ -94,8 +97,8 @@ internal static class Program
         return CrashReporter.TryInstance?.ReportPath == null ? 0 : 1;
     }
 
-    // A window that cannot open still lets the server finish starting, and closes it, before the game says so.
-    private static GameWindow OpenBeside(System.Threading.Tasks.Task<ServerConnection> serving, Func<GameWindow> open)
+    // What fails while the server starts still lets it finish starting, and closes it, before the game says so.
+    private static T Beside<T>(System.Threading.Tasks.Task<ServerConnection> serving, Func<T> open)
     {
         try
         {
@@ -109,6 +112,16 @@ internal static class Program
             throw;
         }
     }
+
+    private static void Beside(System.Threading.Tasks.Task<ServerConnection> serving, Action start) =>
+        Beside(
+            serving,
+            () =>
+            {
+                start();
+                return true;
+            }
+        );
 
     private static string UsualDataFolder() =>
         Path.Combine(

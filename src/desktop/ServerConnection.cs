@@ -19,8 +19,11 @@ internal sealed class ServerConnection : IDisposable
     private readonly HttpTransport _transport;
 
     public ServerConnection(Uri? address, DataFolder data)
+        : this(address, data, SaltFor(address, data)) { }
+
+    /// <param name="salt">What <see cref="SaltFor"/> gave.</param>
+    public ServerConnection(Uri? address, DataFolder data, string salt)
     {
-        var salt = address == null ? OwnSalt(data) : SharedSalt ?? "";
         if (address == null)
         {
             var settings = new ServerSettings(Path.Combine(data.Location, DatabaseFile), salt)
@@ -39,6 +42,26 @@ internal sealed class ServerConnection : IDisposable
     public static string? SharedSalt => Environment.GetEnvironmentVariable(SaltVariable);
 
     public ServerLink Link { get; }
+
+    /// <summary>The key that both ends sign with: that of a named server, or the game's own server's, kept in the data folder.</summary>
+    public static string SaltFor(Uri? address, DataFolder data) => address == null ? OwnSalt(data) : SharedSalt ?? "";
+
+    /// <summary>The way to a server that is still being started on another thread; what is sent meanwhile waits for it.</summary>
+    public static ServerLink Beside(
+        System.Threading.Tasks.Task<ServerConnection> starting,
+        Uri? address,
+        string salt
+    ) =>
+        new(
+            new StartingTransport(
+                starting.ContinueWith(
+                    static done => done.GetAwaiter().GetResult().Link.Transport,
+                    System.Threading.Tasks.TaskContinuationOptions.ExecuteSynchronously
+                ),
+                IsLocal: address?.IsLoopback ?? true
+            ),
+            new MessageCoder(salt)
+        );
 
     public void Dispose()
     {

@@ -23,11 +23,21 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void A_long_frame_takes_four_steps_and_leaves_no_debt()
+    public void A_long_frame_takes_eight_steps_and_leaves_no_debt()
     {
         var pacer = new StepPacer();
 
-        Assert.Equal((4, 0), (pacer.StepsFor(TimeSpan.FromSeconds(5)), pacer.StepsFor(TimeSpan.Zero)));
+        Assert.Equal((8, 0), (pacer.StepsFor(TimeSpan.FromSeconds(5)), pacer.StepsFor(TimeSpan.Zero)));
+    }
+
+    [Fact]
+    public void A_slow_frame_of_a_busy_machine_still_takes_all_its_steps()
+    {
+        var pacer = new StepPacer();
+
+        var steps = Enumerable.Range(0, 10).Sum(_ => pacer.StepsFor(TimeSpan.FromMilliseconds(120)));
+
+        Assert.InRange(steps, 71, 72);
     }
 
     [Theory]

@@ -5,7 +5,9 @@ namespace Tavrel.Desktop;
 /// <summary>Turns the real time between frames into whole steps.</summary>
 internal sealed class StepPacer
 {
-    private const int MostStepsInAFrame = 4;
+    // Down to this many frames a second, game time keeps up with real time, so that what waits in game time, such as
+    // start-up, waits as long as it says on a slow machine too. Below it the game slows down rather than stall.
+    private const int MostStepsInAFrame = 8;
     private const int FewestFramesASecond = 10;
 
     // A frame this close to a whole number of steps counts as that, so that jitter never gives none and then two.

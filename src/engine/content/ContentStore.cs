@@ -19,6 +19,14 @@ public sealed class ContentStore
     private readonly Dictionary<(Type, string), object?> _fileAssets = [];
     private readonly HashSet<string> _loading = [];
     private readonly Lock _gate = new();
+
+    // Files that are assets of their own, such as fonts and pictures, never load others, so their loading need not
+    // wait while another thread compiles templates.
+    private readonly Lock _fileGate = new();
+
+    // Pictures read while loading ahead, whose drawings that thread then reads too, away from the game's.
+    private readonly List<Sprite> _unprepared = [];
+    private int _aheadLoads;
     private Variables? _theme;
 
     /// <param name="assemblies">Whose classes the content may name, beside the engine's.</param>
@@ -40,6 +48,32 @@ public sealed class ContentStore
     public T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new Source(path, 1).Fault($"there is no such {typeof(T).Name}");
 
+    /// <summary>
+    /// Loads a YAML asset, for what is only read early and can as well be read a frame later: it says at once that it
+    /// did not, while another thread is loading, or while assets are loaded ahead, which will come to it anyway.
+    /// </summary>
+    public bool TryLoadAtOnce<T>(string path)
+        where T : class, IAsset
+    {
+        if (Files.Resolve(path, YamlExtension) is not { } file)
+            return true;
+
+        if (!_gate.TryEnter())
+            return false;
+
+        try
+        {
+            if (!_assets.ContainsKey(file) && Volatile.Read(ref _aheadLoads) > 0)
+                return false;
+
+            return LoadFileHeld(file) is T ? true : throw new Source(file, 1).Fault($"is not a {typeof(T).Name}");
+        }
+        finally
+        {
+            _gate.Exit();
+        }
+    }
+
     /// <summary>Reads a value of any type that a field may have, for notations that hold ordinary values.</summary>
     public T Read<T>(ContentNode node) => (T)Read(node, typeof(T))!;
 
@@ -55,12 +89,26 @@ public sealed class ContentStore
     /// that leads to no file is passed over; a faulty asset is left for that first load to report. A YAML asset of any
     /// kind is asked for as an <see cref="IAsset"/>.
     /// </summary>
-    public System.Threading.Tasks.Task LoadAhead(IEnumerable<(Type Type, string Path)> assets) =>
-        System.Threading.Tasks.Task.Run(() =>
+    public System.Threading.Tasks.Task LoadAhead(IEnumerable<(Type Type, string Path)> assets)
+    {
+        Interlocked.Increment(ref _aheadLoads);
+        return System.Threading.Tasks.Task.Run(() =>
         {
-            foreach (var (type, path) in assets)
-                TryLoadAhead(type, path);
+            try
+            {
+                foreach (var (type, path) in assets)
+                {
+                    TryLoadAhead(type, path);
+                    PrepareSprites();
+                }
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _aheadLoads);
+                PrepareSprites();
+            }
         });
+    }
 
     /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>
     public IAsset LoadFile(string file)
@@ -83,7 +131,7 @@ public sealed class ContentStore
     {
         if (type.Implements(typeof(IFileAsset<>)))
         {
-            lock (_gate)
+            lock (_fileGate)
                 return LoadFileAsset(type, path);
         }
 
@@ -112,6 +160,32 @@ public sealed class ContentStore
         }
     }
 
+    // On a thread of their own, so that loading goes on meanwhile.
+    private void PrepareSprites()
+    {
+        Sprite[] sprites;
+        lock (_fileGate)
+        {
+            sprites = [.. _unprepared];
+            _unprepared.Clear();
+        }
+
+        if (sprites.Length > 0)
+            System.Threading.Tasks.Task.Run(() => Array.ForEach(sprites, Prepare));
+    }
+
+    private static void Prepare(Sprite sprite)
+    {
+        try
+        {
+            sprite.Prepare();
+        }
+        catch (Exception)
+        {
+            // Its first painting reads it again, and fails where the game can say so.
+        }
+    }
+
     private IAsset LoadFileHeld(string file)
     {
         if (_assets.TryGetValue(file, out var known))
@@ -137,10 +211,17 @@ public sealed class ContentStore
     }
 
     // What its holder may destroy, as a texture, is never handed out twice.
-    private object? LoadFileAsset(Type type, string path) =>
-        _fileAssets.TryGetValue((type, path), out var known) && known is not ILiving
-            ? known
-            : _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
+    private object? LoadFileAsset(Type type, string path)
+    {
+        if (_fileAssets.TryGetValue((type, path), out var known) && known is not ILiving)
+            return known;
+
+        var loaded = _fileAssets[(type, path)] = type.CallStatic("Load", path, this);
+        if (loaded is Sprite sprite && Volatile.Read(ref _aheadLoads) > 0)
+            _unprepared.Add(sprite);
+
+        return loaded;
+    }
 
     private IAsset LoadRecord(string file, ContentNode kind)
     {

@@ -24,7 +24,8 @@ public sealed class DefinitionsComponent : Behaviour
 
     public List<AbilityDef> Abilities => Defs.Abilities;
 
-    private LoadedDesign Design => field ??= DesignLoader.Load(World.Content.Files.ReadText);
+    private LoadedDesign Design =>
+        field ??= StartUpContent.TakeDesign(World.Content.Files) ?? DesignLoader.Load(World.Content.Files.ReadText);
 
     public BattleActionDef? GetDef(BattleActionType type) => ActionDefs.Find(row => row.Type == type);
 

@@ -52,4 +52,23 @@ public sealed class ContentStoreTests : IDisposable
         Assert.Equal("Fine", Content.Require<Template>("fine").Inspect().Root.Name);
         Assert.Null(Content.Load<Template>("nowhere"));
     }
+
+    [Fact]
+    public async System.Threading.Tasks.Task What_is_only_read_early_is_left_to_the_loading_ahead_and_read_once_that_is_over()
+    {
+        _world.Write("city.yaml", "name: City");
+        using var release = new System.Threading.ManualResetEventSlim();
+        IEnumerable<(Type, string)> Held()
+        {
+            release.Wait();
+            yield break;
+        }
+
+        var ahead = Content.LoadAhead(Held());
+        var early = Content.TryLoadAtOnce<Template>("city");
+        release.Set();
+        await ahead;
+
+        Assert.Equal((false, true), (early, Content.TryLoadAtOnce<Template>("city")));
+    }
 }

@@ -168,4 +168,35 @@ public sealed class DrawListTests : IDisposable
             Assert.True(_list.Canvas.Batches[0].Texture.IsAlive);
         }
     }
+
+    [Fact]
+    public void Pictures_too_large_to_share_the_atlas_are_each_painted_by_the_end_of_the_fill()
+    {
+        string[] colours = ["red", "lime", "blue"];
+        foreach (var colour in colours)
+            _world.Write(
+                $"{colour}.svg",
+                $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2 2'><rect width='2' height='2' fill='{colour}'/></svg>"
+            );
+        _world.Spawn(
+            "{rect: {}, components: [Canvas], children: [{each: [{c: red}, {c: lime}, {c: blue}], rect: {size: [1800, 1000]}, components: [Image: {sprite: $(c)}]}]}"
+        );
+
+        _list.Fill(_world.World);
+
+        var textures = _list.Canvas.Batches.ToArray().Select(batch => batch.Texture).Distinct().ToList();
+        Assert.Equal(
+            [(255, 0, 0, 255), (0, 255, 0, 255), (0, 0, 255, 255)],
+            textures.Select(texture =>
+            {
+                var at = (texture.Height / 2 * texture.Width + texture.Width / 2) * Texture.BytesPerPixel;
+                return (
+                    (int)texture.Pixels[at],
+                    (int)texture.Pixels[at + 1],
+                    (int)texture.Pixels[at + 2],
+                    (int)texture.Pixels[at + 3]
+                );
+            })
+        );
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Threading.Tasks;
 using SkiaSharp;
 
 namespace Tavrel.Engine;
@@ -17,6 +18,7 @@ internal sealed class Atlas
 
     private readonly Dictionary<Key, Patch> _patches = [];
     private readonly List<Shelf> _shelves = [];
+    private readonly List<(Texture Texture, Action<SKCanvas> Paint)> _unpainted = [];
     private Texture _page = new(FirstSize, FirstSize);
     private long _ownPixels;
 
@@ -49,8 +51,26 @@ internal sealed class Atlas
         );
     }
 
+    /// <summary>
+    /// Paints the pictures that were too large to share the page, side by side: each takes long to draw. Their
+    /// textures stay empty until then, so call it before the frame is drawn.
+    /// </summary>
+    public void PaintAlone()
+    {
+        if (_unpainted.Count > 1)
+            Parallel.ForEach(
+                _unpainted,
+                each => each.Texture.Paint(0, 0, each.Texture.Width, each.Texture.Height, each.Paint)
+            );
+        else if (_unpainted is [var (texture, paint)])
+            texture.Paint(0, 0, texture.Width, texture.Height, paint);
+
+        _unpainted.Clear();
+    }
+
     public void Restart(bool grow)
     {
+        _unpainted.Clear();
         foreach (var patch in _patches.Values)
             patch.Texture?.Destroy();
 
@@ -66,7 +86,7 @@ internal sealed class Atlas
     private Patch AddAlone(int width, int height, Action<SKCanvas> paint)
     {
         var own = new Texture(width, height);
-        own.Paint(0, 0, width, height, paint);
+        _unpainted.Add((own, paint));
         _ownPixels += width * height;
         IsFull |= _ownPixels > 4L * _page.Width * _page.Height;
         return Patch.Whole(own);

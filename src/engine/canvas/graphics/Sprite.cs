@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Threading;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -13,7 +14,11 @@ public sealed class Sprite : IFileAsset<Sprite>
     private const string Extension = ".svg";
     private const int LargestPixels = 4096;
 
+    private const string Smallest =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1" width="1" height="1"><rect width="1" height="1"/></svg>""";
+
     private readonly XElement _svg;
+    private readonly Lock _reading = new();
     private SKSvg? _drawing;
 
     private Sprite(string name, XElement svg, Vector2 size) => (Name, _svg, Size) = (name, svg, size);
@@ -39,6 +44,19 @@ public sealed class Sprite : IFileAsset<Sprite>
         {
             throw new Source(file, exception.LineNumber).Fault($"not valid SVG: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Readies the SVG reader, whose first picture takes far longer than any after it. A host may call it on another
+    /// thread while it starts, so that the first picture shown does not wait for it.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var drawing = SKSvg.CreateFromSvg(Smallest);
+        using var target = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(target);
+        if (drawing.Picture is { } picture)
+            canvas.DrawPicture(picture);
     }
 
     /// <summary>A new texture, at the picture's own size, that the caller may destroy.</summary>
@@ -81,17 +99,25 @@ public sealed class Sprite : IFileAsset<Sprite>
     private Patch AddTo(Atlas atlas, int width, int height) =>
         atlas.Add(new(this, width, height), width, height, canvas => Paint(canvas, width, height));
 
-    private void Paint(SKCanvas canvas, int width, int height)
+    /// <summary>Reads the picture's drawing, which its first painting would otherwise do; any thread may.</summary>
+    internal SKSvg Prepare()
     {
-        if (_drawing == null)
+        lock (_reading)
         {
+            if (_drawing != null)
+                return _drawing;
+
             _svg.SetAttributeValue("width", Size.X);
             _svg.SetAttributeValue("height", Size.Y);
-            _drawing = SKSvg.CreateFromSvg(_svg.ToString(SaveOptions.DisableFormatting));
+            return _drawing = SKSvg.CreateFromSvg(_svg.ToString(SaveOptions.DisableFormatting));
         }
+    }
 
+    private void Paint(SKCanvas canvas, int width, int height)
+    {
+        var drawing = Prepare();
         canvas.Scale(width / Size.X, height / Size.Y);
-        if (_drawing.Picture is { } picture)
+        if (drawing.Picture is { } picture)
             canvas.DrawPicture(picture);
     }
 }

@@ -44,6 +44,8 @@ public sealed class DrawList
             atlas.Restart(grow: attempt > 0);
             FillCanvases(world.Get<Canvases>());
         }
+
+        atlas.PaintAlone();
     }
 
     private static T Next<T>(List<T> pool, ref int used)

@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using KorvoLib.AnimationTransitionStorage;
 using KorvoLib.UI;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -22,9 +24,28 @@ public static class StartUpContent
         typeof(SettingsScreen),
     ];
 
-    /// <summary>Starts loading; the game goes on at once, and waits only for an asset that it needs before its turn.</summary>
-    public static System.Threading.Tasks.Task LoadAhead(ContentStore content, bool isReplay) =>
-        content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
+    // The design tables read ahead for a content, until the first world of it takes them.
+    private static readonly ConditionalWeakTable<ContentFiles, System.Threading.Tasks.Task<LoadedDesign>> Designs = [];
+
+    /// <summary>
+    /// Starts loading, and reading the design tables; the game goes on at once, and waits only for an asset that it
+    /// needs before its turn.
+    /// </summary>
+    public static System.Threading.Tasks.Task LoadAhead(ContentStore content, bool isReplay)
+    {
+        ReadDesignAhead(content.Files);
+        System.Threading.Tasks.Task.Run(Sprite.WarmUp);
+        return content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
+    }
+
+    /// <summary>Starts reading the design tables on another thread, for the first world of these files to take.</summary>
+    public static void ReadDesignAhead(ContentFiles files) =>
+        Designs.AddOrUpdate(files, System.Threading.Tasks.Task.Run(() => DesignLoader.Load(files.ReadText)));
+
+    /// <summary>The design tables read ahead for these files, once; null when none were, or they have been taken.</summary>
+    /// <exception cref="DesignException">A file has a fault.</exception>
+    public static LoadedDesign? TakeDesign(ContentFiles files) =>
+        Designs.TryGetValue(files, out var reading) && Designs.Remove(files) ? reading.GetAwaiter().GetResult() : null;
 
     /// <summary>The paths of YAML assets: first the scene and the fencers, then the screens, then the cities.</summary>
     public static IEnumerable<string> Paths(ContentStore content, bool isReplay)

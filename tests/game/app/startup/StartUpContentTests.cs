@@ -30,4 +30,24 @@ public sealed class StartUpContentTests
         Assert.Equal(paths.Count, loaded.Count);
         Assert.IsType<Template>(_content.Load<Template>(paths[0]));
     }
+
+    [Fact]
+    public void The_design_read_ahead_goes_to_the_first_that_asks_and_only_to_it()
+    {
+        StartUpContent.ReadDesignAhead(_content.Files);
+
+        var first = StartUpContent.TakeDesign(_content.Files);
+
+        Assert.NotEmpty(first!.Definitions.LevelDefs);
+        Assert.Null(StartUpContent.TakeDesign(_content.Files));
+    }
+
+    [Fact]
+    public void A_fault_in_the_design_read_ahead_reaches_the_one_that_takes_it()
+    {
+        var files = new ContentFiles().AddFolder(ContentFiles.ShippedFolder).AddText("design/LevelDefs.csv", "Id\n\"");
+        StartUpContent.ReadDesignAhead(files);
+
+        Assert.Throws<Tavrel.SharedLogic.DesignException>(() => StartUpContent.TakeDesign(files));
+    }
 }

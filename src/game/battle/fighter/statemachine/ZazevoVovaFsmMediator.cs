@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Tavrel;
 using Tavrel.Engine;
@@ -51,6 +52,9 @@ public sealed class ZazevoVovaFsmMediator : Behaviour
     /// <summary>One component event that feeds the machine event of the same name.</summary>
     public sealed class StoredEvent : IPrepared
     {
+        // Every fighter names the same few classes, and looking through the loaded types is slow.
+        private static readonly ConcurrentDictionary<string, Type> Resolved = new();
+
         public Type? TargetType;
 
         public string EventName = "";
@@ -74,18 +78,28 @@ public sealed class ZazevoVovaFsmMediator : Behaviour
             if (name == "")
                 return null;
 
+            if (Resolved.TryGetValue(name, out var known))
+                return known;
+
             var own = typeof(ZazevoVovaFsmMediator).Assembly;
             if ((own.GetType(name) ?? Type.GetType(name)) is { } named)
-                return named;
+                return Resolved[name] = named;
 
+            // A component's class can only lie in the engine or in an assembly built against it.
+            var engine = typeof(Component).Assembly;
             var matches = AppDomain
                 .CurrentDomain.GetAssemblies()
-                .Where(assembly => !assembly.IsDynamic)
+                .Where(assembly => !assembly.IsDynamic && (assembly == engine || References(assembly, engine)))
                 .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type.IsAssignableTo(typeof(Component)) && (type.Name == name || type.FullName == name))
                 .Take(2)
                 .ToList();
-            return matches is [var only] ? only : null;
+            return matches is [var only] ? Resolved[name] = only : null;
         }
+
+        private static bool References(Assembly assembly, Assembly engine) =>
+            assembly
+                .GetReferencedAssemblies()
+                .Any(reference => AssemblyName.ReferenceMatchesDefinition(reference, engine.GetName()));
     }
 }

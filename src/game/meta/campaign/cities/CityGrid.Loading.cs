@@ -150,10 +150,13 @@ public sealed partial class CityGrid
 
     private void ReadAheadOne()
     {
-        if (_tweener is { IsDone: false } || !_readAhead.TryDequeue(out var path) || path == "")
-            return;
-
-        World.Content.Load<Template>(CityTemplateFolder + path);
+        // While start-up loads ahead on another thread, the city waits for a frame in which that thread is not loading.
+        if (
+            _tweener is not { IsDone: false }
+            && _readAhead.TryPeek(out var path)
+            && (path == "" || World.Content.TryLoadAtOnce<Template>(CityTemplateFolder + path))
+        )
+            _readAhead.Dequeue();
     }
 
     // The player's home hosts the first tier, so choosing it replaces that city, and may move a later tier abroad.
