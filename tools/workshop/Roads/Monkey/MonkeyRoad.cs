@@ -11,7 +11,8 @@ namespace Tavrel.Workshop.Roads.Monkey;
 /// or logged failure, and when there is nothing to press: no point of the view at which a click reaches a usable
 /// control or anything else that takes clicks, and no fight that takes keys, while the same screens and scenes stay on
 /// show for half a minute of game time; or when, outside a fight, pressing leads nowhere: the same screens and scenes
-/// stay on show for five minutes of game time. A game that asks to quit is started again, as its player would.
+/// stay on show for five minutes of game time. A game that asks to quit is started again, as its player would; each
+/// launch reads its content afresh, on another thread beside start-up as the desktop does.
 /// </summary>
 internal sealed class MonkeyRoad : IRoad
 {
@@ -87,7 +88,7 @@ internal sealed class MonkeyRoad : IRoad
         private void Start()
         {
             if (profile == MonkeyProfile.New)
-                player.Launch();
+                Launch();
             else
                 StartLate();
             _reach = new Reach(player.World);
@@ -100,7 +101,14 @@ internal sealed class MonkeyRoad : IRoad
             player.StartRegistered("ger", PlayerChar.Woman, () => LaterCities.WinTheCareerBefore(player, LateLevel));
             player.WaitUntilInStep();
             player.Quit();
-            player.Launch();
+            Launch();
+        }
+
+        private void Launch()
+        {
+            var content = Game.OpenContent();
+            StartUpContent.LoadAhead(content, isReplay: false);
+            player.Launch(new LaunchOptions(player.Server.Link), content: content);
         }
 
         private void Frame()
@@ -110,7 +118,7 @@ internal sealed class MonkeyRoad : IRoad
             if (player.World.IsQuitRequested)
             {
                 _relaunches++;
-                player.Launch();
+                Launch();
                 _reach = new Reach(player.World);
                 player.Doing("playing at random after a launch again");
             }
