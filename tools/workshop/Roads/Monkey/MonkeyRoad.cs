@@ -24,6 +24,9 @@ internal sealed class MonkeyRoad : IRoad
     // What can be pressed changes little from one step to the next, and looking is costly.
     private const int StepsBetweenLooks = 4;
 
+    // How many of the last doings a failure tells of, to show what led to it.
+    private const int DoingsTold = 30;
+
     // In the last city, with every earlier city won.
     private const string LateLevel = "test5h";
 
@@ -46,6 +49,7 @@ internal sealed class MonkeyRoad : IRoad
     private sealed class Run(Player player, MonkeyProfile profile, int steps)
     {
         private readonly HashSet<string> _pictures = [];
+        private readonly Queue<string> _lastDoings = [];
         private Reach _reach = null!;
         private int _frames;
         private int _relaunches;
@@ -68,12 +72,16 @@ internal sealed class MonkeyRoad : IRoad
                     if (step % StepsBetweenLooks == 0)
                         targets = _reach.Targets();
                     input.Step(targets);
+                    Remember($"{step}: {input.Doing}, over {_picture}");
                 }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
                 var what = fault is WorkshopException ? fault.Message : fault.ToString();
-                throw new WorkshopException($"the {Text} profile at step {step}, {input.Doing}: {what}");
+                throw new WorkshopException(
+                    $"the {Text} profile at step {step}, {input.Doing}: {what}\nThe steps before it:\n  "
+                        + string.Join("\n  ", _lastDoings)
+                );
             }
 
             Console.WriteLine(
@@ -84,6 +92,13 @@ internal sealed class MonkeyRoad : IRoad
         }
 
         private string Text => profile.ToString().ToLowerInvariant();
+
+        private void Remember(string doing)
+        {
+            _lastDoings.Enqueue(doing);
+            if (_lastDoings.Count > DoingsTold)
+                _lastDoings.Dequeue();
+        }
 
         private void Start()
         {
@@ -118,6 +133,7 @@ internal sealed class MonkeyRoad : IRoad
             if (player.World.IsQuitRequested)
             {
                 _relaunches++;
+                Remember("the game asked to quit, and is launched again");
                 Launch();
                 _reach = new Reach(player.World);
                 player.Doing("playing at random after a launch again");
