@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO;
 using System.Numerics;
 using KorvoLib.UI;
@@ -8,14 +7,14 @@ namespace Tavrel.Tests;
 
 /// <summary>
 /// Plays a script of steps in the real window, one look per frame that the window has drawn and not yet shown: each
-/// step names what must come to hold and how long that may take, and the script goes on once it holds.
+/// step names what must come to hold and how long that may take, and the script goes on once it holds. Its seconds are
+/// the world's: a loaded machine draws fewer frames and steps fewer times, and the script waits for as many steps.
 /// </summary>
 internal abstract class WindowScript(World world, string? shots)
 {
     private const double SettleSeconds = 0.6;
     private const double ReadSeconds = 0.8;
 
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private IEnumerator<Step>? _script;
     private Step _waiting;
     private double _waitingSince;
@@ -35,7 +34,8 @@ internal abstract class WindowScript(World world, string? shots)
 
     protected static Gui? Gui => ContainerHolder.Container.Resolve<Gui>();
 
-    protected double Now => _clock.Elapsed.TotalSeconds;
+    /// <summary>The seconds of the world's steps so far, whatever the machine's clock says.</summary>
+    protected double Now => (double)world.Time.Frame / Clock.StepsPerSecond;
 
     /// <summary>Takes the script's next steps in a frame that the window has drawn.</summary>
     public void OnDrawn(DrawnFrame frame)

@@ -64,23 +64,30 @@ public sealed class GameWindow : IDisposable
         // The first frame takes a step before it is drawn, so that what the world asks of others, such as the
         // server, is under way while that slow first picture is made.
         var isFirst = true;
+
+        // A frame may come too soon for a step: what it polled waits in the input for the next frame's steps.
+        List<Key> untaken = [];
         while (!world.IsQuitRequested && !Raylib.WindowShouldClose())
         {
             world.SetFocus(Raylib.IsWindowFocused());
             world.SetPaused(Raylib.IsWindowMinimized());
             world.Display.IsFullScreen ^= devices.Poll(world.Input, PointerInView());
+            untaken.AddRange(devices.Pressed);
 
             var steps = Math.Max(pacer.StepsFor(clock.Elapsed, world.Display.TargetFrameRate), isFirst ? 1 : 0);
             isFirst = false;
             clock.Restart();
+            var stepped = steps > 0;
             for (; steps > 0 && !world.IsQuitRequested; steps--)
                 world.Step();
 
             speakers.Feed(world.Get<Audio>());
             FollowPace(world.Display);
             Paint(world);
-            Drawn?.Invoke(new DrawnFrame(devices.Pressed, ReadPicture));
+            Drawn?.Invoke(new DrawnFrame(stepped ? untaken : [], ReadPicture));
             Raylib.EndDrawing();
+            if (stepped)
+                untaken.Clear();
         }
     }
 

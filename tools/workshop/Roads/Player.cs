@@ -73,13 +73,16 @@ internal sealed class Player : IDisposable
 
     public void Launch() => Launch(new LaunchOptions(Server.Link));
 
-    /// <summary>With options of its own, such as the developers' switch; on other files, such as a folder of their own.</summary>
-    public void Launch(LaunchOptions options, IFileStore? files = null)
+    /// <summary>
+    /// With options of its own, such as the developers' switch; on other files, such as a folder of their own; on
+    /// content of its own, such as a store that is still being read on another thread.
+    /// </summary>
+    public void Launch(LaunchOptions options, IFileStore? files = null, ContentStore? content = null)
     {
         Quit();
         _doing = "launching";
         _world = new World(
-            new WorldSetup(_content, new DataFolder(files ?? _files), _calendar, Dice.Range(0, int.MaxValue))
+            new WorldSetup(content ?? _content, new DataFolder(files ?? _files), _calendar, Dice.Range(0, int.MaxValue))
         );
         _album?.Window.Attach(_world);
         Game.Start(_world, options);

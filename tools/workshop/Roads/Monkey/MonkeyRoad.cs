@@ -11,7 +11,8 @@ namespace Tavrel.Workshop.Roads.Monkey;
 /// or logged failure, and when there is nothing to press: no point of the view at which a click reaches a usable
 /// control or anything else that takes clicks, and no fight that takes keys, while the same screens and scenes stay on
 /// show for half a minute of game time; or when, outside a fight, pressing leads nowhere: the same screens and scenes
-/// stay on show for five minutes of game time. A game that asks to quit is started again, as its player would.
+/// stay on show for five minutes of game time. A game that asks to quit is started again, as its player would; each
+/// launch reads its content afresh, on another thread beside start-up as the desktop does.
 /// </summary>
 internal sealed class MonkeyRoad : IRoad
 {
@@ -22,6 +23,9 @@ internal sealed class MonkeyRoad : IRoad
 
     // What can be pressed changes little from one step to the next, and looking is costly.
     private const int StepsBetweenLooks = 4;
+
+    // How many of the last doings a failure tells of, to show what led to it.
+    private const int DoingsTold = 30;
 
     // In the last city, with every earlier city won.
     private const string LateLevel = "test5h";
@@ -45,6 +49,7 @@ internal sealed class MonkeyRoad : IRoad
     private sealed class Run(Player player, MonkeyProfile profile, int steps)
     {
         private readonly HashSet<string> _pictures = [];
+        private readonly Queue<string> _lastDoings = [];
         private Reach _reach = null!;
         private int _frames;
         private int _relaunches;
@@ -67,12 +72,16 @@ internal sealed class MonkeyRoad : IRoad
                     if (step % StepsBetweenLooks == 0)
                         targets = _reach.Targets();
                     input.Step(targets);
+                    Remember($"{step}: {input.Doing}, over {_picture}");
                 }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
                 var what = fault is WorkshopException ? fault.Message : fault.ToString();
-                throw new WorkshopException($"the {Text} profile at step {step}, {input.Doing}: {what}");
+                throw new WorkshopException(
+                    $"the {Text} profile at step {step}, {input.Doing}: {what}\nThe steps before it:\n  "
+                        + string.Join("\n  ", _lastDoings)
+                );
             }
 
             Console.WriteLine(
@@ -84,10 +93,17 @@ internal sealed class MonkeyRoad : IRoad
 
         private string Text => profile.ToString().ToLowerInvariant();
 
+        private void Remember(string doing)
+        {
+            _lastDoings.Enqueue(doing);
+            if (_lastDoings.Count > DoingsTold)
+                _lastDoings.Dequeue();
+        }
+
         private void Start()
         {
             if (profile == MonkeyProfile.New)
-                player.Launch();
+                Launch();
             else
                 StartLate();
             _reach = new Reach(player.World);
@@ -100,7 +116,14 @@ internal sealed class MonkeyRoad : IRoad
             player.StartRegistered("ger", PlayerChar.Woman, () => LaterCities.WinTheCareerBefore(player, LateLevel));
             player.WaitUntilInStep();
             player.Quit();
-            player.Launch();
+            Launch();
+        }
+
+        private void Launch()
+        {
+            var content = Game.OpenContent();
+            StartUpContent.LoadAhead(content, isReplay: false);
+            player.Launch(new LaunchOptions(player.Server.Link), content: content);
         }
 
         private void Frame()
@@ -110,7 +133,8 @@ internal sealed class MonkeyRoad : IRoad
             if (player.World.IsQuitRequested)
             {
                 _relaunches++;
-                player.Launch();
+                Remember("the game asked to quit, and is launched again");
+                Launch();
                 _reach = new Reach(player.World);
                 player.Doing("playing at random after a launch again");
             }

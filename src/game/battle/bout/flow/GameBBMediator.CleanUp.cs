@@ -72,7 +72,9 @@ public sealed partial class GameBBMediator
         var endType = EndFightType.Finish;
         if (GamePause is { IsPaused: true } pause)
         {
+            // A bout may end while paused, as when its last moments run on: the pause goes with it.
             pause.TogglePause();
+            _gui.Hide<GamePauseScreen>();
             LogBattleInfo(false, result);
             endType = EndFightType.ExitButton;
         }

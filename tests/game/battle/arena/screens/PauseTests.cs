@@ -107,6 +107,18 @@ public sealed class PauseTests : BoutTest
     }
 
     [Fact]
+    public void A_bout_that_ends_while_paused_takes_the_pause_and_its_screen_with_it()
+    {
+        StartLevel("test1");
+        World.Press(Key.Escape);
+
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        Assert.Equal((false, false, 1f), (Pause.IsPaused, IsPauseShown, World.World.Time.Scale));
+    }
+
+    [Fact]
     public void Leaving_a_duel_from_the_pause_sends_one_lost_result_with_the_bout_s_counts()
     {
         StartLevel("facebook_pvp_weak", GameMode.Duel);

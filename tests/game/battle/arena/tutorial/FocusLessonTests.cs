@@ -23,13 +23,7 @@ public sealed class FocusLessonTests : LessonTest
 
         Judge(OpponentAttack, HitResult.HIT);
         var afterAHit = Lesson.CurrentStepIdx;
-        Judge(OpponentAttack, HitResult.FAKE_MISS);
-        World.Run(2.4f);
-        TapTheCoachAway();
-        Touch(PlayerAttack, BattleActionType.Jab);
-        Touch(PlayerAttack, BattleActionType.Jab);
-        World.Run(2.4f);
-        TapTheCoachAway();
+        FinishTheFocusLesson();
         WaitFor(FsmState.Menu);
 
         Assert.Equal((true, true), inTutorial);

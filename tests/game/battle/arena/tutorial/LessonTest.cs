@@ -55,6 +55,21 @@ public abstract class LessonTest : BoutTest
         Assert.False(box.Owner.IsActive, "the coach's box has gone");
     }
 
+    /// <summary>
+    /// The focus lesson from the touch of the coach's first attack on: the feint that follows misses, and the fencer
+    /// lands two jabs, each part after the coach has spoken.
+    /// </summary>
+    protected void FinishTheFocusLesson()
+    {
+        Judge(OpponentAttack, HitResult.FAKE_MISS);
+        World.Run(2.4f);
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        Touch(PlayerAttack, BattleActionType.Jab);
+        World.Run(2.4f);
+        TapTheCoachAway();
+    }
+
     /// <summary>Whether the ring of an action button (0 attack, 1 special, 2 parry, 3 critical) changes colour over a moment.</summary>
     protected bool Blinks(int index) => Blinks(Buttons.Actions[index].Owner);
 

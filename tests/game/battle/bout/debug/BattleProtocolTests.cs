@@ -1,4 +1,3 @@
-using System.IO;
 using S;
 using Tavrel.BattleProtocol;
 
@@ -16,7 +15,7 @@ public sealed class BattleProtocolTests
     {
         var shipped = new S.BattleProtocol();
         shipped.Records.Add(Record(BattleActionType.Jab, 2.1f, BattleProtocolRecordResult.ActionResultHit, 3));
-        using var folder = new ShippedProtocol(shipped);
+        using var folder = new ShippedBinary("BinaryData/BattleProtocol.bytes", TavrelSerializer.Serialize(shipped));
         using var world = new TestWorld(new ContentFiles().AddFolder(folder.Path));
         var fresh = new S.BattleProtocol();
         fresh.Records.Add(Record(BattleActionType.Parry, 1.8f, BattleProtocolRecordResult.ActionResultBlocked, 7));
@@ -91,23 +90,4 @@ public sealed class BattleProtocolTests
             Result = result,
             Timestamp = time,
         };
-
-    /// <summary>A content folder that holds nothing but a protocol file.</summary>
-    private sealed class ShippedProtocol : IDisposable
-    {
-        public ShippedProtocol(S.BattleProtocol data)
-        {
-            Path = Directory.CreateTempSubdirectory("protocol").FullName;
-            var folder = System.IO.Path.Combine(Path, "BinaryData");
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(
-                System.IO.Path.Combine(folder, "BattleProtocol.bytes"),
-                TavrelSerializer.Serialize(data)
-            );
-        }
-
-        public string Path { get; }
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
-    }
 }

@@ -29,12 +29,6 @@ public sealed class LessonBeforeALevelTests : LessonTest
         World.Run(2.4f);
         TapTheCoachAway();
         Judge(OpponentAttack, HitResult.HIT);
-        Judge(OpponentAttack, HitResult.FAKE_MISS);
-        World.Run(2.4f);
-        TapTheCoachAway();
-        Touch(PlayerAttack, BattleActionType.Jab);
-        Touch(PlayerAttack, BattleActionType.Jab);
-        World.Run(2.4f);
-        TapTheCoachAway();
+        FinishTheFocusLesson();
     }
 }

@@ -1,4 +1,3 @@
-using System.IO;
 using S;
 using Tavrel.AttackMovesData;
 
@@ -49,7 +48,7 @@ public sealed class MoveRecordsFileTests
         var shipped = new MovesAnimationData();
         shipped.ManRecords.Add(Recorded(BattleActionType.Jab));
         shipped.WomanRecords.Add(Recorded(BattleActionType.Lunge));
-        using var folder = new ShippedMoves(shipped);
+        using var folder = new ShippedBinary("BinaryData/AttackMovesData.bytes", TavrelSerializer.Serialize(shipped));
         using var world = new TestWorld(new ContentFiles().AddFolder(folder.Path));
         var fresh = new MovesAnimationData();
         fresh.ManRecords.Add(Recorded(BattleActionType.Feint));
@@ -93,24 +92,5 @@ public sealed class MoveRecordsFileTests
         var record = new MoveRecordData { ActionType = action };
         record.Frames.Add(new MoveFrameData { FrameNum = 3, State = MoveFrameState.FrameDamage });
         return record;
-    }
-
-    /// <summary>A content folder that holds nothing but a moves file.</summary>
-    private sealed class ShippedMoves : IDisposable
-    {
-        public ShippedMoves(MovesAnimationData data)
-        {
-            Path = Directory.CreateTempSubdirectory("moves").FullName;
-            var folder = System.IO.Path.Combine(Path, "BinaryData");
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(
-                System.IO.Path.Combine(folder, "AttackMovesData.bytes"),
-                TavrelSerializer.Serialize(data)
-            );
-        }
-
-        public string Path { get; }
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -66,15 +66,7 @@ public sealed class PredictionTests
         using var world = new TestWorld();
         var (attacker, target) = Bout(world, Record(frames, pointingBack: false));
 
-        attacker.Attack.RunAction(
-            FencerFixture.Action(BattleActionType.Jab, BattleActionSubset.Attack),
-            startCooldown: false
-        );
-        var prediction = new CurrentActionPredictedData(
-            null,
-            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
-            target
-        );
+        var prediction = Foretell(attacker, target);
 
         Assert.True(prediction.MoveRecord != null, why);
         Assert.Equal(
@@ -89,15 +81,7 @@ public sealed class PredictionTests
         using var world = new TestWorld();
         var (attacker, target) = Bout(world, Record([(0, Reaching, FrameDamage)], pointingBack: true));
 
-        attacker.Attack.RunAction(
-            FencerFixture.Action(BattleActionType.Jab, BattleActionSubset.Attack),
-            startCooldown: false
-        );
-        var prediction = new CurrentActionPredictedData(
-            null,
-            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
-            target
-        );
+        var prediction = Foretell(attacker, target);
 
         Assert.Equal(-1, prediction.GetPredictedFramesToReceiveDamage());
     }
@@ -131,15 +115,7 @@ public sealed class PredictionTests
         using var world = new TestWorld();
         var (attacker, target) = Bout(world, Record([(0, Reaching, FrameDamage)], pointingBack: false));
 
-        attacker.Attack.RunAction(
-            FencerFixture.Action(BattleActionType.Lunge, BattleActionSubset.Attack),
-            startCooldown: false
-        );
-        var prediction = new CurrentActionPredictedData(
-            null,
-            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
-            target
-        );
+        var prediction = Foretell(attacker, target, BattleActionType.Lunge);
 
         Assert.Null(prediction.MoveRecord);
         Assert.Equal(
@@ -153,17 +129,8 @@ public sealed class PredictionTests
     {
         using var world = new TestWorld();
         var (attacker, target) = Bout(world, Record([(0, Short, FrameNotActive), (0, Reaching, FrameDamage)], false));
-        attacker.Attack.RunAction(
-            FencerFixture.Action(BattleActionType.Jab, BattleActionSubset.Attack),
-            startCooldown: false
-        );
         var store = new AttackMoveIngameDebug();
-        var prediction = new CurrentActionPredictedData(
-            null,
-            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
-            target,
-            store
-        );
+        var prediction = Foretell(attacker, target, store: store);
 
         prediction.DrawDebugInfo();
         prediction.DrawDebugInfo();
@@ -174,6 +141,23 @@ public sealed class PredictionTests
         Assert.Contains(drawn, line => line.StartColour == new Colour(1, 1, 0));
         store.Dispose();
         Assert.Empty(world.World.Scenes.FindAll<Line>());
+    }
+
+    // The attacker starts its move, and the target foretells it as the bout does.
+    private static CurrentActionPredictedData Foretell(
+        FencerFixture attacker,
+        Sportsman target,
+        BattleActionType move = BattleActionType.Jab,
+        AttackMoveIngameDebug? store = null
+    )
+    {
+        attacker.Attack.RunAction(FencerFixture.Action(move, BattleActionSubset.Attack), startCooldown: false);
+        return new CurrentActionPredictedData(
+            null,
+            attacker.Fencer.Require<MovesAnimationDataDispatcher>(),
+            target,
+            store
+        );
     }
 
     private static (FencerFixture Attacker, Sportsman Target) Bout(TestWorld world, MoveRecordData record)

@@ -50,11 +50,7 @@ public sealed class RecorderTests
         using var world = new TestWorld();
         var (recorder, driver) = Recording(world);
 
-        driver.Begin();
-        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
-            world.Step();
-
-        Assert.True(driver.IsDone);
+        RecordAll(world, driver);
         var records = Stored(world).ManRecords;
         Assert.Equal(218, records.Count);
         Assert.Equal(
@@ -74,9 +70,7 @@ public sealed class RecorderTests
         using var world = new TestWorld();
         var (_, driver) = Recording(world);
 
-        driver.Begin();
-        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
-            world.Step();
+        RecordAll(world, driver);
 
         var records = Stored(world).ManRecords;
         Assert.All(
@@ -110,11 +104,7 @@ public sealed class RecorderTests
         using var world = new TestWorld();
         var (_, driver) = Recording(world, without: "Lunge");
 
-        driver.Begin();
-        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
-            world.Step();
-
-        Assert.True(driver.IsDone);
+        RecordAll(world, driver);
         var records = Stored(world).ManRecords;
         Assert.Equal(218 - 31 - 6, records.Count);
         Assert.DoesNotContain(
@@ -138,15 +128,20 @@ public sealed class RecorderTests
         fencer.SetParent(stand, keepWorldPose: false);
         fencer.Transform.LocalPosition = new Vector3(2, 0, 0);
 
-        driver.Begin();
-        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
-            world.Step();
-
-        Assert.True(driver.IsDone);
+        RecordAll(world, driver);
         var jab = Stored(world).ManRecords.First(record => record.ActionType == BattleActionType.Jab);
         Assert.All(jab.Frames, frame => Assert.True(VectorUtils.ToEngineV3(frame.AttackerPos).Length() < 0.01f));
         Assert.Same(stand, fencer.Parent);
         Assert.True(Vector3.Distance(new Vector3(2, 0, 0), fencer.Transform.LocalPosition) < 0.01f);
+    }
+
+    // Goes through every move, as the developers' recording does, within twenty minutes of game time.
+    private static void RecordAll(TestWorld world, FakeGraphFsm driver)
+    {
+        driver.Begin();
+        for (var step = 0; step < 60 * 1200 && !driver.IsDone; step++)
+            world.Step();
+        Assert.True(driver.IsDone);
     }
 
     private static int Runs(MoveRecordData record, MoveFrameState state) =>

@@ -69,30 +69,23 @@ public sealed class MkTowerRewardScreenTests : BoutTest
             Assert.Equal("second_try", Logic.Context.MkTowerModule.LastTowerAgainStep);
     }
 
-    [Fact]
-    public void Leaving_after_a_defeat_ends_the_run_and_the_bout()
+    [Theory]
+    [InlineData(3, 0, 5, 0)]
+    [InlineData(2, 5, 0, 3)]
+    public void Going_on_ends_the_bout_when_no_reward_waits_counting_a_won_floor_or_ending_the_run_after_a_defeat(
+        int winsBefore,
+        int playerPoints,
+        int opponentPoints,
+        int winsAfter
+    )
     {
-        Run.TotalWins = 3;
-        var screen = Finish(playerPoints: 0, opponentPoints: 5);
+        Run.TotalWins = winsBefore;
+        var screen = Finish(playerPoints, opponentPoints);
 
         screen.Continue();
         World.Run(1);
 
-        Assert.Equal(0, Run.TotalWins);
-        Assert.False(screen.Owner.IsActive);
-        Assert.NotEqual(GameBBMediatorFSM.FsmState.Fight, FlowState);
-    }
-
-    [Fact]
-    public void Going_on_after_a_win_counts_the_floor_and_ends_the_bout_when_no_reward_waits()
-    {
-        Run.TotalWins = 2;
-        var screen = Finish(playerPoints: 5, opponentPoints: 0);
-
-        screen.Continue();
-        World.Run(1);
-
-        Assert.Equal(3, Run.TotalWins);
+        Assert.Equal(winsAfter, Run.TotalWins);
         Assert.False(screen.Owner.IsActive);
         Assert.NotEqual(GameBBMediatorFSM.FsmState.Fight, FlowState);
     }
