@@ -7,12 +7,9 @@ namespace Tavrel.Workshop.Career;
 /// <summary>Decides a bout by a draw in place of fencing it, and sends the commands that a real one would.</summary>
 internal sealed class BoutModel(CareerSession session, Random random)
 {
-    // The first two are what the opponents are tuned to at equal power; the third is an estimate.
-    private const double FirstTierOdds = 0.85;
-    private const double LastTierOdds = 0.55;
-    private const double OddsPerPointOfPower = 0.005;
+    private readonly RealBouts _real = RealBouts.Load(session.Defs);
 
-    private const double BestOdds = 0.95;
+    private const double BestOdds = 0.97;
     private const int LongestScore = 5;
     private const int WinsPerContract = 8;
 
@@ -26,7 +23,7 @@ internal sealed class BoutModel(CareerSession session, Random random)
         // An exhibition lends the player the opponent's own values.
         var power =
             level.EventType == CampaignEventType.CampaignEventTypeTryCustomization ? opponentPower : session.Power;
-        var won = random.NextDouble() < OddsWith(power - opponentPower);
+        var won = random.NextDouble() < OddsOf(level, power);
         var target = Math.Min(
             LongestScore,
             session.Defs.CampaignEventData.First(row => row.Type == level.EventType).MaxPoints
@@ -54,12 +51,33 @@ internal sealed class BoutModel(CareerSession session, Random random)
         return won;
     }
 
-    private double OddsWith(float lead)
+    // Real bouts hardly answer to power: the school that the player dresses in against this opponent, the city and
+    // the opponents' skill decide them. The first city's opponents always fence at the lowest skill.
+    private double OddsOf(CampaignLevelDef level, float power)
     {
-        var tier = (int)session.Modules.CampaignModule.GetCurrentTierDef().Tier;
-        var lastTier = Math.Max(1, session.Defs.LevelTiers.Count(row => !row.Hidden) - 1);
-        var atEqualPower = double.Lerp(FirstTierOdds, LastTierOdds, (double)tier / lastTier);
-        return Math.Clamp(atEqualPower + lead * OddsPerPointOfPower, 1 - BestOdds, BestOdds);
+        var tier = session.Modules.CampaignModule.GetCurrentTierDef().Tier;
+        var skill =
+            level.IsCampaign && tier != CampaignTier.CampaignTierA
+                ? session.Modules.PlayerSkillModule.CurrentPveSkillLevel
+                : 0;
+        var odds = _real.Odds(level, tier, skill, power, Wardrobe());
+        return Math.Clamp(odds, 1 - BestOdds, BestOdds);
+    }
+
+    // The schools that the player can wear in each slot; the plain card of the club fences as the power school does.
+    private IEnumerable<IReadOnlySet<StyleSchoolType>> Wardrobe()
+    {
+        var cards = session.Modules.ItemCardModule.OwnedCards.Select(card => session.Defs.ItemCardsById[card.Id]);
+        return Enum.GetValues<ItemCardType>()
+            .Where(slot => session.Defs.ItemCards.Exists(card => card.Type == slot))
+            .Select(slot =>
+                (IReadOnlySet<StyleSchoolType>)
+                    cards
+                        .Where(card => card.Type == slot && card.SchoolType != StyleSchoolType.NoneStyle)
+                        .Select(card => card.SchoolType)
+                        .Append(StyleSchoolType.Power)
+                        .ToHashSet()
+            );
     }
 
     private void ReportTouches(CampaignLevelDef level, int touches)

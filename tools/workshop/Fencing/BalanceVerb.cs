@@ -63,6 +63,16 @@ internal sealed class BalanceVerb : IVerb
             Description = "The opponent's skill row of the tier, from 0 to 2.",
             DefaultValueFactory = _ => 0,
         };
+        var events = new Option<bool>("--events")
+        {
+            Description =
+                "Instead, fence every event of each tier (or of --tier) with its own opponent, in each outfit of "
+                + "--outfit (a list, such as power_rare,balance_rare,dance_rare), and print the share won.",
+        };
+        var power = new Option<float?>("--power")
+        {
+            Description = "Scale the player's values to this power, keeping the outfit's proportions.",
+        };
         var trace = new Option<bool>("--trace")
         {
             Description = "Write what each bout goes through to the error stream.",
@@ -82,6 +92,8 @@ internal sealed class BalanceVerb : IVerb
             level,
             outfit,
             opponentSkill,
+            events,
+            power,
             trace,
             series,
             sameSeed,
@@ -89,6 +101,17 @@ internal sealed class BalanceVerb : IVerb
         command.SetAction(line =>
             line.GetValue(series) is { } many ? Check(player => SeededSeries.Run(player, many))
             : line.GetValue(sameSeed) ? Check(SameSeed.Run)
+            : line.GetValue(events)
+                ? EventSweep.Run(
+                    new EventSweep.Plan(
+                        line.GetValue(bouts),
+                        line.GetValue(skill),
+                        line.GetValue(only),
+                        line.GetValue(outfit),
+                        line.GetValue(opponentSkill),
+                        line.GetValue(power)
+                    )
+                )
             : Run(
                 new Plan(
                     line.GetValue(bouts),
@@ -185,22 +208,39 @@ internal sealed class BalanceVerb : IVerb
         Plan plan,
         Func<RoadPlayer, IHands> hands,
         int seed
-    )
+    ) =>
+        Fence(
+            content,
+            new Match(level, plan.Outfit, plan.OpponentSkill, OwnOpponent: plan.Level != null, Power: null),
+            hands,
+            seed
+        );
+
+    /// <summary>Fences one real bout without a window.</summary>
+    /// <returns>Whether the player won.</returns>
+    internal static bool Fence(ContentStore content, Match match, Func<RoadPlayer, IHands> hands, int seed)
     {
+        var level = match.Level;
         using var player = new RoadPlayer(content, seed, album: null);
         Ready(player);
         var defs = player.Service<Definitions>();
-        if (plan.Outfit != null)
-            Dress(player.Service<CommandProcessor>(), defs.ItemCardPresetsById[plan.Outfit]);
+        if (HasLearntFocus(defs, level, player.Service<SharedLogicCore>().ConstantSettings.FocusTutorialLevelId))
+            player
+                .Service<CommandProcessor>()
+                .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+        if (match.Outfit != null)
+            Dress(player.Service<CommandProcessor>(), defs.ItemCardPresetsById[match.Outfit]);
         var mediator = player.Service<GameBBMediator>();
-        var behaviourId = $"{level.Tier}_{plan.OpponentSkill}";
+        var behaviourId = $"{level.Tier}_{match.OpponentSkill}";
         var behaviour =
             defs.AiBehaviorDefs.FirstOrDefault(row => row.Id == behaviourId)
             ?? throw new WorkshopException($"No opponent behaviour is named {behaviourId}.");
         // The level's own opponent keeps its cards; otherwise it gets the player's, for a bout at equal power.
         mediator.OnBattlePrepare += () =>
         {
-            if (plan.Level == null)
+            if (match.Power is { } power)
+                ScaleTo(mediator.Player, power);
+            if (!match.OwnOpponent)
                 mediator.Opponent.SetCardSetEffectContainer(mediator.Player.CardSetEffectsContainer.Clone());
             mediator.Opponent.OriginalBehaviourPreset = behaviour;
         };
@@ -213,12 +253,31 @@ internal sealed class BalanceVerb : IVerb
             player.FenceUntilResult(fencer);
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
-            $"{level.Id} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
+            $"{level.Id} {match.Outfit} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "
                 + $"moves {me.SportsmanAttack?.UsedBattleActions.Count}-{them.SportsmanAttack?.UsedBattleActions.Count}, "
                 + $"power {me.CardSetEffectsContainer.Power:0}-{them.CardSetEffectsContainer.Power:0}, "
                 + $"blocks {me.Blocks}-{them.Blocks}, {player.World.Time.Now:0} s"
         );
         return mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
+    }
+
+    // The focus lesson comes at one event of the first city; a player meets every later bout with focus.
+    private static bool HasLearntFocus(Definitions defs, CampaignLevelDef level, string lessonLevelId)
+    {
+        var lesson = defs.LevelDefsById[lessonLevelId];
+        return level.Tier != lesson.Tier || level.Level >= lesson.Level || level.Level == 0;
+    }
+
+    // Every value grows or shrinks alike, so the school's leaning stays.
+    private static void ScaleTo(Sportsman fencer, float power)
+    {
+        var values = fencer.CardSetEffectsContainer.Clone();
+        var factor = values.Power > 0 ? power / values.Power : 1;
+        values.Attack *= factor;
+        values.Protection *= factor;
+        values.Energy *= factor;
+        values.RecalculatePower();
+        fencer.SetCardSetEffectContainer(values);
     }
 
     private static void Dress(CommandProcessor commands, ItemCardPresetDef outfit)
@@ -280,6 +339,15 @@ internal sealed class BalanceVerb : IVerb
         world.Content.Require<Template>(BattleHub).Spawn();
         InitableBehaviour.Initialize(world.Scenes.FindAll<IInitable>());
     }
+
+    /// <summary>One bout's set-up: the level, the player's outfit and power, and the opponent's skill and cards.</summary>
+    internal sealed record Match(
+        CampaignLevelDef Level,
+        string? Outfit,
+        int OpponentSkill,
+        bool OwnOpponent,
+        float? Power
+    );
 
     /// <summary>What to fence: how many bouts, how the player plays and dresses, and against whom.</summary>
     private sealed record Plan(

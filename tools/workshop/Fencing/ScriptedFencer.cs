@@ -16,6 +16,7 @@ internal sealed class ScriptedFencer : IHands
     // Gaps in metres along the piste.
     private const float SafeGap = 2.9f;
     private const float GapTolerance = 0.15f;
+    private const float MisjudgedGap = 0.4f;
 
     // Metres a second towards the player above which the opponent is coming in.
     private const float ComingSpeed = 0.3f;
@@ -164,9 +165,13 @@ internal sealed class ScriptedFencer : IHands
             return;
         }
 
-        if (sight.Ready.Count > 0 && Chance(0.25f * (1 - _skill)))
+        // A misjudged distance: a move that nearly reaches, let go a little too far or too close.
+        var nearly = sight.Ready.FindAll(each =>
+            sight.Gap >= each.Min - MisjudgedGap && sight.Gap <= each.Max + MisjudgedGap
+        );
+        if (nearly.Count > 0 && Chance(0.25f * (1 - _skill)))
         {
-            Tap(_dice.Pick(sight.Ready).Key);
+            Tap(_dice.Pick(nearly).Key);
             return;
         }
 
