@@ -65,6 +65,8 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
 
     public IntProperty CurrentLevelProperty { get; } = new();
 
+    public StringProperty CurrentTierNumeralProperty { get; } = new();
+
     public FloatProperty CurrentCityProgressProperty { get; } = new();
 
     public StringProperty CurrentCityProgressStringProperty { get; } = new();
@@ -282,6 +284,13 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
     {
         get => CurrentLevelProperty.GetValue();
         set => CurrentLevelProperty.SetValue(value);
+    }
+
+    /// <summary>The same tier in Roman numerals, as the campaign names its tiers.</summary>
+    public string? CurrentTierNumeral
+    {
+        get => CurrentTierNumeralProperty.GetValue();
+        set => CurrentTierNumeralProperty.SetValue(value);
     }
 
     /// <summary>Events of the tier passed, as a fraction.</summary>

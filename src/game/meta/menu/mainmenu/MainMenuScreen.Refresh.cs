@@ -43,6 +43,7 @@ public sealed partial class MainMenuScreen
             .ToList();
         var passed = counted.Count(state => state.EventState == EventState.Passed);
         _viewModel.CurrentLevel = campaign.GetCurrentTier();
+        _viewModel.CurrentTierNumeral = RomanNumberConvertor.ToRoman(_viewModel.CurrentLevel);
         _viewModel.CurrentCityProgress = counted.Count == 0 ? 0 : (float)passed / counted.Count;
         _viewModel.CurrentCityProgressString = $"{passed}/{counted.Count}";
     }

@@ -69,7 +69,10 @@ public partial class MessageBoxScreen
             )
             .Pinned();
 
-    /// <summary>Asks whether to buy, or says that the money is not enough.</summary>
+    /// <summary>
+    /// Asks whether to buy, or says that the money is not enough. Something that costs nothing is offered to take,
+    /// not to buy.
+    /// </summary>
     public static MessageBoxScreen ShowPurchaseConform(
         bool success,
         Action? buttonAActionSuccess,
@@ -77,16 +80,17 @@ public partial class MessageBoxScreen
         Action? buttonAActionFail,
         Action? buttonBActionFail,
         Action? tapAnyWhereAction = null,
-        bool showToShop = true
+        bool showToShop = true,
+        bool free = false
     )
     {
         var box = Show(CommonTemplate);
         var tap = tapAnyWhereAction ?? (() => box.Gui.Hide(box.Owner));
         if (success)
             box.Setup(
-                "conform_buy_caps",
-                "conform_question",
-                "conform_cpas",
+                free ? "conform_take_caps" : "conform_buy_caps",
+                free ? "conform_take_question" : "conform_question",
+                free ? "get_present" : "conform_cpas",
                 "cancel_caps",
                 buttonAActionSuccess,
                 buttonBActionSuccess,

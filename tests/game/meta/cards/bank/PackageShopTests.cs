@@ -21,6 +21,9 @@ public sealed class PackageShopTests : BankTest
         Assert.False(Package(shop, Present).IsPackageHighlighted);
 
         Package(shop, Present).Model.OnStartBuy();
+        World.Step(2);
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        Assert.Equal(texts.Get("conform_take_caps"), Box!.ViewModel.Caption);
         Confirm();
 
         Assert.True(Tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PackageFreeGetted_));

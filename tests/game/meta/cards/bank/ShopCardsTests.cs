@@ -64,6 +64,30 @@ public sealed class ShopCardsTests : BankTest
         Assert.Equal(3, reminder.Id);
     }
 
+    [Theory]
+    [InlineData(FreeSlot, "conform_take_caps", "conform_take_question", "get_present")]
+    [InlineData(PaidSlot, "conform_buy_caps", "conform_question", "conform_cpas")]
+    public void A_free_card_is_offered_to_take_and_a_paid_one_to_buy(
+        int slot,
+        string caption,
+        string question,
+        string button
+    )
+    {
+        var shop = OpenShop();
+        Give(coins: Module.GetSlotItemPrice(PaidSlot));
+
+        shop.SlotModels![slot].PurchaseCard();
+        World.Step(2);
+
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        var box = Box!.ViewModel;
+        Assert.Equal(
+            (texts.Get(caption), texts.Get(question), texts.Get(button)),
+            (box.Caption, box.Description, box.ButtonA)
+        );
+    }
+
     [Fact]
     public void A_card_is_paid_once_however_often_its_box_is_pressed_and_schedules_no_reminder()
     {

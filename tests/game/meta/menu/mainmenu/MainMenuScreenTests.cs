@@ -204,6 +204,15 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.DoesNotContain((true, true), news);
     }
 
+    [Fact]
+    public void The_career_card_numbers_the_tier_as_the_campaign_does()
+    {
+        ShowTheMenu();
+
+        var shown = Menu.Owner.GetAllBelow<Label>().Select(each => each.Text);
+        Assert.Contains($"{Text("menu_campaign_tier")} I", shown);
+    }
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();

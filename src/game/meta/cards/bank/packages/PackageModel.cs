@@ -80,7 +80,7 @@ public sealed class PackageModel
         var success = IsCanBuy;
         if (!IsTutorialPurchase)
         {
-            MessageBoxScreen.ShowPurchaseConform(success, Buy, null, BankScreen.ShowAtMoney, null);
+            MessageBoxScreen.ShowPurchaseConform(success, Buy, null, BankScreen.ShowAtMoney, null, free: IsFree);
             return;
         }
 
@@ -91,9 +91,12 @@ public sealed class PackageModel
             RestoreHighlight,
             BankScreen.ShowAtMoney,
             null,
-            RestoreHighlight
+            RestoreHighlight,
+            free: IsFree
         );
     }
+
+    private bool IsFree => _def.Price <= 0;
 
     private void RestoreHighlight()
     {

@@ -107,6 +107,7 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
     {
         HideCardInfo();
         var success = Wallet.Ingame >= slot.ShopCardSlotContext.Price;
+        var free = slot.ShopCardSlotContext.Price <= 0;
         if (Tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.FreeCardGetted_))
         {
             MessageBoxScreen.ShowPurchaseConform(
@@ -114,7 +115,8 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
                 () => PerformPurchase(slot),
                 null,
                 BankScreen.ShowAtMoney,
-                null
+                null,
+                free: free
             );
             return;
         }
@@ -127,7 +129,8 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
             Restore,
             BankScreen.ShowAtMoney,
             null,
-            Restore
+            Restore,
+            free: free
         );
     }
 
