@@ -40,8 +40,23 @@ internal sealed unsafe class GpuTexture : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        _copy.Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, _copy.Format, 1);
-        Update(texture, 0, texture.Height);
+
+        // A surface's smaller sizes are made here and sent with it: a software driver makes them far more slowly,
+        // and the first time it does, it first has to build the means to.
+        if (texture.IsSurface)
+        {
+            var sizes = MipChain.Of(texture.Pixels, texture.Width, texture.Height, out _copy.Mipmaps);
+            fixed (byte* pixels = sizes)
+                _copy.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, _copy.Format, _copy.Mipmaps);
+
+            texture.MarkSent();
+        }
+        else
+        {
+            _copy.Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, _copy.Format, 1);
+            Update(texture, 0, texture.Height);
+        }
+
         Raylib.SetTextureFilter(_copy, texture.IsSurface ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_copy, texture.IsSurface ? TextureWrap.Repeat : TextureWrap.Clamp);
     }

@@ -29,7 +29,8 @@ public sealed record WindowSettings(
             if (data.Read(FileName) is not { } bytes)
                 return new WindowSettings();
 
-            return JsonSerializer.Deserialize<WindowSettings>(bytes) is { IsSound: true } read
+            return
+                JsonSerializer.Deserialize(bytes, WindowSettingsJson.Default.WindowSettings) is { IsSound: true } read
                 ? read
                 : throw new JsonException("A value is out of range.");
         }
@@ -42,5 +43,10 @@ public sealed record WindowSettings(
         }
     }
 
-    public void Save(DataFolder data) => data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this));
+    public void Save(DataFolder data) =>
+        data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, WindowSettingsJson.Default.WindowSettings));
 }
+
+// Read before the window opens, so its reading is written out when the game is built rather than worked out then.
+[System.Text.Json.Serialization.JsonSerializable(typeof(WindowSettings))]
+internal sealed partial class WindowSettingsJson : System.Text.Json.Serialization.JsonSerializerContext;

@@ -5,7 +5,8 @@ namespace Tavrel.Engine;
 
 /// <summary>
 /// Loads assets by path, each once. A missing one is null; a faulty one fails with its files and lines. One thread at a
-/// time loads, so that assets can be loaded ahead on another while the game runs.
+/// time loads, so that assets can be loaded ahead on another while the game runs; one already loaded is handed out at
+/// once, without waiting for that loading.
 /// </summary>
 public sealed class ContentStore
 {
@@ -19,6 +20,11 @@ public sealed class ContentStore
     private readonly Dictionary<(Type, string), object?> _fileAssets = [];
     private readonly HashSet<string> _loading = [];
     private readonly Lock _gate = new();
+
+    // Assets whose loading has wholly finished, which any thread may take without waiting for the gate. An asset is
+    // only whole once the outermost load that made it is over, because templates may refer to one still compiling.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, IAsset> _ready = [];
+    private readonly List<string> _made = [];
 
     // Files that are assets of their own, such as fonts and pictures, never load others, so their loading need not
     // wait while another thread compiles templates.
@@ -57,6 +63,9 @@ public sealed class ContentStore
     {
         if (Files.Resolve(path, YamlExtension) is not { } file)
             return true;
+
+        if (_ready.TryGetValue(file, out var ready))
+            return ready is T ? true : throw new Source(file, 1).Fault($"is not a {typeof(T).Name}");
 
         if (!_gate.TryEnter())
             return false;
@@ -113,6 +122,9 @@ public sealed class ContentStore
     /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>
     public IAsset LoadFile(string file)
     {
+        if (_ready.TryGetValue(file, out var ready))
+            return ready;
+
         lock (_gate)
             return LoadFileHeld(file);
     }
@@ -139,9 +151,11 @@ public sealed class ContentStore
         if (Files.Resolve(path, YamlExtension) is not { } file)
             return null;
 
-        IAsset asset;
-        lock (_gate)
-            asset = LoadFileHeld(file);
+        if (!_ready.TryGetValue(file, out var asset))
+        {
+            lock (_gate)
+                asset = LoadFileHeld(file);
+        }
 
         return type.IsInstanceOfType(asset)
             ? asset
@@ -207,7 +221,20 @@ public sealed class ContentStore
         finally
         {
             _loading.Remove(file);
+            if (_loading.Count == 0)
+                Publish();
         }
+    }
+
+    private void Publish()
+    {
+        foreach (var made in _made)
+        {
+            if (_assets.TryGetValue(made, out var asset))
+                _ready[made] = asset;
+        }
+
+        _made.Clear();
     }
 
     // What its holder may destroy, as a texture, is never handed out twice.
@@ -226,6 +253,7 @@ public sealed class ContentStore
     private IAsset LoadRecord(string file, ContentNode kind)
     {
         var bind = new ValueBinder(this, links: null).BindRecord(Expand(file), Types.Find(kind, typeof(IAsset)));
+        _made.Add(file);
         return _assets[file] = (IAsset)bind(null)!;
     }
 
@@ -234,6 +262,7 @@ public sealed class ContentStore
     {
         var template = new Template(System.IO.Path.GetFileNameWithoutExtension(file));
         _assets[file] = template;
+        _made.Add(file);
         new TemplateCompiler(this, outer: null).Compile(template, Expand(file));
         return template;
     }

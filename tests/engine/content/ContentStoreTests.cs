@@ -71,4 +71,48 @@ public sealed class ContentStoreTests : IDisposable
 
         Assert.Equal((false, true), (early, Content.TryLoadAtOnce<Template>("city")));
     }
+
+    [Fact]
+    public async System.Threading.Tasks.Task A_whole_asset_is_handed_out_while_another_thread_loads_but_one_that_waits_on_that_load_is_not()
+    {
+        _world.Write("first.yaml", "name: First");
+        _world.Write("held.yaml", "asset: Held");
+        _world.Write("outer.yaml", "name: Outer\ncomponents: [Holder: {held: held}]");
+        var first = Content.Require<Template>("first");
+
+        using var release = new System.Threading.ManualResetEventSlim();
+        using var entered = new System.Threading.ManualResetEventSlim();
+        Held.Entered = entered;
+        Held.Release = release;
+        var ahead = Content.LoadAhead([(typeof(IAsset), "outer")]);
+        Assert.True(entered.Wait(TimeSpan.FromSeconds(10)), "the loading ahead reached the held asset");
+
+        var again = System.Threading.Tasks.Task.Run(() => Content.Require<Template>("first"));
+        var outer = System.Threading.Tasks.Task.Run(() => Content.Require<Template>("outer"));
+        // A loaded template is not held up by another's loading; one still compiling is not handed out.
+        Assert.Same(first, await again.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.NotSame(outer, await System.Threading.Tasks.Task.WhenAny(outer, System.Threading.Tasks.Task.Delay(100)));
+
+        release.Set();
+        await ahead;
+        Assert.NotNull((await outer).Spawn().Require<Holder>().Held);
+    }
+
+    private sealed class Held : IAsset, IPrepared
+    {
+        public static System.Threading.ManualResetEventSlim? Entered { get; set; }
+
+        public static System.Threading.ManualResetEventSlim? Release { get; set; }
+
+        public void Prepare(Source source, ContentStore content)
+        {
+            Entered?.Set();
+            Release?.Wait(TimeSpan.FromSeconds(30));
+        }
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public Held? Held { get; set; }
+    }
 }

@@ -136,6 +136,24 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal(isFound, _world.World.Content.Load<Template>(path) != null);
     }
 
+    [Fact]
+    public void A_path_looked_for_before_its_file_came_finds_it_after_and_two_files_of_its_name_are_a_fault()
+    {
+        var files = new ContentFiles().AddText("aliases.yaml", "Screens/: screens");
+        Assert.Null(files.Resolve("Screens/bout/Pause", ContentStore.YamlExtension));
+
+        files.AddText("screens/bout/Pause.yaml", "tag: Pause");
+        Assert.Equal("screens/bout/Pause.yaml", files.Resolve("Screens/bout/Pause", ContentStore.YamlExtension));
+
+        files.AddText("screens/menu/bout/Pause.yaml", "tag: Pause");
+        var fault = Assert.Single(
+            Assert
+                .Throws<ContentException>(() => files.Resolve("Screens/bout/Pause", ContentStore.YamlExtension))
+                .Faults
+        );
+        Assert.Equal("screens/menu/bout/Pause.yaml", fault.Source.File);
+    }
+
     private sealed class Rack : Behaviour
     {
         [Authored]

@@ -11,7 +11,7 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type, Action<object,
     private static readonly Dictionary<Type, List<AuthoredMember>> Known = [];
 
     /// <summary>The name as content usually writes it: "fadeTime" for both "FadeTime" and "_fadeTime".</summary>
-    public string Key => Info.Name.TrimStart('_') is var name ? char.ToLowerInvariant(name[0]) + name[1..] : "";
+    public string Key { get; } = Info.Name.TrimStart('_') is var name ? char.ToLowerInvariant(name[0]) + name[1..] : "";
 
     /// <summary>Marked members come first, so that a marked field wins over the public property in front of it.</summary>
     public static List<AuthoredMember> Of(Type type)
@@ -32,8 +32,11 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type, Action<object,
         }
     }
 
-    public static AuthoredMember? Find(Type type, string key) =>
-        Of(type).Find(member => member.Key.Equals(key.TrimStart('_'), StringComparison.OrdinalIgnoreCase));
+    public static AuthoredMember? Find(Type type, string key)
+    {
+        var written = key.TrimStart('_');
+        return Of(type).Find(member => member.Key.Equals(written, StringComparison.OrdinalIgnoreCase));
+    }
 
     private static AuthoredAttribute? MarkOf(MemberInfo member) => member.GetCustomAttribute<AuthoredAttribute>();
 

@@ -2,18 +2,31 @@ using System.Reflection;
 
 namespace Tavrel.Engine;
 
-/// <summary>The classes that content may name, by their short or their full name.</summary>
-internal sealed class TypeCatalogue(IEnumerable<Assembly> assemblies)
+/// <summary>
+/// The classes that content may name, by their short or their full name. They are listed on another thread, which
+/// takes a while, so that the files can be read meanwhile.
+/// </summary>
+internal sealed class TypeCatalogue
 {
-    private readonly ILookup<string, Type> _byShortName = assemblies
-        .SelectMany(assembly => assembly.GetTypes())
-        .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
-        .ToLookup(type => type.Name);
+    private readonly System.Threading.Tasks.Task<ILookup<string, Type>> _byShortName;
+
+    public TypeCatalogue(IEnumerable<Assembly> assemblies)
+    {
+        var listed = assemblies.ToList();
+        _byShortName = System.Threading.Tasks.Task.Run(() =>
+            listed
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
+                .ToLookup(type => type.Name)
+        );
+    }
 
     public Type Find(ContentNode name, Type kind)
     {
         var text = name.AsText();
-        var found = _byShortName[text[(text.LastIndexOf('.') + 1)..]]
+        var found = _byShortName
+            .GetAwaiter()
+            .GetResult()[text[(text.LastIndexOf('.') + 1)..]]
             .Where(type => type.IsAssignableTo(kind) && (type.Name == text || type.FullName == text))
             .ToList();
         return found switch

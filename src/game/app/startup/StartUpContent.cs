@@ -14,6 +14,12 @@ public static class StartUpContent
     // The cities are the files right in this folder; what lies in the folders below are their parts.
     private const string CityFolder = "scenes/cities/";
 
+    // The one-of-a-kind objects that the container makes from a template, and the blades that fencers hold: both are
+    // made while the scene starts, with the fencers.
+    private const string SingletonFolder = "scenes/singletons/";
+    private const string SingletonPath = "Singleton/";
+    private const string WeaponFolder = "fencer/weapons/";
+
     private static readonly Type[] FirstScreens = [typeof(AppLoadingScreen)];
 
     private static readonly Type[] MenuScreens =
@@ -35,6 +41,9 @@ public static class StartUpContent
     {
         ReadDesignAhead(content.Files);
         System.Threading.Tasks.Task.Run(Sprite.WarmUp);
+
+        // The first look at the local time reads the system's time zones, which the scene's start would wait for.
+        System.Threading.Tasks.Task.Run(() => TimeZoneInfo.Local);
         return content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
     }
 
@@ -60,6 +69,13 @@ public static class StartUpContent
         yield return TaskMakePlayers.TemplatePath;
         yield return SportsmanConstructor.CharactersPath + "Man";
         yield return SportsmanConstructor.CharactersPath + "Woman";
+        foreach (var file in content.Files.All.Where(file => IsRightIn(file, SingletonFolder)))
+            yield return SingletonPath + System.IO.Path.GetFileNameWithoutExtension(file);
+
+        foreach (var file in content.Files.All.Where(file => IsRightIn(file, WeaponFolder)))
+            yield return WeaponChanger.WeaponsPath + System.IO.Path.GetFileNameWithoutExtension(file);
+
+        yield return SportsmanCustomizationBase.CountryTextMaterial;
         yield return TransitionStorage.ResourcePath;
 
         var paced = TaskUIPreload.PacedScreens.Append(TaskUIPreload.LaterScreen).Concat(TaskUIPreload.InstantScreens);
@@ -74,8 +90,10 @@ public static class StartUpContent
         file.StartsWith(SoundBank.Folder, StringComparison.Ordinal)
         && file.EndsWith(ContentStore.YamlExtension, StringComparison.Ordinal);
 
-    private static bool IsCity(string file) =>
-        file.StartsWith(CityFolder, StringComparison.Ordinal)
-        && file.IndexOf('/', CityFolder.Length) < 0
+    private static bool IsCity(string file) => IsRightIn(file, CityFolder);
+
+    private static bool IsRightIn(string file, string folder) =>
+        file.StartsWith(folder, StringComparison.Ordinal)
+        && file.IndexOf('/', folder.Length) < 0
         && file.EndsWith(ContentStore.YamlExtension, StringComparison.Ordinal);
 }

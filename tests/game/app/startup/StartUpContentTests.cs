@@ -16,6 +16,11 @@ public sealed class StartUpContentTests
         Assert.Equal(paths.Count, paths.Distinct().Count());
         Assert.Contains("Screens/MainMenuScreen", paths);
         Assert.Contains("Cities/rome", paths);
+
+        // The scene's start makes the fencers and the one-of-a-kind objects before any screen but the first is shown.
+        var firstScreens = paths.IndexOf("Screens/" + TaskUIPreload.PacedScreens[0].Screen.Name);
+        Assert.InRange(paths.IndexOf("WeaponsIngame/foil_05"), 1, firstScreens);
+        Assert.InRange(paths.IndexOf("Singleton/PoolManager"), 1, firstScreens);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     public const string ColourProperty = "_CustomizationColor";
     public const string FlagProperty = "_FlagTex";
     public const string CountryProperty = "_CountryTex";
-    private const string CountryTextMaterial = "TextureContainer";
+    internal const string CountryTextMaterial = "TextureContainer";
 
     private readonly Dictionary<ItemCardType, ItemCardDef> _setup = [];
     private readonly Dictionary<ItemCardType, int> _mapping = [];

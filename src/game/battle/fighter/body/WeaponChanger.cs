@@ -9,7 +9,7 @@ namespace Tavrel;
 public sealed class WeaponChanger : InitableBehaviour
 {
     public const string BonePrefix = "VX_";
-    private const string WeaponsPath = "WeaponsIngame/";
+    internal const string WeaponsPath = "WeaponsIngame/";
 
     private static readonly string[] BoneNames = ["gun", "gun1", "gun2", "gun3", "gun4", "gun5", "gun6", "gun7"];
 
