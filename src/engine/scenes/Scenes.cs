@@ -51,8 +51,21 @@ public sealed class Scenes
         return true;
     }
 
+    // Some look for a component every step, so it walks the scenes without allocating.
     public T? Find<T>()
-        where T : class => ActiveRoots.Select(root => root.GetBelow<T>()).FirstOrDefault(found => found != null);
+        where T : class
+    {
+        foreach (var scene in _loaded)
+        {
+            foreach (var root in scene.Roots)
+            {
+                if (root.IsActive && root.GetBelow<T>() is { } found)
+                    return found;
+            }
+        }
+
+        return null;
+    }
 
     public List<T> FindAll<T>()
         where T : class

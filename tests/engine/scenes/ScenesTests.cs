@@ -40,6 +40,23 @@ public sealed class ScenesTests : IDisposable
         Assert.Equal([spawned.Name, "Door"], Scenes.ActiveObjects.Select(each => each.Name));
     }
 
+    [Fact]
+    public void A_component_is_found_on_the_first_active_root_below_it_without_allocating()
+    {
+        Scenes.LoadFirst("Hall");
+        var door = Scenes.Find("Door")!;
+        var later = new SceneObject("Later").Add<Seeker>();
+        Scenes.Find<Seeker>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = Scenes.Find<Seeker>();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        door.IsActive = false;
+
+        Assert.Equal((door.Get<Seeker>(), 0L), (found, allocated));
+        Assert.Same(later, Scenes.Find<Seeker>());
+    }
+
     [Theory]
     [InlineData("Mark", true)]
     [InlineData("/Piste/Mark", true)]
