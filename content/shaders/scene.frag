@@ -23,9 +23,11 @@ float shade() {
 
 void main() {
     vec4 surface = vec4(surfaceColour.rgb, 1.0) * surfaceColour.a;
-#ifdef TEXTURED
+#if defined(DECALED)
     vec4 over = texture(decal, surfaceUv) * DECAL_COLOUR * DECAL_OPACITY;
     surface = surface * texture(picture, surfaceUv) * (1.0 - over.a) + over * surfaceColour.a;
+#elif defined(TEXTURED)
+    surface *= texture(picture, surfaceUv);
 #endif
 
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);

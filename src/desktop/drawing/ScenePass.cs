@@ -13,22 +13,21 @@ internal sealed class ScenePass
     private readonly GpuProgram _sky;
     private readonly GpuTarget _shadows = new();
 
-    // A variant for each need, not a branch: a software renderer pays for every branch at every pixel.
-    private readonly GpuProgram[] _variants;
+    // A variant for each need, not a branch: a software renderer pays for every branch at every pixel. Each is
+    // compiled when a view first needs it.
+    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED"];
+
+    private readonly ContentFiles _files;
+    private readonly string _shared;
+    private readonly GpuProgram?[] _variants = new GpuProgram?[1 << Switches.Length];
     private float _shadowSoftness;
     private Vector2 _pixel;
 
     public ScenePass(Gpu gpu, ContentFiles files)
     {
-        var shared = GpuProgram.Read(files, "scene.glsl");
-        string[] switches = ["", "#define TEXTURED", "#define SHADOWED", "#define TEXTURED\n#define SHADOWED"];
-        _gpu = gpu;
-        _shadow = new GpuProgram(files, "scene.vert", "shadow.frag", shared);
+        (_gpu, _files, _shared) = (gpu, files, GpuProgram.Read(files, "scene.glsl"));
+        _shadow = new GpuProgram(files, "scene.vert", "shadow.frag", _shared);
         _sky = new GpuProgram(files, "screen.vert", "sky.frag");
-        _variants =
-        [
-            .. switches.Select(each => new GpuProgram(files, "scene.vert", "scene.frag", $"{each}\n{shared}")),
-        ];
     }
 
     public void DrawShadows(View view, float time, Display display)
@@ -55,8 +54,14 @@ internal sealed class ScenePass
     public void Draw(View view, float time, int width, int height)
     {
         _pixel = new Vector2(2f / width, 2f / height);
+        foreach (ref readonly var item in view.Items)
+            _variants[VariantOf(view, item.Material)] ??= Compile(VariantOf(view, item.Material));
+
         foreach (var variant in _variants)
-            SetView(variant, view, view.ViewProjection, time);
+        {
+            if (variant != null)
+                SetView(variant, view, view.ViewProjection, time);
+        }
 
         GpuProgram.Bind(2, _shadows.TextureId);
         Rlgl.EnableDepthTest();
@@ -109,10 +114,23 @@ internal sealed class ScenePass
             var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
             GpuProgram.Bind(0, picture);
             GpuProgram.Bind(1, decal);
-            var isTextured = (material.Texture ?? material.Decal) != null;
-            var isShadowed = material.TakesShadows && view.ShadowProjection != null;
-            Draw(_variants[(isTextured ? 1 : 0) + (isShadowed ? 2 : 0)], view, item);
+            Draw(_variants[VariantOf(view, material)]!, view, item);
         }
+    }
+
+    // A decal that shows nothing is left out of the sum, rather than read at every pixel and multiplied by naught.
+    private static int VariantOf(View view, Tavrel.Engine.Material material)
+    {
+        var isTextured = (material.Texture ?? material.Decal) != null;
+        var isShadowed = material.TakesShadows && view.ShadowProjection != null;
+        var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
+        return (isTextured ? 1 : 0) + (isShadowed ? 2 : 0) + (isDecaled ? 4 : 0);
+    }
+
+    private GpuProgram Compile(int variant)
+    {
+        var switches = Switches.Where((_, bit) => (variant & (1 << bit)) != 0).Select(each => $"#define {each}\n");
+        return new GpuProgram(_files, "scene.vert", "scene.frag", $"{string.Concat(switches)}{_shared}");
     }
 
     // This and the next send their values in the order that scene.glsl names them.
