@@ -66,7 +66,7 @@ internal sealed class BalanceVerb : IVerb
         var events = new Option<bool>("--events")
         {
             Description =
-                "Instead, fence every event of each tier (or of --tier) with its own opponent, in each outfit of "
+                "Instead, fence every event of each tier (or of --tier, or the --level alone) with its own opponent, in each outfit of "
                 + "--outfit (a list, such as power_rare,balance_rare,dance_rare), and print the share won.",
         };
         var power = new Option<float?>("--power")
@@ -107,6 +107,7 @@ internal sealed class BalanceVerb : IVerb
                         line.GetValue(bouts),
                         line.GetValue(skill),
                         line.GetValue(only),
+                        line.GetValue(level),
                         line.GetValue(outfit),
                         line.GetValue(opponentSkill),
                         line.GetValue(power)

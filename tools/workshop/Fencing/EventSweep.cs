@@ -31,6 +31,8 @@ internal static class EventSweep
             throw new WorkshopException("Name the outfits to fence in with --outfit, such as power_rare,dance_rare.");
         foreach (var outfit in outfits.Where(outfit => !defs.ItemCardPresetsById.ContainsKey(outfit)))
             throw new WorkshopException($"No outfit is called \"{outfit}\".");
+        if (plan.Level != null && !defs.LevelDefsById.ContainsKey(plan.Level))
+            throw new WorkshopException($"No level is called \"{plan.Level}\".");
 
         var skill = plan.Skill;
         Console.WriteLine(
@@ -63,6 +65,7 @@ internal static class EventSweep
             )
             .Where(level => defs.LevelDefs.Any(row => row.Tier == level.Tier && row.Level > 0))
             .Where(level => plan.Tier == null || level.Tier == plan.Tier)
+            .Where(level => plan.Level == null || level.Id == plan.Level)
             .GroupBy(level => level.Tier)
             .OrderBy(tier => tier.Key)
             .Select(tier => tier.ToList());
@@ -95,11 +98,15 @@ internal static class EventSweep
     private static string Shares(int[] wins, int bouts) =>
         "   " + string.Join(" ", wins.Select(won => Invariant($"{(double)won / bouts:0.00}")));
 
-    /// <summary>How many bouts of each event, how the player fences and what power, and the opponent's skill row.</summary>
+    /// <summary>
+    /// How many bouts of each event (of a tier, or one event alone), how the player fences and what power, and the
+    /// opponent's skill row.
+    /// </summary>
     internal sealed record Plan(
         int Bouts,
         float Skill,
         CampaignTier? Tier,
+        string? Level,
         string? Outfits,
         int OpponentSkill,
         float? Power

@@ -16,10 +16,11 @@ internal sealed partial class SideVisits
     private const int MostCollections = 20;
     private const int MostPackages = 4;
 
-    // The ways of fencing that the player dresses for, each by the moves it wants: the plain moves; and blades that
-    // parry while they strike with a parry that ripostes, which stand up to an opponent who parries and ripostes. A
-    // card of the way's moves goes on before any other; a card with no move (a mask, a banner) or of the plain moves
-    // fills a slot where the player owns nothing of the way.
+    // The ways of fencing that the player dresses for, each by the moves it wants: the plain moves; blades that
+    // parry while they strike with a parry that ripostes, which stand up to an opponent who parries and ripostes; and
+    // feints and doublets with a volt, which pass a parry and leap clear of a riposte. A card of the way's moves goes
+    // on before any other; a card with no move (a mask, a banner) or of the plain moves fills a slot where the player
+    // owns nothing of the way.
     private static readonly BattleActionType[][] s_styles =
     [
         [
@@ -35,6 +36,7 @@ internal sealed partial class SideVisits
             BattleActionType.Remise,
             BattleActionType.CounterTempCritical,
         ],
+        [BattleActionType.Feint, BattleActionType.Doublet, BattleActionType.Volt, BattleActionType.LungeCritical],
     ];
 
     private int _style;
