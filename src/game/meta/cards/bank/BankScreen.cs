@@ -25,7 +25,12 @@ public sealed class BankScreen : AnimatedGuiScreen, IScreen, IReturnable
     [Dependency]
     private Money _money = null!;
 
+    private const string ReopenRoutine = "ReopenLeftShop";
+
     private BankContext _viewModel = null!;
+
+    // The shop that was open when the bank was left for another screen, as money, package, cards.
+    private (bool Money, bool Package, bool Cards) _leftShop;
     private TutorialModule _tutorialModule = null!;
     private bool _isInGame;
 
@@ -79,11 +84,17 @@ public sealed class BankScreen : AnimatedGuiScreen, IScreen, IReturnable
         {
             case ScreenEvent.Show:
                 if (_isInGame)
+                {
                     TryToStartMetaTutorial();
+                    StartRoutine(ReopenLeftShop(), ReopenRoutine);
+                }
                 break;
             case ScreenEvent.Hide or ScreenEvent.Close:
                 if (_isInGame)
+                {
+                    _leftShop = (_viewModel.IsMoney, _viewModel.IsPackage, _viewModel.IsCards);
                     SetSubScreenActive(money: false, package: false, cards: false);
+                }
                 break;
             case ScreenEvent.ShowPreload or ScreenEvent.HidePreload:
                 break;
@@ -170,6 +181,18 @@ public sealed class BankScreen : AnimatedGuiScreen, IScreen, IReturnable
             Gui.Show<T>(GuiScreenType.Overlay);
         else if (!wanted && shown && Gui.Get<T>() is Component screen)
             Gui.Hide(screen.Owner);
+    }
+
+    // Coming back to the bank, as from the equipment, finds the shop that was left, unless the bank was opened at one.
+    private IEnumerator<Engine.Wait> ReopenLeftShop()
+    {
+        yield return Engine.Wait.Frame;
+        if (
+            Owner.IsActive
+            && _viewModel is { IsMoney: false, IsPackage: false, IsCards: false }
+            && _leftShop != default
+        )
+            SetSubScreenActive(_leftShop.Money, _leftShop.Package, _leftShop.Cards);
     }
 
     private void ShowTabs(bool visible)

@@ -74,7 +74,11 @@ public sealed partial class LeaderboardScreen
     {
         // When the game ends the city grid may have gone before the screen.
         if (!SceneLoader.IsLoading && _sharedLogic is { } core && _cityGrid is { IsAlive: true } grid)
+        {
             grid.FocusOn(core.Context.CampaignModule.GetCurrentTierDef(), true, false, false);
+            // The tower put the city up; left up, it hides the fencer of the menu and the equipment.
+            grid.SetVisible(false, false);
+        }
         CancelFightStart();
         if (_elevatorPanel != null)
             _elevatorPanel.AnchoredPosition = _elevatorPanel.AnchoredPosition with { Y = _elevatorPanelY };

@@ -85,6 +85,25 @@ public sealed class BankScreenTests : BankTest
     }
 
     [Fact]
+    public void Coming_back_from_the_equipment_finds_the_shop_that_was_left()
+    {
+        Unlock(BankScreen.BankLockerId);
+        Pass(MetaTutorialNewPlayersFlags.ShopFirstEnter_);
+        Gui.Show<MainMenuScreen>();
+        BankScreen.Show(BankScreenSubType.CardsShopScreen);
+        World.Step(2);
+
+        Gui.Show<CustomizationScreen>();
+        World.Step(2);
+        Gui.GoBack();
+        World.Step(2);
+
+        Assert.IsType<BankScreen>(Gui.TopScreen);
+        Assert.Equal(Opened.Cards, OpenedShop(Gui.Get<BankScreen>()!.ViewModel));
+        Assert.True(Gui.Get<ShopCardsScreen>()!.Owner.IsActive);
+    }
+
+    [Fact]
     public void An_unknown_screen_event_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() =>
             BankScreen.Show(BankScreenSubType.None).OnScreenEvent((ScreenEvent)99)
