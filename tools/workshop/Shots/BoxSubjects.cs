@@ -69,8 +69,7 @@ internal sealed class BoxSubjects : ISubjects
                     .SetRevenue(
                         new()
                         {
-                            Description = "reward_gems",
-                            Ingame = 250,
+                            Description = "reward_achievement",
                             Real = 10,
                             AchievementPoints = 20,
                         }

@@ -49,6 +49,7 @@ public sealed partial class FeedbackScreen : Behaviour, IReturnable
             success = false;
         }
 
+        _viewModel.HasMissing = !success;
         if (!success)
             return;
 

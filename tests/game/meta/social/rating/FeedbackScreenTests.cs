@@ -16,7 +16,7 @@ public sealed class FeedbackScreenTests : InterfaceTest
         Assert.Equal(valid, FeedbackScreen.CheckEmail(email));
 
     [Fact]
-    public void A_form_with_a_missing_subject_outlines_it_and_leaves_the_address_unjudged()
+    public void A_form_with_a_missing_subject_outlines_it_says_so_and_leaves_the_address_unjudged()
     {
         var form = Gui.Show<FeedbackScreen>(GuiScreenType.Dialog);
         form.ViewModel.Message = "The lunge";
@@ -25,11 +25,12 @@ public sealed class FeedbackScreenTests : InterfaceTest
         form.Send();
 
         Assert.Equal((0.25f, 0f, 0f), Outlines(form));
+        Assert.True(form.ViewModel.HasMissing);
         Assert.True(form.Owner.IsActive);
     }
 
     [Fact]
-    public void A_bad_address_in_a_full_form_is_outlined_and_nothing_is_sent()
+    public void A_bad_address_in_a_full_form_is_outlined_said_and_nothing_is_sent()
     {
         var form = Gui.Show<FeedbackScreen>(GuiScreenType.Dialog);
         (form.ViewModel.Subject, form.ViewModel.Message, form.ViewModel.Email) = ("Hi", "The lunge", "ada@");
@@ -37,6 +38,7 @@ public sealed class FeedbackScreenTests : InterfaceTest
         form.Send();
 
         Assert.Equal((0f, 0f, 0.25f), Outlines(form));
+        Assert.True(form.ViewModel.HasMissing);
         Assert.True(form.Owner.IsActive);
     }
 

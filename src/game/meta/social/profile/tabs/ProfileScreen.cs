@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvoLib.UI;
 using Tavrel.SharedLogic;
 using UiData;
@@ -34,6 +35,13 @@ public sealed class ProfileScreen : Behaviour, IScreen
     private PlayerIdentity? Identity => _sharedLogic?.Context.PlayerIdentity;
 
     /// <summary>The share of bouts won, in whole percent, rounded down; 0 before the first bout.</summary>
+    /// <summary>
+    /// The fencer's number as the profile shows it. The server numbers a fencer when it first hears of them; until
+    /// then there is none to show.
+    /// </summary>
+    public static string? NumberOf(int playerId) =>
+        playerId > 0 ? playerId.ToString(CultureInfo.InvariantCulture) : null;
+
     public static int WinPercentOf(int wins, int battles) => battles == 0 ? 0 : wins * 100 / battles;
 
     /// <summary>The name with the highest count, the first on a tie; the fallback when there is none.</summary>
@@ -140,7 +148,7 @@ public sealed class ProfileScreen : Behaviour, IScreen
         _viewModel.FavoriteWeapon = Definitions?.WeaponDefs.Find(row => row.Id == weapon)?.Name;
         _viewModel.FavoriteGroupStyle = Favourite(statistics.PlayerStatistics.Styles, DefaultStyle);
         _viewModel.BannerId = logic.Context.Queries.Country;
-        _viewModel.PlayerId = $"id:{logic.Context.PlayerIdentity.PlayerId}";
+        _viewModel.PlayerId = NumberOf(logic.Context.PlayerIdentity.PlayerId);
 
         if (!_isListening)
         {
