@@ -20,6 +20,39 @@ internal static class Errands
         player.WaitForStartUp();
     }
 
+    /// <summary>
+    /// A fencer who has had the first lesson and is registered with a name and a country, as the profile says before
+    /// start-up ends; <paramref name="prepare"/> sends whatever else it holds meanwhile.
+    /// </summary>
+    /// <param name="gender">The body chosen at registration, or none for the profile's own.</param>
+    public static void StartRegisteredAs(
+        this Player player,
+        string name,
+        string country,
+        PlayerChar? gender = null,
+        Action<CommandProcessor>? prepare = null,
+        LaunchOptions? options = null
+    )
+    {
+        player.Launch(options ?? new LaunchOptions(player.Server.Link));
+        player.WaitForText("Accept");
+        var commands = player.Service<CommandProcessor>();
+        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
+        commands.ExecuteCommand(
+            new CommandRegistration
+            {
+                Name = name,
+                Country = country,
+                SetHomeCountry = true,
+            }
+        );
+        if (gender is { } body)
+            commands.ExecuteCommand(new CommandSetGender { Gender = body });
+        prepare?.Invoke(commands);
+        player.Click("Accept");
+        player.WaitForStartUp();
+    }
+
     /// <summary>Pays one coin and draws cards, so that a command that is lost or applied twice shows in the wallet and in the hash.</summary>
     public static void EarnACoin(this Player player)
     {

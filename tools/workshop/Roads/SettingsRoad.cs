@@ -20,7 +20,7 @@ internal sealed class SettingsRoad : IRoad
 
     public void Play(Player player)
     {
-        StartAsARegisteredPlayer(player);
+        player.StartRegisteredAs(FencerName, "zov");
         var settings = OpenSettings(player);
         player.Shot("settings");
         SetTheVolumes(player, settings);
@@ -36,25 +36,6 @@ internal sealed class SettingsRoad : IRoad
         player.WaitForStartUp();
         EverythingLasted(player);
         DeleteTheAccount(player);
-    }
-
-    // A fencer who has had the first lesson and has a name, as the profile says before start-up ends.
-    private static void StartAsARegisteredPlayer(Player player)
-    {
-        player.Launch();
-        player.WaitForText("Accept");
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(
-            new CommandRegistration
-            {
-                Name = FencerName,
-                Country = "zov",
-                SetHomeCountry = true,
-            }
-        );
-        player.Click("Accept");
-        player.WaitForStartUp();
     }
 
     private static SettingsScreen OpenSettings(Player player)

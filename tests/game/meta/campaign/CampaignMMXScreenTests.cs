@@ -116,7 +116,10 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
 
         Reopen();
 
-        Assert.Equal([5, 10, 0], [TierOf(0).PassedEvents, TierOf(1).PassedEvents, TierOf(2).PassedEvents]);
+        Assert.Equal(
+            [FirstTier.Length, 10, 0],
+            [TierOf(0).PassedEvents, TierOf(1).PassedEvents, TierOf(2).PassedEvents]
+        );
         Assert.Equal([true, true, false], [TierOf(0).Passed, TierOf(1).Passed, TierOf(2).Passed]);
     }
 

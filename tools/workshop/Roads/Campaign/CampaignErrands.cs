@@ -25,25 +25,12 @@ internal static class CampaignErrands
 
     /// <summary>A registered player past the first lesson, as the registration leaves the profile.</summary>
     /// <param name="career">What else the profile holds when the game starts up.</param>
-    public static void StartRegistered(this RoadPlayer player, string country, PlayerChar gender, Action? career = null)
-    {
-        player.Launch();
-        player.WaitForText("Accept");
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(
-            new CommandRegistration
-            {
-                Name = "Marchand",
-                Country = country,
-                SetHomeCountry = true,
-            }
-        );
-        commands.ExecuteCommand(new CommandSetGender { Gender = gender });
-        career?.Invoke();
-        player.Click("Accept");
-        player.WaitForStartUp();
-    }
+    public static void StartRegistered(
+        this RoadPlayer player,
+        string country,
+        PlayerChar gender,
+        Action? career = null
+    ) => player.StartRegisteredAs("Marchand", country, gender, _ => career?.Invoke());
 
     public static void Relaunch(this RoadPlayer player)
     {

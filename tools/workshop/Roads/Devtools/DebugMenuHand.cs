@@ -28,24 +28,13 @@ internal sealed class DebugMenuHand : IDisposable
     public ZovDebugMenu Menu => ZovDebugMenu.TryInstance ?? throw new WorkshopException("There is no debug menu.");
 
     /// <summary>A registered fencer who has had the first lesson, with hard currency for the tower's refill.</summary>
-    public static void StartAsDeveloper(Player player)
-    {
-        player.Launch(new LaunchOptions(player.Server.Link, IsDeveloper: true));
-        player.WaitForText("Accept");
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(
-            new CommandRegistration
-            {
-                Name = FencerName,
-                Country = "fra",
-                SetHomeCountry = true,
-            }
+    public static void StartAsDeveloper(Player player) =>
+        player.StartRegisteredAs(
+            FencerName,
+            "fra",
+            prepare: commands => commands.ExecuteCommand(new CommandUnlockAll { realAmount = 99 }),
+            options: new LaunchOptions(player.Server.Link, IsDeveloper: true)
         );
-        commands.ExecuteCommand(new CommandUnlockAll { realAmount = 99 });
-        player.Click("Accept");
-        player.WaitForStartUp();
-    }
 
     public void Dispose() => EngineLog.Written -= Hear;
 

@@ -22,23 +22,16 @@ internal static class DuelErrands
         Action<CommandProcessor>? prepare = null
     )
     {
-        player.Launch();
-        player.WaitForText("Accept");
-        var commands = player.Service<CommandProcessor>();
-        commands.ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FirstFight });
-        commands.ExecuteCommand(
-            new CommandRegistration
+        player.StartRegisteredAs(
+            name,
+            country,
+            gender,
+            commands =>
             {
-                Name = name,
-                Country = country,
-                SetHomeCountry = true,
+                commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "duel_lock" });
+                prepare?.Invoke(commands);
             }
         );
-        commands.ExecuteCommand(new CommandSetGender { Gender = gender });
-        commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "duel_lock" });
-        prepare?.Invoke(commands);
-        player.Click("Accept");
-        player.WaitForStartUp();
         player.BackToTheMenu();
     }
 

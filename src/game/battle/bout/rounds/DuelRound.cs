@@ -3,54 +3,22 @@ using S;
 namespace Tavrel;
 
 /// <summary>The duel: rounds against a fresh clock each, won by the touches in them; the rounds won decide.</summary>
-public sealed class DuelRound : RealtimeRound
+public sealed class DuelRound : RunOfTouchesRound
 {
-    private bool _isPlayerLastHit;
-
     public DuelRound(CampaignEventType battleMode)
         : base(battleMode)
     {
-        MovesInteractionRules = new MovesInteractionRulesStandard();
         Player.ViewModel.IsDuel = true;
         Opponent.ViewModel.IsDuel = true;
     }
 
     public override bool IsMaxPoints => Player.DuelRounds >= MaxPoints || Opponent.DuelRounds >= MaxPoints;
 
-    public override bool IsJudgeVOEnabled() => true;
-
-    public override BattleActionDispatcherBase GetActionDispatcher() => new BattleActionDispatcherSimple();
-
-    public override int GetPlayerPoints() => Player.Hits;
-
-    public override int GetOpponentPoints() => Opponent.Hits;
-
     /// <summary>A duel is never drawn.</summary>
     public override EloRatingGameResult GetResultCode() =>
         Player.DuelRounds > Opponent.DuelRounds
             ? EloRatingGameResult.GameResultWin
             : EloRatingGameResult.GameResultLoose;
-
-    /// <summary>The last scorer's points become its touches in the round.</summary>
-    public override void UpdatePoints()
-    {
-        var scorer = _isPlayerLastHit ? (Sportsman)Player : Opponent;
-        scorer.Points = scorer.Hits;
-    }
-
-    public override void OnPlayerDealsDamage(BattleAction? battleAction, Collider? hitBox)
-    {
-        _isPlayerLastHit = true;
-        AddPlayerHit(battleAction);
-        UpdatePoints();
-    }
-
-    public override void OnOpponentDealsDamage(BattleAction? battleAction, Collider? hitBox)
-    {
-        _isPlayerLastHit = false;
-        AddOpponentHit(battleAction);
-        UpdatePoints();
-    }
 
     /// <summary>The time-out ends the round, not the duel: the clock is full again for the next.</summary>
     public override void OnTimeRunsOut()
