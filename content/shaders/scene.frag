@@ -30,6 +30,11 @@ void main() {
     surface *= texture(picture, surfaceUv);
 #endif
 
+#ifdef GLOWING
+    // What glows wholly shows its own colour, whatever the light.
+    float distance = length(EYE - worldPosition);
+    vec3 colour = surface.rgb;
+#else
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     vec3 toEye = EYE - worldPosition;
     float distance = length(toEye);
@@ -48,6 +53,7 @@ void main() {
     vec3 sheen = KEY * highlight * lit + (RIM + SCENE_RIM * IS_CASTER) * edge * edge * edge;
 
     vec3 colour = mix(surface.rgb * light + sheen * surface.a, surface.rgb, GLOW);
+#endif
     float fog = FOG.a * smoothstep(FOG_START, FOG_END, distance);
     result = vec4(mix(colour, FOG.rgb * surface.a * COVERS, fog), surface.a * COVERS);
 }

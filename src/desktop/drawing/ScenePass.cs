@@ -15,7 +15,7 @@ internal sealed class ScenePass
 
     // A variant for each need, not a branch: a software renderer pays for every branch at every pixel. Each is
     // compiled when a view first needs it.
-    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED"];
+    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING"];
 
     private readonly ContentFiles _files;
     private readonly string _shared;
@@ -118,13 +118,15 @@ internal sealed class ScenePass
         }
     }
 
-    // A decal that shows nothing is left out of the sum, rather than read at every pixel and multiplied by naught.
+    // A decal that shows nothing is left out of the sum, rather than read at every pixel and multiplied by naught;
+    // so are the light and the shadows of what glows wholly, which shows its own colour.
     private static int VariantOf(View view, Tavrel.Engine.Material material)
     {
+        var isGlowing = material.Glow == 1;
         var isTextured = (material.Texture ?? material.Decal) != null;
-        var isShadowed = material.TakesShadows && view.ShadowProjection != null;
+        var isShadowed = material.TakesShadows && view.ShadowProjection != null && !isGlowing;
         var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
-        return (isTextured ? 1 : 0) + (isShadowed ? 2 : 0) + (isDecaled ? 4 : 0);
+        return (isTextured ? 1 : 0) + (isShadowed ? 2 : 0) + (isDecaled ? 4 : 0) + (isGlowing ? 8 : 0);
     }
 
     private GpuProgram Compile(int variant)

@@ -42,8 +42,10 @@ public static class StartUpContent
         ReadDesignAhead(content.Files);
         System.Threading.Tasks.Task.Run(Sprite.WarmUp);
 
-        // The first look at the local time reads the system's time zones, which the scene's start would wait for.
+        // The first look at the local time reads the system's time zones, and the first reading of the build's
+        // settings teaches the serializer their classes: the scene's start would wait for both.
         System.Threading.Tasks.Task.Run(() => TimeZoneInfo.Local);
+        System.Threading.Tasks.Task.Run(() => LearnSettings(content.Files));
         return content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
     }
 
@@ -84,6 +86,19 @@ public static class StartUpContent
 
         foreach (var file in content.Files.All.Where(IsCity))
             yield return CityGrid.CityTemplateFolder + System.IO.Path.GetFileNameWithoutExtension(file);
+    }
+
+    private static void LearnSettings(ContentFiles files)
+    {
+        try
+        {
+            AnalyticsFileSettings.Read(files);
+            DeviceSettings.Read(files);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            // The game's own reading reports it.
+        }
     }
 
     private static bool IsSoundBank(string file) =>
