@@ -18,6 +18,20 @@ public sealed class MessageBoxTests : InterfaceTest
     public void A_long_description_gets_the_big_box(int length, string asked, string shown) =>
         Assert.Equal(shown, MessageBoxScreen.Show("", new string('x', length), template: asked).Owner.Name);
 
+    [Fact]
+    public void A_speech_box_that_nobody_speaks_shows_the_lock_and_a_coach_box_does_not()
+    {
+        var locked = (MessageBoxEventScreen)
+            MessageBoxScreen.Show("unlock_caption", "locked_duels", template: MessageBoxScreen.EventTemplate);
+        Assert.False(locked.GetViewModel.HasSpeaker);
+        Gui.Close(locked.Owner);
+
+        var coach = MessageBoxScreen.ShowCoachHit("coach_name", "story_old_players_1", null);
+
+        Assert.True(coach.GetViewModel.HasSpeaker);
+        Assert.True(coach.GetViewModel.IsTrainer);
+    }
+
     [Theory]
     [InlineData("common_yes", "common_cancel", Key.Enter, "A")]
     [InlineData("common_yes", "common_cancel", Key.Escape, "B")]

@@ -2,7 +2,7 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>What a person says, and whose portrait goes with it.</summary>
+/// <summary>What a person says, and whose portrait goes with it; with nobody speaking, a lock stands there.</summary>
 public sealed class MessageBoxEventContext(MessageBoxEventScreen model) : MessageBoxContext(model)
 {
     public BoolProperty IsMaleFencerProperty { get; } = new();
@@ -11,6 +11,7 @@ public sealed class MessageBoxEventContext(MessageBoxEventScreen model) : Messag
     public BoolProperty IsFencerProperty { get; } = new();
     public BoolProperty IsLetterProperty { get; } = new();
     public BoolProperty SkipDisabledProperty { get; } = new();
+    public BoolProperty HasSpeakerProperty { get; } = new();
 
     public bool IsMaleFencer
     {
@@ -40,6 +41,12 @@ public sealed class MessageBoxEventContext(MessageBoxEventScreen model) : Messag
     {
         get => IsLetterProperty.GetValue();
         set => IsLetterProperty.SetValue(value);
+    }
+
+    public bool HasSpeaker
+    {
+        get => HasSpeakerProperty.GetValue();
+        set => HasSpeakerProperty.SetValue(value);
     }
 
     public bool SkipDisabled

@@ -35,7 +35,7 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
 
     public MessageBoxEventContext GetViewModel => (MessageBoxEventContext)ViewModel;
 
-    /// <summary>Shows that sender's portrait, and no other.</summary>
+    /// <summary>Shows that sender's portrait, and no other; for no sender, the lock.</summary>
     public MessageEventSenderType SenderType
     {
         set
@@ -47,6 +47,7 @@ public sealed class MessageBoxEventScreen : ContinueBoxScreen, IScreen
             GetViewModel.IsManager = value == MessageEventSenderType.Manager;
             GetViewModel.IsFencer = value == MessageEventSenderType.Fencer;
             GetViewModel.IsLetter = value == MessageEventSenderType.Letter;
+            GetViewModel.HasSpeaker = value != MessageEventSenderType.NoneSender;
         }
     }
 
