@@ -109,7 +109,20 @@ public sealed partial class CampaignMMXScreen
                     tier.ShowUnlockLadder = tier is { LadderOpened: true, Passed: false };
             })
         );
+        actions.AddAction(new CustomAction(OpenTheNextEvent));
         actions.StartActions();
+    }
+
+    /// <summary>
+    /// With no card chosen on the current tier, its next card to fence opens its panel as a tap on it would, so that
+    /// the fight button is there from the first moment.
+    /// </summary>
+    private void OpenTheNextEvent()
+    {
+        if (ViewModel.HasSelectedEvent || _selectedTier is not { } tier || tier != GetCurrentTierViewModel())
+            return;
+        if (tier.EventsOnScreen.GetItem(LastUnlockItemIndex) is { Opened: true, Passed: false, Model: { } model })
+            model.OnSelect();
     }
 
     private void QueueOpenedEventsStory()
