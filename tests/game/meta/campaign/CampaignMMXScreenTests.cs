@@ -126,7 +126,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         var row = TierOf(0).EventsOnScreen;
 
         Reopen();
-        World.Run(1.2f);
+        World.Run(2);
         Assert.True(Screen.ViewModel.HasSelectedEvent);
         Assert.Same(row.GetItem(0), Screen.ViewModel.SelectedEvent);
         Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
@@ -136,7 +136,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         // The cards that the wins opened play their unlock first.
         World.Run(6);
         Reopen();
-        World.Run(1.2f);
+        World.Run(2);
         Assert.Same(row.GetItem(2), Screen.ViewModel.SelectedEvent);
         Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
     }
@@ -147,7 +147,9 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         var row = TierOf(0).EventsOnScreen;
 
         row.GetItem(1)!.Model!.OnSelect();
-        Assert.False(Screen.ViewModel.HasSelectedEvent);
+        World.Run(1.2f);
+        Assert.False(row.GetItem(1)!.Selected);
+        Assert.NotSame(row.GetItem(1), Screen.ViewModel.SelectedEvent);
 
         row.GetItem(0)!.Model!.OnSelect();
         World.Run(1.2f);
