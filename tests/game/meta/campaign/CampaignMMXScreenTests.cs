@@ -124,12 +124,35 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void Coming_back_to_the_campaign_opens_the_panel_of_the_next_event_to_fence()
+    {
+        var row = TierOf(0).EventsOnScreen;
+
+        Reopen();
+        World.Run(2);
+        Assert.True(Screen.ViewModel.HasSelectedEvent);
+        Assert.Same(row.GetItem(0), Screen.ViewModel.SelectedEvent);
+        Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
+
+        Win("test1", "test2");
+        Reopen();
+        // The cards that the wins opened play their unlock first.
+        World.Run(6);
+        Reopen();
+        World.Run(2);
+        Assert.Same(row.GetItem(2), Screen.ViewModel.SelectedEvent);
+        Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
     public void A_tap_on_a_plainly_locked_card_chooses_nothing_and_one_on_an_open_card_opens_its_panel()
     {
         var row = TierOf(0).EventsOnScreen;
 
         row.GetItem(1)!.Model!.OnSelect();
-        Assert.False(Screen.ViewModel.HasSelectedEvent);
+        World.Run(1.2f);
+        Assert.False(row.GetItem(1)!.Selected);
+        Assert.NotSame(row.GetItem(1), Screen.ViewModel.SelectedEvent);
 
         row.GetItem(0)!.Model!.OnSelect();
         World.Run(1.2f);

@@ -7,6 +7,9 @@ namespace Tavrel;
 public sealed partial class CampaignMMXScreen
 {
     private const string DefeatWarningKey = "make_offer_defeat";
+    private const string OpenNextEventRoutine = "OpenTheNextEvent";
+    private const float OpenNextEventCheckSeconds = 0.25f;
+    private const float OpenNextEventMostSeconds = 10;
 
     private void Show()
     {
@@ -25,12 +28,29 @@ public sealed partial class CampaignMMXScreen
         Actions?.ClearActions();
         RecordFirstShow();
         RunShowSequence();
+        StopRoutine(OpenNextEventRoutine);
+        StartRoutine(OpenTheNextEventWhenFree(), OpenNextEventRoutine);
     }
 
     private void Hide()
     {
+        StopRoutine(OpenNextEventRoutine);
         Cities?.SetVisible(false, false);
         Actions?.ClearActions();
+    }
+
+    // The boxes, the story and a new card's unlock come first; when they are done and nothing is chosen, the next
+    // card to fence opens its panel.
+    private IEnumerator<Wait> OpenTheNextEventWhenFree()
+    {
+        for (var waited = 0f; waited < OpenNextEventMostSeconds; waited += OpenNextEventCheckSeconds)
+        {
+            yield return Wait.Seconds(OpenNextEventCheckSeconds);
+            if (ViewModel.HasSelectedEvent)
+                yield break;
+            if (_gui is { AnyVisibleDialog: false } && !Campaign.IsNewEventUnlocked && !ViewModel.IsInAnim)
+                OpenTheNextEvent();
+        }
     }
 
     private void RecordFirstShow()
@@ -110,6 +130,18 @@ public sealed partial class CampaignMMXScreen
             })
         );
         actions.StartActions();
+    }
+
+    /// <summary>
+    /// With no card chosen on the current tier, its next card to fence opens its panel as a tap on it would, so that
+    /// the fight button is there from the first moment.
+    /// </summary>
+    private void OpenTheNextEvent()
+    {
+        if (ViewModel.HasSelectedEvent || _selectedTier is not { } tier || tier != GetCurrentTierViewModel())
+            return;
+        if (tier.EventsOnScreen.GetItem(LastUnlockItemIndex) is { Opened: true, Passed: false, Model: { } model })
+            model.OnSelect();
     }
 
     private void QueueOpenedEventsStory()
