@@ -120,10 +120,7 @@ public sealed class ShopCardsTests : BankTest
         World.Step(2);
 
         var texts = Service<KorvoLib.Localization.LocalizationData>();
-        var shown = shop
-            .Owner.Subtree()
-            .Where(node => node.Name == "Owned")
-            .Select(node => node.Get<Label>()?.Text);
+        var shown = shop.Owner.Subtree().Where(node => node.Name == "Owned").Select(node => node.Get<Label>()?.Text);
         Assert.Equal([texts.Get("bank_taken"), texts.Get("bank_bought")], shown);
     }
 
