@@ -66,6 +66,26 @@ public sealed partial class CustomizationScreen
         return true;
     }
 
+    /// <summary>Chooses the slot of the given kind, when it holds cards; the one chosen before stays otherwise,
+    /// and so does the jacket while the first lesson here points at it.</summary>
+    public void SelectSlotOf(ItemCardType type)
+    {
+        if (
+            IsNewPlayer
+            && !_tutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.CustomizationFirstEnter_)
+        )
+            return;
+
+        for (var position = 0; position < _viewModel.Slots.Count; position++)
+        {
+            if (_viewModel.Slots.GetItem(position)?.CardType == type)
+            {
+                TrySelectCardSlot(position);
+                return;
+            }
+        }
+    }
+
     private void SelectAnySlotWithItems()
     {
         if (FirstSlotWithCards() is var position and not NoSlot)

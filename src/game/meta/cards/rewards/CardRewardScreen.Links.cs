@@ -14,7 +14,13 @@ public sealed partial class CardRewardScreen
     /// <summary>The details popup of this screen, made from its template when the screen is.</summary>
     public DetailedCardInfoPopup? CardInfoPopup => _cardInfoPopup;
 
-    private void ShowEquipment() => _gui?.Show<CustomizationScreen>();
+    // The equipment opens where the reward's card goes: the stronger one's slot, else the first card's.
+    private void ShowEquipment()
+    {
+        var screen = _gui?.Show<CustomizationScreen>();
+        if (EquipmentSlot is { } type)
+            screen?.SelectSlotOf(type);
+    }
 
     private void ShowDetails(SelectedCardContext card) => _cardInfoPopup?.Show(card);
 

@@ -43,7 +43,11 @@ public sealed partial class CardRewardScreen
     {
         var model = new RewardCardModel(card);
         if (!_viewModel.HasBetterEquipment && card.Item != null)
+        {
             _viewModel.HasBetterEquipment = IsBetterThanEquipped(card);
+            if (_viewModel.HasBetterEquipment || EquipmentSlot == null)
+                EquipmentSlot = card.Item.ItemCardDef.Type;
+        }
         if (card.Item != null)
             model.ViewModel.EventShowDetailed += ShowDetailsOfCard;
         _viewModel.Cards.Add(model.ViewModel);

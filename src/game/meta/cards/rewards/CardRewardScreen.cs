@@ -46,6 +46,9 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
     /// <summary>True while the screen hands over to the equipment screen: a campaign bout then leaves the campaign screen out.</summary>
     public bool TransitionEquipment { get; private set; }
 
+    /// <summary>The kind of slot that the equipment opens at: that of the stronger card won, else of the first card.</summary>
+    public ItemCardType? EquipmentSlot { get; private set; }
+
     /// <summary>While set, the buttons, bonus claims and card taps are ignored.</summary>
     public bool BlockInput { get; private set; }
 
@@ -90,6 +93,7 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
         _viewModel.Cards.Clear();
         _claimed.Clear();
         _viewModel.HasBetterEquipment = false;
+        EquipmentSlot = null;
         foreach (var card in cards.OrderBy(CardUtils.GetSortPriority))
             AddCard(card);
         if (_bonusTags is { Count: > 0 } tags)
@@ -168,6 +172,8 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
     {
         model.EventCardGenerated -= CardModelOnCardGenerated;
         _viewModel.HasBetterEquipment = model.CardAdded is { } card && IsBetterThanEquipped(card);
+        if (_viewModel.HasBetterEquipment && model.CardAdded?.Item is { } item)
+            EquipmentSlot = item.ItemCardDef.Type;
         _viewModel.PlayCardShowBonuseAnimation();
         var cards = _viewModel.Cards;
         if (cards.FirstOrDefault(card => card.Selected) is { } selected)

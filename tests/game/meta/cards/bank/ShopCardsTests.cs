@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 using Tavrel.Popups;
 using Tavrel.SharedLogic;
@@ -103,6 +104,24 @@ public sealed class ShopCardsTests : BankTest
 
         Assert.Equal([price], paid);
         Assert.Empty(Service<PushNotificationsTracker>().PendingNotifications);
+    }
+
+    [Fact]
+    public void A_card_taken_for_nothing_reads_taken_and_one_paid_for_reads_bought()
+    {
+        var shop = OpenShop();
+        Empty();
+        Give(coins: Module.GetSlotItemPrice(PaidSlot));
+
+        shop.SlotModels![FreeSlot].PurchaseCard();
+        Confirm();
+        shop.SlotModels![PaidSlot].PurchaseCard();
+        Confirm();
+        World.Step(2);
+
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        var shown = shop.Owner.Subtree().Where(node => node.Name == "Owned").Select(node => node.Get<Label>()?.Text);
+        Assert.Equal([texts.Get("bank_taken"), texts.Get("bank_bought")], shown);
     }
 
     [Fact]

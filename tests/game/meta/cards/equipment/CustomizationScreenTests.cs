@@ -37,6 +37,29 @@ public sealed class CustomizationScreenTests : BoutTest
         Assert.Equal(position, screen.ViewModel.Slots.SelectedIndex);
     }
 
+    [Theory]
+    [InlineData(true, ItemCardType.Banner)]
+    [InlineData(false, ItemCardType.Body)]
+    public void The_rewards_way_to_the_equipment_opens_at_the_slot_of_the_card_won_unless_the_lesson_wants_the_jacket(
+        bool lessonPassed,
+        ItemCardType opened
+    )
+    {
+        if (lessonPassed)
+            PassTheLesson();
+        Own("quilted_jacket");
+        Own("hare_banner");
+        var reward = Gui.Show<CardRewardScreen>(GuiScreenType.Overlay);
+        reward.ShowCards([new Card(Logic, "hare_banner", 1)], () => { }, null, RewardScreenState.ToEquipment);
+        for (var step = 0; step < 20 * 60 && !reward.ViewModel.IsButtonsVisible; step++)
+            World.Step();
+
+        reward.OnEquipment();
+        World.Step();
+
+        Assert.Equal(opened, Gui.Get<CustomizationScreen>()?.ViewModel.Slots.SelectedItem?.CardType);
+    }
+
     [Fact]
     public void A_hide_with_no_slot_chosen_comes_back_to_the_first_slot_that_has_cards()
     {

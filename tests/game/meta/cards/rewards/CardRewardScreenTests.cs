@@ -96,6 +96,18 @@ public sealed class CardRewardScreenTests : InterfaceTest
         Assert.Equal(2, card.MainCard.Level);
     }
 
+    [Fact]
+    public void A_new_card_that_stays_on_its_first_level_is_not_shown_as_levelled_up()
+    {
+        // The first copy makes level 1 and the second is half of level 2.
+        var screen = Show(RewardScreenState.ToEquipmentAndContinue, null, Given("boar_banner", 2));
+
+        RunUntilRevealed(screen);
+
+        var card = screen.ViewModel.Cards.Items[0];
+        Assert.Equal((false, false, 1), (card.IsPlayLevelUpGlow, card.MainCard!.IsUpgraded, card.MainCard.Level));
+    }
+
     [Theory]
     [InlineData(RewardScreenState.ToContinue, false, true)]
     [InlineData(RewardScreenState.ToEquipment, true, false)]

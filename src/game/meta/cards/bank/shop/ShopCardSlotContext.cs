@@ -13,6 +13,8 @@ public sealed class ShopCardSlotContext(ShopCardSlotModel model) : Context, IMod
 
     public BoolProperty CanPurchaseProperty { get; } = new();
 
+    public StringProperty OwnedTextProperty { get; } = new();
+
     public IntProperty PriceProperty { get; } = new();
 
     public BoolProperty IsSlotBlockedProperty { get; } = new();
@@ -48,6 +50,13 @@ public sealed class ShopCardSlotContext(ShopCardSlotModel model) : Context, IMod
     {
         get => IsPurchasedProperty.GetValue();
         set => IsPurchasedProperty.SetValue(value);
+    }
+
+    /// <summary>A text key for a slot that is done: a free card was taken, a paid one bought.</summary>
+    public string? OwnedText
+    {
+        get => OwnedTextProperty.GetValue();
+        set => OwnedTextProperty.SetValue(value);
     }
 
     public bool CanPurchase

@@ -56,6 +56,7 @@ public sealed class ShopCardSlotModel
         context.IsPurchased = slot.PurchaseState == ShopCardSlotPurchaseState.Purchased;
         context.ShowPurchaseButton = !context.IsPurchased;
         _isFreeCard = context.Price <= 0;
+        context.OwnedText = _isFreeCard ? "bank_taken" : "bank_bought";
         if (
             context.Price == 0
             && !_sharedLogic.Context.TutorialModule.IsMetaTutorialStepPassed(

@@ -75,7 +75,8 @@ public sealed partial class UIRewardCardsSourceBinding
             first = false;
         }
 
-        if (record.IsUpgraded)
+        // A new card's first level is the card arriving, not a level gained.
+        if (record.IsUpgraded && !skipFirstCopy)
             QueueLevelUp(entity, last);
     }
 
