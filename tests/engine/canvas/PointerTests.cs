@@ -112,6 +112,21 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("press release ", canvas.GetBelow<Listener>()?.Heard);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(150, false)]
+    [InlineData(1100, true)]
+    public void A_list_shows_its_scrollbar_only_while_some_of_it_is_out_of_view(int rows, bool shown)
+    {
+        var canvas = Show(
+            $"{{rect: {{size: 200}}, components: [ScrollView: {{content: '@rows', scrollbar: '@bar'}}], children: [{{id: rows, rect: {{anchor: top-stretch, size: {rows}}}}}, {{id: bar, rect: {{anchor: right-stretch, size: 10}}, components: [$(solid), Scrollbar: {{axis: vertical, handle: '@thumb'}}], children: [{{id: thumb}}]}}]}}"
+        );
+
+        _world.Step();
+
+        Assert.Equal(shown, canvas.GetBelow<Scrollbar>(includeInactive: true)!.Owner.IsActive);
+    }
+
     [Fact]
     public void A_row_that_scrolls_both_ways_but_overflows_only_sideways_follows_the_wheel_sideways()
     {

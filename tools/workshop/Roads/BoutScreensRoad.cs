@@ -9,6 +9,8 @@ namespace Tavrel.Workshop.Roads;
 /// <summary>The screens over a bout: its opening, the display through a touch and the next round, the pause, a sabre warning and the drill.</summary>
 internal sealed class BoutScreensRoad : IRoad
 {
+    private const string FencerName = "Marchand";
+
     public string Name => "bout-screens";
 
     public void Play(Player player)
@@ -16,6 +18,8 @@ internal sealed class BoutScreensRoad : IRoad
         player.StartAsNewPlayer();
         player.EnterTheHall();
         var mediator = player.Service<GameBBMediator>();
+        // Registration names the fencer before any of these bouts can be reached; its screen names the one in the hall.
+        mediator.Player.ViewModel.Name = FencerName;
         var gui = player.Service<Gui>();
 
         Open(player, "test1");
@@ -74,6 +78,10 @@ internal sealed class BoutScreensRoad : IRoad
         mediator.CurrentGameMode = GameMode.Campaign;
         mediator.SetBattleMode(level.EventType);
         mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
+        mediator.Opponent.ViewModel.Name = AINames.Instance.Localize(
+            level.SportsmanName,
+            player.Logic.Context.PlayerIdentity.HomeCountry
+        );
         mediator.StartBattle();
         player.WaitUntil(
             "the first round opens",

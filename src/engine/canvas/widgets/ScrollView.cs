@@ -170,6 +170,8 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
         if (Scrollbar is not { Axis: var axis } bar)
             return;
 
+        // A bar over nothing to scroll would only be a bare track, so it shows only while something is out of view.
+        bar.Owner.IsActive = Hidden[(int)axis] > TextBlock.Slack;
         _isSettingBars = true;
         bar.HandleShare = Extent.Size[(int)axis] > 0 ? (View.Size / Extent.Size)[(int)axis] : 1;
         bar.Value = Position[(int)axis];
