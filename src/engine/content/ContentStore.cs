@@ -33,6 +33,9 @@ public sealed class ContentStore
     // Pictures read while loading ahead, whose drawings that thread then reads too, away from the game's.
     private readonly List<Sprite> _unprepared = [];
     private int _aheadLoads;
+
+    // Assets that the game has learnt it will want soon, which the loading ahead takes before the rest of its list.
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(Type Type, string Path)> _next = [];
     private Variables? _theme;
 
     /// <param name="assemblies">Whose classes the content may name, beside the engine's.</param>
@@ -107,6 +110,9 @@ public sealed class ContentStore
             {
                 foreach (var (type, path) in assets)
                 {
+                    while (_next.TryDequeue(out var next))
+                        TryLoadAhead(next.Type, next.Path);
+
                     TryLoadAhead(type, path);
                     PrepareSprites();
                 }
@@ -114,9 +120,20 @@ public sealed class ContentStore
             finally
             {
                 Interlocked.Decrement(ref _aheadLoads);
+                _next.Clear();
                 PrepareSprites();
             }
         });
+    }
+
+    /// <summary>
+    /// While assets are loaded ahead, has this one loaded before the rest of them, once the one being loaded is done;
+    /// otherwise nothing, since it is loaded when it is first asked for.
+    /// </summary>
+    public void LoadNext(Type type, string path)
+    {
+        if (Volatile.Read(ref _aheadLoads) > 0)
+            _next.Enqueue((type, path));
     }
 
     /// <summary>Loads a YAML file as the asset that it says it is; a template when it does not say.</summary>

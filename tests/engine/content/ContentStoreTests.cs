@@ -98,14 +98,43 @@ public sealed class ContentStoreTests : IDisposable
         Assert.NotNull((await outer).Spawn().Require<Holder>().Held);
     }
 
+    [Fact]
+    public async System.Threading.Tasks.Task An_asset_that_the_game_will_soon_want_is_loaded_ahead_before_the_rest_of_the_list()
+    {
+        foreach (var name in (string[])["first", "second", "third"])
+            _world.Write($"{name}.yaml", "asset: Held");
+
+        using var release = new System.Threading.ManualResetEventSlim();
+        using var entered = new System.Threading.ManualResetEventSlim();
+        (Held.Entered, Held.Release) = (entered, release);
+        Held.Prepared.Clear();
+        var ahead = Content.LoadAhead([
+            (typeof(IAsset), "first"),
+            (typeof(IAsset), "second"),
+            (typeof(IAsset), "third"),
+        ]);
+        Assert.True(entered.Wait(TimeSpan.FromSeconds(10)), "the loading ahead reached the first asset");
+
+        Content.LoadNext(typeof(IAsset), "third");
+        release.Set();
+        await ahead;
+
+        Assert.Equal(["first.yaml", "third.yaml", "second.yaml"], Held.Prepared);
+    }
+
     private sealed class Held : IAsset, IPrepared
     {
+        public static List<string> Prepared { get; } = [];
+
         public static System.Threading.ManualResetEventSlim? Entered { get; set; }
 
         public static System.Threading.ManualResetEventSlim? Release { get; set; }
 
         public void Prepare(Source source, ContentStore content)
         {
+            lock (Prepared)
+                Prepared.Add(source.File);
+
             Entered?.Set();
             Release?.Wait(TimeSpan.FromSeconds(30));
         }

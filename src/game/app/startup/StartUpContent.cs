@@ -49,6 +49,16 @@ public static class StartUpContent
         return content.LoadAhead(Paths(content, isReplay).Select(path => (typeof(IAsset), path)));
     }
 
+    /// <summary>
+    /// Once the profile is known, so is the city that the scene's start shows: while the rest is still loaded ahead,
+    /// that city is loaded next, rather than after every screen.
+    /// </summary>
+    public static void LoadStartingCityNext(ContentStore content, Definitions definitions, SharedLogicCore core)
+    {
+        if (CityGrid.StartingCityTemplate(definitions, core) is { } city)
+            content.LoadNext(typeof(IAsset), city);
+    }
+
     /// <summary>Starts reading the design tables on another thread, for the first world of these files to take.</summary>
     public static void ReadDesignAhead(ContentFiles files) =>
         Designs.AddOrUpdate(files, System.Threading.Tasks.Task.Run(() => DesignLoader.Load(files.ReadText)));

@@ -148,6 +148,7 @@ public sealed class TaskInitPlayerState : StartUpTask
         _stats.InitializeSharedLogicCore(core);
         _stats.SubscribeToEvents();
         ContainerHolder.Container.RegisterInstance(core).RegisterInstance<ISharedLogic>(core);
+        StartUpContent.LoadStartingCityNext(World.Current.Content, _defs, core);
 
         // At once: a connection that returned during the wait below would otherwise leave the server with the other copy.
         _network.BaseStateRecieved = true;

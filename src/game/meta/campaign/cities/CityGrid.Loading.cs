@@ -3,6 +3,7 @@ using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
 using KorvoLib.Utils;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -21,7 +22,7 @@ public sealed partial class CityGrid
             return;
 
         FindCampaignScreen();
-        if (LastReachedTier() is not { } reached)
+        if (LastReachedTier(_definitions, Campaign) is not { } reached)
             return;
 
         AddCityByDef(reached, useTierBackground: false);
@@ -32,24 +33,38 @@ public sealed partial class CityGrid
     public string BackgroundIdOf(CampaignTierDef def, bool useTierBackground) =>
         useTierBackground ? def.CampaignBackgroundId : Campaign.GetCurrentCountry(def).CampaignBackgroundId;
 
+    /// <summary>The template of the city that the grid starts on for this profile; null when it starts on none.</summary>
+    public static string? StartingCityTemplate(Definitions definitions, SharedLogicCore core)
+    {
+        if (!core.Context.TutorialModule.IsStepPassed(TutorialFlags.FirstFight))
+            return null;
+
+        var campaign = core.Context.CampaignModule;
+        return
+            LastReachedTier(definitions, campaign) is { } reached
+            && campaign.GetCurrentCountry(reached).CampaignBackgroundId is { Length: > 0 } id
+            ? CityTemplateFolder + id
+            : null;
+    }
+
     // The open tier before the last closed one. With every tier open, the last open one that players can see.
-    private CampaignTierDef? LastReachedTier()
+    private static CampaignTierDef? LastReachedTier(Definitions definitions, CampaignModule campaign)
     {
         CampaignTierDef? previous = null;
         CampaignTierDef? reached = null;
-        foreach (var tier in _definitions.LevelTiers)
+        foreach (var tier in definitions.LevelTiers)
         {
-            if (previous != null && IsOpen(previous) && !IsOpen(tier))
+            if (previous != null && IsOpen(campaign, previous) && !IsOpen(campaign, tier))
                 reached = previous;
             previous = tier;
         }
 
-        return reached ?? _definitions.LevelTiers.LastOrDefault(tier => !tier.Hidden && IsOpen(tier));
+        return reached ?? definitions.LevelTiers.LastOrDefault(tier => !tier.Hidden && IsOpen(campaign, tier));
     }
 
-    private bool IsOpen(CampaignTierDef tier) =>
+    private static bool IsOpen(CampaignModule campaign, CampaignTierDef tier) =>
         string.IsNullOrEmpty(tier.BlockerId)
-        || Campaign.GetLevelState(tier.BlockerId) is { EventState: EventState.Passed };
+        || campaign.GetLevelState(tier.BlockerId) is { EventState: EventState.Passed };
 
     private void AddCityByDef(CampaignTierDef def, bool useTierBackground)
     {

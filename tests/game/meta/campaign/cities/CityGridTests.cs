@@ -28,6 +28,7 @@ public sealed class CityGridTests : InterfaceTest
 
         Assert.Empty(grid.CitiesRoot.Children.ToArray());
         Assert.Null(grid.CurrentCity);
+        Assert.Null(CityGrid.StartingCityTemplate(Defs, _logic));
     }
 
     [Fact]
@@ -55,6 +56,8 @@ public sealed class CityGridTests : InterfaceTest
         var grid = Grid(fenced: true);
 
         Assert.Equal(city, grid.CurrentCity?.Name);
+        // Start-up has that city loaded first, by the same choice.
+        Assert.Equal(CityGrid.CityTemplateFolder + city, CityGrid.StartingCityTemplate(Defs, _logic));
     }
 
     [Fact]
