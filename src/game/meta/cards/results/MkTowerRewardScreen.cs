@@ -171,6 +171,8 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
     {
         _viewModel.CanShare = FacebookWrapper.IsInitialized;
         var tower = _sharedLogic!.Context.MkTowerModule;
+        _viewModel.Player = _player?.ViewModel;
+        _viewModel.Opponent = _opponent?.ViewModel;
         _viewModel.PlayerPoints = _player?.Points ?? 0;
         _viewModel.OpponentPoints = _opponent?.Points ?? 0;
         _viewModel.WinPoints = result.WinPoints;

@@ -35,6 +35,19 @@ public sealed class MkTowerRewardScreenTests : BoutTest
         Assert.Equal("Hard", screen.ViewModel.AgainButtonImage);
     }
 
+    [Fact]
+    public void The_score_names_both_fencers()
+    {
+        Mediator.Player.ViewModel.Name = "Ada Kovács";
+        Mediator.Opponent.ViewModel.Name = "Greta Lanza";
+        var screen = Finish(playerPoints: 3, opponentPoints: 0);
+        World.Step(2);
+
+        var shown = screen.Owner.GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("Ada Kovács", shown);
+        Assert.Contains("Greta Lanza", shown);
+    }
+
     [Theory]
     [InlineData(10, 12, false)]
     [InlineData(11, 12, true)]

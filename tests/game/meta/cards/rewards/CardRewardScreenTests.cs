@@ -84,7 +84,7 @@ public sealed class CardRewardScreenTests : InterfaceTest
     [Fact]
     public void Copies_that_exactly_complete_a_level_end_the_reveal_on_the_new_level()
     {
-        // One copy is level 1; two more complete level 2.
+        // One copy is level 1; two more complete level 2, and level 3 takes four more.
         _logic.Context.ItemCardModule.GetNewCard("boar_banner", 1);
         var screen = Show(RewardScreenState.ToEquipmentAndContinue, null, Given("boar_banner", 2));
 
@@ -94,6 +94,7 @@ public sealed class CardRewardScreenTests : InterfaceTest
         Assert.True(card.IsPlayLevelUpGlow);
         Assert.True(card.MainCard!.IsUpgraded);
         Assert.Equal(2, card.MainCard.Level);
+        Assert.Equal((0, 4), (card.MainCard.CardProgress, card.MainCard.ToLvlUp));
     }
 
     [Fact]

@@ -43,6 +43,13 @@ public sealed partial class UIRewardCardsSourceBinding
     {
         var context = entity.RewardCardContext;
         var model = context.CardModel;
+        // The level just reached starts with an empty bar: no copy is poured into it, but it shows its own count.
+        if (record.QuantityBefore == record.QuantityAfter)
+        {
+            At(() => ShowEmptyBar(entity, record));
+            return;
+        }
+
         var last = record;
         var first = true;
         for (var copy = record.QuantityBefore; copy < record.QuantityAfter; copy++)
@@ -78,6 +85,18 @@ public sealed partial class UIRewardCardsSourceBinding
         // A new card's first level is the card arriving, not a level gained.
         if (record.IsUpgraded && !skipFirstCopy)
             QueueLevelUp(entity, last);
+    }
+
+    private static void ShowEmptyBar(RewardCardAnimationEntity entity, UpgradeInfo record)
+    {
+        var main = entity.RewardCardContext.CardModel.MainCard.ViewModel;
+        main.ToLvlUp = record.MaxQuantityAfterAfter;
+        main.CardProgress = record.QuantityAfter;
+        entity
+            .RewardCardView
+            .MainCardView
+            ?.UpgradeSlider
+            ?.Value = (float)record.QuantityAfter / record.MaxQuantityAfterAfter;
     }
 
     private void QueueCopyBurst(RewardCardAnimationEntity entity)
