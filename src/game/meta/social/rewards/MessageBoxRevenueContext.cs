@@ -17,6 +17,9 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     public BoolProperty ShowAsRewardProperty { get; } = new();
     public BoolProperty SkipDisabledProperty { get; } = new();
 
+    /// <summary>The move that a lesson's box teaches, by its type; empty on any other box.</summary>
+    public StringProperty MoveProperty { get; } = new();
+
     public bool IsLocker
     {
         get => IsLockerProperty.GetValue();
@@ -33,5 +36,11 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     {
         get => SkipDisabledProperty.GetValue();
         set => SkipDisabledProperty.SetValue(value);
+    }
+
+    public string? Move
+    {
+        get => MoveProperty.GetValue();
+        set => MoveProperty.SetValue(value);
     }
 }

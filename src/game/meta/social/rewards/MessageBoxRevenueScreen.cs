@@ -35,8 +35,12 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
         viewModel.SkipDisabled = revenueDef?.LockerId is "sword" or "cross_helm";
         viewModel.ShowAsReward = revenueDef != null && string.IsNullOrEmpty(revenueDef.LockerId);
         viewModel.IsLocker = revenue.ItemPrize;
+        viewModel.Move = "";
         viewModel.Revenue = revenue;
     }
+
+    /// <summary>Shows the move that a lesson teaches where a reward's trophy stands.</summary>
+    public void SetMove(string move) => ((MessageBoxRevenueContext)ViewModel).Move = move;
 
     /// <summary>Called by the opening animation.</summary>
     public void OnAnimEventPlayJingle()

@@ -184,7 +184,7 @@ public sealed class NotificationKindsTests : NotificationTest
     }
 
     [Fact]
-    public void A_lesson_notice_names_the_move_and_its_kind_and_a_level_that_teaches_none_says_so_in_the_log()
+    public void A_lesson_notice_names_and_shows_the_move_and_its_kind_and_a_level_that_teaches_none_says_so_in_the_log()
     {
         var parry = Logic.Defs.BattleActionsByType[BattleActionType.Parry];
         new TutorialAvailableNotification(Logic.Defs, new() { Id = "tutorial_parry" }).Execute(() => { });
@@ -195,6 +195,8 @@ public sealed class NotificationKindsTests : NotificationTest
             string.Format(Text("tutorial_event_available_description")!, Text("tutorial_event_defence_move"), name),
             TopBox.ViewModel.Description
         );
+        // The move's own picture, from the folder of move pictures, stands where a reward's trophy would.
+        Assert.Equal("Parry", ((MessageBoxRevenueContext)TopBox.ViewModel).Move);
 
         _ = new TutorialAvailableNotification(Logic.Defs, new() { Id = "test1" });
         Assert.Contains(
