@@ -20,6 +20,9 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     /// <summary>The move that a lesson's box teaches, by its type; empty on any other box.</summary>
     public StringProperty MoveProperty { get; } = new();
 
+    /// <summary>The picture of a reward that is money of one kind alone ("coin" or "gem"); empty for anything else.</summary>
+    public StringProperty MoneyProperty { get; } = new();
+
     public bool IsLocker
     {
         get => IsLockerProperty.GetValue();
@@ -42,5 +45,11 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     {
         get => MoveProperty.GetValue();
         set => MoveProperty.SetValue(value);
+    }
+
+    public string? Money
+    {
+        get => MoneyProperty.GetValue();
+        set => MoneyProperty.SetValue(value);
     }
 }

@@ -205,6 +205,17 @@ public sealed class NotificationKindsTests : NotificationTest
         );
     }
 
+    [Theory]
+    [InlineData("coins_100", "coin")]
+    [InlineData("gems_5", "gem")]
+    [InlineData("achievement_cities_1", "")]
+    public void A_reward_of_one_kind_of_money_shows_that_money_and_a_mixed_one_its_trophy(string revenue, string shown)
+    {
+        new MoneyReceivedNotification(revenue).Execute(() => { });
+
+        Assert.Equal(shown, ((MessageBoxRevenueContext)TopBox!.ViewModel).Money);
+    }
+
     private static void EnsureMessage(string id) => Assert.True(Logic.Defs.MessageEventsById.ContainsKey(id));
 
     private static string? Text(string key) => Service<KorvoLib.Localization.LocalizationData>().Get(key);
