@@ -9,7 +9,6 @@ namespace Tavrel.Workshop.Roads;
 internal sealed class RoadVerb : IVerb
 {
     private const string All = "all";
-    private const int PictureHeight = 720;
 
     private readonly Argument<string> _name = new("name") { Description = $"A road, or \"{All}\"." };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -28,6 +27,11 @@ internal sealed class RoadVerb : IVerb
     {
         Description = "Save a PNG here at each named step.",
         HelpName = "DIR",
+    };
+    private readonly Option<int> _height = new("--height")
+    {
+        Description = "The height of the pictures, in pixels.",
+        DefaultValueFactory = _ => 720,
     };
     private readonly Option<int?> _tiers = new("--tiers")
     {
@@ -53,6 +57,7 @@ internal sealed class RoadVerb : IVerb
             _profiles,
             _tiers,
             _shots,
+            _height,
         };
         command.SetAction(line =>
             roads
@@ -68,7 +73,7 @@ internal sealed class RoadVerb : IVerb
     {
         var content = Game.OpenContent();
         using var album = line.GetValue(_shots) is { } folder
-            ? new Album(Path.Combine(folder, road.Name), PictureHeight, content.Files)
+            ? new Album(Path.Combine(folder, road.Name), line.GetValue(_height), content.Files)
             : null;
         using var player = new Player(content, line.GetValue(_seed), album);
         if (road is MonkeyRoad monkey)

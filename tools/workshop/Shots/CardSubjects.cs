@@ -27,25 +27,31 @@ internal sealed class CardSubjects : ISubjects
         foreach (var count in new[] { 1, 8 })
             yield return new Subject($"cards-reward-row-{count}", world => Row(world, count));
         yield return new Subject("cards-reward-toast", Toast);
-        foreach (var (name, image, seconds, torn) in Packages)
-            yield return new Subject($"cards-package-{name}", world => Package(world, image, seconds, torn));
+        foreach (var (name, package, seconds, torn) in Packages)
+            yield return new Subject($"cards-package-{name}", world => Package(world, package, seconds, torn));
     }
 
-    private static readonly (string Name, string Image, float Seconds, bool Torn)[] Packages =
+    private static readonly (string Name, string Package, float Seconds, bool Torn)[] Packages =
     [
-        ("dropping", "booster_club", 0.25f, false),
-        ("waiting", "booster_legendary", 1.5f, false),
+        ("dropping", "random", 0.25f, false),
+        ("waiting", "legendary", 1.5f, false),
         ("torn", "booster_duel_gold", 0.3f, true),
     ];
 
     // A package on the opening screen, before the tap or a moment after it.
-    private static void Package(World world, string image, float seconds, bool torn)
+    private static void Package(World world, string package, float seconds, bool torn)
     {
         var gui = InterfaceStage.Open(world);
         var core = ContainerHolder.Container.Require<SharedLogicCore>();
         core.Context.ItemCardModule.GetNewCard("hornet_foil", 2);
         var screen = gui.Show<BoosterRewardScreen>(KorvoLib.UI.GuiScreenType.Overlay);
-        screen.Initialize([new Card(core, "hornet_foil", 2)], null, S.RewardScreenState.ToContinue, image, null);
+        screen.Initialize(
+            [new Card(core, "hornet_foil", 2)],
+            null,
+            S.RewardScreenState.ToContinue,
+            core.Defs.CardPackageById[package],
+            null
+        );
         Run(world, torn ? 1.2f : seconds);
         if (!torn)
             return;

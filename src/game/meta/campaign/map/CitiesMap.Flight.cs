@@ -44,7 +44,21 @@ public sealed partial class CitiesMap
         leftMarker.FlipText();
 
         HideCampaignScreens();
+        ShowHeadline(CityName(nextCountryDefCity));
         _destinationMarker.StartFlight();
+    }
+
+    private void ShowHeadline(string city)
+    {
+        if (_headlineWidgetSpawner is not { } spawner)
+            return;
+
+        spawner.ForceSpawn();
+        if (spawner.Widget?.Owner is not { } headline)
+            return;
+
+        headline.FindChild("City")?.Get<Label>()?.Text = city;
+        headline.IsActive = true;
     }
 
     private void StartRoute()

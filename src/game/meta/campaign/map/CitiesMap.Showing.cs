@@ -25,6 +25,7 @@ public sealed partial class CitiesMap
         FitToScreen();
 
         _route?.IsActive = false;
+        HideHeadline();
         _destinationMarker?.Owner.IsActive = true;
         if (_departureMarker != null)
         {
@@ -85,8 +86,15 @@ public sealed partial class CitiesMap
     {
         foreach (var marker in Markers())
             marker.Owner.IsActive = false;
+        HideHeadline();
         _route?.IsActive = false;
         _airplane?.IsActive = false;
+    }
+
+    private void HideHeadline()
+    {
+        if (_headlineWidgetSpawner?.Widget is { IsAlive: true } headline)
+            headline.Owner.IsActive = false;
     }
 
     private void LoadMapTexture()

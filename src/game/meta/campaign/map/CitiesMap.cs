@@ -26,6 +26,10 @@ public sealed partial class CitiesMap : InitableBehaviour
     [Authored(Required = true)]
     private Widget3dSpawner _departureWidgetSpawner = null!;
 
+    /// <summary>The headline over a tier's flight, which names where it goes.</summary>
+    [Authored]
+    private Widget3dSpawner? _headlineWidgetSpawner;
+
     [Authored]
     private SceneObject? _route;
 
@@ -96,6 +100,9 @@ public sealed partial class CitiesMap : InitableBehaviour
     public bool IsInteractable => _isInteractable;
 
     public CityMapMarker? DestinationMarker => _destinationMarker;
+
+    /// <summary>The flight's headline, once it has been made.</summary>
+    public SceneObject? Headline => _headlineWidgetSpawner?.Widget is { IsAlive: true } widget ? widget.Owner : null;
 
     public CityMapMarker? DepartureMarker => _departureMarker;
 

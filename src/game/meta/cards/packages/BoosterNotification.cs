@@ -55,6 +55,6 @@ public sealed class BoosterNotification : INotificationBase
     {
         var package = _sharedLogicCore.Defs.CardPackageById[_packageType];
         _gui?.Show<BoosterRewardScreen>(GuiScreenType.Overlay)
-            .Initialize(_cards, onExecuted, _state, package.Image, _bonusTags);
+            .Initialize(_cards, onExecuted, _state, package, _bonusTags);
     }
 }

@@ -1,3 +1,4 @@
+using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
 using S;
 using Tavrel.SharedLogic;
@@ -41,13 +42,13 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
 
     public BoosterRewardScreenContext ViewModel => _viewModel;
 
-    /// <summary>Starts the opening of a package of the given art.</summary>
-    /// <exception cref="KeyNotFoundException">No art goes by that image id.</exception>
+    /// <summary>Starts the opening of a package, in its own art and under its own name.</summary>
+    /// <exception cref="KeyNotFoundException">No art goes by the package's image id.</exception>
     public void Initialize(
         IReadOnlyList<Card> cards,
         Action? onExecuted,
         RewardScreenState state,
-        string imageId,
+        CardPackageDef package,
         IReadOnlyList<string>? bonusTags
     )
     {
@@ -56,7 +57,9 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
         _animator?.Owner.IsActive = true;
         _animator?.Play(OpeningState);
         FillPackages();
-        var art = _packages[imageId];
+        var art = _packages[package.Image];
+        _viewModel.Name = package.Name;
+        _viewModel.Description = package.Description;
         _booster.TopImage?.Sprite = art.TopImage;
         _booster.BottomImage?.Sprite = art.BottomImage;
         (_cards, _onExecuted, _state) = ([.. cards], onExecuted, state);

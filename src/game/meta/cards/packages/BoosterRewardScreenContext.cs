@@ -2,7 +2,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>The package screen's phase (opening, waiting for a tap, unpacking) and the speed of its animation.</summary>
+/// <summary>
+/// The package screen's phase (opening, waiting for a tap, unpacking), the speed of its animation and the text keys of
+/// the package's name and line.
+/// </summary>
 public sealed class BoosterRewardScreenContext(BoosterRewardScreen screen)
     : Context,
         IModelReference<BoosterRewardScreen>
@@ -14,11 +17,27 @@ public sealed class BoosterRewardScreenContext(BoosterRewardScreen screen)
 
     public BoosterRewardScreen Model => screen;
 
+    public StringProperty NameProperty { get; } = new();
+
+    public StringProperty DescriptionProperty { get; } = new();
+
     public BoolProperty IsOpenStateProperty { get; } = new();
 
     public BoolProperty IsIdleStateProperty { get; } = new();
 
     public BoolProperty IsUnpackStateProperty { get; } = new();
+
+    public string? Name
+    {
+        get => NameProperty.GetValue();
+        set => NameProperty.SetValue(value);
+    }
+
+    public string? Description
+    {
+        get => DescriptionProperty.GetValue();
+        set => DescriptionProperty.SetValue(value);
+    }
 
     public bool IsOpenState
     {

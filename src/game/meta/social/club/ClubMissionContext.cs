@@ -2,7 +2,7 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>What a mission row shows: its name, chance, time and the kinds of reward it can give.</summary>
+/// <summary>What a mission row shows: its name, chance, time and the kinds of reward it can give, with their amounts.</summary>
 public sealed class ClubMissionContext(ClubMissionModel model) : Context, IModelReference<ClubMissionModel>
 {
     public StringProperty NameProperty { get; } = new();
@@ -30,6 +30,12 @@ public sealed class ClubMissionContext(ClubMissionModel model) : Context, IModel
     public BoolProperty IsRealProperty { get; } = new();
 
     public BoolProperty IsItemPrizeProperty { get; } = new();
+
+    /// <summary>The coins that the mission can pay, such as "60–100"; empty when it pays none.</summary>
+    public StringProperty IngameAmountProperty { get; } = new();
+
+    /// <summary>The gems, as <see cref="IngameAmountProperty"/>.</summary>
+    public StringProperty RealAmountProperty { get; } = new();
 
     public BoolProperty IsSliderBlinkingProperty { get; } = new();
 
@@ -120,6 +126,18 @@ public sealed class ClubMissionContext(ClubMissionModel model) : Context, IModel
     {
         get => IsItemPrizeProperty.GetValue();
         set => IsItemPrizeProperty.SetValue(value);
+    }
+
+    public string? IngameAmount
+    {
+        get => IngameAmountProperty.GetValue();
+        set => IngameAmountProperty.SetValue(value);
+    }
+
+    public string? RealAmount
+    {
+        get => RealAmountProperty.GetValue();
+        set => RealAmountProperty.SetValue(value);
     }
 
     public bool IsSliderBlinking

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using KorvoLib.SharedLogic.Modules;
@@ -146,19 +147,32 @@ public sealed class ClubMissionModel
         OnRemove(this);
     }
 
+    // Each kind of money that the mission can pay, with what it pays: one amount, or the least and the most.
     private void ShowRewardKinds()
     {
+        List<int> coins = [];
+        List<int> gems = [];
         foreach (var reward in Club.GetPossibleRevenues(Id))
         {
-            var icon = RevenueUtils.GetRevenueDefById(_sharedLogic, reward.RevenueId).Icon;
-            if (icon == IngameIcon)
-                ViewModel.IsIngame = true;
-            else if (icon == RealIcon)
-                ViewModel.IsReal = true;
+            var revenue = RevenueUtils.GetRevenueDefById(_sharedLogic, reward.RevenueId);
+            if (revenue.Icon == IngameIcon)
+                coins.Add(revenue.Ingame);
+            else if (revenue.Icon == RealIcon)
+                gems.Add(revenue.Real);
             else
                 ViewModel.IsItemPrize = true;
         }
+
+        ViewModel.IsIngame = coins.Count > 0;
+        ViewModel.IsReal = gems.Count > 0;
+        ViewModel.IngameAmount = Span(coins);
+        ViewModel.RealAmount = Span(gems);
     }
+
+    private static string Span(List<int> amounts) =>
+        amounts.Count == 0 ? ""
+        : amounts.Min() == amounts.Max() ? amounts[0].ToString("N0", CultureInfo.CurrentCulture)
+        : string.Format(CultureInfo.CurrentCulture, "{0:N0}\u2013{1:N0}", amounts.Min(), amounts.Max());
 
     private string FormatTime(TimeSpan span) => span.ToDaysPrettyString(_localization.GetTimerContainer());
 }

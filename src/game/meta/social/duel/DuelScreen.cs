@@ -93,11 +93,23 @@ public sealed partial class DuelScreen : Behaviour, IScreen
         if (_viewModel.StartAllowed)
             return;
 
+        ShowPlayer();
         _viewModel.Loading = true;
         _viewModel.StartAllowed = true;
         if (_gui.Get<PlayerStatsScreen>() is { } topBar)
             _gui.Hide(topBar.Owner);
         _delayRoutine = StartRoutine(WaitBeforeSearch());
+    }
+
+    // The player's side of the coming bout; the other stays blank until somebody is found.
+    private void ShowPlayer()
+    {
+        var league = Modules.LeaguesModule.CurrentLeague;
+        _viewModel.PlayerName = Modules.PlayerIdentity.PlayerName;
+        _viewModel.CountryId = Modules.PlayerIdentity.PlayerCountry;
+        _viewModel.Rating = Modules.LeaguesModule.Rating;
+        _viewModel.LeagueName = league?.Name ?? "";
+        _viewModel.LeagueImage = league?.Image ?? "";
     }
 
     private void StopDuel()

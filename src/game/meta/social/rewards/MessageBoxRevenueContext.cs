@@ -17,6 +17,12 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     public BoolProperty ShowAsRewardProperty { get; } = new();
     public BoolProperty SkipDisabledProperty { get; } = new();
 
+    /// <summary>The move that a lesson's box teaches, by its type; empty on any other box.</summary>
+    public StringProperty MoveProperty { get; } = new();
+
+    /// <summary>The picture of a reward that is money of one kind alone ("coin" or "gem"); empty for anything else.</summary>
+    public StringProperty MoneyProperty { get; } = new();
+
     public bool IsLocker
     {
         get => IsLockerProperty.GetValue();
@@ -33,5 +39,17 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     {
         get => SkipDisabledProperty.GetValue();
         set => SkipDisabledProperty.SetValue(value);
+    }
+
+    public string? Move
+    {
+        get => MoveProperty.GetValue();
+        set => MoveProperty.SetValue(value);
+    }
+
+    public string? Money
+    {
+        get => MoneyProperty.GetValue();
+        set => MoneyProperty.SetValue(value);
     }
 }

@@ -35,8 +35,22 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
         viewModel.SkipDisabled = revenueDef?.LockerId is "sword" or "cross_helm";
         viewModel.ShowAsReward = revenueDef != null && string.IsNullOrEmpty(revenueDef.LockerId);
         viewModel.IsLocker = revenue.ItemPrize;
+        viewModel.Move = "";
+        viewModel.Money = MoneyPicture(revenueDef);
         viewModel.Revenue = revenue;
     }
+
+    /// <summary>Shows the move that a lesson teaches where a reward's trophy stands.</summary>
+    public void SetMove(string move) => ((MessageBoxRevenueContext)ViewModel).Move = move;
+
+    // Coins alone or gems alone show the coin or the gem; a reward of more than one kind keeps the trophy.
+    private static string MoneyPicture(RevenueDef? revenue) =>
+        revenue switch
+        {
+            { LockerId: "", Ingame: > 0, Real: 0, AchievementPoints: 0 } => "coin",
+            { LockerId: "", Ingame: 0, Real: > 0, AchievementPoints: 0 } => "gem",
+            _ => "",
+        };
 
     /// <summary>Called by the opening animation.</summary>
     public void OnAnimEventPlayJingle()

@@ -260,6 +260,26 @@ public sealed class CitiesMapTests : InterfaceTest
     }
 
     [Fact]
+    public void A_flight_names_where_it_goes_over_the_map_until_the_map_is_put_away()
+    {
+        ShowTokyo();
+        Assert.False(_map.Headline?.IsActive ?? false);
+
+        FlyCairoToTokyo();
+        var headline = _map.Headline!;
+        Assert.True(headline.IsActive);
+        Assert.Equal(
+            ContainerHolder.Container.Require<KorvoLib.Localization.LocalizationData>().Get("city_tokyo"),
+            headline.FindChild("City")!.Require<Label>().Text
+        );
+
+        _map.Hide();
+        Assert.False(headline.IsActive);
+        ShowTokyo();
+        Assert.False(headline.IsActive);
+    }
+
+    [Fact]
     public void The_western_city_of_the_two_turns_its_name_to_the_left()
     {
         FlyCairoToTokyo();

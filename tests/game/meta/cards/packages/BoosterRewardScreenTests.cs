@@ -14,7 +14,7 @@ public sealed class BoosterRewardScreenTests : InterfaceTest
 
     public BoosterRewardScreenTests() => _logic = ContainerHolder.Container.Require<SharedLogicCore>();
 
-    private BoosterRewardScreen Open(string image = "booster_club")
+    private BoosterRewardScreen Open(string package = "random")
     {
         _logic.Context.ItemCardModule.GetNewCard("willow_foil", 2);
         var screen = Gui.Show<BoosterRewardScreen>(GuiScreenType.Overlay);
@@ -22,7 +22,7 @@ public sealed class BoosterRewardScreenTests : InterfaceTest
             [new Card(_logic, "willow_foil", 2)],
             () => _completions++,
             RewardScreenState.ToContinue,
-            image,
+            _logic.Defs.CardPackageById[package],
             ["cards_a"]
         );
         return screen;
@@ -93,10 +93,25 @@ public sealed class BoosterRewardScreenTests : InterfaceTest
         RunUntil(() => !screen.Owner.IsActive);
         Gui.Hide<CardRewardScreen>();
 
-        Open("booster_tower");
+        Open("tower_step_1");
         RunUntil(() => screen.ViewModel.IsIdleState);
 
         Assert.Equal(2, opened);
+    }
+
+    [Fact]
+    public void Each_package_is_named_as_it_opens_even_where_two_share_their_art()
+    {
+        var screen = Open("random");
+        Assert.Equal(("package_club", "package_club_desc"), (screen.ViewModel.Name, screen.ViewModel.Description));
+
+        Gui.Hide<BoosterRewardScreen>();
+        screen = Open("random_tutorial");
+
+        Assert.Equal(
+            ("package_present", "package_present_desc"),
+            (screen.ViewModel.Name, screen.ViewModel.Description)
+        );
     }
 
     [Fact]
@@ -105,7 +120,7 @@ public sealed class BoosterRewardScreenTests : InterfaceTest
         var screen = Gui.Show<BoosterRewardScreen>(GuiScreenType.Overlay);
 
         Assert.Throws<KeyNotFoundException>(() =>
-            screen.Initialize([], null, RewardScreenState.ToContinue, "no_such_art", null)
+            screen.Initialize([], null, RewardScreenState.ToContinue, new() { Image = "no_such_art" }, null)
         );
     }
 }

@@ -184,7 +184,7 @@ public sealed class NotificationKindsTests : NotificationTest
     }
 
     [Fact]
-    public void A_lesson_notice_names_the_move_and_its_kind_and_a_level_that_teaches_none_says_so_in_the_log()
+    public void A_lesson_notice_names_and_shows_the_move_and_its_kind_and_a_level_that_teaches_none_says_so_in_the_log()
     {
         var parry = Logic.Defs.BattleActionsByType[BattleActionType.Parry];
         new TutorialAvailableNotification(Logic.Defs, new() { Id = "tutorial_parry" }).Execute(() => { });
@@ -195,12 +195,25 @@ public sealed class NotificationKindsTests : NotificationTest
             string.Format(Text("tutorial_event_available_description")!, Text("tutorial_event_defence_move"), name),
             TopBox.ViewModel.Description
         );
+        // The move's own picture, from the folder of move pictures, stands where a reward's trophy would.
+        Assert.Equal("Parry", ((MessageBoxRevenueContext)TopBox.ViewModel).Move);
 
         _ = new TutorialAvailableNotification(Logic.Defs, new() { Id = "test1" });
         Assert.Contains(
             World.TakeFailures(),
             entry => entry.Message.Contains("Can't find action binded to tutorial test1")
         );
+    }
+
+    [Theory]
+    [InlineData("coins_100", "coin")]
+    [InlineData("gems_5", "gem")]
+    [InlineData("achievement_cities_1", "")]
+    public void A_reward_of_one_kind_of_money_shows_that_money_and_a_mixed_one_its_trophy(string revenue, string shown)
+    {
+        new MoneyReceivedNotification(revenue).Execute(() => { });
+
+        Assert.Equal(shown, ((MessageBoxRevenueContext)TopBox!.ViewModel).Money);
     }
 
     private static void EnsureMessage(string id) => Assert.True(Logic.Defs.MessageEventsById.ContainsKey(id));

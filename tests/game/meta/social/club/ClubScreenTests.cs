@@ -185,4 +185,15 @@ public sealed class ClubScreenTests : BoutTest
         Assert.True(commands.GetMissionsClone().Single(state => state.Id == mission.Id).Completed);
         Assert.False(club.FriendModels[0].Occupied);
     }
+
+    [Theory]
+    [InlineData("mission_1a", "60\u2013100", "")]
+    [InlineData("mission_2b", "250\u2013400", "5")]
+    public void A_mission_shows_what_it_can_pay_in_each_kind_of_money(string id, string coins, string gems)
+    {
+        var mission = new ClubMissionModel(new ClubMissionState { Id = id }).ViewModel;
+
+        Assert.Equal((coins != "", coins), (mission.IsIngame, mission.IngameAmount));
+        Assert.Equal((gems != "", gems), (mission.IsReal, mission.RealAmount));
+    }
 }

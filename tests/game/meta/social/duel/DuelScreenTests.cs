@@ -53,6 +53,24 @@ public sealed class DuelScreenTests : BoutTest
     }
 
     [Fact]
+    public void While_it_searches_the_screen_shows_the_players_side_of_the_bout_to_come()
+    {
+        Logic.State.Name = "Aurelie";
+        Logic.State.Country = "fra";
+        Logic.Context.LeaguesModule.Rating = 12;
+        Logic.Context.LeaguesModule.CurrentLeagueId = "league_2";
+
+        Gui.Show<DuelScreen>();
+        var shown = Screen.ViewModel;
+
+        Assert.True(shown.Loading);
+        Assert.Equal(
+            ("Aurelie", "fra", 12, "league_bronze", "league_bronze"),
+            (shown.PlayerName, shown.CountryId, shown.Rating, shown.LeagueName, shown.LeagueImage)
+        );
+    }
+
+    [Fact]
     public void Hiding_the_screen_during_the_wait_sends_nothing_and_starts_nothing()
     {
         Gui.Show<DuelScreen>();

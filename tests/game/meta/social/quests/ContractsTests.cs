@@ -55,17 +55,19 @@ public sealed class ContractsTests : TasksTest
     }
 
     [Fact]
-    public void A_contract_carried_past_its_target_fills_its_bar_and_says_how_far()
+    public void A_contract_carried_past_its_target_fills_its_bar_and_reads_as_its_goal_reached()
     {
         var state = StateOf(ContractType.Medium);
-        state.Progress = Logic.Defs.ContractsById[state.Id].TargetValue + 2;
+        var target = Logic.Defs.ContractsById[state.Id].TargetValue;
+        state.Progress = target + 2;
         state.IsCompleted = true;
 
         var row = ShowContracts().Contracts[1];
         row.UpdateDynamicData();
 
         Assert.Equal(1, row.Progress.Value);
-        Assert.Equal(state.Progress, row.CurrentValue.Value);
+        Assert.Equal(target, row.CurrentValue.Value);
+        Assert.True(row.IsCompleted.Value);
     }
 
     [Fact]

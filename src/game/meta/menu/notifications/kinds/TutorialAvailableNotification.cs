@@ -31,6 +31,13 @@ public sealed class TutorialAvailableNotification : TavrelNotificationBase
         return null;
     }
 
+    protected override void SetupMessageBoxScreen(MessageBoxScreen msgBox, Action onExecuted)
+    {
+        base.SetupMessageBoxScreen(msgBox, onExecuted);
+        if (_action != null && msgBox is MessageBoxRevenueScreen box)
+            box.SetMove(_action.Type.ToString());
+    }
+
     protected override void SetData()
     {
         if (_action == null)

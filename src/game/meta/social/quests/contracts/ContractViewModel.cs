@@ -75,9 +75,9 @@ public sealed class ContractViewModel : ViewModel<ContractDef>
 
     public override void UpdateDynamicData()
     {
-        // A bout may carry a contract past its target; the bar, which takes nothing beyond full, then stands full.
+        // A bout may carry a contract past its target; the bar then stands full and the count stops at the goal.
         Progress.Value = Model.TargetValue == 0 ? 0 : Math.Min(1, (float)State.Progress / Model.TargetValue);
-        CurrentValue.Value = State.Progress;
+        CurrentValue.Value = Model.TargetValue > 0 ? Math.Min(State.Progress, Model.TargetValue) : State.Progress;
         IsCompleted.Value = State.IsCompleted;
 
         // Before the server's clock is first known this machine's stands in, rather than the page failing every frame.
