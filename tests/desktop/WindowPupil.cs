@@ -339,6 +339,14 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
         // The coach may come to speak in the very frame that takes the key in: the bout then holds its buttons.
         if (Gui?.TopDialog is MessageBoxEventScreen { Owner.IsActive: true })
             return;
+        // A slow frame takes up to eight steps, and a touch within them may end the round after the key has gone in:
+        // the fight then lets go of its buttons and hides them, so that no frame can show this press. The next press
+        // is watched instead.
+        if (Mediator is not { IsInFight: true, IsRoundEnded: false })
+        {
+            Note($"{key} went in as the round ended, in a frame of {StepsInFrame} steps");
+            return;
+        }
         // A lesson may switch a button off in the very step that its press is taken: the fencer's move shows it then.
         if (
             !button.IsDown
@@ -357,7 +365,8 @@ internal sealed class WindowPupil(World world, string? shots) : WindowScript(wor
         if (!button.IsDown || change < PressedLook)
             Fail(
                 $"expected that the frame which takes in {key} shows its button pressed; "
-                    + $"the button is {(button.IsDown ? "down" : "up")} and its pixels changed by {change:0.0}"
+                    + $"the button is {(button.IsDown ? "down" : "up")} and its pixels changed by {change:0.0}, "
+                    + $"in a frame of {StepsInFrame} steps, usable {button.Owner.Get<Button>()?.IsUsable}; {State(Mediator)}"
             );
         PressesSeen.Add($"{key} {change:0.0}");
     }

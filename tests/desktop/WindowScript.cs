@@ -19,6 +19,7 @@ internal abstract class WindowScript(World world, string? shots)
     private Step _waiting;
     private double _waitingSince;
     private double _nextRead;
+    private int _stepsBefore;
 
     /// <summary>Why the script could not go on; null while it goes well or once it is over.</summary>
     public string? Failure { get; private set; }
@@ -32,6 +33,9 @@ internal abstract class WindowScript(World world, string? shots)
 
     protected DrawnFrame? Frame { get; private set; }
 
+    /// <summary>How many steps the world took between the frame before and this one.</summary>
+    protected int StepsInFrame { get; private set; }
+
     protected static Gui? Gui => ContainerHolder.Container.Resolve<Gui>();
 
     /// <summary>The seconds of the world's steps so far, whatever the machine's clock says.</summary>
@@ -44,6 +48,7 @@ internal abstract class WindowScript(World world, string? shots)
             return;
 
         Frame = frame;
+        (StepsInFrame, _stepsBefore) = (world.Time.Frame - _stepsBefore, world.Time.Frame);
         try
         {
             _script ??= Script();

@@ -7,25 +7,12 @@ namespace Tavrel.Tests;
 /// <summary>A test with the game's network services, talking to a scripted server. It begins before the first reply.</summary>
 public abstract class NetworkTest : IDisposable
 {
-    private static readonly Lazy<Definitions> Design = new(() =>
-        DesignLoader.Load(new ContentFiles().AddFolder(ContentFiles.ShippedFolder).ReadText).Definitions
-    );
-
     protected NetworkTest()
     {
         ContainerHolder
-            .Container.RegisterInstance(new ServerLink(Server, new MessageCoder(new string('0', 32))))
-            .RegisterInstance(new Config { UseLocalState = false })
-            .RegisterInstance(Design.Value)
-            .RegisterInstance(new SaveFile(World.World.Data, World.World.Preferences))
-            .RegisterInstance(Stats)
-            .RegisterSceneSingleton<UpdateProvider>(persistent: true)
-            .RegisterSceneSingleton<EngineEventsProvider>(persistent: true)
-            .RegisterSceneSingleton<SharedTime>(persistent: true)
-            .RegisterSceneSingleton<NetworkState>(persistent: true)
-            .RegisterSceneSingleton<CommandProcessor>(persistent: true)
-            .RegisterSingleton<CommandProcessorEventHandler>()
-            .RegisterSingleton<RequestQueue>();
+            .Container.RegisterCommandPipeline(Server, World.World)
+            .RegisterInstance(ShippedDesign.Value)
+            .RegisterInstance(Stats);
     }
 
     protected static RequestQueue Requests => Service<RequestQueue>();
@@ -48,11 +35,11 @@ public abstract class NetworkTest : IDisposable
         where T : class => ContainerHolder.Container.Require<T>();
 
     protected SportsmanState NewProfile() =>
-        DefaultState.CreateDefaultState(Design.Value, userId: 1, World.World.Time.UtcNow);
+        DefaultState.CreateDefaultState(ShippedDesign.Value, userId: 1, World.World.Time.UtcNow);
 
     protected void StartFromANewProfile()
     {
-        var core = new SharedLogicCore(NewProfile(), Design.Value);
+        var core = new SharedLogicCore(NewProfile(), ShippedDesign.Value);
         ContainerHolder.Container.RegisterInstance(core).RegisterInstance<ISharedLogic>(core);
     }
 

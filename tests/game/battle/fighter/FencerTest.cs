@@ -7,21 +7,17 @@ namespace Tavrel.Tests;
 /// <summary>Two bare fencers, the rules and a bout's mediator, in a world of their own. Nothing has a body.</summary>
 public abstract class FencerTest : IDisposable
 {
-    private static readonly Lazy<Definitions> Design = new(() =>
-        DesignLoader.Load(new ContentFiles().AddFolder(ContentFiles.ShippedFolder).ReadText).Definitions
-    );
-
     protected FencerTest()
     {
         Logic = new SharedLogicCore(
-            DefaultState.CreateDefaultState(Design.Value, userId: 1, World.World.Time.UtcNow),
-            Design.Value
+            DefaultState.CreateDefaultState(ShippedDesign.Value, userId: 1, World.World.Time.UtcNow),
+            ShippedDesign.Value
         );
         var hub = new SceneObject("Mediator");
         hub.Add<GameBBMediatorFSMHolder>();
         Mediator = hub.Add<GameBBMediator>();
         ContainerHolder
-            .Container.RegisterInstance(Design.Value)
+            .Container.RegisterInstance(ShippedDesign.Value)
             .RegisterInstance(Logic)
             .RegisterInstance<ISharedLogic>(Logic)
             .RegisterInstance(Mediator)

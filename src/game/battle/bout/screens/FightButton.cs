@@ -7,8 +7,9 @@ namespace Tavrel;
 /// </summary>
 public sealed class FightButton : Behaviour
 {
-    // Long enough to be seen at any frame rate, short enough for quick repeats.
-    private const float KeyTapSeconds = 0.12f;
+    // In steps of game time: a step longer than the slowest frame of the window (eight steps), so that every tap is
+    // drawn at least once, and short enough for quick repeats.
+    private const float KeyTapSeconds = 0.15f;
 
     private CustomButton _custom = null!;
     private CustomButtonManager? _manager;

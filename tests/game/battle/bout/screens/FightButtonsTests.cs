@@ -43,6 +43,25 @@ public sealed class FightButtonsTests : BoutTest
         Assert.Equal([(heard, slot)], Heard.Skip(before).Select(each => (each.EventType, each.Slot)));
     }
 
+    // The window takes at most eight steps before it draws, and on a slow machine a quick tap goes down and up
+    // within them: the button must still be down when that frame is drawn.
+    [Theory]
+    [InlineData(Key.J, "Attack")]
+    [InlineData(Key.L, "Parry")]
+    public void A_quick_tap_shows_its_button_pressed_through_the_longest_frame_of_the_window(Key key, string button)
+    {
+        const int LongestFrameSteps = 8;
+        StartLevel("test1");
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        World.Run(0.3f);
+
+        World.World.Input.PostDown(key);
+        World.World.Input.PostUp(key);
+        World.Step(LongestFrameSteps);
+
+        Assert.True(Button(button).IsDown);
+    }
+
     [Theory]
     [InlineData(Key.J, "Attack", "AttackActionDisabled")]
     [InlineData(Key.K, "Special", "SpecActionDisabled")]

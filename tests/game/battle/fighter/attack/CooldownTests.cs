@@ -7,18 +7,14 @@ namespace Tavrel.Tests.Battle;
 
 public sealed class CooldownTests
 {
-    private static readonly Lazy<Definitions> Design = new(() =>
-        DesignLoader.Load(new ContentFiles().AddFolder(ContentFiles.ShippedFolder).ReadText).Definitions
-    );
-
     [Fact]
     public void A_critical_cooldown_lasts_through_the_rounds_of_a_battle_and_ends_with_it_unannounced()
     {
         using var world = new TestWorld();
         ContainerHolder.Container.RegisterInstance(
             new SharedLogicCore(
-                DefaultState.CreateDefaultState(Design.Value, userId: 1, world.World.Time.UtcNow),
-                Design.Value
+                DefaultState.CreateDefaultState(ShippedDesign.Value, userId: 1, world.World.Time.UtcNow),
+                ShippedDesign.Value
             )
         );
         var fencer = new FencerFixture(world);

@@ -16,16 +16,7 @@ public sealed class FightBookkeepingTests : FencerTest
         // The command processor and what it needs, with a server that answers nothing.
         ContainerHolder
             .Container.RegisterInstance<ISharedLogic>(_sent)
-            .RegisterInstance(new ServerLink(new ScriptedServer(), new MessageCoder(new string('0', 32))))
-            .RegisterInstance(new Config { UseLocalState = false })
-            .RegisterInstance(new SaveFile(World.World.Data, World.World.Preferences))
-            .RegisterSceneSingleton<UpdateProvider>(persistent: true)
-            .RegisterSceneSingleton<EngineEventsProvider>(persistent: true)
-            .RegisterSceneSingleton<SharedTime>(persistent: true)
-            .RegisterSceneSingleton<NetworkState>(persistent: true)
-            .RegisterSceneSingleton<CommandProcessor>(persistent: true)
-            .RegisterSingleton<CommandProcessorEventHandler>()
-            .RegisterSingleton<RequestQueue>();
+            .RegisterCommandPipeline(new ScriptedServer(), World.World);
         Mediator.CurrentLevelId = "test1";
         Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeRegular);
     }

@@ -34,7 +34,6 @@ public sealed class ProfileScreen : Behaviour, IScreen
 
     private PlayerIdentity? Identity => _sharedLogic?.Context.PlayerIdentity;
 
-    /// <summary>The share of bouts won, in whole percent, rounded down; 0 before the first bout.</summary>
     /// <summary>
     /// The fencer's number as the profile shows it. The server numbers a fencer when it first hears of them; until
     /// then there is none to show.
@@ -42,6 +41,7 @@ public sealed class ProfileScreen : Behaviour, IScreen
     public static string? NumberOf(int playerId) =>
         playerId > 0 ? playerId.ToString(CultureInfo.InvariantCulture) : null;
 
+    /// <summary>The share of bouts won, in whole percent, rounded down; 0 before the first bout.</summary>
     public static int WinPercentOf(int wins, int battles) => battles == 0 ? 0 : wins * 100 / battles;
 
     /// <summary>The name with the highest count, the first on a tie; the fallback when there is none.</summary>
