@@ -71,13 +71,30 @@ const sources = {
   flags: (code) => fs.existsSync(path.join(packages, `flag-icons/flags/4x3/${code}.svg`)) && read(`flag-icons/flags/4x3/${code}.svg`),
 };
 
+// Each file is written beside its place and then renamed into it, and only what this run did not write is removed
+// afterwards: a build running at the same time, in the same checkout, never finds the folder empty or a file half
+// written.
+const written = new Set();
+const partial = /\.part-\d+$/;
+
 function write(name, bytes) {
   const file = path.join(output, name);
   fs.mkdirSync(path.dirname(file), { recursive: true });
-  fs.writeFileSync(file, bytes);
+  const part = `${file}.part-${process.pid}`;
+  fs.writeFileSync(part, bytes);
+  fs.renameSync(part, file);
+  written.add(path.normalize(name));
 }
 
-fs.rmSync(output, { recursive: true, force: true });
+function removeUnwritten() {
+  if (!fs.existsSync(output)) return;
+  for (const entry of fs.readdirSync(output, { recursive: true, withFileTypes: true })) {
+    const file = path.join(entry.parentPath, entry.name);
+    if (entry.isFile() && !partial.test(entry.name) && !written.has(path.relative(output, file)))
+      fs.rmSync(file, { force: true });
+  }
+}
+
 for (const [name, face] of Object.entries(faces))
   write(`fonts/${name}.ttf`, read(`@expo-google-fonts/roboto-condensed/${face}/RobotoCondensed_${face}.ttf`));
 
@@ -90,3 +107,5 @@ for (const folder of contentFolders) {
     }
   }
 }
+
+removeUnwritten();
