@@ -69,6 +69,9 @@ internal static class Program
     private static int Play(DataFolder data, DataFolder? own, Uri? address, (bool IsDeveloper, bool IsReplay) tools)
     {
         using var log = new LogFile(own ?? data);
+
+        // The window's settings are read beside the content's list of files, since the window waits for both.
+        var settings = System.Threading.Tasks.Task.Run(() => WindowSettings.Load(data));
         var content = Game.OpenContent();
 
         // The first scene is read and the server started beside the window, which takes about as long as either;
@@ -76,7 +79,7 @@ internal static class Program
         StartUpContent.LoadAhead(content, tools.IsReplay);
         var salt = ServerConnection.SaltFor(address, data);
         var serving = System.Threading.Tasks.Task.Run(() => new ServerConnection(address, data, salt));
-        using var window = Beside(serving, () => new GameWindow(WindowSettings.Load(data), content.Files));
+        using var window = Beside(serving, () => new GameWindow(settings.GetAwaiter().GetResult(), content.Files));
         using var world = new World(new WorldSetup(content, own ?? data, TimeProvider.System, Random.Shared.Next()));
         window.Attach(world);
         var link = ServerConnection.Beside(serving, address, salt);

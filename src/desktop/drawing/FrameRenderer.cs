@@ -30,7 +30,8 @@ internal sealed class FrameRenderer
     }
 
     /// <param name="letterbox">The part of the window that the game fills, in pixels from its lower left corner.</param>
-    public void Draw(World world, Area letterbox)
+    /// <param name="isLate">The frame's steps took longer than a step: a stage that nobody sees is then left undrawn.</param>
+    public void Draw(World world, Area letterbox, bool isLate = false)
     {
         _list.Fill(world);
         Rlgl.DisableBackfaceCulling();
@@ -40,7 +41,7 @@ internal sealed class FrameRenderer
             _canvas.Draw(canvas, new Area(Vector2.Zero, new(target.Width, target.Height)));
         }
 
-        var lastOnStage = DrawViews(world.Display);
+        var lastOnStage = DrawViews(world.Display, PassesOverStage(world.Display, isLate));
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)letterbox.Min.X, (int)letterbox.Min.Y, (int)letterbox.Width, (int)letterbox.Height);
         Raylib.ClearBackground(Color.Black);
@@ -51,11 +52,21 @@ internal sealed class FrameRenderer
         _gpu.EndFrame();
     }
 
-    private View? DrawViews(Display display)
+    /// <summary>
+    /// Whether the views on the stage may be left out of this frame: only when a screen hides them wholly, and the frame
+    /// is late, as when start-up work has just run in its steps. In frames on time they are drawn all the same, so that
+    /// their first drawing, which uploads their meshes and pictures, is over before the screen goes.
+    /// </summary>
+    internal static bool PassesOverStage(Display display, bool isLate) => isLate && display.StageCovers > 0;
+
+    private View? DrawViews(Display display, bool passesOverStage)
     {
         View? lastOnStage = null;
         foreach (var view in _list.Views)
         {
+            if (passesOverStage && view.Target == null)
+                continue;
+
             _scene.DrawShadows(view, _list.Time, display);
             if (view.Target is { } texture)
             {

@@ -78,12 +78,14 @@ public sealed class GameWindow : IDisposable
             isFirst = false;
             clock.Restart();
             var stepped = steps > 0;
+            var stepping = Stopwatch.GetTimestamp();
             for (; steps > 0 && !world.IsQuitRequested; steps--)
                 world.Step();
 
+            var isLate = Stopwatch.GetElapsedTime(stepping) > TimeSpan.FromSeconds(Clock.StepSeconds);
             speakers.Feed(world.Get<Audio>());
             FollowPace(world.Display);
-            Paint(world);
+            Paint(world, isLate);
             Drawn?.Invoke(new DrawnFrame(stepped ? untaken : [], ReadPicture));
             Raylib.EndDrawing();
             if (stepped)
@@ -121,12 +123,12 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
-    private void Paint(World world)
+    private void Paint(World world, bool isLate = false)
     {
         Follow(world.Display);
         Raylib.BeginDrawing();
         if (!world.IsPaused)
-            _renderer.Draw(world, _letterbox);
+            _renderer.Draw(world, _letterbox, isLate);
     }
 
     // What has been painted since drawing began, before it is shown.

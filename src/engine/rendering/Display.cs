@@ -38,8 +38,18 @@ public sealed class Display
 
     public IDesktop Desktop { get; set; } = new NoDesktop();
 
+    /// <summary>
+    /// How many of the shown screens hide the whole stage behind an opaque picture. While any does, the host may leave
+    /// the stage undrawn in a frame that is late already, since nobody would see it.
+    /// </summary>
+    public int StageCovers { get; private set; }
+
     /// <summary>The size that the game has asked for, until the host gives it to the window.</summary>
     public (int Width, int Height)? RequestedSize { get; set; }
+
+    public void CoverStage() => StageCovers++;
+
+    public void UncoverStage() => StageCovers = Math.Max(0, StageCovers - 1);
 
     public void RequestSize(int pixelWidth, int pixelHeight)
     {

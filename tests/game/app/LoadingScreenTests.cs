@@ -16,6 +16,24 @@ public sealed class LoadingScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void The_title_pictures_cover_the_stage_while_either_is_shown_and_not_once_both_are_gone()
+    {
+        Gui.Show<AppLoadingScreen>(GuiScreenType.Loading, addToStack: false);
+        Gui.Show<TutorialLoadingScreen>(addToStack: false);
+        World.Step();
+        var both = World.World.Display.StageCovers;
+
+        Gui.Close<AppLoadingScreen>();
+        World.Step();
+        var one = World.World.Display.StageCovers;
+
+        Gui.Hide<TutorialLoadingScreen>();
+        World.Step();
+
+        Assert.Equal((2, 1, 0), (both, one, World.World.Display.StageCovers));
+    }
+
+    [Fact]
     public void A_loading_screen_takes_a_click_only_once_the_load_is_done()
     {
         var screen = Gui.Show<LoadingScreen>();

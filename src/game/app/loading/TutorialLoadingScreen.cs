@@ -11,5 +11,12 @@ public sealed class TutorialLoadingScreen : Behaviour
 
     protected override void OnCreate() => Require<UIRootContext>().SetContext(ViewModel);
 
-    protected override void OnDisable() => ViewModel.IsLoading = false;
+    // The title picture fills the window, so nothing of the stage behind it shows.
+    protected override void OnEnable() => World.Display.CoverStage();
+
+    protected override void OnDisable()
+    {
+        ViewModel.IsLoading = false;
+        World.Display.UncoverStage();
+    }
 }
