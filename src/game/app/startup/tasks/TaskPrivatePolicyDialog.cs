@@ -92,7 +92,8 @@ public sealed class TaskPrivatePolicyDialog : StartUpTask
             ? _texts.CurrentLocale
             : LocalizationData.DefaultLanguage;
         var document = Path.Combine(ContentFiles.ShippedFolder, "policy", $"{locale}.txt");
-        if (!World.Current.Display.Desktop.Open(new Uri(document)))
+        // Where no program on the machine opens the file, the game shows it itself.
+        if (!World.Current.Display.Desktop.Open(new Uri(document)) && !DocumentBox.TryShow(document))
             OuterServices.ShowNotAvailable();
     }
 }
