@@ -60,9 +60,10 @@ internal sealed class StartUpRoad : IRoad
         player.Server.Line = () => RoadServer.Mishap.None;
         player.Press(Engine.Key.Enter);
 
-        // With nothing here to open the policy in, the game says so rather than doing nothing.
+        // With nothing here to open the policy in, the game shows the text that it ships with, and comes back.
         player.Click("Read the policy");
-        player.WaitForText("That service is not available on this computer.");
+        player.WaitForText("Tavrel and your data");
+        player.Shot("policy");
         player.Press(Engine.Key.Enter);
         player.Shot("privacy");
         player.Click("Accept");
