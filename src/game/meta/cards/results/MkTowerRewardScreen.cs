@@ -99,7 +99,7 @@ public sealed class MkTowerRewardScreen : Behaviour, IInitableScreen
                 PlayerPoints = _player?.Points ?? 0,
                 OpponentPoints = _opponent?.Points ?? 0,
                 Blocks = _player?.Blocks ?? 0,
-                DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
+                // Unlike the campaign's and the duel's, the tower's result does not say whether a parry was used.
             }
         );
         if (_tower != null)

@@ -103,6 +103,27 @@ public sealed class MkTowerRewardScreenTests : BoutTest
         Assert.NotEqual(GameBBMediatorFSM.FsmState.Fight, FlowState);
     }
 
+    [Fact]
+    public void Going_on_sends_the_tower_bout_s_result_once_without_the_parry_used_in_it()
+    {
+        Run.TotalWins = 2;
+        var screen = Finish(playerPoints: 5, opponentPoints: 3);
+        var parry = Service<Tavrel.SharedLogic.Definitions>().BattleActionsByType[BattleActionType.Parry];
+        Raise(PlayerAttack, nameof(PlayerAttack.OnActionRun), new BattleAction(parry));
+        Assert.True(Service<QuestEventsProcessor>().DefendActionUsed);
+
+        screen.Continue();
+        World.Run(1);
+
+        var sent = Assert.Single(
+            SentCommands.Select(each => each.CommandPvpProcessResults).OfType<CommandPvpProcessResults>()
+        );
+        Assert.Equal(
+            (EloRatingGameResult.GameResultWin, 5, 3, false),
+            (sent.Result, sent.PlayerPoints, sent.OpponentPoints, sent.DefendActionUsed)
+        );
+    }
+
     // A tower bout begun as the tower screen begins it, fenced to the given points, with its result screen opened.
     private MkTowerRewardScreen Finish(int playerPoints, int opponentPoints)
     {
