@@ -206,6 +206,22 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void A_card_previews_its_first_win_drop_until_passed_then_the_replay_drop_without_hard_money()
+    {
+        var card = Screen.Events.First(model => model.State.Id == "test1");
+        string[] Tags() => [.. card.ViewModel.DropCardsSlots.Items.Select(slot => slot.Model.CardTagDef.Id)];
+
+        // The first win's drop holds a tag of hard money between the two shown.
+        Assert.Equal(["coins_a", "cards_a"], Tags());
+
+        Win("test1");
+        Screen.UpdateLevelStates();
+        card.Initialize(Screen.LevelStates.First(state => state.Id == "test1"), [], card.Tier);
+
+        Assert.Equal(["coins_a_replay", "cards_a"], Tags());
+    }
+
+    [Fact]
     public void Back_does_nothing_while_a_bout_is_loading()
     {
         Reopen();

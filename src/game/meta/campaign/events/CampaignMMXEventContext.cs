@@ -30,6 +30,10 @@ public sealed class CampaignMMXEventContext(CampaignMMXEventModel? model)
     public Property<int> RotationProperty { get; } = new(forceChange: true);
     public StringProperty PrizeItemIconProperty { get; } = new();
     public StringProperty PrizeItemDescProperty { get; } = new();
+
+    /// <summary>What a win gives: one slot for each card tag of the level's drop, the hard money left out.</summary>
+    public Collection<DropedCardSlotContext> DropCardsSlots { get; } = new();
+
     public Property<int> SkillProperty { get; } = new(forceChange: true);
     public StringProperty SkillLocalizedProperty { get; } = new();
     public IntProperty StrengthProperty { get; } = new();

@@ -120,6 +120,9 @@ public sealed partial class CampaignMMXEventModel
         view.JustUnlocked = false;
         view.JustCompleted = false;
         UpdateAvailabiltyStatus();
+        view.DropCardsSlots.Clear();
+        foreach (var slot in LoadDropedCardViews(state))
+            view.DropCardsSlots.Add(slot);
         view.IsLadder = def.CampaignSection == CampaignSection.CampaignSectionLadder;
         if (prize != null)
         {
@@ -171,6 +174,23 @@ public sealed partial class CampaignMMXEventModel
         ViewModel.Passed = state == EventState.Passed;
         ViewModel.Opened = state == EventState.Opened;
         ViewModel.Rotation = 0;
+    }
+
+    /// <summary>The cards a win of the level gives: the first win's drop until it is passed, then the replay's.</summary>
+    public List<DropedCardSlotContext> LoadDropedCardViews(CampaignLevelState state)
+    {
+        var def = state.Def ?? throw new InvalidOperationException($"Level '{state.Id}' has no design row.");
+        var dropId = state.EventState == EventState.Passed ? def.OtherWinCardDrop : def.FirstWinCardDrop;
+        if (string.IsNullOrEmpty(dropId))
+            return [];
+
+        return
+        [
+            .. Defs.CardDropById[dropId]
+                .GetAllSlot(Logic)
+                .Where(static tag => tag.Type != CardTagType.Hard)
+                .Select(static tag => new DropedCardSlotModel(tag).ViewModel),
+        ];
     }
 
     /// <summary>
