@@ -1,4 +1,6 @@
+using KorvoLib.UI;
 using S;
+using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
 
@@ -89,6 +91,31 @@ public sealed class RoundVariantTests : BoutTest
         Contact(PlayerAttack, HitResult.HIT);
 
         Assert.Equal((1, 1), (Round.RoundIdx, Mediator.Player.Hits));
+    }
+
+    [Fact]
+    public void Going_on_from_the_box_that_ends_the_first_bout_leads_to_the_registration()
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeTutorialFirstBattle);
+        Mediator.Opponent.SetBehaviourById(Service<Definitions>().LevelDefsById["test1"].AiBehaviourPreset);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        Assert.IsType<FirstBattleRound>(Round);
+
+        Mediator.CleanUp();
+        // The box's text is revealed letter by letter; a press before the end only completes it.
+        World.Run(5);
+        var gui = Service<Gui>();
+        var box = Assert.IsType<MessageBoxEventScreen>(gui.TopDialog);
+        var before = gui.Get<RegistrationScreen>() is { Owner.IsActiveInScene: true };
+        box.Continue();
+        World.Step(2);
+
+        Assert.False(before);
+        Assert.True(gui.Get<RegistrationScreen>() is { Owner.IsActiveInScene: true });
+        Assert.False(box.Owner is { IsAlive: true, IsActiveInScene: true });
     }
 
     [Theory]

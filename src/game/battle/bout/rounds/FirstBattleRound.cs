@@ -1,3 +1,4 @@
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel;
@@ -20,8 +21,11 @@ public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRou
             null,
             () =>
             {
-                if (box.IsAutoHide)
-                    box.Close();
+                if (!box.IsAutoHide)
+                    return;
+
+                box.Close();
+                ContainerHolder.Container.Resolve<Gui>()?.Show<RegistrationScreen>(GuiScreenType.Screen);
             }
         );
     }

@@ -44,10 +44,17 @@ public static class DuelOpponentCheck
     public static string PlainName(string name)
     {
         var plain = new StringBuilder(name.Length);
-        foreach (var character in name)
+        for (var i = 0; i < name.Length; i++)
         {
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && plain.Length < LongestName)
-                plain.Append(character);
+            // A letter of two units is kept whole or not at all; a lone half is dropped.
+            var units = char.IsSurrogatePair(name, i) ? 2 : 1;
+            if (
+                !char.IsControl(name[i])
+                && (units == 2 || !char.IsSurrogate(name[i]))
+                && plain.Length + units <= LongestName
+            )
+                plain.Append(name, i, units);
+            i += units - 1;
         }
 
         return plain.ToString().Trim();

@@ -195,9 +195,16 @@ public sealed class DuelScreenTests : BoutTest
         Assert.Equal(settings, Screen.GetAiSettings(power)!.Id);
     }
 
+    [Theory]
+    [InlineData("Lucia\n<b>Bold</b>!!!", "Lucia<b>Bold</b")]
+    [InlineData("\U00020000Lin", "\U00020000Lin")]
+    [InlineData("Lucia Bellinis \U00020000", "Lucia Bellinis")]
+    public void The_name_of_a_record_is_shown_on_one_line_and_no_longer_than_a_player_may_choose_one(
+        string sent,
+        string shown
+    ) => Assert.Equal(shown, DuelOpponentCheck.PlainName(sent));
+
     [Fact]
-    public void The_name_of_a_record_is_shown_on_one_line_and_no_longer_than_a_player_may_choose_one()
-    {
-        Assert.Equal("Lucia<b>Bold</b", DuelOpponentCheck.PlainName("Lucia\n<b>Bold</b>!!!"));
-    }
+    public void A_lone_half_of_a_two_unit_letter_is_left_out_of_a_record_s_name() =>
+        Assert.Equal("Lin", DuelOpponentCheck.PlainName("Li" + (char)0xDC00 + "n"));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using KorvoLib.Localization;
 using KorvoLib.UI;
 using S;
@@ -114,6 +115,30 @@ public sealed class NameScreensTests : InterfaceTest
         Assert.False(screen.IsNameStep);
         Assert.Equal("zov", screen.ViewModel.Countries.SelectedItem?.Id);
         Assert.DoesNotContain(screen.ViewModel.Countries.Items, country => country.Id is "bra" or "wuxi");
+    }
+
+    [Theory]
+    [InlineData("Ada Lovelace", "Ada Lovelace")]
+    [InlineData("", "Ad")]
+    public void The_registration_offers_the_name_that_the_signed_in_game_service_knows(string known, string shown)
+    {
+        World.World.Data.Write(
+            LocalGameService.FileName,
+            Encoding.UTF8.GetBytes($$"""{"Id":"a1","Name":"{{known}}"}""")
+        );
+        ContainerHolder.Container.RegisterInstance<IGameService>(World.World.Get<LocalGameService>());
+        var screen = Gui.Show<RegistrationScreen>();
+        World.Run(0.5f);
+        screen.Apply();
+        World.Run(0.5f);
+        screen.Owner.GetBelow<InputField>()!.Text = "Ad";
+        World.Run(0.1f);
+        Gui.Hide(screen.Owner);
+
+        Gui.Show<RegistrationScreen>();
+
+        Assert.Equal(shown, screen.ViewModel.Name);
+        Assert.Equal(shown, screen.Owner.GetBelow<InputField>()!.Text);
     }
 
     [Theory]

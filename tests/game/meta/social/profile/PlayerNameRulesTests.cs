@@ -19,10 +19,23 @@ public sealed class PlayerNameRulesTests
     [InlineData("Ада_Марк 2", "")]
     [InlineData("李小龙", "")]
     [InlineData("a+b", "+")]
+    [InlineData("\U00020000\U0002A6A5 Lin", "")]
+    [InlineData("Ada\U0001F600", "\U0001F600")]
     public void The_characters_refused_are_named_in_order_and_a_hidden_one_as_a_question_mark(
         string name,
         string bad
     ) => Assert.Equal(bad, PlayerNameRules.CollectBadCharacters(name));
+
+    [Fact]
+    public void Half_of_a_two_unit_letter_is_refused_as_a_question_mark() =>
+        Assert.Equal("?", PlayerNameRules.CollectBadCharacters("Ada" + (char)0xD800 + "x"));
+
+    [Theory]
+    [InlineData("Ada Marchetti Bellini", "Ada Marchetti B")]
+    [InlineData("Ada Marchetti \U00020000x", "Ada Marchetti ")]
+    [InlineData("Ada Marchetti\U00020000x", "Ada Marchetti\U00020000")]
+    public void The_offered_cut_keeps_the_first_units_and_never_halves_a_letter(string typed, string cut) =>
+        Assert.Equal(cut, PlayerNameRules.Cut(typed));
 
     [Fact]
     public void The_country_list_never_offers_the_two_hidden_ids_and_follows_the_names_in_the_language()

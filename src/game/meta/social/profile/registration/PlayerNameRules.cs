@@ -27,12 +27,24 @@ public static partial class PlayerNameRules
     public static string CollectBadCharacters(string name)
     {
         var bad = new StringBuilder();
-        foreach (var each in name)
+        for (var i = 0; i < name.Length; i++)
         {
-            if (char.IsLetterOrDigit(each) || each == '_' || char.IsWhiteSpace(each))
+            // A letter or a sign beyond the first plane is two units; judged unit by unit, a rare letter of a
+            // name would be refused as two unknown marks.
+            if (!Rune.TryGetRuneAt(name, i, out var each))
+            {
+                bad.Append('?');
+                continue;
+            }
+
+            i += each.Utf16SequenceLength - 1;
+            if (Rune.IsLetterOrDigit(each) || each.Value == '_' || Rune.IsWhiteSpace(each))
                 continue;
 
-            bad.Append(char.IsPunctuation(each) || char.IsSymbol(each) ? each : '?');
+            if (Rune.IsPunctuation(each) || Rune.IsSymbol(each))
+                bad.Append(each.ToString());
+            else
+                bad.Append('?');
         }
 
         return bad.ToString();
@@ -41,7 +53,14 @@ public static partial class PlayerNameRules
     /// <summary>Whether the name is longer than a name may be, in text units.</summary>
     public static bool IsTooLong(string name) => name.Length > MaxLength;
 
-    public static string Cut(string name) => name[..Math.Min(MaxLength, name.Length)];
+    /// <summary>The name's first units; a letter of two units that the cut would halve is left out whole.</summary>
+    public static string Cut(string name)
+    {
+        var length = Math.Min(MaxLength, name.Length);
+        if (length < name.Length && char.IsHighSurrogate(name[length - 1]) && char.IsLowSurrogate(name[length]))
+            length--;
+        return name[..length];
+    }
 
     /// <summary>
     /// Refuses a name that is empty or holds a character that no name may, with the box that says why; both the

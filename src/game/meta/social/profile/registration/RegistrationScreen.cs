@@ -62,6 +62,8 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
 
     private static DeviceSettings? Device => ContainerHolder.Container.Resolve<DeviceSettings>();
 
+    private static IGameService? GameService => ContainerHolder.Container.Resolve<IGameService>();
+
     [Dependency]
     private SportsmenRoom? _room;
 
@@ -169,6 +171,10 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
         }
 
         _animator?.SetTrigger("Next");
+        // A player signed in to the game service is offered the name it knows them by; a service that knows no
+        // name leaves what has been typed.
+        if (GameService is { IsAuthenticated: true, UserName: { Length: > 0 } userName })
+            ShowName(userName);
         if (_initializer?.InitCompleted == true)
         {
             Stats?.LogEnterRegistartionScreen();
