@@ -23,12 +23,13 @@ public ref struct WireReader
     private const int VarintBits = 64;
     private const int BitsPerByte = 7;
     private const byte MoreBytes = 0x80;
+    private const byte ValueBits = 0x7F;
     private const int Fixed32Size = 4;
     private const int Fixed64Size = 8;
 
     private const string PastTheEnd = "a value runs past the end of the message that holds it.";
 
-    // Strict, like the writer's: bytes that are not UTF-8 are damage, not a text with question marks in it.
+    // Strict: bytes that are not UTF-8 are damage, not a text with replacement marks in it.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly ReadOnlySpan<byte> _input;
@@ -204,7 +205,7 @@ public ref struct WireReader
                 throw Damaged(PastTheEnd);
 
             var next = _message[_position++];
-            value |= (ulong)(next & ~MoreBytes) << shift;
+            value |= (ulong)(next & ValueBits) << shift;
             if (next < MoreBytes)
                 return value;
         }
