@@ -282,6 +282,16 @@ public sealed class CodecTests
     [InlineData(typeof(CardState), "0A010A0161", "past the end")]
     [InlineData(typeof(CardState), "0A05", "past the end")]
     [InlineData(typeof(CardState), "00", "not a CardState")]
+    [InlineData(typeof(BlockerState), "02", "number 0")]
+    [InlineData(typeof(BlockerState), "10", "past the end")]
+    [InlineData(typeof(BlockerState), "10" + "80808080808080808080" + "00", "past ten bytes")]
+    [InlineData(typeof(BlockerState), "0AFFFFFFFF0F61", "past the end")]
+    [InlineData(typeof(BlockerState), "0A02C328", "not UTF-8")]
+    [InlineData(typeof(BlockerState), "1B1C", "never writes")]
+    [InlineData(typeof(BlockerState), "19010203", "past the end")]
+    [InlineData(typeof(Vect3), "0D0000", "past the end")]
+    [InlineData(typeof(SportsmanState), "1A030A0561" + "62626262", "past the end")]
+    [InlineData(typeof(SportsmanState), "BA02018101", "past the end")]
     public void Malformed_input_is_refused_with_its_reason(Type type, string hex, string reason) =>
         Assert.Contains(reason, Assert.Throws<CodecException>(() => Rewritten(type, hex)).Message);
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Google.Protobuf;
 
 namespace S;
 
@@ -56,7 +55,8 @@ public abstract class Codec
         if (value != null)
             entry.Require(value);
 
-        return Guarded(bytes, entry, value, entry.Rule == null ? ReadMessage : ReadEnum);
+        var reader = Reader(bytes, entry);
+        return entry.Rule == null ? ReadMessage(ref reader, entry, value) : ReadEnum(ref reader, entry);
     }
 
     internal byte[] Write(object value)
@@ -73,50 +73,43 @@ public abstract class Codec
         return bytes;
     }
 
-    internal object? Read(Type type, byte[] bytes) =>
-        type.IsAssignableTo(typeof(IEnumerable<WireMessage>))
-            ? Guarded(bytes, _entries[RequireKey(ElementOf(type))], Activator.CreateInstance(type), ReadList)
-            : ReadByKey(RequireKey(type), null, bytes);
+    internal object? Read(Type type, byte[] bytes)
+    {
+        if (!type.IsAssignableTo(typeof(IEnumerable<WireMessage>)))
+            return ReadByKey(RequireKey(type), null, bytes);
+
+        var entry = _entries[RequireKey(ElementOf(type))];
+        var reader = Reader(bytes, entry);
+        return ReadList(ref reader, entry, (IList)Activator.CreateInstance(type)!);
+    }
 
     private static Type ElementOf(Type list) =>
         list.IsGenericType && list.GetGenericTypeDefinition() == typeof(List<>) ? list.GenericTypeArguments[0] : list;
 
-    private static object? Guarded(
-        byte[] bytes,
-        Entry entry,
-        object? value,
-        Func<WireReader, Entry, object?, object?> read
-    )
+    private static WireReader Reader(byte[] bytes, Entry entry)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        try
-        {
-            return read(new WireReader(bytes), entry, value);
-        }
-        catch (InvalidProtocolBufferException damage)
-        {
-            throw new CodecException($"The bytes are not a {entry.Type.Name}: {damage.Message}", damage);
-        }
+        return new WireReader(bytes, entry.Type);
     }
 
-    private static object ReadMessage(WireReader reader, Entry entry, object? value)
+    private static object ReadMessage(ref WireReader reader, Entry entry, object? value)
     {
         var message = (WireMessage?)value ?? entry.Create!();
         message.Read(ref reader);
         return message;
     }
 
-    private static object ReadEnum(WireReader reader, Entry entry, object? _) =>
+    private static object ReadEnum(ref WireReader reader, Entry entry) =>
         reader.NextField() == RootField
             ? Enum.ToObject(entry.Type, reader.ReadEnum(entry.Rule!))
             : throw new CodecException($"The bytes hold no {entry.Type.Name}.");
 
-    private static object? ReadList(WireReader reader, Entry entry, object? list)
+    private static IList ReadList(ref WireReader reader, Entry entry, IList list)
     {
         while (reader.NextField() is var number and not 0)
         {
             if (number == RootField)
-                (list as IList)?.Add(reader.ReadMessage(entry.Create!()));
+                list.Add(reader.ReadMessage(entry.Create!()));
             else
                 reader.SkipField();
         }
