@@ -138,7 +138,10 @@ internal sealed class BoxSubjects : ISubjects
             null,
             null
         );
-        box.SetComplexDescription("tutorial_event_available_caption", "The lunge");
+        box.SetComplexDescription(
+            "tutorial_event_available_caption",
+            ContainerHolder.Container.Require<KorvoLib.Localization.LocalizationData>().Get("move_lunge")
+        );
         return box;
     }
 

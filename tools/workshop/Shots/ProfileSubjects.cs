@@ -68,7 +68,9 @@ internal sealed class ProfileSubjects : ISubjects
             .RegisterInstance(new DeviceSettings())
             .RegisterSceneSingleton<UIVolumeControl>()
             .RegisterSceneSingleton<QualitySettingsManager>();
-        container.Require<LocalizationData>().CurrentLocale = locale;
+        // The English rows follow the language that the tool was started in, so every language sees these screens.
+        if (locale != LocalizationData.DefaultLanguage)
+            container.Require<LocalizationData>().CurrentLocale = locale;
         return gui;
     }
 }

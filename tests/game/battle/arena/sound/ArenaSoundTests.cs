@@ -36,7 +36,7 @@ public sealed class ArenaSoundTests : SoundBoutTest
         Assert.Equal([0.3f, 1.3f, 2.3f], calls.Select(each => each.Time - first), new Near(2 * Step));
         Assert.Equal(_roundPrepares[1], Heard.FindLast(each => each.Name == "VO_Allez").Time, 2 * Step);
         Assert.Equal(4, Heard.Count(each => each.Name.StartsWith("VO_", StringComparison.Ordinal)));
-        Assert.Equal(["En garde!", "Prêt?", "Allez!"], words.Take(3));
+        Assert.Equal(["En garde!", "Prêts?", "Allez!"], words.Take(3));
     }
 
     [Theory]
