@@ -17,9 +17,6 @@ public static class EngineLog
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Error(string message) => Written?.Invoke(new(message, CallersTrace(), LogKind.Error));
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    public static void Assertion(string message) => Written?.Invoke(new(message, CallersTrace(), LogKind.Assert));
-
     public static void Exception(Exception exception)
     {
         var trace = new StringBuilder(Describe(new StackTrace(exception, fNeedFileInfo: true)));

@@ -68,6 +68,24 @@ public sealed class PathTests : BoundScreenTest
     }
 
     [Fact]
+    public void Members_that_a_view_model_inherits_are_found_and_followed_like_its_own()
+    {
+        var team = new Team();
+        var screen = World
+            .Template(
+                "{rect: {}, components: [Canvas, EventDispatcher, UIRootContext],"
+                    + " children: [{components: [Label, UITextMultiBinding: {paths: [Captain.Name, Motto, Size], format: '{0} {1} {2}'}]}]}"
+            )
+            .Spawn(prepare: root => root.Require<UIRootContext>().SetContext(team));
+        World.Step();
+        team.CaptainVariableContext.Value = new("Novak");
+        team.MottoProperty.SetValue("Onward");
+        World.Step();
+
+        Assert.Equal("Novak Onward 11", screen.GetBelow<Label>()?.Text);
+    }
+
+    [Fact]
     public void A_destroyed_binding_hears_nothing_more()
     {
         var label = Show<Label>("UITextBinding: {path: Champion.Name}");
@@ -86,5 +104,17 @@ public sealed class PathTests : BoundScreenTest
         Show<Label>("UITextBinding: {path: Broken}");
 
         Assert.Contains(World.TakeFailures(), entry => entry.Message.StartsWith("Failed to find property Broken\n"));
+    }
+
+    public abstract class Bench : Context
+    {
+        public readonly VariableContext<Rival> CaptainVariableContext = new(new Rival("Varga"));
+
+        public StringProperty MottoProperty { get; } = new();
+    }
+
+    public sealed class Team : Bench
+    {
+        public int Size => 11;
     }
 }

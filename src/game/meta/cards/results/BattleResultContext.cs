@@ -3,12 +3,8 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>What the battle result screen shows: the outcome, its caption, and both fencers with their points.</summary>
-public sealed class BattleResultContext(BattleResultScreen screen) : Context, IModelReference<BattleResultScreen>
+public sealed class BattleResultContext(BattleResultScreen screen) : FencersContext, IModelReference<BattleResultScreen>
 {
-    public readonly VariableContext<SportsmanContext> PlayerVariableContext = new();
-
-    public readonly VariableContext<SportsmanContext> OpponentVariableContext = new();
-
     public BoolProperty IsWinProperty { get; } = new();
 
     public StringProperty ResultTextProperty { get; } = new();
@@ -40,18 +36,6 @@ public sealed class BattleResultContext(BattleResultScreen screen) : Context, IM
     {
         get => OpponentPointsProperty.GetValue();
         set => OpponentPointsProperty.SetValue(value);
-    }
-
-    public SportsmanContext? Player
-    {
-        get => PlayerVariableContext.Value;
-        set => PlayerVariableContext.Value = value;
-    }
-
-    public SportsmanContext? Opponent
-    {
-        get => OpponentVariableContext.Value;
-        set => OpponentVariableContext.Value = value;
     }
 
     public BattleResultScreen Model => screen;

@@ -3,12 +3,10 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>What the tower result screen shows: the outcome, both fencers and their points, the floor reached and the price of another try.</summary>
-public sealed class MkTowerRewardContext(MkTowerRewardScreen screen) : Context, IModelReference<MkTowerRewardScreen>
+public sealed class MkTowerRewardContext(MkTowerRewardScreen screen)
+    : FencersContext,
+        IModelReference<MkTowerRewardScreen>
 {
-    public readonly VariableContext<SportsmanContext> PlayerVariableContext = new();
-
-    public readonly VariableContext<SportsmanContext> OpponentVariableContext = new();
-
     public BoolProperty IsWinProperty { get; } = new();
     public BoolProperty CanShareProperty { get; } = new();
     public IntProperty PlayerPointsProperty { get; } = new();
@@ -39,18 +37,6 @@ public sealed class MkTowerRewardContext(MkTowerRewardScreen screen) : Context, 
     {
         get => CanShareProperty.GetValue();
         set => CanShareProperty.SetValue(value);
-    }
-
-    public SportsmanContext? Player
-    {
-        get => PlayerVariableContext.Value;
-        set => PlayerVariableContext.Value = value;
-    }
-
-    public SportsmanContext? Opponent
-    {
-        get => OpponentVariableContext.Value;
-        set => OpponentVariableContext.Value = value;
     }
 
     public int PlayerPoints

@@ -3,12 +3,8 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>What the duel result screen shows: the outcome, both fencers and the rounds each won, and the rating change.</summary>
-public sealed class RewardPVPContext(RewardPVPScreen screen) : Context, IModelReference<RewardPVPScreen>
+public sealed class RewardPVPContext(RewardPVPScreen screen) : FencersContext, IModelReference<RewardPVPScreen>
 {
-    public readonly VariableContext<SportsmanContext> PlayerVariableContext = new();
-
-    public readonly VariableContext<SportsmanContext> OpponentVariableContext = new();
-
     public const int Won = 1;
 
     /// <summary>The fencers won as many rounds each.</summary>
@@ -67,18 +63,6 @@ public sealed class RewardPVPContext(RewardPVPScreen screen) : Context, IModelRe
     {
         get => CanShareProperty.GetValue();
         set => CanShareProperty.SetValue(value);
-    }
-
-    public SportsmanContext? Player
-    {
-        get => PlayerVariableContext.Value;
-        set => PlayerVariableContext.Value = value;
-    }
-
-    public SportsmanContext? Opponent
-    {
-        get => OpponentVariableContext.Value;
-        set => OpponentVariableContext.Value = value;
     }
 
     public RewardPVPScreen Model => screen;
