@@ -222,6 +222,43 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void The_panel_shows_the_chosen_event_drops_under_the_heading_of_a_first_win_or_of_a_replay()
+    {
+        var card = Screen.Events.First(model => model.State.Id == "test1");
+        Engine.SceneObject Part(string name) => Below(Screen.SidePanel!.Owner).Single(each => each.Name == name);
+        List<Engine.SceneObject> Slots() => [.. Part("Slots").Children.ToArray().Where(slot => slot.IsActive)];
+        void ShowsTheCardsDrops()
+        {
+            Assert.Equal(
+                card.ViewModel.DropCardsSlots.Items,
+                Slots().Select(slot => slot.Get<UiData.UIItemDataContext>()!.Context)
+            );
+            // Coins come as one lot; the first tier's cards as two copies.
+            Assert.Equal(["×1", "×2"], Slots().Select(slot => slot.GetAllBelow<Engine.Label>().Single().Text));
+        }
+
+        card.OnSelect();
+        World.Run(1.2f);
+        ShowsTheCardsDrops();
+        Assert.Equal((true, false), (Part("FirstWin").IsActive, Part("Again").IsActive));
+
+        Win("test1");
+        Screen.UpdateLevelStates();
+        card.Initialize(Screen.LevelStates.First(state => state.Id == "test1"), [], card.Tier);
+        World.Step(2);
+        ShowsTheCardsDrops();
+        Assert.Equal((false, true), (Part("FirstWin").IsActive, Part("Again").IsActive));
+
+        // A drop of nothing but gems leaves no empty heading behind.
+        card.ViewModel.DropCardsSlots.Clear();
+        World.Step(2);
+        Assert.False(Part("Preview").IsActive);
+    }
+
+    private static IEnumerable<Engine.SceneObject> Below(Engine.SceneObject root) =>
+        root.Children.ToArray().SelectMany(child => Below(child).Prepend(child));
+
+    [Fact]
     public void Back_does_nothing_while_a_bout_is_loading()
     {
         Reopen();
