@@ -1,5 +1,4 @@
 using System.Globalization;
-using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 using Tavrel.SharedLogic;
 
@@ -24,9 +23,6 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
 
     [Dependency]
     private FacebookLogin? _facebookLogin;
-
-    [Dependency]
-    private LocalizationData? _localization;
 
     [Authored]
     private string _jingleSound = "";
@@ -96,7 +92,7 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
         ((MessageBoxRevenueContext)ViewModel).CanShare = FacebookWrapper.IsInitialized;
     }
 
-    private string Localized(string key) => _localization?.Get(key) ?? key;
+    private string Localized(string key) => Localization.Get(key) ?? key;
 
     // The menu's music steps back while the jingle plays, and returns only if it was on.
     private IEnumerator<Wait> PlayJingle()
