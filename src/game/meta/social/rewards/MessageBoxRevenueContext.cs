@@ -17,6 +17,9 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     public BoolProperty ShowAsRewardProperty { get; } = new();
     public BoolProperty SkipDisabledProperty { get; } = new();
 
+    /// <summary>The player has a social service to tell of the reward.</summary>
+    public BoolProperty CanShareProperty { get; } = new();
+
     /// <summary>The move that a lesson's box teaches, by its type; empty on any other box.</summary>
     public StringProperty MoveProperty { get; } = new();
 
@@ -39,6 +42,12 @@ public sealed class MessageBoxRevenueContext(MessageBoxRevenueScreen model) : Me
     {
         get => SkipDisabledProperty.GetValue();
         set => SkipDisabledProperty.SetValue(value);
+    }
+
+    public bool CanShare
+    {
+        get => CanShareProperty.GetValue();
+        set => CanShareProperty.SetValue(value);
     }
 
     public string? Move

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
 using Tavrel.SharedLogic;
 
@@ -9,12 +10,19 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     private const string AmbientGroup = "MainMenuAmbient";
     private const float JingleAmbientCeiling = 0.5f;
     private const float FadeSeconds = 0.3f;
+    private const string ShareCaptionKey = "share_prize_cap";
+    private const string ShareDescriptionKey = "share_prize_desc";
+    private const string SharePictureKey = "share_prize_img";
+    private const string NamelessReward = "reward_title";
 
     [Dependency]
     private SharedLogicCore? _sharedLogicCore;
 
     [Dependency]
     private UIVolumeControl? _volumes;
+
+    [Dependency]
+    private FacebookLogin? _facebookLogin;
 
     [Authored]
     private string _jingleSound = "";
@@ -52,6 +60,22 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
             _ => "",
         };
 
+    /// <summary>Tells the social service's friends of the reward shown, when the player has such a service.</summary>
+    public void ShareOnFB()
+    {
+        if (_facebookLogin == null || !FacebookWrapper.IsInitialized)
+            return;
+
+        var reward = ((MessageBoxRevenueContext)ViewModel).Revenue?.Description;
+        // The reward's words are a value of the format, never a part of it.
+        var description = string.Format(
+            CultureInfo.CurrentCulture,
+            Localized(ShareDescriptionKey),
+            Localized(string.IsNullOrEmpty(reward) ? NamelessReward : reward)
+        );
+        _facebookLogin.Share(Localized(ShareCaptionKey), description, Localized(SharePictureKey));
+    }
+
     /// <summary>Called by the opening animation.</summary>
     public void OnAnimEventPlayJingle()
     {
@@ -65,7 +89,10 @@ public sealed class MessageBoxRevenueScreen : MessageBoxScreen
     {
         base.OnEnable();
         IsAutoHide = true;
+        ((MessageBoxRevenueContext)ViewModel).CanShare = FacebookWrapper.IsInitialized;
     }
+
+    private string Localized(string key) => Localization.Get(key) ?? key;
 
     // The menu's music steps back while the jingle plays, and returns only if it was on.
     private IEnumerator<Wait> PlayJingle()

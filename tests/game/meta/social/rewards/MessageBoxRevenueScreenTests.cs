@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using S;
 
 namespace Tavrel.Tests;
 
@@ -75,5 +76,46 @@ public sealed class MessageBoxRevenueScreenTests : NotificationTest
 
         World.Run(6);
         Assert.Equal(after, ambient.Volume, 0.01f);
+    }
+
+    [Fact]
+    public void Without_a_social_service_the_reward_offers_no_share_and_sharing_does_nothing()
+    {
+        var box = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        box.SetRevenue(new RevenueDef { Ingame = 100, Description = "reward_coins" });
+        World.Step(2);
+
+        Assert.DoesNotContain("ShareButton", box.Owner.Subtree(includeInactive: false).Select(each => each.Name));
+        box.ShareOnFB();
+        Assert.Same(box, Gui.TopDialog);
+        Assert.Equal("", World.World.Display.Desktop.Clipboard);
+    }
+
+    [Fact]
+    public void With_a_social_service_the_reward_is_shared_in_its_own_words()
+    {
+        World.World.Data.Write(SocialAccount.FileName, System.Text.Encoding.UTF8.GetBytes("""{"id": "me"}"""));
+        Server.Profile = CommonSerializer.Serialize(new SetFacebookIdResponse { Success = true });
+        Service<FacebookLogin>().FBLogin(null, null);
+        World.Run(0.5f);
+        ContainerHolder.Container.RegisterInstance(
+            new DeviceSettings { Platform = DevicePlatform.Desktop, AndroidStorePage = "https://play.example/tavrel" }
+        );
+        var box = MessageBoxRevenueScreen.ShowRevenueMessageBoxScreen("RewardSplashScreen");
+        box.SetRevenue(new RevenueDef { Ingame = 100, Description = "reward_coins" });
+        World.Step(2);
+
+        Assert.Contains("ShareButton", box.Owner.Subtree(includeInactive: false).Select(each => each.Name));
+        box.ShareOnFB();
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        Assert.Equal(
+            string.Join(
+                '\n',
+                texts.Get("share_prize_cap"),
+                string.Format(texts.Get("share_prize_desc")!, texts.Get("reward_coins")),
+                "https://play.example/tavrel"
+            ),
+            World.World.Display.Desktop.Clipboard
+        );
     }
 }
