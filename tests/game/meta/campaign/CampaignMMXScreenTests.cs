@@ -7,21 +7,6 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
 {
     private static readonly string[] FirstTier = ["test1", "test2", "test3", "test4", "ladder1_group"];
 
-    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its sequence brings up.</summary>
-    private void Reopen()
-    {
-        var gui = Service<KorvoLib.UI.Gui>();
-        gui.Show<TrainingResultScreen>();
-        gui.Show<CampaignMMXScreen>();
-        for (var box = 0; box < 20; box++)
-        {
-            World.Run(0.5f);
-            if (!gui.AnyVisibleDialog)
-                return;
-            World.Press(Engine.Key.Enter);
-        }
-    }
-
     [Fact]
     public void Every_visible_tier_is_loaded_with_its_numeral_and_a_row_that_ends_in_its_cup()
     {
