@@ -146,6 +146,36 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_chosen_card_stands_wholly_in_the_row_once_its_panel_has_come_in(float scrollSeconds)
+    {
+        // The longest row of the career, longer than the view.
+        var longest = Screen.ViewModel.Tiers.Items.MaxBy(tier => tier.EventsOnScreen.Count)!;
+        Screen.SelectTier(Screen.ViewModel.Tiers.IndexOf(longest));
+        World.Run(1);
+        var count = longest.EventsOnScreen.Count;
+        var row = Screen
+            .Owner.GetAllBelow<Engine.Box>()
+            .Single(box => box.Owner.Name == "Row" && box.Owner.IsActiveInScene);
+        var cards = row.Get<UiData.TavrelScrollRect>()!.Content.Owner;
+        Assert.True(count > 5, "the row is longer than the view");
+
+        var hidden = new List<string>();
+        foreach (var index in (int[])[count - 2, 1, count - 1, count - 3, 0])
+        {
+            Screen.SelectEventItem(index, showSidePanel: true, centerEvent: true, scrollSeconds);
+            World.Run(1);
+            var (card, view) = (cards.Children[index].Require<Engine.Box>().Bounds, row.Bounds);
+            if (card.Min.X < view.Min.X - 0.5f || card.Max.X > view.Max.X + 0.5f)
+                hidden.Add($"card {index} at {card.Min.X:0}-{card.Max.X:0} in a row of {view.Min.X:0}-{view.Max.X:0}");
+        }
+
+        Assert.True(Screen.ViewModel.HasSelectedEvent, "the panel is in");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     [Fact]
     public void A_held_level_can_be_chosen_whatever_its_state()
     {
