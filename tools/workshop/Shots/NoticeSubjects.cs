@@ -35,17 +35,28 @@ internal sealed class NoticeSubjects : ISubjects
         ContainerHolder.Container.Require<SharedLogic.SharedLogicCore>().Defs;
 
     public IEnumerable<Subject> FindIn(ContentStore content) =>
-        Notices.Select(notice => new Subject(
-            $"notice-{notice.Name}",
-            world =>
-            {
-                InterfaceStage.Open(world).Show<TutorialLoadingScreen>();
-                ContainerHolder.Container.RegisterSceneSingleton<DefinitionsComponent>();
-                notice.Make().Execute(() => { });
+        Notices
+            .Select(notice => new Subject($"notice-{notice.Name}", world => Stage(world, notice.Make)))
+            .Append(new Subject("notice-story-toast", StoryUnderAToast));
 
-                // Long enough for a speech to be typed out.
-                for (var step = 0; step < 5 * Clock.StepsPerSecond; step++)
-                    world.Step();
-            }
-        ));
+    private static void Stage(World world, Func<KorvoLib.NotificationSystem.INotificationBase> make)
+    {
+        InterfaceStage.Open(world).Show<TutorialLoadingScreen>();
+        ContainerHolder.Container.RegisterSceneSingleton<DefinitionsComponent>();
+        make().Execute(() => { });
+
+        // Long enough for a speech to be typed out.
+        for (var step = 0; step < 5 * Clock.StepsPerSecond; step++)
+            world.Step();
+    }
+
+    // An achievement earned just before somebody speaks: its toast keeps out of the speech's way.
+    private static void StoryUnderAToast(World world)
+    {
+        Stage(world, Notices.First(notice => notice.Name == "story").Make);
+        ContainerHolder
+            .Container.Require<KorvoLib.UI.Gui>()
+            .Show<AchievementsPopUp>(KorvoLib.UI.GuiScreenType.Overlay)
+            .Init(Defs.QuestsById["achievement_cities_1"]);
+    }
 }

@@ -41,19 +41,4 @@ public sealed class CampaignFlightTests() : CampaignScreenTest(withCities: true)
 
         Assert.Equal(TierOf(Screen.ViewModel.SelectedTierIndex).Def, grid.CurrentCityDef);
     }
-
-    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its showing brings up.</summary>
-    private void Reopen()
-    {
-        var gui = Service<Gui>();
-        gui.Show<TrainingResultScreen>();
-        gui.Show<CampaignMMXScreen>();
-        for (var box = 0; box < 20; box++)
-        {
-            World.Run(0.5f);
-            if (!gui.AnyVisibleDialog)
-                return;
-            World.Press(Engine.Key.Enter);
-        }
-    }
 }

@@ -7,21 +7,6 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
 {
     private static readonly string[] FirstTier = ["test1", "test2", "test3", "test4", "ladder1_group"];
 
-    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its sequence brings up.</summary>
-    private void Reopen()
-    {
-        var gui = Service<KorvoLib.UI.Gui>();
-        gui.Show<TrainingResultScreen>();
-        gui.Show<CampaignMMXScreen>();
-        for (var box = 0; box < 20; box++)
-        {
-            World.Run(0.5f);
-            if (!gui.AnyVisibleDialog)
-                return;
-            World.Press(Engine.Key.Enter);
-        }
-    }
-
     [Fact]
     public void Every_visible_tier_is_loaded_with_its_numeral_and_a_row_that_ends_in_its_cup()
     {
@@ -159,6 +144,36 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         Assert.True(Screen.ViewModel.HasSelectedEvent);
         Assert.Same(row.GetItem(0), Screen.ViewModel.SelectedEvent);
         Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_chosen_card_stands_wholly_in_the_row_once_its_panel_has_come_in(float scrollSeconds)
+    {
+        // The longest row of the career, longer than the view.
+        var longest = Screen.ViewModel.Tiers.Items.MaxBy(tier => tier.EventsOnScreen.Count)!;
+        Screen.SelectTier(Screen.ViewModel.Tiers.IndexOf(longest));
+        World.Run(1);
+        var count = longest.EventsOnScreen.Count;
+        var row = Screen
+            .Owner.GetAllBelow<Engine.Box>()
+            .Single(box => box.Owner.Name == "Row" && box.Owner.IsActiveInScene);
+        var cards = row.Get<UiData.TavrelScrollRect>()!.Content.Owner;
+        Assert.True(count > 5, "the row is longer than the view");
+
+        var hidden = new List<string>();
+        foreach (var index in (int[])[count - 2, 1, count - 1, count - 3, 0])
+        {
+            Screen.SelectEventItem(index, showSidePanel: true, centerEvent: true, scrollSeconds);
+            World.Run(1);
+            var (card, view) = (cards.Children[index].Require<Engine.Box>().Bounds, row.Bounds);
+            if (card.Min.X < view.Min.X - 0.5f || card.Max.X > view.Max.X + 0.5f)
+                hidden.Add($"card {index} at {card.Min.X:0}-{card.Max.X:0} in a row of {view.Min.X:0}-{view.Max.X:0}");
+        }
+
+        Assert.True(Screen.ViewModel.HasSelectedEvent, "the panel is in");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
     [Fact]

@@ -24,6 +24,21 @@ public abstract class CampaignScreenTest : BoutTest
 
     protected static CampaignMMXTier TierOf(int index) => Screen.ViewModel.Tiers.GetItem(index)!;
 
+    /// <summary>Comes back to the campaign from another screen, and answers the boxes that its showing brings up.</summary>
+    protected void Reopen()
+    {
+        var gui = Service<Gui>();
+        gui.Show<TrainingResultScreen>();
+        gui.Show<CampaignMMXScreen>();
+        for (var box = 0; box < 20; box++)
+        {
+            World.Run(0.5f);
+            if (!gui.AnyVisibleDialog)
+                return;
+            World.Press(Engine.Key.Enter);
+        }
+    }
+
     protected static void Win(params string[] levels)
     {
         foreach (var level in levels)

@@ -6,7 +6,7 @@ namespace UiData;
 public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
 {
     private TavrelScrollRect? _scrollRect;
-    private Vector2 _contentSize;
+    private (Vector2 Content, Vector2 View) _sizes;
 
     public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(TavrelScrollRect))];
 
@@ -35,13 +35,16 @@ public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
             SetNumericValue(position.X);
     }
 
-    // A content that has grown or shrunk has moved the fraction without anyone scrolling: the number still holds.
+    // A content or a view that has grown or shrunk, as a row does when a panel takes room beside it, has moved the
+    // fraction without anyone scrolling: the number still holds, so what it had brought into view stays there.
     private bool KeepPlaceIfResized()
     {
-        if (_scrollRect is not { IsDragging: false, Content.Size: var size } || size == _contentSize)
+        if (_scrollRect is not { IsDragging: false, Content.Size: var content, Box.Size: var view })
+            return false;
+        if ((content, view) == _sizes)
             return false;
 
-        _contentSize = size;
+        _sizes = (content, view);
         OnChange();
         return true;
     }

@@ -41,4 +41,24 @@ public sealed class ToastInABoutTests : BoutTest
             other => Assert.True(card.Intersect(other.Item2).IsEmpty, $"The toast covers {other.Item1}")
         );
     }
+
+    [Fact]
+    public void A_toast_from_a_bout_goes_to_the_lower_right_corner_when_the_bout_is_left()
+    {
+        StartLevel("test1");
+        var gui = Service<Gui>();
+        var toast = gui.Show<AchievementsPopUp>(GuiScreenType.Overlay);
+        toast.Init(Logic.Defs.QuestsById["achievement_lunges_1"]);
+        World.Run(0.5f);
+        var card = toast.Owner.FindChild("Toast")!.Require<Box>();
+        Assert.True(
+            card.Bounds.Min.X < 100 && card.Bounds.Max.Y > 900,
+            $"In the bout it stands high on the left: {card.Bounds}"
+        );
+
+        gui.Hide<BattleInputContainerScreen>();
+        World.Run(0.5f);
+
+        Assert.True(card.Bounds.Max.X > 1800 && card.Bounds.Min.Y < 100, $"Out of it, low on the right: {card.Bounds}");
+    }
 }
