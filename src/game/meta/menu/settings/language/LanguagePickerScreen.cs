@@ -57,4 +57,13 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
         if (current >= 0)
             _viewModel.Languages.SelectItem(current);
     }
+
+    protected override void OnStart() => StartRoutine(ShowSelected());
+
+    // A language low in the list would open out of sight. The list has its size once its first frame is laid out.
+    private IEnumerator<Wait> ShowSelected()
+    {
+        yield return Wait.Frame;
+        SelectedRowScroller.Show(Owner, _viewModel.Languages.SelectedIndex, _viewModel.Languages.Count);
+    }
 }
