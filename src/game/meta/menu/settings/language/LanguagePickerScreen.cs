@@ -56,14 +56,8 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
             .FindLastIndex(each => each.Locale == _localization?.CurrentLocale);
         if (current >= 0)
             _viewModel.Languages.SelectItem(current);
-    }
 
-    protected override void OnStart() => StartRoutine(ShowSelected());
-
-    // A language low in the list would open out of sight. The list has its size once its first frame is laid out.
-    private IEnumerator<Wait> ShowSelected()
-    {
-        yield return Wait.Frame;
-        SelectedRowScroller.Show(Owner, _viewModel.Languages.SelectedIndex, _viewModel.Languages.Count);
+        // A language low in the list would otherwise open out of sight.
+        SelectedRowScroller.Show(Owner, current, _viewModel.Languages.Count);
     }
 }
