@@ -24,6 +24,7 @@ internal sealed class ProfileSubjects : ISubjects
         ("rename", "en_US", gui => gui.Show<NameChangeScreen>(GuiScreenType.Dialog)),
         ("country", "en_US", gui => gui.Show<ChangeCountryScreen>(GuiScreenType.Dialog)),
         ("language", "en_US", gui => gui.Show<LanguagePickerScreen>(GuiScreenType.Dialog)),
+        ("language-zh", "zh_CN", gui => gui.Show<LanguagePickerScreen>(GuiScreenType.Dialog)),
         ("feedback", "en_US", gui => gui.Show<FeedbackScreen>(GuiScreenType.Dialog)),
         ("feedback-refused", "en_US", gui => gui.Show<FeedbackScreen>(GuiScreenType.Dialog).Send()),
         ("rating", "en_US", gui => gui.Show<RatingScreen>(GuiScreenType.Dialog)),

@@ -47,6 +47,30 @@ public sealed class LanguagePickerScreenTests : InterfaceTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_current_language_stands_whole_in_the_list_when_the_picker_opens(bool isLast)
+    {
+        var offered = ContainerHolder
+            .Container.Require<SharedLogic.SharedLogicCore>()
+            .Defs.Locales.Where(LocalizationData.CanShow)
+            .ToList();
+        var place = isLast ? offered.Count - 1 : 0;
+        var language = offered[place];
+        ContainerHolder.Container.Require<LocalizationData>().CurrentLocale = language.Locale;
+
+        var picker = Open();
+        World.Run(0.5f);
+
+        var view = picker.Owner.GetAllBelow<ScrollView>().Single();
+        var row = view.Content.Owner.Children.ToArray().Single(each => each.Name == $"{place}");
+        var (shown, bounds) = (((Box)view.Content.Parent!).Bounds, row.Box.Bounds);
+        Assert.Equal(language.Locale, picker.ViewModel.Languages.SelectedItem?.Locale);
+        Assert.InRange(bounds.Min.Y, shown.Min.Y - 0.5f, shown.Max.Y);
+        Assert.InRange(bounds.Max.Y, shown.Min.Y, shown.Max.Y + 0.5f);
+    }
+
     [Fact]
     public void A_language_that_no_font_here_can_write_is_neither_offered_nor_spoken()
     {

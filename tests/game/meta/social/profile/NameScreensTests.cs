@@ -156,9 +156,17 @@ public sealed class NameScreensTests : InterfaceTest
             }
         );
 
-        var countries = Gui.Show<ChangeCountryScreen>(GuiScreenType.Dialog).ViewModel.Countries;
+        var dialog = Gui.Show<ChangeCountryScreen>(GuiScreenType.Dialog);
+        var countries = dialog.ViewModel.Countries;
+        World.Run(0.5f);
 
         Assert.Equal(selected ?? countries.GetItem(0)?.Id, countries.SelectedItem?.Id);
+        var view = dialog.Owner.GetAllBelow<ScrollView>().Single();
+        var (shown, row) = (
+            ((Box)view.Content.Parent!).Bounds,
+            view.Content.Owner.Children[countries.SelectedIndex].Box.Bounds
+        );
+        Assert.True(row.Min.Y >= shown.Min.Y - 0.5f && row.Max.Y <= shown.Max.Y + 0.5f, $"{row} lies outside {shown}");
     }
 
     private static string Text(string key, string typed)

@@ -56,5 +56,8 @@ public sealed class LanguagePickerScreen : Behaviour, IReturnable
             .FindLastIndex(each => each.Locale == _localization?.CurrentLocale);
         if (current >= 0)
             _viewModel.Languages.SelectItem(current);
+
+        // A language low in the list would otherwise open out of sight.
+        SelectedRowScroller.Show(Owner, current, _viewModel.Languages.Count);
     }
 }

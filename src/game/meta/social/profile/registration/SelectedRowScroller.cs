@@ -9,10 +9,20 @@ public static class SelectedRowScroller
         if (count < 2 || selected < 0 || root.GetAllBelow<ScrollView>() is not [var view, ..])
             return;
 
-        // The view's position runs from 0 at the bottom end to 1 at the top, where the first row stands.
-        view.Position = view.Position with
-        {
-            Y = 1 - (float)selected / (count - 1),
-        };
+        // A list that is only now coming onto the canvas has no height until its rows are laid out.
+        if (view.Content.Size.Y > 0)
+            Scroll(view, selected, count);
+        else
+            view.StartRoutine(ScrollOnceLaidOut(view, selected, count));
     }
+
+    private static IEnumerator<Wait> ScrollOnceLaidOut(ScrollView view, int selected, int count)
+    {
+        yield return Wait.Until(() => view.Content.Size.Y > 0);
+        Scroll(view, selected, count);
+    }
+
+    // The view's position runs from 0 at the bottom end to 1 at the top, where the first row stands.
+    private static void Scroll(ScrollView view, int selected, int count) =>
+        view.Position = view.Position with { Y = 1 - (float)selected / (count - 1) };
 }
