@@ -76,6 +76,19 @@ public sealed class TrainingDrillTests : BoutTest
     }
 
     [Fact]
+    public void Every_drill_of_a_run_shows_the_display_of_a_lesson_not_the_bout_s_clock()
+    {
+        var hud = Service<Gui>().Get<HUDScreen>()!.ViewModel!;
+        var first = hud.IsTutorial;
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        StartLevel("test5c");
+
+        Assert.Equal((true, true), (first, hud.IsTutorial));
+    }
+
+    [Fact]
     public void A_finished_drill_takes_no_answer_and_shows_the_time_left()
     {
         World.Run(3.1f);

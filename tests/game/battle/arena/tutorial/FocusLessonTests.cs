@@ -1,3 +1,4 @@
+using UiData;
 using S;
 using static Tavrel.GameBBMediatorFSM;
 
@@ -36,6 +37,25 @@ public sealed class FocusLessonTests : LessonTest
             (false, false),
             (Mediator.Player.ViewModel.IsInFocusTutorial, Mediator.Opponent.ViewModel.IsInFocusTutorial)
         );
+    }
+
+    [Fact]
+    public void While_the_coach_first_speaks_of_focus_an_arrow_points_at_the_players_gauge()
+    {
+        StartLesson("tutorial_focus");
+        var arrow = Gui.Get<HUDScreen>()!
+            .Owner.GetAllBelow<UIVisibilityBinding>(includeInactive: true)
+            .Single(binding => binding.Owner.Name == "FocusArrow")
+            .Owner;
+        World.Run(1);
+        var beforeTheMessage = arrow.IsActiveInScene;
+        World.Run(1.4f);
+        var withTheMessage = arrow.IsActiveInScene;
+        TapTheCoachAway();
+
+        Assert.False(beforeTheMessage);
+        Assert.True(withTheMessage);
+        Assert.False(arrow.IsActiveInScene);
     }
 
     [Fact]

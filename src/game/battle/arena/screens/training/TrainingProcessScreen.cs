@@ -90,6 +90,8 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         _viewModel.IsMinigameActive = false;
         _viewModel.IsMinigameStarted = false;
         SetBattleInput(false);
+        // The display is bound anew for each bout, which takes its lesson look away: each drill asks for it again.
+        Gui.Get<HUDScreen>()?.SetTutorialMode(true);
         _sequenceGenerator?.OnActionStateChanged += OnActionStateChanged;
         StartRoutine(CountDown());
     }
