@@ -34,6 +34,10 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
             if (page.Activated)
                 ViewModel.Objects.SelectItem(ViewModel.Objects.IndexOf(page));
         }
+
+        // A player who has not chosen yet still sees a page, the first, to choose from.
+        if (!ViewModel.Objects.HasSelection)
+            ViewModel.Objects.SelectItem(0);
     }
 
     public void NextPage() =>
