@@ -248,8 +248,11 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
                 card.ViewModel.DropCardsSlots.Items,
                 Slots().Select(slot => slot.Get<UiData.UIItemDataContext>()!.Context)
             );
-            // Coins come as one lot; the first tier's cards as two copies.
-            Assert.Equal(["×1", "×2"], Slots().Select(slot => slot.GetAllBelow<Engine.Label>().Single().Text));
+            // Coins come as one lot, which needs no count; the first tier's cards as two copies.
+            Assert.Equal(
+                [null, "×2"],
+                Slots().Select(slot => slot.GetAllBelow<Engine.Label>().SingleOrDefault()?.Text)
+            );
         }
 
         card.OnSelect();
