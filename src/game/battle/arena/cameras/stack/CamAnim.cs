@@ -14,10 +14,10 @@ public sealed class CamAnim : Behaviour
     /// <summary>Degrees, at the window's right edge.</summary>
     public float YawMax { get; set; }
 
-    /// <summary>Degrees, at the window's bottom edge.</summary>
+    /// <summary>Degrees, at the window's top edge: the pointer's height is measured down from there.</summary>
     public float PitchMin { get; set; }
 
-    /// <summary>Degrees, at the window's top edge.</summary>
+    /// <summary>Degrees, at the window's bottom edge.</summary>
     public float PitchMax { get; set; }
 
     public float Pitch { get; set; }
