@@ -74,9 +74,14 @@ internal sealed class AnalyticsWorld : IDisposable
     }
 
     /// <summary>Builds the rules on a new profile and gives them to analytics, as start-up does.</summary>
-    public AnalyticsWorld WithProfile(int userId = 42)
+    /// <param name="isPolicyAccepted">Whether the player of the profile has accepted the privacy policy.</param>
+    public AnalyticsWorld WithProfile(int userId = 42, bool isPolicyAccepted = true)
     {
-        var core = new SharedLogicCore(DefaultState.CreateDefaultState(Defs, userId, World.World.Time.UtcNow), Defs);
+        var state = DefaultState.CreateDefaultState(Defs, userId, World.World.Time.UtcNow);
+        if (isPolicyAccepted)
+            state.TutorialSteps |= (int)TutorialFlags.LisenceInfo;
+
+        var core = new SharedLogicCore(state, Defs);
         Stats.InitializeSharedLogicCore(core);
         Stats.SubscribeToEvents();
         ContainerHolder.Container.RegisterInstance(core).RegisterInstance<ISharedLogic>(core);

@@ -28,6 +28,36 @@ public sealed class OwnServerTransportTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_sent_before_the_privacy_policy_is_accepted_and_then_the_whole_cache_goes_together()
+    {
+        _game.Stats.LogCustomEvent("CheckServerConnectionCompletedOnce");
+        _game.WithProfile(userId: 42, isPolicyAccepted: false);
+        _game.Stats.InitializeUserId(42);
+        _game.Stats.LogPolicyPopupOpenend();
+        _game.Stats.LogPrivatePolicy(false);
+        _game.World.Step(3);
+        Assert.Empty(_game.Server.Batches);
+
+        ContainerHolder
+            .Container.Require<CommandProcessor>()
+            .ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.LisenceInfo });
+        _game.Stats.LogAcceptPolicy();
+        _game.World.Step(3);
+
+        var sent = Assert.Single(_game.Server.Batches).AnalyticsEvents;
+        Assert.Equal(
+            ["CheckServerConnectionCompletedOnce", "PolicyPopupOpenend", "PrivatePolicy", "AcceptPolicy"],
+            sent.Select(each => each.LogName)
+        );
+        Assert.All(sent, each => Assert.Equal(42, each.PlayerId));
+        Assert.Empty(_game.Cached);
+
+        _game.Stats.LogTutorialBasic(5);
+        _game.World.Step(3);
+        Assert.Single(_game.Server.Batches[^1].AnalyticsEvents);
+    }
+
+    [Fact]
     public void Once_the_id_is_known_each_event_goes_alone_stamped_with_the_servers_time_in_utc()
     {
         _game.WithProfile(userId: 42);

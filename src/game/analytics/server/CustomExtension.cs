@@ -5,7 +5,9 @@ namespace Tavrel;
 
 /// <summary>
 /// Sends events to the game's own server. Each is cached before it goes, and leaves the cache only when the server's
-/// reply echoes it, so nothing is lost offline or between runs, though an event may arrive more than once.
+/// reply echoes it, so nothing is lost offline or between runs, though an event may arrive more than once. Nothing is
+/// sent before the player has accepted the privacy policy: until then the events wait in the cache, and the first one
+/// reported after the acceptance takes the whole cache with it.
 /// </summary>
 public sealed class CustomExtension : IDeinitable
 {
@@ -19,6 +21,9 @@ public sealed class CustomExtension : IDeinitable
     private CustomConverter _converter = null!;
     private bool _isUserIdKnown;
     private bool _isInitialized;
+
+    // Events were held back for want of the player's consent, and go together once it is given.
+    private bool _isHeldBack;
 
     public CachDataController Cache => _cache;
 
@@ -61,7 +66,12 @@ public sealed class CustomExtension : IDeinitable
             },
         };
         _cache.AddRequest(happening);
-        if (_isUserIdKnown)
+        if (!_isUserIdKnown)
+            return;
+
+        if (_isHeldBack || !IsPolicyAccepted)
+            SendCachedRequests();
+        else
             SendAnalyticsEvents(new AnalyticsEventRequest { AnalyticsEvents = { happening } });
     }
 
@@ -76,9 +86,11 @@ public sealed class CustomExtension : IDeinitable
         }
     }
 
+    /// <summary>The whole cache, once the player has accepted the privacy policy; until then nothing.</summary>
     public void SendCachedRequests()
     {
-        if (_cache.CachedEvents.AnalyticsEvents.Count > 0)
+        _isHeldBack = !IsPolicyAccepted;
+        if (!_isHeldBack && _cache.CachedEvents.AnalyticsEvents.Count > 0)
             SendAnalyticsEvents(_cache.CachedEvents);
     }
 
@@ -96,6 +108,9 @@ public sealed class CustomExtension : IDeinitable
 
         _requestQueue.SendRequest(new Request { AnalyticsEventRequest = batch }, LogReceived);
     }
+
+    private bool IsPolicyAccepted =>
+        _sharedLogicCore?.Context.TutorialModule.IsStepPassed(TutorialFlags.LisenceInfo) == true;
 
     public void LogReceived(Response response, DataCollection data)
     {
