@@ -1,5 +1,6 @@
 using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
+using S;
 using Tavrel.SharedLogic;
 
 namespace Tavrel;
@@ -27,4 +28,8 @@ public sealed class MoneyModel
     public bool IsCanBuy => Def.Price <= _sharedLogic.Context.MoneyModule.Real;
 
     public static string FormatPrice(double price) => string.Format(CultureInfo.InvariantCulture, "{0:0.##}", price);
+
+    /// <summary>The packet as its purchase box names it, with its price in gems, which are whole.</summary>
+    public static PurchaseOffer Offer(BankCardsDef def) =>
+        new(def.Name, (int)Math.Round(def.Price), MoneyType.MoneyTypeReal);
 }
