@@ -104,7 +104,7 @@ public partial class MessageBoxScreen
             );
             box.SetComplexDescription(
                 free ? "conform_take_item" : "purchase_confirmation_description",
-                box.Localization.Get(offer.Name)
+                offer.Text(box.Localization)
             );
         }
         else

@@ -24,14 +24,19 @@ public sealed class PurchaseBoxTests : BankTest
     }
 
     [Fact]
-    public void A_packet_of_coins_is_asked_for_by_its_name_at_its_price_in_gems()
+    public void A_packet_of_coins_is_asked_for_by_the_coins_that_it_gives_at_its_price_in_gems()
     {
         Give(gems: 100);
         OpenShop(BankScreenSubType.MoneyShopScreen);
         var packet = Gui.Get<MoneyShopScreenViewModel>()!.MoneySoft[0];
         packet.OnClick();
 
-        AssertAsked(Question(packet.Model.Def.Name), (int)packet.Model.Def.Price, MoneyType.MoneyTypeReal);
+        var coins = string.Format(Texts.Get("bank_coins_packet")!, packet.Model.Def.Amount);
+        AssertAsked(
+            string.Format(Texts.Get("purchase_confirmation_description")!, coins),
+            (int)packet.Model.Def.Price,
+            MoneyType.MoneyTypeReal
+        );
     }
 
     [Fact]

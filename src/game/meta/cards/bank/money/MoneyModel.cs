@@ -17,6 +17,8 @@ public sealed class MoneyModel
         Def = def;
     }
 
+    public const string PacketName = "bank_coins_packet";
+
     public BankCardsDef Def { get; }
 
     /// <summary>The player has never bought this packet.</summary>
@@ -29,7 +31,7 @@ public sealed class MoneyModel
 
     public static string FormatPrice(double price) => string.Format(CultureInfo.InvariantCulture, "{0:0.##}", price);
 
-    /// <summary>The packet as its purchase box names it, with its price in gems, which are whole.</summary>
+    /// <summary>The packet as its purchase box names it, by the coins that it gives as its tile does, with its price in gems, which are whole.</summary>
     public static PurchaseOffer Offer(BankCardsDef def) =>
-        new(def.Name, (int)Math.Round(def.Price), MoneyType.MoneyTypeReal);
+        new(PacketName, (int)Math.Round(def.Price), MoneyType.MoneyTypeReal, def.Amount);
 }
