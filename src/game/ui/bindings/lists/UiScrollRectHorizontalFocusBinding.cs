@@ -7,6 +7,7 @@ public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
 {
     private TavrelScrollRect? _scrollRect;
     private Vector2 _contentSize;
+    private Vector2 _viewSize;
 
     public override IEnumerable<Need> Needs => [.. base.Needs, new Need.Widget(typeof(TavrelScrollRect))];
 
@@ -35,13 +36,17 @@ public sealed class UiScrollRectHorizontalFocusBinding : UiNumericBinding
             SetNumericValue(position.X);
     }
 
-    // A content that has grown or shrunk has moved the fraction without anyone scrolling: the number still holds.
+    // A content or a view that has grown or shrunk has moved the fraction without anyone scrolling: the number still
+    // holds. A view that narrows until its content no longer fits must take up the number it could not show before.
     private bool KeepPlaceIfResized()
     {
-        if (_scrollRect is not { IsDragging: false, Content.Size: var size } || size == _contentSize)
+        if (
+            _scrollRect is not { IsDragging: false, Content.Size: var size, Owner.Box.Size: var view }
+            || (size == _contentSize && view == _viewSize)
+        )
             return false;
 
-        _contentSize = size;
+        (_contentSize, _viewSize) = (size, view);
         OnChange();
         return true;
     }
