@@ -45,6 +45,7 @@ public sealed class PurchaseBoxTests : BankTest
         Give(coins: 10_000, gems: 100);
         var shop = OpenCardShop();
         var slot = shop.SlotModels!.First(each => each.ShopCardSlotContext is { Price: > 0, CanPurchase: true });
+        Logic.Context.ShopCardsModule.ShopSlots[slot.Index].Quantity = 1;
 
         slot.PurchaseCard();
         AssertAsked(
@@ -57,6 +58,24 @@ public sealed class PurchaseBoxTests : BankTest
 
         shop.RefreshButtonClick();
         AssertAsked(Question("shop_new_offer"), shop.ViewModel.RefreshPrice, MoneyType.MoneyTypeReal);
+    }
+
+    [Fact]
+    public void Several_copies_of_a_card_are_asked_for_with_their_number()
+    {
+        Give(coins: 10_000);
+        var shop = OpenCardShop();
+        var slot = shop.SlotModels!.First(each => each.ShopCardSlotContext is { Price: > 0, CanPurchase: true });
+        Logic.Context.ShopCardsModule.ShopSlots[slot.Index].Quantity = 3;
+
+        slot.PurchaseCard();
+
+        var copies = string.Format(Texts.Get("purchase_copies")!, 3, Texts.Get(slot.ShopCardSlotContext.CardName));
+        AssertAsked(
+            string.Format(Texts.Get("purchase_confirmation_description")!, copies),
+            slot.ShopCardSlotContext.Price,
+            MoneyType.MoneyTypeIngame
+        );
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public sealed class ShopCardsTests : BankTest
     {
         var shop = OpenShop();
         Give(coins: Module.GetSlotItemPrice(PaidSlot));
+        Module.ShopSlots[slot].Quantity = 1;
 
         shop.SlotModels![slot].PurchaseCard();
         World.Step(2);

@@ -33,5 +33,5 @@ public sealed class MoneyModel
 
     /// <summary>The packet as its purchase box names it, by the coins that it gives as its tile does, with its price in gems, which are whole.</summary>
     public static PurchaseOffer Offer(BankCardsDef def) =>
-        new(PacketName, (int)Math.Round(def.Price), MoneyType.MoneyTypeReal, def.Amount);
+        new("bank_coins", (int)Math.Round(def.Price), MoneyType.MoneyTypeReal, def.Amount, PacketName);
 }

@@ -119,7 +119,8 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
         var offer = new PurchaseOffer(
             slot.ShopCardSlotContext.CardName ?? "",
             slot.ShopCardSlotContext.Price,
-            MoneyType.MoneyTypeIngame
+            MoneyType.MoneyTypeIngame,
+            Shop.ShopSlots[slot.Index].Quantity
         );
         if (Tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.FreeCardGetted_))
         {
