@@ -460,6 +460,8 @@ public sealed class CommandGetRewardCardsNotification : WireMessage
     public S.RewardScreenState rewardScreenState { get; set; } = S.RewardScreenState.ToEquipmentAndContinue;
     [System.Diagnostics.CodeAnalysis.AllowNull] public string PackageType { get; set => field = value ?? ""; } = "";
     public List<string> BonusTags { get; } = [];
+    /// <summary>The cards were bought in the card shop, and are shown as a purchase.</summary>
+    public bool IsPurchase { get; set; }
 
     private protected override int MeasureFields()
     {
@@ -468,6 +470,7 @@ public sealed class CommandGetRewardCardsNotification : WireMessage
         if (rewardScreenState != S.RewardScreenState.ToEquipmentAndContinue) size += 1 + WireSize.Of((int)rewardScreenState);
         if (PackageType != "") size += 1 + WireSize.Of(PackageType);
         foreach (var each in BonusTags) size += 1 + WireSize.Of(each);
+        if (IsPurchase != false) size += 1 + WireSize.Of(IsPurchase);
         return size;
     }
 
@@ -477,6 +480,7 @@ public sealed class CommandGetRewardCardsNotification : WireMessage
         if (rewardScreenState != S.RewardScreenState.ToEquipmentAndContinue) writer.WriteEnum(2, (int)rewardScreenState, EnumRules.RewardScreenState);
         if (PackageType != "") writer.Write(3, PackageType);
         foreach (var each in BonusTags) writer.Write(4, each);
+        if (IsPurchase != false) writer.Write(5, IsPurchase);
     }
 
     internal override void Read(ref WireReader reader)
@@ -489,6 +493,7 @@ public sealed class CommandGetRewardCardsNotification : WireMessage
                 case 2: rewardScreenState = (S.RewardScreenState)reader.ReadEnum(EnumRules.RewardScreenState); break;
                 case 3: PackageType = reader.ReadString(); break;
                 case 4: WireReader.Append(BonusTags, reader.ReadString()); break;
+                case 5: IsPurchase = reader.ReadBool(); break;
                 default: KeepUnknownField(ref reader); break;
             }
         }

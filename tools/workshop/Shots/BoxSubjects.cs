@@ -11,7 +11,18 @@ internal sealed class BoxSubjects : ISubjects
 
     private static readonly (string Name, Action Open)[] Boxes =
     [
-        ("purchase", () => MessageBoxScreen.ShowPurchaseConform(success: true, null, null, null, null)),
+        (
+            "purchase",
+            () =>
+                MessageBoxScreen.ShowPurchaseConform(
+                    success: true,
+                    new PurchaseOffer("package_club", 300, MoneyType.MoneyTypeIngame),
+                    null,
+                    null,
+                    null,
+                    null
+                )
+        ),
         (
             "offline",
             () =>

@@ -189,6 +189,24 @@ public sealed class ListBindingTests : BoundScreenTest
         Assert.Equal((0.5f, -500), (Model.LevelProperty.GetValue(), view.Children[0].Box.AnchoredPosition.X));
     }
 
+    [Fact]
+    public void A_number_set_while_the_list_fits_takes_its_place_once_the_view_narrows()
+    {
+        Model.LevelProperty.SetValue(1f);
+        var view = Show(
+            """
+            rect: {size: [1000, 100]}, children: [{id: row, rect: {anchor: left, pivot: [0, 0.5], size: [1000, 100]}}],
+            components: [Image: {takesPointer: true}, TavrelScrollRect: {content: '@row', vertical: false}, UiScrollRectHorizontalFocusBinding: {path: Level}]
+            """
+        );
+        World.Step(2);
+
+        view.Box.SizeDelta = new(400, 100);
+        World.Step(2);
+
+        Assert.Equal(-600, view.Children[0].Box.AnchoredPosition.X, 0.01f);
+    }
+
     private static string Describe(SceneObject list) =>
         string.Join(
             ' ',

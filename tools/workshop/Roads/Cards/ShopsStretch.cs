@@ -145,10 +145,14 @@ internal static class ShopsStretch
         var gui = player.Service<Gui>();
         player.WaitUntil(
             "the purchase asks to be confirmed",
-            () => gui.Get<MessageBoxScreen>() is { Owner.IsActive: true }
+            () => gui.Get<MessageBoxPriceScreen>() is { Owner.IsActive: true }
         );
+        player.Shot("bank-buy");
         // A double click on the box's button buys the card once.
         player.DoubleClickTheBoxesYes();
+        player.WaitUntil("the card bought is revealed", () => gui.Get<CardRewardScreen>() is { Owner.IsActive: true });
+        player.Wait(2);
+        player.Shot("bank-bought");
         player.ThroughTheRewards();
         player.Expect(
             module.ShopSlots[slotIndex].PurchaseState == ShopCardSlotPurchaseState.Purchased,
@@ -166,7 +170,7 @@ internal static class ShopsStretch
         player.Click(player.Text("bank_refresh"));
         player.WaitUntil(
             "the new offer asks to be confirmed",
-            () => player.Service<Gui>().Get<MessageBoxScreen>() is { Owner.IsActive: true }
+            () => player.Service<Gui>().Get<MessageBoxPriceScreen>() is { Owner.IsActive: true }
         );
         player.DoubleClickTheBoxesYes();
         player.Wait(0.5f);
@@ -226,7 +230,7 @@ internal static class ShopsStretch
     {
         var ok = player
             .Service<Gui>()
-            .Get<MessageBoxScreen>()!
+            .Get<MessageBoxPriceScreen>()!
             .Owner.Subtree(includeInactive: false)
             .First(each => each.Get<KeyShortcut>() is { } shortcut && shortcut.Keys.Contains(Key.Enter));
         player.ClickAt(ok.Box.Bounds.Centre);

@@ -12,6 +12,8 @@ namespace Tavrel;
 public sealed partial class CardRewardScreen : Behaviour, IScreen
 {
     public const float DefTimeScale = 1.5f;
+    public const string RewardHeading = "reward_title";
+    public const string PurchaseHeading = "reward_title_bought";
 
     private const string CustomizationLockerId = "customizationlocker";
     private const string LadderGroupEventId = "ladder1_group";
@@ -78,14 +80,17 @@ public sealed partial class CardRewardScreen : Behaviour, IScreen
     private static GameSessionData? SessionData => ContainerHolder.Container.Resolve<GameSessionData>();
 
     /// <summary>Fills the row and starts the reveal; <paramref name="onComplete"/> runs when the screen closes.</summary>
+    /// <param name="bought">The cards were paid for, and are headed as a purchase rather than a reward.</param>
     public void ShowCards(
         IReadOnlyList<Card> cards,
         Action? onComplete,
         IReadOnlyList<string>? bonusTags,
-        RewardScreenState state
+        RewardScreenState state,
+        bool bought = false
     )
     {
         BlockInput = false;
+        _viewModel.Heading = bought ? PurchaseHeading : RewardHeading;
         _bonusCardBooster = IsBoosterActive();
         _bonusTags = bonusTags?.ToList();
         ShowButtonsFor(state);

@@ -29,6 +29,9 @@ public sealed class CardRewardScreenContext : Context, IModelReference<CardRewar
 
     public BoolProperty IsEquipmentVisibleProperty { get; } = new();
 
+    /// <summary>The key of the heading over the row.</summary>
+    public StringProperty HeadingProperty { get; } = new();
+
     public CardRewardScreenAnimationState AnimatedState
     {
         get => AnimatedProperty.GetValue();
@@ -63,6 +66,12 @@ public sealed class CardRewardScreenContext : Context, IModelReference<CardRewar
     {
         get => IsEquipmentVisibleProperty.GetValue();
         set => IsEquipmentVisibleProperty.SetValue(value);
+    }
+
+    public string? Heading
+    {
+        get => HeadingProperty.GetValue();
+        set => HeadingProperty.SetValue(value);
     }
 
     public void PlayCardShowAnimation()

@@ -63,7 +63,7 @@ public sealed class CardsRewardNotificationFactory : IDisposable
     }
 
     private void OnCardsPurchased(IReadOnlyList<Card> cards) =>
-        AddReward(cards, RewardScreenState.ToEquipmentAndContinue, null);
+        AddReward(cards, RewardScreenState.ToEquipmentAndContinue, null, purchase: true);
 
     private void OnCompensationCompleted(List<Card> cards, RewardScreenState state) => AddReward(cards, state, null);
 
@@ -74,9 +74,14 @@ public sealed class CardsRewardNotificationFactory : IDisposable
             )
         );
 
-    private void AddReward(IReadOnlyList<Card> cards, RewardScreenState state, IReadOnlyList<string>? bonusTags)
+    private void AddReward(
+        IReadOnlyList<Card> cards,
+        RewardScreenState state,
+        IReadOnlyList<string>? bonusTags,
+        bool purchase = false
+    )
     {
-        var notification = new RewardCardsNotification();
+        var notification = new RewardCardsNotification { IsPurchase = purchase };
         notification.AddRewardCardsNotification(cards, state, bonusTags);
         _manager.AddNotification(notification);
     }

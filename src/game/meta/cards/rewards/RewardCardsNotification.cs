@@ -28,6 +28,9 @@ public sealed class RewardCardsNotification : INotificationBase
 
     public IReadOnlyList<string>? BonusTags => _bonusTags;
 
+    /// <summary>The cards were bought in the card shop, and are headed as a purchase.</summary>
+    public bool IsPurchase { get; set; }
+
     public void AddRewardCardsNotification(
         IEnumerable<Card> cards,
         RewardScreenState state,
@@ -45,10 +48,13 @@ public sealed class RewardCardsNotification : INotificationBase
     {
         var (cards, state, tags) = RewardCardsStoredForm.Read(stored, _sharedLogicCore);
         AddRewardCardsNotification(cards, state, tags);
+        IsPurchase = stored.IsPurchase;
     }
 
-    public object Serialize() => RewardCardsStoredForm.Write(_cards, _state, _bonusTags, packageType: null);
+    public object Serialize() => RewardCardsStoredForm.Write(_cards, _state, _bonusTags, packageType: null, IsPurchase);
 
     public void Execute(Action onExecuted) =>
-        _gui?.Show<CardRewardScreen>(GuiScreenType.Overlay).ShowCards(_cards, onExecuted, _bonusTags, _state);
+        _gui
+            ?.Show<CardRewardScreen>(GuiScreenType.Overlay)
+            .ShowCards(_cards, onExecuted, _bonusTags, _state, IsPurchase);
 }

@@ -7,14 +7,21 @@ namespace Tavrel;
 public static class RewardCardsStoredForm
 {
     /// <param name="packageType">A package's id; none for plain cards.</param>
+    /// <param name="isPurchase">The cards were bought.</param>
     public static NotificationContainer Write(
         IEnumerable<Card> cards,
         RewardScreenState state,
         IEnumerable<string>? bonusTags,
-        string? packageType
+        string? packageType,
+        bool isPurchase = false
     )
     {
-        var payload = new CommandGetRewardCardsNotification { rewardScreenState = state, PackageType = packageType };
+        var payload = new CommandGetRewardCardsNotification
+        {
+            rewardScreenState = state,
+            PackageType = packageType,
+            IsPurchase = isPurchase,
+        };
         payload.rewardCards.AddRange(cards.Select(ToState));
         if (bonusTags != null)
             payload.BonusTags.AddRange(bonusTags);

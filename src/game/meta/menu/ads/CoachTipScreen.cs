@@ -1,8 +1,8 @@
 namespace Tavrel;
 
 /// <summary>
-/// A tip from the coach in place of a video: it plays for a few seconds, and the player hears it out, skips it or
-/// cancels it. Each way ends it once, with the matching result.
+/// A tip from the coach in place of a video: it plays for a few seconds, and the player hears it out or skips it.
+/// Skipping pays as hearing it out does, as a skipped video would; only a tip taken away unheard pays nothing.
 /// </summary>
 public sealed class CoachTipScreen : MessageBoxScreen
 {
@@ -30,10 +30,8 @@ public sealed class CoachTipScreen : MessageBoxScreen
             End(VideoResult.Finished);
     }
 
+    /// <summary>Once the tip has played, it is heard, and leaving it finishes it.</summary>
     public void Skip() => End(Tip.IsOver ? VideoResult.Finished : VideoResult.Skipped);
-
-    /// <summary>Once the tip has played, it is heard, and closing it finishes it.</summary>
-    public void Cancel() => End(Tip.IsOver ? VideoResult.Finished : VideoResult.Failed);
 
     // Only the buttons end a tip.
     public override void OnPress(PointerEvent pointer) { }

@@ -2,7 +2,7 @@ namespace Tavrel;
 
 /// <summary>
 /// The desktop's rewarded video: no advertisement, but a short tip from the coach, labelled as a tip. It is always
-/// ready; heard to its end it is finished, skipped before that it is skipped, and cancelled it has failed.
+/// ready; heard to its end it is finished, and skipped before that it is skipped.
 /// </summary>
 public sealed class CoachTipVideos : IRewardedVideos
 {

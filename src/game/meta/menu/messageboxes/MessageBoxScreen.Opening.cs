@@ -10,6 +10,9 @@ public partial class MessageBoxScreen
     public const string CommonTemplate = "MessageBoxScreen";
     public const string EventTemplate = "MessageBoxEventScreen";
 
+    /// <summary>The common box with a price under its question.</summary>
+    public const string PurchaseTemplate = "MessageBoxPriceScreen";
+
     private const string BigTemplate = "MessageBoxScreenBig";
     private const int LongestCommonDescription = 80;
 
@@ -70,11 +73,12 @@ public partial class MessageBoxScreen
             .Pinned();
 
     /// <summary>
-    /// Asks whether to buy, or says that the money is not enough. Something that costs nothing is offered to take,
-    /// not to buy.
+    /// Asks whether to buy, or says that the money is not enough, naming what is bought and showing its price.
+    /// Something that costs nothing is offered to take, not to buy.
     /// </summary>
     public static MessageBoxScreen ShowPurchaseConform(
         bool success,
+        PurchaseOffer offer,
         Action? buttonAActionSuccess,
         Action? buttonBActionSuccess,
         Action? buttonAActionFail,
@@ -84,18 +88,25 @@ public partial class MessageBoxScreen
         bool free = false
     )
     {
-        var box = Show(CommonTemplate);
+        var box = Open<MessageBoxPriceScreen>(PurchaseTemplate);
+        box.Owner.MoveToLast();
         var tap = tapAnyWhereAction ?? (() => box.Gui.Hide(box.Owner));
         if (success)
+        {
             box.Setup(
                 free ? "conform_take_caps" : "conform_buy_caps",
-                free ? "conform_take_question" : "conform_question",
+                null,
                 free ? "get_present" : "conform_cpas",
                 "cancel_caps",
                 buttonAActionSuccess,
                 buttonBActionSuccess,
                 tap
             );
+            box.SetComplexDescription(
+                free ? "conform_take_item" : "purchase_confirmation_description",
+                offer.Text(box.Localization)
+            );
+        }
         else
             box.Setup(
                 "warning",
@@ -106,6 +117,8 @@ public partial class MessageBoxScreen
                 buttonBActionFail,
                 tap
             );
+        // Nothing to pay, nothing to show.
+        box.SetPrice(free ? 0 : offer.Price, offer.Currency);
         box.IsAutoHide = true;
         return box;
     }

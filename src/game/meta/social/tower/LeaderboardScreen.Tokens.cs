@@ -10,6 +10,7 @@ public sealed partial class LeaderboardScreen
     public const string VideoPlacement = "rewardedVideo";
     private const float TokenCountSeconds = 3f;
     private const string TokenCountRoutine = "TokenCount";
+    private const string FullTankName = "tower_tokens_full_tank";
 
     public void OnEnergyClick() => _viewModel.ShowPopup = true;
 
@@ -31,8 +32,16 @@ public sealed partial class LeaderboardScreen
     /// <summary>Fills the tank for hard money, or offers the money shop when there is too little.</summary>
     public void OnBuy()
     {
-        var enough = _sharedLogic!.Context.MoneyModule.Real >= _energyModel!.Context.RefillCost;
-        MessageBoxScreen.ShowPurchaseConform(enough, BuyFullTank, null, BankScreen.ShowAtMoney, null);
+        var cost = _energyModel!.Context.RefillCost;
+        var enough = _sharedLogic!.Context.MoneyModule.Real >= cost;
+        MessageBoxScreen.ShowPurchaseConform(
+            enough,
+            new PurchaseOffer(FullTankName, cost, MoneyType.MoneyTypeReal),
+            BuyFullTank,
+            null,
+            BankScreen.ShowAtMoney,
+            null
+        );
     }
 
     private void BuyFullTank()

@@ -66,9 +66,9 @@ public sealed class ShopCardsTests : BankTest
     }
 
     [Theory]
-    [InlineData(FreeSlot, "conform_take_caps", "conform_take_question", "get_present")]
-    [InlineData(PaidSlot, "conform_buy_caps", "conform_question", "conform_cpas")]
-    public void A_free_card_is_offered_to_take_and_a_paid_one_to_buy(
+    [InlineData(FreeSlot, "conform_take_caps", "conform_take_item", "get_present")]
+    [InlineData(PaidSlot, "conform_buy_caps", "purchase_confirmation_description", "conform_cpas")]
+    public void A_free_card_is_offered_to_take_and_a_paid_one_to_buy_each_by_its_name(
         int slot,
         string caption,
         string question,
@@ -77,16 +77,15 @@ public sealed class ShopCardsTests : BankTest
     {
         var shop = OpenShop();
         Give(coins: Module.GetSlotItemPrice(PaidSlot));
+        Module.ShopSlots[slot].Quantity = 1;
 
         shop.SlotModels![slot].PurchaseCard();
         World.Step(2);
 
         var texts = Service<KorvoLib.Localization.LocalizationData>();
+        var named = string.Format(texts.Get(question)!, texts.Get(shop.SlotModels![slot].ShopCardSlotContext.CardName));
         var box = Box!.ViewModel;
-        Assert.Equal(
-            (texts.Get(caption), texts.Get(question), texts.Get(button)),
-            (box.Caption, box.Description, box.ButtonA)
-        );
+        Assert.Equal((texts.Get(caption), named, texts.Get(button)), (box.Caption, box.Description, box.ButtonA));
     }
 
     [Fact]

@@ -108,6 +108,31 @@ public sealed class RewardNotificationTests : NotificationTest
         Assert.NotNull(TopBox);
     }
 
+    [Theory]
+    [InlineData(true, "reward_title_bought")]
+    [InlineData(false, "reward_title")]
+    public void Cards_bought_are_headed_as_a_purchase_and_cards_won_as_a_reward(bool bought, string heading)
+    {
+        if (bought)
+        {
+            Commands.ExecuteCommand(new CommandRefreshShopCardsSoft());
+            Commands.ExecuteCommand(new CommandUnlockAll { ingameAmount = 100_000 });
+            Commands.ExecuteCommand(new CommandPurchaseShopCard { SlotId = 1 });
+        }
+        else
+            Commands.ExecuteCommand(new CommandGetRewardCards { setId = "win_a" });
+        ShowPage();
+
+        Manager.ShowNotifications();
+        World.Step(2);
+
+        var screen = Gui.Get<CardRewardScreen>()!;
+        Assert.True(screen.Owner.IsActive);
+        Assert.NotEmpty(screen.ViewModel.Cards.Items);
+        var shown = screen.Owner.GetAllBelow<Tavrel.Engine.Label>().Select(label => label.Text.ToUpperInvariant());
+        Assert.Contains(Service<KorvoLib.Localization.LocalizationData>().Get(heading)!.ToUpperInvariant(), shown);
+    }
+
     [Fact]
     public void A_bonus_card_once_claimed_is_never_paid_again()
     {

@@ -29,7 +29,7 @@ public sealed class CoachTipScreenTests : InterfaceTest
     [InlineData("enter", 5.5f, VideoResult.Finished)]
     [InlineData("skip", 1, VideoResult.Skipped)]
     [InlineData("skip", 5.5f, VideoResult.Finished)]
-    [InlineData("escape", 1, VideoResult.Failed)]
+    [InlineData("escape", 1, VideoResult.Skipped)]
     [InlineData("escape", 5.5f, VideoResult.Finished)]
     public void Each_way_out_ends_the_tip_once_with_its_result(string way, float seconds, VideoResult result)
     {

@@ -231,6 +231,42 @@ public sealed class LeaderboardScreenTests : BoutTest
         Assert.False(screen.ViewModel.MkEnergy!.IsAdCooldownEnd);
     }
 
+    [Fact]
+    public void A_coach_tip_skipped_at_once_gives_its_token_as_one_heard_out_does()
+    {
+        SetTokens(2);
+        Show().OnPromo();
+        World.Step(2);
+        Assert.IsType<CoachTipScreen>(Gui.TopDialog);
+
+        World.Press(Key.Escape);
+        World.Step(2);
+
+        Assert.Null(Gui.TopDialog);
+        Assert.Equal(3, Tokens);
+    }
+
+    [Fact]
+    public void A_full_tank_is_asked_for_by_name_at_its_price_in_gems()
+    {
+        SetTokens(0);
+        var screen = Show();
+        Service<CommandProcessor>().ExecuteCommand(new CommandUnlockAll { realAmount = 500 });
+        var cost = screen.ViewModel.MkEnergy!.RefillCost;
+        Assert.True(cost > 0);
+
+        screen.OnBuy();
+        World.Step(2);
+
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        var question = string.Format(
+            texts.Get("purchase_confirmation_description")!,
+            texts.Get("tower_tokens_full_tank")
+        );
+        var box = (MessageBoxPriceContext)Assert.IsType<MessageBoxPriceScreen>(Gui.TopDialog).ViewModel;
+        Assert.Equal((question, cost, (int)MoneyType.MoneyTypeReal), (box.Description, box.Price, box.MoneyType));
+    }
+
     [Theory]
     [InlineData(5, true, false, "-- --")]
     [InlineData(0, false, true, "10:00")]

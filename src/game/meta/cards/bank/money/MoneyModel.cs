@@ -1,5 +1,6 @@
 using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
+using S;
 using Tavrel.SharedLogic;
 
 namespace Tavrel;
@@ -16,6 +17,8 @@ public sealed class MoneyModel
         Def = def;
     }
 
+    public const string PacketName = "bank_coins_packet";
+
     public BankCardsDef Def { get; }
 
     /// <summary>The player has never bought this packet.</summary>
@@ -27,4 +30,8 @@ public sealed class MoneyModel
     public bool IsCanBuy => Def.Price <= _sharedLogic.Context.MoneyModule.Real;
 
     public static string FormatPrice(double price) => string.Format(CultureInfo.InvariantCulture, "{0:0.##}", price);
+
+    /// <summary>The packet as its purchase box names it, by the coins that it gives as its tile does, with its price in gems, which are whole.</summary>
+    public static PurchaseOffer Offer(BankCardsDef def) =>
+        new("bank_coins", (int)Math.Round(def.Price), MoneyType.MoneyTypeReal, def.Amount, PacketName);
 }

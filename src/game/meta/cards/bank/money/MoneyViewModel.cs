@@ -48,7 +48,15 @@ public sealed class MoneyViewModel : ViewModel<MoneyModel>
 
     /// <summary>Asks before buying; a wallet that falls short is told so, and nothing is sent.</summary>
     public void OnClick() =>
-        MessageBoxScreen.ShowPurchaseConform(Model.IsCanBuy, Buy, null, null, null, showToShop: false);
+        MessageBoxScreen.ShowPurchaseConform(
+            Model.IsCanBuy,
+            MoneyModel.Offer(Model.Def),
+            Buy,
+            null,
+            null,
+            null,
+            showToShop: false
+        );
 
     private void Buy()
     {

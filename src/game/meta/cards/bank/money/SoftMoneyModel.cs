@@ -39,7 +39,16 @@ public sealed class SoftMoneyModel
     private bool IsCanBuy => _def.Price <= _sharedLogic.Context.MoneyModule.Real;
 
     /// <summary>Asks before buying; a wallet that falls short is told so, and nothing is sent.</summary>
-    public void OnClick() => MessageBoxScreen.ShowPurchaseConform(IsCanBuy, Buy, null, null, null, showToShop: false);
+    public void OnClick() =>
+        MessageBoxScreen.ShowPurchaseConform(
+            IsCanBuy,
+            MoneyModel.Offer(_def),
+            Buy,
+            null,
+            null,
+            null,
+            showToShop: false
+        );
 
     private void Buy()
     {

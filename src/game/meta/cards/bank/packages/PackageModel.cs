@@ -80,13 +80,14 @@ public sealed class PackageModel
         var success = IsCanBuy;
         if (!IsTutorialPurchase)
         {
-            MessageBoxScreen.ShowPurchaseConform(success, Buy, null, BankScreen.ShowAtMoney, null, free: IsFree);
+            MessageBoxScreen.ShowPurchaseConform(success, Offer, Buy, null, BankScreen.ShowAtMoney, null, free: IsFree);
             return;
         }
 
         ViewModel.IsPackageHighlighted = false;
         MessageBoxScreen.ShowPurchaseConform(
             success,
+            Offer,
             Buy,
             RestoreHighlight,
             BankScreen.ShowAtMoney,
@@ -97,6 +98,8 @@ public sealed class PackageModel
     }
 
     private bool IsFree => _def.Price <= 0;
+
+    private PurchaseOffer Offer => new(_def.Name, _def.Price, _def.MoneyType);
 
     private void RestoreHighlight()
     {

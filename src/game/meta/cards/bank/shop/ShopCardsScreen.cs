@@ -20,6 +20,7 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
     public const string RefreshItemName = "RefreshShop";
 
     private const string UpdateRoutine = "Update";
+    private const string NewOfferName = "shop_new_offer";
     private const string BlockInfoRoutine = "BlockInfo";
     private const float UpdateSeconds = 1;
 
@@ -96,7 +97,14 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
     public void RefreshButtonClick()
     {
         var success = Wallet.Real >= _sharedLogic.ConstantSettings.ShopCardsRefreshCost;
-        MessageBoxScreen.ShowPurchaseConform(success, RefreshForMoney, null, BankScreen.ShowAtMoney, null);
+        MessageBoxScreen.ShowPurchaseConform(
+            success,
+            new PurchaseOffer(NewOfferName, Shop.RefreshPrice, MoneyType.MoneyTypeReal),
+            RefreshForMoney,
+            null,
+            BankScreen.ShowAtMoney,
+            null
+        );
         HideCardInfo();
     }
 
@@ -108,10 +116,17 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
         HideCardInfo();
         var success = Wallet.Ingame >= slot.ShopCardSlotContext.Price;
         var free = slot.ShopCardSlotContext.Price <= 0;
+        var offer = new PurchaseOffer(
+            slot.ShopCardSlotContext.CardName ?? "",
+            slot.ShopCardSlotContext.Price,
+            MoneyType.MoneyTypeIngame,
+            Shop.ShopSlots[slot.Index].Quantity
+        );
         if (Tutorial.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.FreeCardGetted_))
         {
             MessageBoxScreen.ShowPurchaseConform(
                 success,
+                offer,
                 () => PerformPurchase(slot),
                 null,
                 BankScreen.ShowAtMoney,
@@ -125,6 +140,7 @@ public sealed partial class ShopCardsScreen : Behaviour, IScreen
         void Restore() => slot.ShopCardSlotContext.IsPriceHighlighted = true;
         MessageBoxScreen.ShowPurchaseConform(
             success,
+            offer,
             () => PerformPurchase(slot),
             Restore,
             BankScreen.ShowAtMoney,
