@@ -15,7 +15,14 @@ internal static class FencingErrands
     /// <summary>Plays the bout with these hands until it has its result.</summary>
     public static void FenceUntilResult(this RoadPlayer player, IHands fencer)
     {
-        while (!HasResult(player))
+        player.FenceUntil(fencer, () => HasResult(player));
+        fencer.LetGo();
+    }
+
+    /// <summary>Plays the bout with these hands until the condition holds or the bout has its result.</summary>
+    public static void FenceUntil(this RoadPlayer player, IHands fencer, Func<bool> done)
+    {
+        while (!HasResult(player) && !done())
         {
             var steps = 0;
             player.WaitUntil(
@@ -23,12 +30,10 @@ internal static class FencingErrands
                 () =>
                 {
                     fencer.Act();
-                    return HasResult(player) || ++steps >= StretchSteps;
+                    return HasResult(player) || done() || ++steps >= StretchSteps;
                 }
             );
         }
-
-        fencer.LetGo();
     }
 
     private static bool HasResult(RoadPlayer player) =>

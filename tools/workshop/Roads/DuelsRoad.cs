@@ -59,7 +59,7 @@ internal sealed class DuelsRoad : IRoad
             player.IntoADuel(duel == 0 ? "duel-search" : null);
             player.Expect(leagues.PreviousOpponents.Count == 0, "nobody else is on the server: a bot fences");
             player.Shot("duel-bot");
-            player.FenceTheDuel("duel-result");
+            player.FenceTheDuel("duel-result", duel == 0 ? "duel-round" : null);
         }
 
         player.Expect(leagues.CurrentLeagueId == "league_2", "a won duel lifts the player into the second league");

@@ -101,10 +101,24 @@ internal static class DuelErrands
     }
 
     /// <summary>Fences the duel to its end, then comes home through its result.</summary>
-    public static EloRatingGameResult FenceTheDuel(this RoadPlayer player, string? resultPicture = null)
+    /// <param name="roundPicture">Taken as the fencing resumes after the first round has gone to either fencer.</param>
+    public static EloRatingGameResult FenceTheDuel(
+        this RoadPlayer player,
+        string? resultPicture = null,
+        string? roundPicture = null
+    )
     {
         var mediator = player.Service<GameBBMediator>();
-        player.FenceUntilResult(new ScriptedFencer(player.World, player.Dice, WinningSkill));
+        var fencer = new ScriptedFencer(player.World, player.Dice, WinningSkill);
+        if (roundPicture != null)
+        {
+            player.FenceUntil(fencer, () => mediator.Player.DuelRounds + mediator.Opponent.DuelRounds > 0);
+            player.WaitUntil("the round ends", () => !mediator.IsInFight);
+            player.WaitUntil("the next round begins", () => mediator.IsInFight || mediator.IsMaxPoints);
+            player.Shot(roundPicture);
+        }
+
+        player.FenceUntilResult(fencer);
         var round = mediator.RoundLogic ?? throw new WorkshopException("The duel has no round logic at its end.");
         var result = round.GetResultCode();
         player.WaitUntil("the duel's result is shown", () => player.IsUp<RewardPVPScreen>());

@@ -257,6 +257,43 @@ public sealed class HudTests : BoutTest
         Assert.Equal("", View.AddInfo);
     }
 
+    [Fact]
+    public void A_duel_shows_the_rounds_each_fencer_has_won_and_the_next_bout_hides_them()
+    {
+        StartLevel("facebook_pvp_weak", GameMode.Duel);
+        var before = (RoundPips("Left"), RoundPips("Right"));
+        Contact(PlayerAttack, HitResult.HIT);
+        Round.RoundTimer!.RemainTime = 1;
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+        var afterFirst = (RoundPips("Left"), RoundPips("Right"));
+        Round.RoundTimer!.RemainTime = 1;
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+        var afterSecond = (RoundPips("Left"), RoundPips("Right"));
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+        StartLevel("test1");
+
+        // Two rounds win this duel: each side shows two pips, filled as rounds are won; a tied round is the opponent's.
+        Assert.Equal(((2, 0), (2, 0)), before);
+        Assert.Equal(((2, 1), (2, 0)), afterFirst);
+        Assert.Equal(((2, 1), (2, 1)), afterSecond);
+        Assert.Null(RoundPips("Left"));
+        Assert.Null(RoundPips("Right"));
+    }
+
+    /// <summary>The pips under a fencer's score, and how many are filled; none while the tab is hidden.</summary>
+    private static (int Shown, int Won)? RoundPips(string side)
+    {
+        var tab = Hud.Owner.GetAllBelow<RowLayout>(includeInactive: true).Single(row => row.Owner.Name == side + "Rounds");
+        if (!tab.Owner.IsActiveInScene)
+            return null;
+
+        var pips = tab.Owner.Children.ToArray().Where(pip => pip.Name.StartsWith("Pip") && pip.IsActive).ToList();
+        return (pips.Count, pips.Count(pip => pip.Children[0].IsActive));
+    }
+
     private void SetClock(float remaining)
     {
         Round.RoundTimer!.StopTimer();
