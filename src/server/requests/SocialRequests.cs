@@ -67,11 +67,18 @@ internal sealed class SocialRequests(Database database, Profiles profiles, Devic
         if (account.Length is 0 or > MaxAccountLength)
             throw RefusalException.Incomplete("The request names no account.");
 
-        if (!isForced && OwnerOf(service, account) is { } owner && owner != player)
+        if (OwnerOf(service, account) is { } owner && owner != player)
         {
-            // Knowing the account's id is the proof: this is how a player moves to a new device.
-            devices.Link(call.Device, owner);
-            return owner;
+            // Knowing the account's id is the proof: this is how a player moves to a new device. The device changes
+            // hands only when its game then names that player, after the player there has chosen to; taking the
+            // account by force is the choice to stay.
+            if (!isForced)
+            {
+                devices.Offer(call.Device, owner);
+                return owner;
+            }
+
+            devices.Withdraw(call.Device, owner);
         }
 
         database.Run(

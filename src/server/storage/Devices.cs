@@ -14,10 +14,29 @@ internal sealed class Devices(Database database)
             """
         );
 
-    /// <summary>The player that it claims to be if it is linked to them, and otherwise its own.</summary>
-    public int? PlayerFor(string device, int claimed) =>
-        database.Number($"SELECT player FROM device_links WHERE device = {device} AND player = {claimed}")
-        ?? database.Number($"SELECT own_player FROM devices WHERE id = {device}");
+    /// <summary>
+    /// The player that it claims to be if it is linked to them, and otherwise its own. Claiming a player that it was
+    /// offered is how the game says that the player chose to move there: the offer becomes a link.
+    /// </summary>
+    public int? PlayerFor(string device, int claimed)
+    {
+        if (database.Number($"SELECT 1 FROM device_links WHERE device = {device} AND player = {claimed}") is not null)
+            return claimed;
+        if (database.Run($"DELETE FROM device_offers WHERE device = {device} AND player = {claimed}") > 0)
+        {
+            Link(device, claimed);
+            return claimed;
+        }
+
+        return database.Number($"SELECT own_player FROM devices WHERE id = {device}");
+    }
+
+    /// <summary>Lets the device move to the player later, when the game names them.</summary>
+    public void Offer(string device, int player) =>
+        database.Run($"INSERT OR IGNORE INTO device_offers (device, player) VALUES ({device}, {player})");
+
+    public void Withdraw(string device, int player) =>
+        database.Run($"DELETE FROM device_offers WHERE device = {device} AND player = {player}");
 
     public void Link(string device, int player) =>
         database.Run($"INSERT OR IGNORE INTO device_links (device, player) VALUES ({device}, {player})");

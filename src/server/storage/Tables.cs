@@ -109,5 +109,13 @@ internal static class Tables
                 message TEXT NOT NULL
             );
             """,
+        """
+            -- A player that a device has proved an account of, and may move to once the player there chooses to.
+            CREATE TABLE device_offers (
+                device TEXT NOT NULL REFERENCES devices,
+                player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,
+                PRIMARY KEY (device, player)
+            ) WITHOUT ROWID;
+            """,
     ];
 }

@@ -40,6 +40,44 @@ public sealed class SocialTests : IDisposable
         Assert.Equal((false, 2), Link(_ada, service));
     }
 
+    [Theory]
+    [InlineData(Service.Social)]
+    [InlineData(Service.PlayGames)]
+    [InlineData(Service.GameCenter)]
+    public void A_device_whose_player_chose_to_stay_never_acts_for_the_other_player(Service service)
+    {
+        _ada.Play(TestDevice.Rename("Ada"));
+        Link(_ada, service);
+        _bea.Play(TestDevice.Rename("Bea"));
+        var own = _bea.Stored;
+        Assert.Equal((false, 1), Link(_bea, service));
+        Assert.Equal((true, 0), Link(_bea, service, isForced: true));
+
+        _bea.UserId = 1;
+        var reply = _bea.Send(new() { InitRequest = new() }).Ok();
+
+        Assert.Equal(2, reply.Header.PlayerId);
+        Assert.Equal(own, reply.Data);
+        Assert.Equal(["2"], _server.Query("SELECT player FROM device_links WHERE device = 'bea'"));
+    }
+
+    [Fact]
+    public void A_file_from_before_offers_keeps_its_links_and_moves_devices_after_the_choice()
+    {
+        _ada.Play(TestDevice.Rename("Ada"));
+        Link(_ada, Service.PlayGames);
+        _server.Restart(() =>
+        {
+            _server.Query("DROP TABLE device_offers");
+            _server.Query("PRAGMA user_version = 1");
+        });
+
+        Assert.Equal((true, 0), Link(_ada, Service.PlayGames));
+        Assert.Equal((false, 1), Link(_bea, Service.PlayGames));
+        _bea.UserId = 1;
+        Assert.Equal(_ada.Stored, _bea.Stored);
+    }
+
     [Fact]
     public void An_empty_id_links_nobody() =>
         Assert.Equal(INCOMPLETE_REQUEST, _ada.Send(new() { SetPlayGamesIdRequest = new() }).Code);
