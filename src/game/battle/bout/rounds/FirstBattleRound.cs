@@ -2,7 +2,7 @@ using S;
 
 namespace Tavrel;
 
-/// <summary>The first bout of a new player: a standard bout, after which the game asks the player to register.</summary>
+/// <summary>The first bout of a new player: a standard bout, after which a tap on the coach's box leads to the registration.</summary>
 public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRound(battleMode)
 {
     private const string BoxTemplate = "MessageBoxEventScreen";
@@ -20,8 +20,13 @@ public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRou
             null,
             () =>
             {
-                if (box.IsAutoHide)
-                    box.Close();
+                if (!box.IsAutoHide)
+                    return;
+
+                box.Close();
+                ContainerHolder
+                    .Container.Resolve<KorvoLib.UI.Gui>()
+                    ?.Show<RegistrationScreen>(KorvoLib.UI.GuiScreenType.Screen);
             }
         );
     }
