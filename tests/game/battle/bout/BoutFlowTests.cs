@@ -33,6 +33,22 @@ public sealed class BoutFlowTests : BoutTest
     }
 
     [Fact]
+    public void A_card_that_no_lesson_teaches_gets_the_coach_s_word_in_words_and_no_bout()
+    {
+        Mediator.StartMoveTutorial("");
+        World.Step(3);
+
+        var box = Service<KorvoLib.UI.Gui>().Get<MessageBoxScreen>("MessageBoxEventScreen")!;
+        var localization = Service<LocalizationData>();
+        Assert.Equal(
+            (localization.Get("wip_label"), localization.Get("no_tutorial_for_move_available")),
+            (box.ViewModel.Caption, box.ViewModel.Description)
+        );
+        Assert.DoesNotContain("_", box.ViewModel.Caption + box.ViewModel.Description);
+        Assert.Equal(FsmState.Menu, FlowState);
+    }
+
+    [Fact]
     public void When_the_clock_runs_out_the_bout_is_decided_by_the_points_already_won_after_two_seconds()
     {
         StartLevel("test1");

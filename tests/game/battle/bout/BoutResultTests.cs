@@ -50,6 +50,20 @@ public sealed class BoutResultTests : BoutTest
     }
 
     [Fact]
+    public void A_bout_left_while_its_winner_s_shot_darkens_the_arena_leaves_the_menus_clear()
+    {
+        StartLevel("test1");
+        var gui = Service<KorvoLib.UI.Gui>();
+        gui.Show<FadeNonUIScreen>(KorvoLib.UI.GuiScreenType.Background).FadeIn(0.1f);
+        World.Run(0.2f);
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+
+        Assert.False(gui.Get<FadeNonUIScreen>()?.Owner.IsActive ?? false);
+    }
+
+    [Fact]
     public void The_clock_of_a_bout_that_was_left_never_counts_again()
     {
         StartLevel("test1");

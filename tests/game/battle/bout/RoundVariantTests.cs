@@ -93,31 +93,6 @@ public sealed class RoundVariantTests : BoutTest
         Assert.Equal((1, 1), (Round.RoundIdx, Mediator.Player.Hits));
     }
 
-    [Fact]
-    public void Going_on_from_the_box_that_ends_the_first_bout_leads_to_the_registration()
-    {
-        Mediator.CurrentLevelId = "test1";
-        Mediator.CurrentGameMode = GameMode.Campaign;
-        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeTutorialFirstBattle);
-        Mediator.Opponent.SetBehaviourById(Service<Definitions>().LevelDefsById["test1"].AiBehaviourPreset);
-        Mediator.StartBattle();
-        WaitFor(GameBBMediatorFSM.FsmState.Fight);
-        Assert.IsType<FirstBattleRound>(Round);
-
-        Mediator.CleanUp();
-        // The box's text is revealed letter by letter; a press before the end only completes it.
-        World.Run(5);
-        var gui = Service<Gui>();
-        var box = Assert.IsType<MessageBoxEventScreen>(gui.TopDialog);
-        var before = gui.Get<RegistrationScreen>() is { Owner.IsActiveInScene: true };
-        box.Continue();
-        World.Step(2);
-
-        Assert.False(before);
-        Assert.True(gui.Get<RegistrationScreen>() is { Owner.IsActiveInScene: true });
-        Assert.False(box.Owner is { IsAlive: true, IsActiveInScene: true });
-    }
-
     [Theory]
     [InlineData(CampaignEventType.CampaignEventTypeSlideTap, AIMode.Normal)]
     // The practice bout leaves the brain off, for the developer to switch on.
@@ -141,4 +116,34 @@ public sealed class RoundVariantTests : BoutTest
         Assert.Equal((false, AIMode.Off), during);
         Assert.Equal((true, afterwards), (opponent.BodyConstructor.IsVisible(), opponent.BrainMode));
     }
+
+    [Fact]
+    public void After_the_first_battle_a_tap_on_the_coach_s_box_opens_the_registration()
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeTutorialFirstBattle);
+        Mediator.Opponent.SetBehaviourById(
+            Service<Tavrel.SharedLogic.Definitions>().LevelDefsById["test1"].AiBehaviourPreset
+        );
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        var exitDuring = ExitEnabled();
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+        var gui = Service<KorvoLib.UI.Gui>();
+        var box = gui.Get<MessageBoxScreen>("MessageBoxEventScreen")!;
+        var registrationBefore = gui.Get<RegistrationScreen>()?.Owner.IsActive ?? false;
+
+        World.Run(2);
+        World.Click(Display.LogicalSize / 2);
+        World.Step(3);
+
+        Assert.False(exitDuring);
+        Assert.Equal((true, false), (box.ViewModel.Description?.Length > 0, registrationBefore));
+        Assert.True(gui.Get<RegistrationScreen>()?.Owner.IsActive);
+    }
+
+    private static bool ExitEnabled() =>
+        Service<KorvoLib.UI.Gui>().Get<BattleInputContainerScreen>()?.InputScreen?.IsExitEnabled ?? true;
 }

@@ -200,6 +200,8 @@ internal static class CampaignErrands
             () => gui.Get<BattleResultScreen>() is { Enabled: true, Owner.IsActive: true }
         );
         var won = result == EloRatingGameResult.GameResultWin;
+        // The points count up from nothing for about a second: the picture waits for the final score.
+        player.Wait(1);
         player.Shot(won ? "campaign-result-victory" : "campaign-result-defeat");
         player.Click(player.Text(won ? "result_continue_button" : "result_leave_button"));
         return result;

@@ -83,6 +83,8 @@ public sealed partial class GameBBMediator
         _player.OnPositionSetted -= OnPlayerPositionSetted;
         _gui.Hide<BattleInputContainerScreen>();
         _gui.Hide<HUDScreen>();
+        // The winner's shot may be left while it has the arena darkened.
+        _gui.Hide<FadeNonUIScreen>();
         _gui.Hide<StartBattleScreen>();
         _gui.Hide<StartRoundScreen>();
         ProcessPostBattleArenaCleanup(result);

@@ -10,6 +10,15 @@ public sealed partial class GameBBMediator
     private OutroCamera? _outroCamera;
     private CutsceneController? _cutscene;
 
+    // The first four levels' wins, seen in their winner's shot, each open a step of the newcomer's guidance.
+    private static readonly Dictionary<string, MetaTutorialNewPlayersFlags> FirstWinSteps = new()
+    {
+        ["test1"] = MetaTutorialNewPlayersFlags.PVEFirstWin_,
+        ["test2"] = MetaTutorialNewPlayersFlags.PVESecondWin_,
+        ["test3"] = MetaTutorialNewPlayersFlags.PVEThirdWin_,
+        ["test4"] = MetaTutorialNewPlayersFlags.PVEFourthWin_,
+    };
+
     /// <summary>An arena with no intro goes on as if its intro had just ended.</summary>
     private void PlayIntro()
     {
@@ -38,6 +47,8 @@ public sealed partial class GameBBMediator
         _cutscene = isWin ? World.Scenes.FindByTag(CutsceneController.Tag)?.Get<CutsceneController>() : null;
         if (_cutscene != null)
         {
+            if (FirstWinSteps.TryGetValue(_currentLevelId, out var step))
+                _commandProcessor.ExecuteCommand(new CommandSetNewPlayerMetaTutorialStepPassed { flag = step });
             _cutscene.OnResultDue += ShowResultScreen;
             _cutscene.Play();
             return;

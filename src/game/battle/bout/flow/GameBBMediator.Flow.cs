@@ -191,6 +191,7 @@ public sealed partial class GameBBMediator
 
     private void OnRoundPrepared()
     {
+        BattleEventsLog.Message("Round started");
         _roundLogic!.OnRoundPrepared -= OnRoundPrepared;
         OnRoundStarted();
         RoundPrepared();

@@ -65,9 +65,13 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
         }
     }
 
-    public bool IsEvasion() => _mainPlayer?.ViewModel.IsInFocusTutorial == true ? TutorialResult : Roll(EvasionChance);
+    /// <summary>The developer's switch makes every dodge succeed; the focus lesson forces its own outcome.</summary>
+    public bool IsEvasion() =>
+        Session?.AlwayesEvasions == true
+        || (_mainPlayer?.ViewModel.IsInFocusTutorial == true ? TutorialResult : Roll(EvasionChance));
 
-    public bool IsSecondWind() => Roll(SharedLogic.ConstantSettings.SecondWind * 100);
+    public bool IsSecondWind() =>
+        Session?.AlwaesSecondChance == true || Roll(SharedLogic.ConstantSettings.SecondWind * 100);
 
     public override void Dispose()
     {
@@ -85,6 +89,9 @@ public sealed class DefeatHitMinigameDetector : BaseMinigameDetector
     }
 
     private bool IsOwnerMainPlayer => _fighter?.IsMainPlayer == true;
+
+    // The run's data holds the developer's switches; a bout made outside a full start-up may have none.
+    private static GameSessionData? Session => ContainerHolder.Container.Resolve<GameSessionData>();
 
     private void OnOpponentIntersect()
     {

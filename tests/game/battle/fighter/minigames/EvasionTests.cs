@@ -40,6 +40,19 @@ public sealed class EvasionTests : BoutTest
     }
 
     [Fact]
+    public void The_developer_s_switch_dodges_every_touch_without_a_roll()
+    {
+        Service<GameSessionData>().AlwayesEvasions = true;
+        var sideSteps = 0;
+        Mediator.Player.Require<PlayerAttack>().OnSideStep += _ => sideSteps++;
+
+        _opponentHand.Press(BattleActionSlot.SlotFeint);
+        World.Run(1.5f);
+
+        Assert.Equal((0, 1), (Mediator.Opponent.TotalBattleHits, sideSteps));
+    }
+
+    [Fact]
     public void A_parry_in_place_decides_and_no_dodge_is_tried()
     {
         Mediator.Player.ViewModel.IsInFocusTutorial = true;

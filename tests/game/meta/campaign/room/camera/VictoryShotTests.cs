@@ -43,6 +43,27 @@ public sealed class VictoryShotTests : BoutTest
         Assert.Equal((0, 1), (early, results));
     }
 
+    [Theory]
+    [InlineData(EloRatingGameResult.GameResultWin, true)]
+    [InlineData(EloRatingGameResult.GameResultLoose, false)]
+    public void Only_a_won_first_level_opens_the_newcomer_s_first_win_step(EloRatingGameResult result, bool opened)
+    {
+        StartLevel("test1");
+        Round.DbgFinishBattle(result);
+        WaitFor(GameBBMediatorFSM.FsmState.BattleResult);
+        World.Step(10);
+
+        Assert.Equal(
+            (opened, opened),
+            (
+                Logic.Context.TutorialModule.IsMetaTutorialStepPassed(MetaTutorialNewPlayersFlags.PVEFirstWin_),
+                SentCommands.Any(command =>
+                    command.CommandSetNewPlayerMetaTutorialStepPassed?.flag == MetaTutorialNewPlayersFlags.PVEFirstWin_
+                )
+            )
+        );
+    }
+
     private CutsceneController WinInTheClubHall()
     {
         StartLevel("test1");
