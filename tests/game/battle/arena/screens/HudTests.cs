@@ -12,6 +12,9 @@ public sealed class HudTests : BoutTest
 
     private Fader TimerLoop => World.World.Get<Audio>().Group("TimerLoop");
 
+    private static SceneObject FocusBar(string side) =>
+        Hud.Owner.Subtree(includeInactive: true).Single(node => node.Name == "Focus").FindChild(side)!;
+
     [Theory]
     [InlineData(75.4f, "1:15")]
     [InlineData(9.99f, "0:09")]
@@ -153,6 +156,46 @@ public sealed class HudTests : BoutTest
         Assert.Equal(shown, View.IsConcentrationComplete);
     }
 
+    // A lesson turns on the player's own focus, and the opponent's only where the lesson asks for it.
+    [Theory]
+    [InlineData("test1", true, true)]
+    [InlineData("test5c", false, false)]
+    [InlineData("tutorial_jab", true, false)]
+    public void Each_focus_bar_shows_only_where_the_bout_offers_that_fencer_focus(
+        string level,
+        bool playerBar,
+        bool opponentBar
+    )
+    {
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+
+        StartLevel(level);
+        World.Step(2);
+
+        Assert.True(View.IsConcentrationComplete);
+        Assert.Equal((playerBar, opponentBar), (FocusBar("Left").IsActiveInScene, FocusBar("Right").IsActiveInScene));
+    }
+
+    [Fact]
+    public void A_heavy_hand_pause_shows_on_the_bar_a_tenth_of_a_second_after_it_starts_and_goes_when_it_ends()
+    {
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+        StartLevel("test1");
+        var paused = FocusBar("Left").FindChild("Paused")!;
+        var before = paused.IsActiveInScene;
+
+        Mediator.Player.SportsmanFocus!.StopingFocusReplenishment();
+        World.Run(0.05f);
+        var atOnce = paused.IsActiveInScene;
+        World.Run(0.1f);
+        var aTenthLater = paused.IsActiveInScene;
+        var otherBar = FocusBar("Right").FindChild("Paused")!.IsActiveInScene;
+        World.Run(Logic.ConstantSettings.HeavyHandDuration);
+
+        Assert.Equal((false, false, true, false), (before, atOnce, aTenthLater, otherBar));
+        Assert.False(paused.IsActiveInScene);
+    }
+
     [Theory]
     [InlineData(1f, true, false)]
     [InlineData(0f, false, true)]
@@ -286,7 +329,9 @@ public sealed class HudTests : BoutTest
     /// <summary>The pips under a fencer's score, and how many are filled; none while the tab is hidden.</summary>
     private static (int Shown, int Won)? RoundPips(string side)
     {
-        var tab = Hud.Owner.GetAllBelow<RowLayout>(includeInactive: true).Single(row => row.Owner.Name == side + "Rounds");
+        var tab = Hud
+            .Owner.GetAllBelow<RowLayout>(includeInactive: true)
+            .Single(row => row.Owner.Name == side + "Rounds");
         if (!tab.Owner.IsActiveInScene)
             return null;
 
