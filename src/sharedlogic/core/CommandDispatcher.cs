@@ -62,6 +62,8 @@ internal sealed partial class CommandDispatcher
         if (cheat.CommandPvpProcessResults is { } results)
             Campaign.ProcessResults(results, now);
         Wallet.AddIngame(cheat.ingameAmount);
+
+        // The second amount is gems, as its name says, not a second sum of coins.
         Wallet.AddReal(cheat.realAmount);
     }
 

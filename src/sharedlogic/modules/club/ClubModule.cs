@@ -21,6 +21,7 @@ public sealed partial class ClubModule(SharedLogicCore core)
 
     public void StartMission(string missionId, IReadOnlyList<SportsmanState> friends, DateTime timestamp)
     {
+        // A mission under way keeps its drawn result: starting it again must not draw a second chance.
         if (FindMission(missionId) is { WasStarted: true })
             return;
 
