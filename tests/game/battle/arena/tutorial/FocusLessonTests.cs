@@ -1,5 +1,5 @@
-using UiData;
 using S;
+using UiData;
 using static Tavrel.GameBBMediatorFSM;
 
 namespace Tavrel.Tests;
