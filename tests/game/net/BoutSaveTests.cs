@@ -32,6 +32,38 @@ public sealed class BoutSaveTests : BoutTest
     }
 
     [Fact]
+    public void A_full_disk_does_not_stop_the_way_back_from_a_bout()
+    {
+        var disk = new FailingStore(new MemoryStore(), dies: true);
+        ContainerHolder.Container.RegisterInstance(new SaveFile(new DataFolder(disk), World.World.Preferences));
+        Service<CommandProcessorEventHandler>();
+        World.Run(1.1f);
+        StartLevel("test1");
+        World.Run(1.1f);
+        for (var round = 0; round < Round.MaxPoints; round++)
+            PlayerTouches();
+
+        Mediator.SendEndFightCommand(ResultCommand());
+        World.Step(3);
+        var finished = new List<GameMode>();
+        Mediator.OnFinishedBattle += finished.Add;
+        disk.OperationsLeft = 0;
+
+        Mediator.CleanUpAndExitFromBattle();
+        World.Step(3);
+
+        Assert.Single(finished);
+        var failures = World.TakeFailures();
+        Assert.NotEmpty(failures);
+        Assert.All(failures, failure => Assert.StartsWith("The profile could not be saved", failure.Message));
+
+        disk.OperationsLeft = int.MaxValue;
+        var logic = Logic;
+        World.World.Dispose();
+        Assert.Equal(logic.SerializedState, new DataFolder(disk).Read(SaveFile.SavePath));
+    }
+
+    [Fact]
     public void After_a_deleted_account_nothing_is_saved_not_even_on_quitting()
     {
         Service<CommandProcessorEventHandler>().Dispose();

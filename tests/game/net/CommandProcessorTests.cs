@@ -97,6 +97,26 @@ public sealed class CommandProcessorTests : NetworkTest
         Assert.Equal(first, World.World.Data.Read(SaveFile.SavePathBak));
     }
 
+    [Fact]
+    public void A_full_disk_cuts_no_command_short_and_the_profile_is_saved_once_there_is_room()
+    {
+        var disk = new FailingStore(new MemoryStore(), dies: true);
+        ContainerHolder.Container.RegisterInstance(new SaveFile(new DataFolder(disk), World.World.Preferences));
+        Service<CommandProcessorEventHandler>();
+        World.Run(1.1f);
+
+        disk.OperationsLeft = 0;
+        var isFinished = false;
+        _commands.ExecuteCommand(Coins(10), () => isFinished = true);
+        Assert.True(isFinished);
+        Assert.StartsWith("The profile could not be saved", Assert.Single(World.TakeFailures()).Message);
+
+        disk.OperationsLeft = int.MaxValue;
+        var unsaved = Logic.SerializedState;
+        World.World.Dispose();
+        Assert.Equal(unsaved, new DataFolder(disk).Read(SaveFile.SavePath));
+    }
+
     private static CommandUnlockAll Coins(int amount) => new() { ingameAmount = amount };
 
     private void AfterTheFirstCommand(Action listener) =>

@@ -156,6 +156,24 @@ public sealed class ProfileChoiceTests : NetworkTest
         Assert.False(AccountMove.IsPending);
     }
 
+    [Fact]
+    public void A_full_disk_does_not_keep_the_servers_newer_copy_from_being_played()
+    {
+        var disk = new FailingStore(new MemoryStore(), dies: true);
+        var file = new SaveFile(new DataFolder(disk), World.World.Preferences);
+        file.Write(Profile(Here, serial: 10, won: 6));
+        ContainerHolder.Container.RegisterInstance(file);
+        Connect();
+
+        // Room enough to read the save, and no more.
+        disk.OperationsLeft = 1;
+
+        Start();
+
+        Assert.StartsWith("The profile could not be saved", Assert.Single(World.TakeFailures()).Message);
+        Assert.Equal((1, There), (_completions, Logic.State.Name));
+    }
+
     private byte[] Profile(string name, int serial, int won)
     {
         var profile = NewProfile();

@@ -53,8 +53,11 @@ public sealed class CommandProcessorEventHandler : IDependent, IDisposable
         if (_savedSerialNumber == _logic.CommandSerialNumber)
             return;
 
-        _file.Write(_logic.SerializedState);
-        (_savedSerialNumber, _lastSaveTime) = (_logic.CommandSerialNumber, World.Current.Time.Now);
+        // A save that fails is tried again with the next command after the cooldown, and on the way out.
+        if (_file.TryWrite(_logic.SerializedState))
+            _savedSerialNumber = _logic.CommandSerialNumber;
+
+        _lastSaveTime = World.Current.Time.Now;
     }
 
     // A bout's own commands wait for its end, so that the disk is not written while the fencers move.

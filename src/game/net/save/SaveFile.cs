@@ -56,6 +56,24 @@ public sealed class SaveFile
         Claim();
     }
 
+    /// <summary>
+    /// As <see cref="Write"/>, but a full or failing disk is logged rather than thrown, so that it does not cut short
+    /// what the player was doing. The files are then as they were, and the profile waits in memory for the next save.
+    /// </summary>
+    public bool TryWrite(byte[] profile)
+    {
+        try
+        {
+            Write(profile);
+            return true;
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            Debug.LogError($"The profile could not be saved: {failure.Message}");
+            return false;
+        }
+    }
+
     private void Claim()
     {
         PreferencesCached.SetInt(VersionKey, SaveVersion);

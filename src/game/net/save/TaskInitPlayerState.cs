@@ -136,7 +136,8 @@ public sealed class TaskInitPlayerState : StartUpTask
 
     private void ForceRemoteState(SportsmanState remote, byte[] bytes)
     {
-        _file.Write(bytes);
+        // Where the disk refuses, the first save of the run writes this profile in its place.
+        _file.TryWrite(bytes);
         InitSharedLogic(remote);
     }
 
