@@ -35,8 +35,12 @@ public sealed class DailyQuestModule(SharedLogicCore core, LeaguesModule leagues
             State.Wins += command.PlayerPoints;
     }
 
+    /// <summary>Pays only once the target is reached; the menu offers the claim no sooner.</summary>
     public void ClaimReward(long timestamp)
     {
+        if (!CanClaimReward())
+            return;
+
         State.Timestamp = timestamp;
         State.Wins = 0;
         core.Context.PackageModule.GetPackage(leagues.RequiredLeague.OnDailyPackId);

@@ -37,6 +37,21 @@ public sealed class DailyQuestTests
         Assert.Equal((false, "1/5", 10), (daily.CanClaimReward(), daily.DailyQuestProgress, game.State.Ingame));
     }
 
+    [Fact]
+    public void A_claim_short_of_the_target_pays_nothing_and_keeps_the_count_open()
+    {
+        var game = Game(unlocked: true);
+        WinRounds(game, 4);
+
+        game.Send(new CommandClaimDailyReward());
+        WinRounds(game, 1);
+
+        Assert.Equal(
+            (0, 5, 0L),
+            (game.State.Ingame, game.State.DailyQuestState?.Wins, game.State.DailyQuestState?.Timestamp)
+        );
+    }
+
     private static TestCore Game(bool unlocked) =>
         new(
             defs => defs.AddDuels(),
