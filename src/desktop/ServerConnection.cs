@@ -28,6 +28,8 @@ internal sealed class ServerConnection : IDisposable
         {
             var settings = new ServerSettings(Path.Combine(data.Location, DatabaseFile), salt)
             {
+                // The player's own data on their own machine: the developers' quick win is theirs to use.
+                AllowDeveloperCommands = true,
                 Log = EngineLog.Warning,
             };
             _server = new GameServer(settings);

@@ -44,6 +44,11 @@ internal static class Program
         Description = "Link social ids, which cannot be verified.",
     };
 
+    private static readonly Option<bool> DeveloperCommands = new("--allow-developer-commands")
+    {
+        Description = "Take the developer builds' commands, with which any player can give themselves everything.",
+    };
+
     private static Task<int> Main(string[] arguments)
     {
         var command = new RootCommand($"Tavrel's game server. The salt is read from {SaltVariable}.")
@@ -53,6 +58,7 @@ internal static class Program
             SeasonDays,
             Operator,
             SocialLinks,
+            DeveloperCommands,
         };
         command.SetAction(Run);
         return command.Parse(arguments).InvokeAsync();
@@ -89,6 +95,7 @@ internal static class Program
             SeasonLength = TimeSpan.FromDays(line.GetValue(SeasonDays)),
             AllowOperatorRequests = line.GetValue(Operator),
             AllowSocialLinks = line.GetValue(SocialLinks),
+            AllowDeveloperCommands = line.GetValue(DeveloperCommands),
             Log = Log,
         };
     }

@@ -16,7 +16,7 @@ internal sealed class Routes
         Do(header => header.ReplaceStateRequest, accounts.Replace);
         Do(header => header.ResetRequest, (call, _) => accounts.Reset(call));
         Do(header => header.DeleteAccount, (call, _) => accounts.Delete(call));
-        Do(header => header.ProcessCommandsBatchRequest, new BatchRequests(profiles, design, settings.Log).Process);
+        Do(header => header.ProcessCommandsBatchRequest, new BatchRequests(profiles, design, settings).Process);
 
         var social = new SocialRequests(database, profiles, devices, design);
         Ask(header => header.SetFacebookIdRequest, social.SetFacebookId, settings.AllowSocialLinks);

@@ -18,6 +18,12 @@ public sealed record ServerSettings(string DatabasePath, string Salt)
     /// <summary>A social id cannot be verified: with this on, whoever knows one can take over its player.</summary>
     public bool AllowSocialLinks { get; init; }
 
+    /// <summary>
+    /// Takes the commands of the game's developer builds, which hand out money, cards and every unlock. Only a server
+    /// that serves its own developer, or one player's own machine, should take them.
+    /// </summary>
+    public bool AllowDeveloperCommands { get; init; }
+
     /// <summary>How long each season of the tower lasts. The next begins at once.</summary>
     public TimeSpan SeasonLength { get; init; } = TimeSpan.FromDays(DefaultSeasonDays);
 

@@ -4,7 +4,7 @@ namespace Tavrel.Tests;
 
 public sealed class GameServerTests : IDisposable
 {
-    private readonly TestServer _server = new();
+    private readonly TestServer _server = new(takesDeveloperCommands: true);
 
     public void Dispose() => _server.Dispose();
 

@@ -24,10 +24,12 @@ internal sealed class TestServer : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrel-server-");
 
     /// <param name="isOpenHanded">Turns both of the operator's switches on.</param>
-    public TestServer(bool isOpenHanded = false)
+    /// <param name="takesDeveloperCommands">Lets the tests earn money with the developers' command.</param>
+    public TestServer(bool isOpenHanded = false, bool takesDeveloperCommands = false)
     {
         Settings = new ServerSettings(Path.Combine(_folder.FullName, "data", "server.db"), Salt)
         {
+            AllowDeveloperCommands = takesDeveloperCommands,
             AllowOperatorRequests = isOpenHanded,
             AllowSocialLinks = isOpenHanded,
             Calendar = new StillCalendar(this),

@@ -4,12 +4,21 @@ using Tavrel.SharedLogic;
 namespace Tavrel.Server;
 
 /// <summary>Repeats the game's commands on the server's copy, and keeps the result if both sides agree on it.</summary>
-internal sealed class BatchRequests(Profiles profiles, ServerDesign design, Action<string>? log)
+internal sealed class BatchRequests(Profiles profiles, ServerDesign design, ServerSettings settings)
 {
+    // What the developer builds send to skip ahead: money, cards and every unlock, for nothing.
+    private static readonly (string Name, Func<Command, object?> Find)[] DeveloperCommands =
+    [
+        (nameof(Command.CommandUnlockAll), command => command.CommandUnlockAll),
+        (nameof(Command.CommandDebugGetPackage), command => command.CommandDebugGetPackage),
+    ];
+
     public void Process(Call call, ProcessCommandsBatchRequest body)
     {
         var player = call.RequirePlayer();
         var commands = ReadCommands(call, body);
+        if (!settings.AllowDeveloperCommands)
+            RefuseDeveloperCommands(commands, player);
         var core = design.CoreOf(
             profiles.Read(player) ?? throw new InvalidDataException($"The profile of player {player} is damaged.")
         );
@@ -57,6 +66,24 @@ internal sealed class BatchRequests(Profiles profiles, ServerDesign design, Acti
         return commands;
     }
 
+    // Before any of them runs, so that a refused batch leaves nothing behind.
+    private static void RefuseDeveloperCommands(List<Command> commands, int player)
+    {
+        foreach (var command in commands)
+        {
+            foreach (var (name, find) in DeveloperCommands)
+            {
+                if (find(command) is not null)
+                {
+                    throw new RefusalException(
+                        ResponseCode.COMMAND_NOT_FOUND,
+                        $"Player {player} sent {name} as command {command.SerialNumber}; this server takes no developer commands."
+                    );
+                }
+            }
+        }
+    }
+
     // A command that throws here threw in the game too, and used up its number there.
     private bool TryRun(SharedLogicCore core, Command command, int player)
     {
@@ -67,7 +94,7 @@ internal sealed class BatchRequests(Profiles profiles, ServerDesign design, Acti
         }
         catch (Exception fault)
         {
-            log?.Invoke($"Command {command.SerialNumber} of player {player} failed: {fault}");
+            settings.Log?.Invoke($"Command {command.SerialNumber} of player {player} failed: {fault}");
             return false;
         }
     }

@@ -2,7 +2,7 @@ namespace Tavrel.Tests;
 
 public sealed class BatchTests : IDisposable
 {
-    private readonly TestServer _server = new();
+    private readonly TestServer _server = new(takesDeveloperCommands: true);
     private readonly TestDevice _ada;
 
     public BatchTests() => _ada = _server.Join("ada");

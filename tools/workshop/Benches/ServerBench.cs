@@ -25,7 +25,8 @@ internal sealed class ServerBench : IBench
         var folder = Directory.CreateTempSubdirectory("tavrel-bench-");
         try
         {
-            return Load(new ServerSettings(Path.Combine(folder.FullName, "server.db"), MessageCoder.NewSalt()));
+            var database = Path.Combine(folder.FullName, "server.db");
+            return Load(new ServerSettings(database, MessageCoder.NewSalt()) { AllowDeveloperCommands = true });
         }
         finally
         {

@@ -26,6 +26,7 @@ internal sealed class RoadServer : ITransport, IDisposable
         _folder = folder != null ? Directory.CreateDirectory(folder) : Directory.CreateTempSubdirectory("tavrel");
         _settings = new ServerSettings(Path.Combine(_folder.FullName, "road.db"), MessageCoder.NewSalt())
         {
+            AllowDeveloperCommands = true,
             Calendar = calendar,
         };
         _server = new GameServer(_settings);

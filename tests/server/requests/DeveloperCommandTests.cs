@@ -1,0 +1,64 @@
+namespace Tavrel.Tests;
+
+public sealed class DeveloperCommandTests
+{
+    public static TheoryData<string, bool> Cases =>
+        new()
+        {
+            { nameof(Command.CommandUnlockAll), false },
+            { nameof(Command.CommandUnlockAll), true },
+            { nameof(Command.CommandDebugGetPackage), false },
+            { nameof(Command.CommandDebugGetPackage), true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_batch_with_a_developer_command_is_applied_whole_or_refused_whole(string name, bool isTaken)
+    {
+        using var server = new TestServer(takesDeveloperCommands: isTaken);
+        var ada = server.Join("ada");
+        var before = ada.Stored;
+
+        var reply = ada.Post(ada.Batch(TestDevice.Rename("Ada"), DeveloperCommand(name, ada)));
+
+        if (isTaken)
+        {
+            reply.Ok();
+            Assert.Equal(ada.Core.SerializedState, ada.Stored);
+            Assert.NotEqual(before, ada.Stored);
+        }
+        else
+        {
+            Assert.Equal(COMMAND_NOT_FOUND, reply.Code);
+            Assert.Equal(before, ada.Stored);
+            Assert.Contains(server.Log, line => line.Contains($"Player 1 sent {name} as command 2"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ordinary_batch_is_applied_either_way(bool isTaken)
+    {
+        using var server = new TestServer(takesDeveloperCommands: isTaken);
+        var ada = server.Join("ada");
+
+        ada.Play(TestDevice.Rename("Ada"), new Command { CommandRefreshShopCards = new() });
+
+        Assert.Equal(ada.Core.SerializedState, ada.Stored);
+        Assert.Empty(server.Log);
+    }
+
+    private static Command DeveloperCommand(string name, TestDevice device) =>
+        name switch
+        {
+            nameof(Command.CommandUnlockAll) => new()
+            {
+                CommandUnlockAll = new() { unlockAll = true, ingameAmount = 500 },
+            },
+            _ => new()
+            {
+                CommandDebugGetPackage = new() { PackageId = device.Core.Defs.CardPackageById.Keys.First() },
+            },
+        };
+}
