@@ -12,6 +12,9 @@ public sealed class HudTests : BoutTest
 
     private Fader TimerLoop => World.World.Get<Audio>().Group("TimerLoop");
 
+    private static SceneObject FindNode(string name) =>
+        Hud.Owner.Subtree(includeInactive: true).Single(node => node.Name == name);
+
     private static SceneObject FocusBar(string side) =>
         Hud.Owner.Subtree(includeInactive: true).Single(node => node.Name == "Focus").FindChild(side)!;
 
@@ -211,6 +214,39 @@ public sealed class HudTests : BoutTest
         var glow = Hud.Owner.GetAllBelow<Shape>(includeInactive: true).Single(shape => shape.Owner.Name == "LeftFull");
         Assert.Equal(glows, glow.Owner.IsActive);
         Assert.Equal(pulses, effects.Animator!.GetBool("LeftLow"));
+    }
+
+    // The player's side-step is there whether or not the bout offers focus: in sabre, and before focus is taught.
+    [Theory]
+    [InlineData("test1", false)]
+    [InlineData("test3b", true)]
+    [InlineData("test1", true)]
+    public void The_player_s_side_step_gauge_shows_with_or_without_focus(string level, bool focusTaught)
+    {
+        if (focusTaught)
+            Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+
+        StartLevel(level);
+        World.Step(2);
+
+        Assert.True(FindNode("LeftGauge").IsActiveInScene);
+        Assert.Equal(View.ShowRightSportsmanCooldown, FindNode("RightGauge").IsActiveInScene);
+    }
+
+    // In the lesson the opponent has no bar, though its meter can still fill.
+    [Fact]
+    public void A_full_meter_without_a_bar_shows_no_glow()
+    {
+        Service<CommandProcessor>().ExecuteCommand(new CommandTutorInfoPassed { Flag = TutorialFlags.FocusTutor });
+        StartLevel("tutorial_jab");
+
+        Mediator.Player.SportsmanFocus!.SetFocusValue(1);
+        Mediator.Opponent.SportsmanFocus!.SetFocusValue(1);
+        World.Step(2);
+
+        Assert.False(FocusBar("Right").IsActiveInScene);
+        Assert.True(FindNode("LeftFull").IsActiveInScene);
+        Assert.False(FindNode("RightFull").IsActiveInScene || FindNode("RightFullBonus").IsActiveInScene);
     }
 
     [Fact]
