@@ -56,9 +56,6 @@ public sealed class DeveloperCommandTests
             {
                 CommandUnlockAll = new() { unlockAll = true, ingameAmount = 500 },
             },
-            _ => new()
-            {
-                CommandDebugGetPackage = new() { PackageId = device.Core.Defs.CardPackageById.Keys.First() },
-            },
+            _ => new() { CommandDebugGetPackage = new() { PackageId = device.Core.Defs.CardPackageById.Keys.First() } },
         };
 }
