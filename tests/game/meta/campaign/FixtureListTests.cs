@@ -66,4 +66,18 @@ public sealed class FixtureListTests : CampaignScreenTest
         Assert.True(Fixtures.Elements.Items[1].Passed);
         Assert.Equal(Fixtures.Elements.Items[9].Name, Mediator.Opponent.ViewModel.Name);
     }
+
+    [Fact]
+    public void The_way_back_from_the_bracket_asks_before_giving_the_event_up()
+    {
+        Screen.Events.First(model => model.State.Id == Bracket).ProcessStartFight();
+        World.Step(2);
+        var gui = Service<Gui>();
+
+        gui.GoBack();
+        World.Step();
+
+        Assert.True(gui.Get<FixtureListScreen>() is { Owner.IsActive: true });
+        Assert.Equal("CoachQuestionScreen", gui.TopDialog?.Owner.Name);
+    }
 }
