@@ -49,6 +49,8 @@ internal sealed class BoutScreensRoad : IRoad
         player.Expect(!player.Service<GamePause>().IsPaused, "Escape again resumes");
         mediator.CleanUpAndExitFromBattle();
         player.WaitUntil("the bout is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
+        // Back on the campaign, the city's welcome is told before the next event can be chosen.
+        player.ReadEveryBox();
 
         player.StartLevel("test3b");
         gui.Get<HUDScreen>()!.SetWarningText("changeover_hurry");

@@ -140,6 +140,20 @@ internal sealed class Player : IDisposable
         Press(Key.Pointer);
     }
 
+    /// <summary>Reads every box that is up or comes up within a second to its end, as a player taps the coach and the story away.</summary>
+    public void ReadEveryBox()
+    {
+        var gui = Service<Gui>();
+        Wait(1);
+        for (var press = 0; press < 8 && gui.AnyVisibleDialog; press++)
+        {
+            Wait(0.8f);
+            Press(Key.Enter);
+        }
+
+        Expect(!gui.AnyVisibleDialog, "every box can be read to its end");
+    }
+
     public void Press(Key key)
     {
         World.Input.PostDown(key);
