@@ -1,6 +1,6 @@
 namespace Tavrel;
 
-/// <summary>Scrolls a list so that its selected row is in view, as a long list of countries opens.</summary>
+/// <summary>Scrolls a list so that its selected row is in view, as the countries, flags and languages open.</summary>
 public static class SelectedRowScroller
 {
     /// <param name="root">A screen with one scrolling list below it.</param>
