@@ -5,7 +5,8 @@ namespace Tavrel;
 
 /// <summary>
 /// A development tool that finds how far the player's feint reaches: it stands the fencers apart, feints, and steps
-/// the player forward a little after each miss until a feint touches.
+/// the player forward a little after each miss until a feint touches. The keypad's Enter starts it; start-up gives it
+/// to the player's fencer only when the game runs with the developers' switch.
 /// </summary>
 public sealed class MoveDistanceMeter : InitableBehaviour
 {
@@ -42,6 +43,12 @@ public sealed class MoveDistanceMeter : InitableBehaviour
         PlaceAt(_opponent, OpponentStartX);
         _player.OnHitsChanged += OnPlayerHits;
         _measuring = StartRoutine(Measure(_player, _playerAttack));
+    }
+
+    protected override void SafeUpdate()
+    {
+        if (World.Input.WasPressed(Key.KeypadEnter))
+            StartTest();
     }
 
     protected override void OnDestroy()
