@@ -64,9 +64,9 @@ public sealed class MoveDistanceMeter : InitableBehaviour
     {
         while (true)
         {
-            _lastPosition = player.Transform.Position;
-            LastDistance = player.DistanceToOpponent;
-            attack.DebugInputAction(BattleActionSlot.SlotFeint);
+            // No feint is taken outside a fight, in a pause or during a back jump: it is tried again a frame later.
+            while (!TryFeint(player, attack))
+                yield return Wait.Frame;
             while (attack.CurrentAction != null)
                 yield return Wait.Frame;
 
@@ -78,6 +78,14 @@ public sealed class MoveDistanceMeter : InitableBehaviour
 
             player.Transform.Position = _lastPosition with { X = _lastPosition.X + StepForward };
         }
+    }
+
+    private bool TryFeint(Player player, PlayerAttack attack)
+    {
+        _lastPosition = player.Transform.Position;
+        LastDistance = player.DistanceToOpponent;
+        attack.DebugInputAction(BattleActionSlot.SlotFeint);
+        return attack.CurrentAction != null;
     }
 
     private void OnPlayerHits()

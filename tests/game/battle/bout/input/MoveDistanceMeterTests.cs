@@ -34,4 +34,20 @@ public sealed class MoveDistanceMeterTests() : BoutTest(firstRunCards: false, is
         Assert.False(Mediator.Player.Require<MoveDistanceMeter>().IsMeasuring);
         Assert.Equal(AIMode.Normal, Mediator.Opponent.BrainMode);
     }
+
+    [Fact]
+    public void A_measurement_asked_for_before_the_bout_waits_for_the_fight_and_then_finds_the_reach()
+    {
+        var meter = Mediator.Player.Require<MoveDistanceMeter>();
+
+        World.Press(Key.KeypadEnter);
+        World.Step(30);
+        Assert.True(meter.IsMeasuring);
+        StartLevel("test1");
+        for (var step = 0; step < 60 * 120 && meter.IsMeasuring; step++)
+            World.Step();
+
+        Assert.False(meter.IsMeasuring);
+        Assert.True(Mediator.Player.Hits > 0);
+    }
 }
