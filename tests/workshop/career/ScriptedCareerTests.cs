@@ -15,7 +15,7 @@ public sealed class ScriptedCareerTests
         var (missionsPaid, offersBought) = (0, 0);
         _session.Modules.CardDropModule.EventGivePackage += (_, package, _, _) => packages.Add(package);
         _session.Modules.ClubModule.OnMoneyReceived += (_, _) => missionsPaid++;
-        _session.Modules.ShopCardsModule.OnCardsPurchased += _ => offersBought++;
+        _session.Modules.ShopCardsModule.OnCardsPurchased += (_, _) => offersBought++;
 
         new ScriptedPlayer(_session, seed: 1).PlayCareer();
 

@@ -6,7 +6,8 @@ namespace Tavrel.SharedLogic;
 /// <summary>Sells item cards for soft money. Slots open with the tiers, and offers change by the day.</summary>
 public sealed partial class ShopCardsModule(SharedLogicCore core)
 {
-    public event Action<IReadOnlyList<Card>>? OnCardsPurchased;
+    /// <summary>The cards a slot gave, and whether they were paid for: the free slot's card is a gift.</summary>
+    public event Action<IReadOnlyList<Card>, bool>? OnCardsPurchased;
 
     /// <summary>In hard money.</summary>
     public int RefreshPrice { get; set; } = core.ConstantSettings.ShopCardsRefreshCost;
@@ -59,6 +60,6 @@ public sealed partial class ShopCardsModule(SharedLogicCore core)
         Wallet.SpendIngame(price);
         core.Context.ItemCardModule.GetNewCard(slot.CardId, slot.Quantity);
         slot.PurchaseState = ShopCardSlotPurchaseState.Purchased;
-        OnCardsPurchased?.Invoke([new Card(core, slot.CardId, slot.Quantity)]);
+        OnCardsPurchased?.Invoke([new Card(core, slot.CardId, slot.Quantity)], price > 0);
     }
 }

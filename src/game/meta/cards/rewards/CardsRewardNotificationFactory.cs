@@ -67,8 +67,8 @@ public sealed class CardsRewardNotificationFactory : IDisposable
         _commandProcessor?.ExecuteCommand(command);
     }
 
-    private void OnCardsPurchased(IReadOnlyList<Card> cards) =>
-        AddReward(cards, RewardScreenState.ToEquipmentAndContinue, null, purchase: true);
+    private void OnCardsPurchased(IReadOnlyList<Card> cards, bool paid) =>
+        AddReward(cards, RewardScreenState.ToEquipmentAndContinue, null, purchase: paid);
 
     private void OnCompensationCompleted(List<Card> cards, RewardScreenState state) => AddReward(cards, state, null);
 

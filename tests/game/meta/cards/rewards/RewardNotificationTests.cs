@@ -108,16 +108,18 @@ public sealed class RewardNotificationTests : NotificationTest
         Assert.NotNull(TopBox);
     }
 
+    // The shop's first slot is its free card of the day: a gift, like a card won.
     [Theory]
-    [InlineData(true, "reward_title_bought")]
-    [InlineData(false, "reward_title")]
-    public void Cards_bought_are_headed_as_a_purchase_and_cards_won_as_a_reward(bool bought, string heading)
+    [InlineData(1, "reward_title_bought")]
+    [InlineData(0, "reward_title")]
+    [InlineData(null, "reward_title")]
+    public void Cards_bought_are_headed_as_a_purchase_and_cards_won_or_given_as_a_reward(int? shopSlot, string heading)
     {
-        if (bought)
+        if (shopSlot is { } slot)
         {
             Commands.ExecuteCommand(new CommandRefreshShopCardsSoft());
             Commands.ExecuteCommand(new CommandUnlockAll { ingameAmount = 100_000 });
-            Commands.ExecuteCommand(new CommandPurchaseShopCard { SlotId = 1 });
+            Commands.ExecuteCommand(new CommandPurchaseShopCard { SlotId = slot });
         }
         else
             Commands.ExecuteCommand(new CommandGetRewardCards { setId = "win_a" });
