@@ -2,7 +2,7 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>One slot of a drop preview: the icon of a card tag and the copies it surely gives.</summary>
+/// <summary>One slot of a drop preview: the icon of a card tag, the copies it surely gives and the amount it reads.</summary>
 public sealed class DropedCardSlotContext(DropedCardSlotModel model) : Context, IModelReference<DropedCardSlotModel>
 {
     public DropedCardSlotModel Model => model;
@@ -12,6 +12,8 @@ public sealed class DropedCardSlotContext(DropedCardSlotModel model) : Context, 
     public StringProperty IconProperty { get; } = new();
 
     public IntProperty CountProperty { get; } = new();
+
+    public StringProperty AmountProperty { get; } = new();
 
     public string? Icon
     {
@@ -23,5 +25,12 @@ public sealed class DropedCardSlotContext(DropedCardSlotModel model) : Context, 
     {
         get => CountProperty.GetValue();
         set => CountProperty.SetValue(value);
+    }
+
+    /// <summary>What the tile shows under its icon: a money range, "× N" copies, or nothing.</summary>
+    public string? Amount
+    {
+        get => AmountProperty.GetValue();
+        set => AmountProperty.SetValue(value);
     }
 }

@@ -1,8 +1,12 @@
+using System.Globalization;
 using KorvoLib.SharedLogic.Defs;
 
 namespace Tavrel;
 
-/// <summary>Shows what one card tag of a drop gives: its icon, and the copies of the rarity it is certain to give.</summary>
+/// <summary>
+/// Shows what one card tag of a drop gives: its icon, the copies of the rarity it is certain to give, and the amount
+/// the tile reads under its icon.
+/// </summary>
 public sealed class DropedCardSlotModel
 {
     private const float Certain = 100;
@@ -10,7 +14,13 @@ public sealed class DropedCardSlotModel
     public DropedCardSlotModel(CardTagDef cardTagDef)
     {
         CardTagDef = cardTagDef;
-        ViewModel = new DropedCardSlotContext(this) { Icon = cardTagDef.Icon, Count = GuaranteedCount(cardTagDef) };
+        var count = GuaranteedCount(cardTagDef);
+        ViewModel = new DropedCardSlotContext(this)
+        {
+            Icon = cardTagDef.Icon,
+            Count = count,
+            Amount = AmountText(cardTagDef, count),
+        };
     }
 
     public CardTagDef CardTagDef { get; }
@@ -25,4 +35,19 @@ public sealed class DropedCardSlotModel
             { LegendaryDropChance: >= Certain } => tag.LegendaryDropFactor,
             _ => 1,
         };
+
+    // Money reads as the range it may bring; cards as the copies they surely give. A single copy needs no count:
+    // its icon says it already.
+    private static string AmountText(CardTagDef tag, int count) =>
+        tag.Type switch
+        {
+            CardTagType.Soft or CardTagType.Hard => MoneyRange(tag.MinMoneyDrop, tag.MaxMoneyDrop),
+            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, "× {0:N0}", count),
+            _ => "",
+        };
+
+    private static string MoneyRange(int min, int max) =>
+        max <= min
+            ? min.ToString("N0", CultureInfo.CurrentCulture)
+            : string.Format(CultureInfo.CurrentCulture, "{0:N0}\u2013{1:N0}", min, max);
 }
