@@ -128,7 +128,8 @@ public sealed class AnimatorCrossfade : IStateAction
         if (_stateInfo.Name == SelectedStateName)
         {
             _played = true;
-            if (ElapsedTime >= _stateInfo.Length / animator.Speed)
+            // A state that a parameter speeds up plays through sooner, as it does under the animator's own speed.
+            if (ElapsedTime >= _stateInfo.Length / (animator.Speed * _stateInfo.Speed))
                 EndAction();
         }
         else if (_played)
