@@ -82,7 +82,7 @@ public sealed class AnimatorCrossfade : IStateAction
         if (FindAnimator() is not { } animator)
             return;
 
-        (_startTime, _played) = (Now, false);
+        (_startTime, _played, _stateInfo) = (Now, false, default);
         var leaving = animator.CurrentState(LayerIndex);
         SelectedStateName = Choose();
 
@@ -139,6 +139,22 @@ public sealed class AnimatorCrossfade : IStateAction
     }
 
     public void EndAction() => OnFinish();
+
+    /// <summary>
+    /// Shows the state chosen at the last entry on a body built since, from where the old body had played it, without
+    /// choosing again or restarting the clock.
+    /// </summary>
+    public void ShowOnNewBody()
+    {
+        if (SelectedStateName == "" || FindAnimator() is not { } animator)
+            return;
+
+        var progress = _stateInfo.Name == SelectedStateName ? _stateInfo.Progress : 0;
+        animator.Play(SelectedStateName, LayerIndex, progress);
+
+        // The new animator reports its first state until the next step: that is not the chosen one being left.
+        _played = false;
+    }
 
     private string Choose()
     {
