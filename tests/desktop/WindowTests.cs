@@ -55,6 +55,7 @@ public sealed class WindowTests
             ($"{Over("name")} click 1", () => world.Scenes.Find<InputField>()!.IsEditing),
             ("type Zoex", () => world.Scenes.Find<InputField>()!.Text == "Zoex"),
             ("key BackSpace Return", () => screen.Status == "Welcome, Zoe"),
+            ("key KP_Enter", () => world.Input.WasPressed(Key.KeypadEnter) && !world.Input.WasPressed(Key.Enter)),
             ($"{Over("Leave")} click 1", () => false),
         ];
         foreach (var (input, outcome) in steps)

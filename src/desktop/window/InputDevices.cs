@@ -7,11 +7,11 @@ namespace Tavrel.Desktop;
 /// <summary>Posts what the mouse and the keyboard have done since the last frame.</summary>
 internal sealed class InputDevices
 {
-    // Raylib, too, names keys by their place on a US keyboard.
+    // Raylib, too, names keys by their place on a US keyboard; only the keypad's are named otherwise.
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
-        .Where(key => key is not (Key.None or Key.Pointer))
+        .Where(key => key is not (Key.None or Key.Pointer or Key.KeypadEnter))
         .Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key))
-        .Append(new(KeyboardKey.KpEnter, Key.Enter))
+        .Append(new(KeyboardKey.KpEnter, Key.KeypadEnter))
         .ToDictionary();
 
     private readonly HashSet<KeyboardKey> _held = [];
@@ -51,7 +51,10 @@ internal sealed class InputDevices
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
 
-            if (key == Key.Enter && (_held.Contains(KeyboardKey.LeftAlt) || _held.Contains(KeyboardKey.RightAlt)))
+            if (
+                key is Key.Enter or Key.KeypadEnter
+                && (_held.Contains(KeyboardKey.LeftAlt) || _held.Contains(KeyboardKey.RightAlt))
+            )
             {
                 switchesScreen = true;
                 continue;

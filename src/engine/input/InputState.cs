@@ -53,6 +53,12 @@ public sealed class InputState
     /// <summary>Pressed, or held long enough for the keyboard to repeat it.</summary>
     public bool WasTyped(Key key) => WasPressed(key) || _repeated.Contains(key);
 
+    /// <summary>As <see cref="WasPressed"/>, but Enter also answers to the keypad's Enter, as menus and fields take both.</summary>
+    public bool WasPressedForMenus(Key key) => WasPressed(key) || (key == Key.Enter && WasPressed(Key.KeypadEnter));
+
+    /// <inheritdoc cref="WasPressedForMenus"/>
+    public bool WasTypedForMenus(Key key) => WasTyped(key) || (key == Key.Enter && WasTyped(Key.KeypadEnter));
+
     public void PostDown(Key key) => _posted.Enqueue(new(Kind.Down, key));
 
     public void PostUp(Key key) => _posted.Enqueue(new(Kind.Up, key));

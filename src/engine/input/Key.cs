@@ -33,6 +33,9 @@ public enum Key
     Z,
     Space,
     Enter,
+
+    /// <summary>The keypad's Enter. Menus take it as <see cref="Enter"/>; a tool may tell the two apart.</summary>
+    KeypadEnter,
     Escape,
     Tab,
     Backspace,

@@ -43,4 +43,20 @@ public sealed class InputTests
         Assert.True(input.WasReleased(Key.D));
         Assert.Equal(TouchStage.Cancelled, input.Touch?.Stage);
     }
+
+    [Theory]
+    [InlineData(Key.Enter, Key.Enter, true, true)]
+    [InlineData(Key.KeypadEnter, Key.Enter, false, true)]
+    [InlineData(Key.Enter, Key.KeypadEnter, false, false)]
+    [InlineData(Key.KeypadEnter, Key.KeypadEnter, true, true)]
+    [InlineData(Key.KeypadEnter, Key.Space, false, false)]
+    public void Menus_take_either_enter_while_the_keys_stay_apart(Key pressed, Key asked, bool exactly, bool forMenus)
+    {
+        using var world = new TestWorld();
+        var input = world.World.Input;
+        input.PostDown(pressed);
+        world.Step();
+
+        Assert.Equal((exactly, forMenus), (input.WasPressed(asked), input.WasPressedForMenus(asked)));
+    }
 }

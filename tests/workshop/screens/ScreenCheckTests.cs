@@ -6,6 +6,7 @@ using UiData;
 namespace Tavrel.Tests.Screens;
 
 /// <summary>Spoils a sound screen in one place, and expects the check to point there and nowhere else.</summary>
+[Collection(OneWorld.Name)]
 public sealed partial class ScreenCheckTests
 {
     private const string Screen = """

@@ -50,6 +50,9 @@ internal sealed class DormantScreen
         }
     }
 
+    /// <summary>One template alone, with what it spawns.</summary>
+    public static DormantScreen Of(string file, Template template) => new(file, template);
+
     /// <summary>All of a class's instance fields, with the private ones of its bases.</summary>
     public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type?.GetFields(

@@ -16,12 +16,7 @@ internal sealed class LabelRules(DormantScreen screen, TextTable texts, FaultLis
         if (screen.IsFragment)
             return;
 
-        // What may be hidden takes no room from a label, unless it holds that label.
-        foreach (
-            var written in screen.Components.Where(each => each.Component is UIVisibilityBinding or ZUIVisibilityView)
-        )
-            written.Component.Owner.IsActive = false;
-
+        HideWhatMayHide(screen);
         var wordings = screen.Components.SelectMany(WordingsOf).ToList();
         HashSet<(TextGraphic, string)> tried = [];
         foreach (var locale in TextTable.Locales)
@@ -54,27 +49,43 @@ internal sealed class LabelRules(DormantScreen screen, TextTable texts, FaultLis
         }
     }
 
-    private void Try(Wording wording, string locale)
+    /// <summary>What may be hidden takes no room from a label, unless it holds that label.</summary>
+    public static void HideWhatMayHide(DormantScreen screen)
     {
-        var label = wording.Label;
+        foreach (
+            var written in screen.Components.Where(each => each.Component is UIVisibilityBinding or ZUIVisibilityView)
+        )
+            written.Component.Owner.IsActive = false;
+    }
+
+    /// <summary>
+    /// Shows the text in the label, laid out with all that holds it as if shown, and says how far it overflows; null
+    /// when it fits, or when the label is of no size and so is meant to spread from a point.
+    /// </summary>
+    public static string? Overflow(TextGraphic label, string text)
+    {
         var line = FromTheTop(label.Owner).ToList();
         var hidden = line.FindAll(node => !node.IsActive);
         hidden.ForEach(node => node.IsActive = true);
-        label.Text = wording.In(locale);
+        label.Text = text;
         for (var pass = 0; pass < LayoutPasses; pass++)
             line.ForEach(Layout.Rebuild);
 
-        // A label of no size is meant to spread from a point.
+        string? overflow = null;
         if (label is { Text: not "", Transform: Box { Size: var room } } && room != Vector2.Zero && !label.Fits)
         {
             var needed = label.Measure(label.ShownSize, room.X);
-            wording.Written.Report(
-                faults,
-                wording.Name,
-                $"\"{label.Text.ReplaceLineEndings(" ")}\" ({locale}) does not fit {room.X:0} x {room.Y:0}: it takes {needed.X:0} x {needed.Y:0}, or a word is cut"
-            );
+            overflow = $"does not fit {room.X:0} x {room.Y:0}: it takes {needed.X:0} x {needed.Y:0}, or a word is cut";
         }
         hidden.ForEach(node => node.IsActive = false);
+        return overflow;
+    }
+
+    private void Try(Wording wording, string locale)
+    {
+        var text = wording.In(locale);
+        if (Overflow(wording.Label, text) is { } overflow)
+            wording.Written.Report(faults, wording.Name, $"\"{text.ReplaceLineEndings(" ")}\" ({locale}) {overflow}");
     }
 
     /// <summary>One text that a label can show, by language.</summary>

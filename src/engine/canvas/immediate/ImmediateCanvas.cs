@@ -170,7 +170,7 @@ public sealed class ImmediateCanvas : Behaviour
     {
         var field = ImmediateParts.Field(node);
         field.Changed += _ => _typedInto = field;
-        field.EditingEnded += _ => _entering = World.Input.WasPressed(Key.Enter) ? node.Name : _entering;
+        field.EditingEnded += _ => _entering = World.Input.WasPressedForMenus(Key.Enter) ? node.Name : _entering;
     }
 
     /// <summary>The object that stood at this point of the group in the last step, if it is of that name; else a new one.</summary>

@@ -113,14 +113,14 @@ public sealed class InputField : Control
         if (input.WasTyped(Key.Right) || input.WasTyped(Key.End))
             MoveCaret(input.WasTyped(Key.End) ? _text.Length : StopAfter());
 
-        if (input.WasTyped(Key.Enter) && IsMultiline)
+        if (input.WasTypedForMenus(Key.Enter) && IsMultiline)
             Replace(_caret, _caret, "\n");
 
         if (WasCancelled = input.WasPressed(Key.Escape))
             Text = _textBeforeEditing;
 
         var pressedElsewhere = input.WasPressed(Key.Pointer) && _pressedInFrame != Time.Frame;
-        if (WasCancelled || pressedElsewhere || !IsUsable || (input.WasPressed(Key.Enter) && !IsMultiline))
+        if (WasCancelled || pressedElsewhere || !IsUsable || (input.WasPressedForMenus(Key.Enter) && !IsMultiline))
             EndEditing();
     }
 

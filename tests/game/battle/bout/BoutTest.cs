@@ -16,9 +16,10 @@ public abstract class BoutTest : NetworkTest
 
     /// <summary>With <paramref name="firstRunCards"/>, the profile wears the default cards before the fencers exist, as a first run leaves it.</summary>
     /// <param name="withCities">With the campaign's city grid and its world map.</param>
-    protected BoutTest(bool firstRunCards, bool withCities = false)
+    /// <param name="isDeveloper">As a game started with the developers' switch.</param>
+    protected BoutTest(bool firstRunCards, bool withCities = false, bool isDeveloper = false)
     {
-        ContainerHolder.Container.RegisterInstance(new LaunchOptions(Service<ServerLink>()));
+        ContainerHolder.Container.RegisterInstance(new LaunchOptions(Service<ServerLink>(), isDeveloper));
         var (link, config, design) = (Service<ServerLink>(), Service<Config>(), Service<Definitions>());
         new TaskInitDependencyInjection().Run();
         ContainerHolder.Container.RegisterInstance(link).RegisterInstance(config).RegisterInstance(design);

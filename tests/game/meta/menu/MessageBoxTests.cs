@@ -36,6 +36,7 @@ public sealed class MessageBoxTests : InterfaceTest
     [InlineData("common_yes", "common_cancel", Key.Enter, "A")]
     [InlineData("common_yes", "common_cancel", Key.Escape, "B")]
     [InlineData("common_cancel", "common_yes", Key.Enter, "B")]
+    [InlineData("common_cancel", "common_yes", Key.KeypadEnter, "B")]
     [InlineData("common_cancel", "common_yes", Key.Escape, "A")]
     [InlineData("policy_more_info", "policy_accept", Key.Escape, "")]
     [InlineData(null, "cancel_caps", Key.Enter, "")]

@@ -42,6 +42,7 @@ public sealed class InputBindingTests : BoundScreenTest
 
     [Theory]
     [InlineData(Key.Enter, 1)]
+    [InlineData(Key.KeypadEnter, 1)]
     [InlineData(Key.Escape, 0)]
     public void A_field_submits_unless_its_editing_is_cancelled(Key key, int runs)
     {

@@ -6,7 +6,8 @@ namespace Tavrel.Workshop.Roads.Devtools;
 /// <summary>
 /// The developers' tools by keys and pointer: under the developers' switch Left Alt and D open the menu, every
 /// submenu is walked and every entry pressed and checked in the profile, the screen or the log, and the profiler
-/// and the console are opened; without the switch the same keys reach nothing.
+/// and the console are opened, and the keypad's Enter measures the feint's reach in a bout; without the switch the
+/// same keys reach nothing.
 /// </summary>
 internal sealed partial class DevtoolsRoad : IRoad
 {
@@ -43,6 +44,7 @@ internal sealed partial class DevtoolsRoad : IRoad
             Crash(player, hand);
         }
 
+        ReachMeterStretch.Play(player);
         WithoutTheSwitch(player);
 
         // The console and the replay begin with a new player of their own.
@@ -151,8 +153,9 @@ internal sealed partial class DevtoolsRoad : IRoad
             ZovDebugMenu.TryInstance == null
                 && GameProfiler.TryInstance == null
                 && VX.Core.Engine.Console.TryInstance == null
-                && !player.Shows(DebugMenu<ZovDebugMenu>.Title),
-            "without the switch there is no menu, profiler or console, and Left Alt and D open nothing"
+                && !player.Shows(DebugMenu<ZovDebugMenu>.Title)
+                && player.Service<GameBBMediator>().Player.Get<MoveDistanceMeter>() == null,
+            "without the switch there is no menu, profiler, console or reach meter, and Left Alt and D open nothing"
         );
         player.Quit();
     }

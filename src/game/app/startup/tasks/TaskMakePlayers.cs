@@ -27,6 +27,8 @@ public sealed class TaskMakePlayers : StartUpTask
         player.Add<PlayerMovementUI>();
         player.Add<SportsmanCustomization>();
         player.Add<ShadowProjectorAligner>();
+        if (ContainerHolder.Container.Resolve<LaunchOptions>() is { IsDeveloper: true })
+            player.Add<MoveDistanceMeter>();
 
         var opponent = Make(template, OpponentName, OpponentMark, 270);
         opponent.Add<AIMovement>();

@@ -5,7 +5,8 @@ namespace Tavrel;
 
 /// <summary>
 /// A development tool that finds how far the player's feint reaches: it stands the fencers apart, feints, and steps
-/// the player forward a little after each miss until a feint touches.
+/// the player forward a little after each miss until a feint touches. The keypad's Enter starts it; start-up gives it
+/// to the player's fencer only when the game runs with the developers' switch.
 /// </summary>
 public sealed class MoveDistanceMeter : InitableBehaviour
 {
@@ -44,6 +45,12 @@ public sealed class MoveDistanceMeter : InitableBehaviour
         _measuring = StartRoutine(Measure(_player, _playerAttack));
     }
 
+    protected override void SafeUpdate()
+    {
+        if (World.Input.WasPressed(Key.KeypadEnter))
+            StartTest();
+    }
+
     protected override void OnDestroy()
     {
         CleanUp();
@@ -57,9 +64,9 @@ public sealed class MoveDistanceMeter : InitableBehaviour
     {
         while (true)
         {
-            _lastPosition = player.Transform.Position;
-            LastDistance = player.DistanceToOpponent;
-            attack.DebugInputAction(BattleActionSlot.SlotFeint);
+            // No feint is taken outside a fight, in a pause or during a back jump: it is tried again a frame later.
+            while (!TryFeint(player, attack))
+                yield return Wait.Frame;
             while (attack.CurrentAction != null)
                 yield return Wait.Frame;
 
@@ -71,6 +78,14 @@ public sealed class MoveDistanceMeter : InitableBehaviour
 
             player.Transform.Position = _lastPosition with { X = _lastPosition.X + StepForward };
         }
+    }
+
+    private bool TryFeint(Player player, PlayerAttack attack)
+    {
+        _lastPosition = player.Transform.Position;
+        LastDistance = player.DistanceToOpponent;
+        attack.DebugInputAction(BattleActionSlot.SlotFeint);
+        return attack.CurrentAction != null;
     }
 
     private void OnPlayerHits()

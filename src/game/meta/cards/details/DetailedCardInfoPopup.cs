@@ -112,7 +112,7 @@ public sealed class DetailedCardInfoPopup : Popup<SelectedCardContext>
     /// <summary>Enter or Escape puts the popup away, as a click beside it does.</summary>
     protected override void OnUpdate()
     {
-        if (IsShow && (World.Input.WasPressed(Key.Enter) || World.Input.WasPressed(Key.Escape)))
+        if (IsShow && (World.Input.WasPressedForMenus(Key.Enter) || World.Input.WasPressed(Key.Escape)))
             Hide();
     }
 

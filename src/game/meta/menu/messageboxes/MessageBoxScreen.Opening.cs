@@ -42,12 +42,15 @@ public partial class MessageBoxScreen
         string template = CommonTemplate
     )
     {
-        var isLong =
-            ContainerHolder.Container.Require<LocalizationData>().Get(description)?.Length > LongestCommonDescription;
-        var box = Open<MessageBoxScreen>(template == CommonTemplate && isLong ? BigTemplate : template);
+        var text = ContainerHolder.Container.Require<LocalizationData>().Get(description);
+        var box = Open<MessageBoxScreen>(TemplateFor(template, text));
         box.Setup(caption, description, buttonALabel, buttonBLabel, buttonAAction, buttonBAction, tapAnywhereAction);
         return box;
     }
+
+    /// <summary>The box that shows a description of this text, in the player's language, when the caller asks for this one.</summary>
+    public static string TemplateFor(string template, string? description) =>
+        template == CommonTemplate && description?.Length > LongestCommonDescription ? BigTemplate : template;
 
     /// <summary>Opens and fills a box whose presses run their actions but never hide it.</summary>
     public static MessageBoxScreen ShowError(

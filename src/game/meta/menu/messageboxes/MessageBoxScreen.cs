@@ -84,8 +84,8 @@ public partial class MessageBoxScreen : Behaviour, IPressHandler
         ViewModel.Caption = Fill(caption, parameters);
 
     /// <inheritdoc cref="Fill"/>
-    public void SetComplexDescription(string caption, params object?[] parameters) =>
-        ViewModel.Description = Fill(caption, parameters);
+    public void SetComplexDescription(string description, params object?[] parameters) =>
+        ViewModel.Description = Fill(description, parameters);
 
     /// <param name="delayToInvert">Real seconds after which the setting turns over; never, when 0.</param>
     public void SetAutoHide(bool isAutoHide, float delayToInvert = 0)

@@ -13,7 +13,12 @@ public sealed class KeyShortcut : Behaviour
     {
         foreach (var key in Keys)
         {
-            if (World.Input.WasPressed(key) && !IsForTyping(key) && IsWithinReach() && World.Get<Turn>().TryTake())
+            if (
+                World.Input.WasPressedForMenus(key)
+                && !IsForTyping(key)
+                && IsWithinReach()
+                && World.Get<Turn>().TryTake()
+            )
                 Click();
         }
     }
