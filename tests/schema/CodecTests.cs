@@ -276,6 +276,15 @@ public sealed class CodecTests
     [InlineData(typeof(CommandSetMode), "0800", "wire-value 0")]
     [InlineData(typeof(CommandSetOldPlayerMetaTutorialStepPassed), "0803", "wire-value 3")]
     [InlineData(typeof(SportsmanState), "BA02011B", "wire-value 27")]
+    [InlineData(
+        typeof(SportsmanState),
+        "A00500",
+        "No S.ConcentrationTutorialPassedState enum is mapped to the wire-value 0"
+    )]
+    [InlineData(typeof(SportsmanState), "980716", "No S.BattleActionType enum is mapped to the wire-value 22")]
+    [InlineData(typeof(ItemStyle), "1800", "No S.StyleSchoolType enum is mapped to the wire-value 0")]
+    [InlineData(typeof(MkTowerStates), "1800", "No S.MkTowerMode enum is mapped to the wire-value 0")]
+    [InlineData(typeof(ShopCardSlot), "0802", "No S.ShopCardSlotState enum is mapped to the wire-value 2")]
     [InlineData(typeof(BlockerState), "1002", "neither 0 nor 1")]
     [InlineData(typeof(BlockerState), "0801", "came as Varint")]
     [InlineData(typeof(BlockerState), "0A0561", "not a BlockerState")]
@@ -306,6 +315,31 @@ public sealed class CodecTests
         );
 
         Assert.Equal($"No wire-value is mapped to the enum S.TutorialFlags.{flags} at position 1", error.Message);
+    }
+
+    // The gaps in a numbering, a 0 below members that start at 1, and a negative number are no members.
+    [Theory]
+    [InlineData(typeof(QuestType), 2, "0802")]
+    [InlineData(typeof(QuestType), 3, "0803")]
+    [InlineData(typeof(QuestClass), 1, "0801")]
+    [InlineData(typeof(TutorialFlags), 32, "0820")]
+    [InlineData(typeof(PointsDisplayType), 1, "0801")]
+    [InlineData(typeof(WeaponType), 0, "0800")]
+    [InlineData(typeof(ConcentrationTutorialPassedState), 0, "0800")]
+    [InlineData(typeof(PlayerChar), -1, "08FFFFFFFFFFFFFFFFFF01")]
+    public void A_value_that_its_enumeration_leaves_out_is_neither_written_nor_read(
+        Type enumeration,
+        int value,
+        string hex
+    )
+    {
+        var (codec, key) = (TavrelSerializer.Serializer, TavrelSerializer.Serializer.KeyOf(enumeration));
+
+        var writing = Assert.Throws<CodecException>(() => codec.WriteByKey(key, Enum.ToObject(enumeration, value)));
+        var reading = Assert.Throws<CodecException>(() => codec.ReadByKey(key, null, Convert.FromHexString(hex)));
+
+        Assert.Contains($"{enumeration.FullName}.{value} ", writing.Message);
+        Assert.EndsWith($"{enumeration.FullName} enum is mapped to the wire-value {value}", reading.Message);
     }
 
     [Fact]

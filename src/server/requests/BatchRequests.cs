@@ -6,11 +6,17 @@ namespace Tavrel.Server;
 /// <summary>Repeats the game's commands on the server's copy, and keeps the result if both sides agree on it.</summary>
 internal sealed class BatchRequests(Profiles profiles, ServerDesign design, ServerSettings settings)
 {
-    // What the developer builds send to skip ahead: money, cards and every unlock, for nothing.
+    // What only the developers' menu sends, to skip ahead: money, cards, unlocks, a passed blocker, a finished quest
+    // and contracts dealt at will, for nothing.
     private static readonly (string Name, Func<Command, object?> Find)[] DeveloperCommands =
     [
         (nameof(Command.CommandUnlockAll), command => command.CommandUnlockAll),
         (nameof(Command.CommandDebugGetPackage), command => command.CommandDebugGetPackage),
+        (nameof(Command.CommandUnblockLastBlockedLevel), command => command.CommandUnblockLastBlockedLevel),
+        (nameof(Command.CommandMkTowerUnlockAllModes), command => command.CommandMkTowerUnlockAllModes),
+        (nameof(Command.CommandUpdateQuestState), command => command.CommandUpdateQuestState),
+        (nameof(Command.CommandContractAddWithId), command => command.CommandContractAddWithId),
+        (nameof(Command.CommandContractImmediateUpdate), command => command.CommandContractImmediateUpdate),
     ];
 
     public void Process(Call call, ProcessCommandsBatchRequest body)

@@ -2,8 +2,11 @@ using System.IO;
 
 namespace Tavrel.Tests;
 
-/// <summary>Fails at one operation, leaving a write half done, and at all later ones too if the process is to die there.</summary>
-internal sealed class FailingStore(IFileStore files, bool dies) : IFileStore
+/// <summary>
+/// Fails at one operation, leaving a write half done, and at all later ones too if the process is to die there.
+/// Given a name, it counts and fails only the operations on that file and its temporary.
+/// </summary>
+internal sealed class FailingStore(IFileStore files, bool dies, string? only = null) : IFileStore
 {
     /// <summary>Those that succeed before the failure; negative once it has come.</summary>
     public int OperationsLeft { get; set; } = int.MaxValue;
@@ -16,21 +19,25 @@ internal sealed class FailingStore(IFileStore files, bool dies) : IFileStore
 
     public IEnumerable<string> List(string folder) => files.List(folder);
 
-    public byte[] Read(string name) => Attempt().Read(name);
+    public byte[] Read(string name) => Attempt(name).Read(name);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        if (OperationsLeft == 0)
+        if (OperationsLeft == 0 && Counts(name))
             files.Write(name, bytes[..(bytes.Length / 2)]);
-        Attempt().Write(name, bytes);
+        Attempt(name).Write(name, bytes);
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => Attempt().Append(name, bytes);
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Attempt(name).Append(name, bytes);
 
-    public void Move(string from, string to) => Attempt().Move(from, to);
+    public void Move(string from, string to) => Attempt(from).Move(from, to);
 
-    public void Delete(string name) => Attempt().Delete(name);
+    public void Delete(string name) => Attempt(name).Delete(name);
 
-    private IFileStore Attempt() =>
-        --OperationsLeft == -1 || (dies && OperationsLeft < 0) ? throw new IOException("The disk has failed.") : files;
+    private bool Counts(string name) => only == null || name.StartsWith(only, StringComparison.Ordinal);
+
+    private IFileStore Attempt(string name) =>
+        Counts(name) && (--OperationsLeft == -1 || (dies && OperationsLeft < 0))
+            ? throw new IOException("The disk has failed.")
+            : files;
 }

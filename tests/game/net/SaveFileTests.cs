@@ -33,6 +33,27 @@ public sealed class SaveFileTests
         Assert.Equal(["old", "new"], found.Distinct());
     }
 
+    [Fact]
+    public void A_save_whose_checksum_cannot_be_stored_is_not_done_and_is_whole_once_tried_again()
+    {
+        var files = SavedTwice();
+        var failing = new FailingStore(files, dies: false, only: Preferences.FileName);
+        using (var world = new TestWorld(store: failing))
+        {
+            var file = Open(world);
+            failing.OperationsLeft = 0;
+            Assert.False(file.TryWrite(Profile("new")));
+            Assert.Contains(
+                world.TakeFailures(),
+                failure => failure.Message.StartsWith("The profile could not be saved")
+            );
+
+            Assert.True(file.TryWrite(Profile("new")));
+        }
+
+        Assert.Equal("new", NextStart(files));
+    }
+
     [Theory]
     [InlineData("older", Save)]
     [InlineData("old", Backup)]

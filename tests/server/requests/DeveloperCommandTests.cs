@@ -2,14 +2,28 @@ namespace Tavrel.Tests;
 
 public sealed class DeveloperCommandTests
 {
-    public static TheoryData<string, bool> Cases =>
-        new()
+    private static readonly string[] Names =
+    [
+        nameof(Command.CommandUnlockAll),
+        nameof(Command.CommandDebugGetPackage),
+        nameof(Command.CommandUnblockLastBlockedLevel),
+        nameof(Command.CommandMkTowerUnlockAllModes),
+        nameof(Command.CommandUpdateQuestState),
+        nameof(Command.CommandContractAddWithId),
+        nameof(Command.CommandContractImmediateUpdate),
+    ];
+
+    public static TheoryData<string, bool> Cases()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var name in Names)
         {
-            { nameof(Command.CommandUnlockAll), false },
-            { nameof(Command.CommandUnlockAll), true },
-            { nameof(Command.CommandDebugGetPackage), false },
-            { nameof(Command.CommandDebugGetPackage), true },
-        };
+            cases.Add(name, false);
+            cases.Add(name, true);
+        }
+
+        return cases;
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -56,6 +70,23 @@ public sealed class DeveloperCommandTests
             {
                 CommandUnlockAll = new() { unlockAll = true, ingameAmount = 500 },
             },
-            _ => new() { CommandDebugGetPackage = new() { PackageId = device.Core.Defs.CardPackageById.Keys.First() } },
+            nameof(Command.CommandDebugGetPackage) => new()
+            {
+                CommandDebugGetPackage = new() { PackageId = device.Core.Defs.CardPackageById.Keys.First() },
+            },
+            nameof(Command.CommandUnblockLastBlockedLevel) => new() { CommandUnblockLastBlockedLevel = new() },
+            nameof(Command.CommandMkTowerUnlockAllModes) => new() { CommandMkTowerUnlockAllModes = new() },
+            nameof(Command.CommandUpdateQuestState) => new()
+            {
+                CommandUpdateQuestState = new()
+                {
+                    State = new() { Id = "achievement_cities_1", Completed = 1 },
+                },
+            },
+            nameof(Command.CommandContractAddWithId) => new()
+            {
+                CommandContractAddWithId = new() { ContractId = "contract_winner" },
+            },
+            _ => new() { CommandContractImmediateUpdate = new() },
         };
 }

@@ -13,7 +13,7 @@ public sealed class ScriptedCareerTests
     {
         HashSet<string> packages = [];
         var (missionsPaid, offersBought) = (0, 0);
-        _session.Modules.CardDropModule.EventGivePackage += (_, package, _) => packages.Add(package);
+        _session.Modules.CardDropModule.EventGivePackage += (_, package, _, _) => packages.Add(package);
         _session.Modules.ClubModule.OnMoneyReceived += (_, _) => missionsPaid++;
         _session.Modules.ShopCardsModule.OnCardsPurchased += _ => offersBought++;
 

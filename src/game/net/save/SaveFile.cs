@@ -1,3 +1,4 @@
+using System.IO;
 using System.IO.Hashing;
 using KorvoLib.Utils;
 using S;
@@ -46,6 +47,7 @@ public sealed class SaveFile
         return backup;
     }
 
+    /// <summary>Throws when any part of the save, its checksum too, has not reached the disk.</summary>
     public void Write(byte[] profile)
     {
         if (_data.Read(SavePath) is { } previous)
@@ -53,7 +55,11 @@ public sealed class SaveFile
 
         _data.Write(SavePath, profile);
         PreferencesCached.SetInt(CrcKey, (int)Crc32.HashToUInt32(profile));
-        Claim();
+
+        // Without its checksum the new file reads as damaged at the next start, which takes the backup instead, so
+        // the save is not done until the checksum is stored.
+        if (!Claim())
+            throw new IOException($"The checksum could not be stored in {Preferences.FileName}.");
     }
 
     /// <summary>
@@ -74,10 +80,10 @@ public sealed class SaveFile
         }
     }
 
-    private void Claim()
+    private bool Claim()
     {
         PreferencesCached.SetInt(VersionKey, SaveVersion);
-        _preferences.Save();
+        return _preferences.Save();
     }
 
     private (SportsmanState Profile, byte[] Bytes)? ReadOrSetAside(string name)

@@ -11,9 +11,15 @@ public sealed class PackageModule(SharedLogicCore core)
     public void BuyPackage(string idPackage, DateTime commandTimestamp)
     {
         if (idPackage == TutorialPackageId)
+        {
+            // The coach's present, free of charge.
             core.Context.CardDropModule.GiveTutorialPackage(idPackage);
-        else if (TryPay(core.Defs.CardPackageById[idPackage]))
-            GetPackage(idPackage);
+            return;
+        }
+
+        var package = core.Defs.CardPackageById[idPackage];
+        if (TryPay(package))
+            core.Context.CardDropModule.GetCardFromDrop(package.SetId, idPackage, isPurchase: true);
     }
 
     /// <summary>Opens a package for nothing.</summary>

@@ -126,7 +126,7 @@ public sealed class CardDropModuleTests
     {
         _game.Give("Legendary_Weapon");
         var (given, unowned) = ("", "");
-        Drops.EventGivePackage += (cards, _, _) => given = Describe(cards);
+        Drops.EventGivePackage += (cards, _, _, _) => given = Describe(cards);
         Drops.EventNewCardsRewards += cards => unowned = Describe(cards);
 
         _game.Send(new BuyCardsPackage { PackageId = "random_tutorial" });

@@ -27,6 +27,9 @@ public sealed class BoosterNotification : INotificationBase
 
     public string PackageType => _packageType;
 
+    /// <summary>The package was bought in the package shop, and its cards are headed as a purchase.</summary>
+    public bool IsPurchase { get; set; }
+
     public void AddRewardCardsNotification(
         IEnumerable<Card> cards,
         RewardScreenState state,
@@ -46,15 +49,16 @@ public sealed class BoosterNotification : INotificationBase
     {
         var (cards, state, tags) = RewardCardsStoredForm.Read(stored, _sharedLogicCore);
         AddRewardCardsNotification(cards, state, stored.PackageType, tags);
+        IsPurchase = stored.IsPurchase;
     }
 
-    public object Serialize() => RewardCardsStoredForm.Write(_cards, _state, _bonusTags, _packageType);
+    public object Serialize() => RewardCardsStoredForm.Write(_cards, _state, _bonusTags, _packageType, IsPurchase);
 
     /// <exception cref="KeyNotFoundException">The package is not in the tables.</exception>
     public void Execute(Action onExecuted)
     {
         var package = _sharedLogicCore.Defs.CardPackageById[_packageType];
         _gui?.Show<BoosterRewardScreen>(GuiScreenType.Overlay)
-            .Initialize(_cards, onExecuted, _state, package, _bonusTags);
+            .Initialize(_cards, onExecuted, _state, package, _bonusTags, IsPurchase);
     }
 }

@@ -38,21 +38,25 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
     private Action? _onExecuted;
     private RewardScreenState _state;
     private List<string>? _bonusTags;
+    private bool _bought;
     private float _handOverLeft = -1;
 
     public BoosterRewardScreenContext ViewModel => _viewModel;
 
     /// <summary>Starts the opening of a package, in its own art and under its own name.</summary>
+    /// <param name="bought">The package was paid for, and its cards are headed as a purchase rather than a reward.</param>
     /// <exception cref="KeyNotFoundException">No art goes by the package's image id.</exception>
     public void Initialize(
         IReadOnlyList<Card> cards,
         Action? onExecuted,
         RewardScreenState state,
         CardPackageDef package,
-        IReadOnlyList<string>? bonusTags
+        IReadOnlyList<string>? bonusTags,
+        bool bought = false
     )
     {
         _bonusTags = bonusTags?.ToList();
+        _bought = bought;
         _handOverLeft = -1;
         _animator?.Owner.IsActive = true;
         _animator?.Play(OpeningState);
@@ -95,7 +99,7 @@ public sealed class BoosterRewardScreen : Behaviour, IScreen
         _viewModel.AnimationSpeed = 1;
         var onExecuted = _onExecuted;
         _onExecuted = null;
-        _gui?.Show<CardRewardScreen>(GuiScreenType.Overlay).ShowCards(_cards, onExecuted, _bonusTags, _state);
+        _gui?.Show<CardRewardScreen>(GuiScreenType.Overlay).ShowCards(_cards, onExecuted, _bonusTags, _state, _bought);
         _handOverLeft = HandOverSeconds;
     }
 

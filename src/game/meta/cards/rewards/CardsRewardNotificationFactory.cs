@@ -41,9 +41,14 @@ public sealed class CardsRewardNotificationFactory : IDisposable
     private void OnGiveReward(IReadOnlyList<Card> cards, IReadOnlyList<string> bonusTags) =>
         AddReward(cards, RewardScreenState.ToEquipmentAndContinue, bonusTags);
 
-    private void OnGivePackage(IReadOnlyList<Card> cards, string packageType, IReadOnlyList<string> bonusTags)
+    private void OnGivePackage(
+        IReadOnlyList<Card> cards,
+        string packageType,
+        IReadOnlyList<string> bonusTags,
+        bool purchase
+    )
     {
-        var notification = new BoosterNotification();
+        var notification = new BoosterNotification { IsPurchase = purchase };
         notification.AddRewardCardsNotification(
             cards,
             RewardScreenState.ToEquipmentAndContinue,

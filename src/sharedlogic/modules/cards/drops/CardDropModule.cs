@@ -10,8 +10,8 @@ public sealed partial class CardDropModule(SharedLogicCore core)
     /// <summary>Carries the cards and the bonus tags.</summary>
     public event Action<IReadOnlyList<Card>, IReadOnlyList<string>>? OnGiveReward;
 
-    /// <summary>Carries the cards, the package and the bonus tags.</summary>
-    public event Action<IReadOnlyList<Card>, string, IReadOnlyList<string>>? EventGivePackage;
+    /// <summary>Carries the cards, the package, the bonus tags and whether the player paid for the package.</summary>
+    public event Action<IReadOnlyList<Card>, string, IReadOnlyList<string>, bool>? EventGivePackage;
 
     /// <summary>Carries the items of a reward that the player did not own.</summary>
     public event Action<IReadOnlyList<Card>>? EventNewCardsRewards;
@@ -22,10 +22,12 @@ public sealed partial class CardDropModule(SharedLogicCore core)
     private ItemCardModule Collection => core.Context.ItemCardModule;
 
     /// <summary>Draws, announces and credits a drop. <paramref name="onReward"/> replaces the announcement.</summary>
+    /// <param name="isPurchase">The drop is a package that the player paid for.</param>
     public List<Card> GetCardFromDrop(
         string setId,
         string? packageType = null,
-        Action<IReadOnlyList<Card>, IReadOnlyList<string>, string?>? onReward = null
+        Action<IReadOnlyList<Card>, IReadOnlyList<string>, string?>? onReward = null,
+        bool isPurchase = false
     )
     {
         var drop = core.Defs.CardDropById[setId];
@@ -35,7 +37,7 @@ public sealed partial class CardDropModule(SharedLogicCore core)
         if (onReward is not null)
             onReward(cards, bonusTags, packageType);
         else if (packageType is not null)
-            EventGivePackage?.Invoke(cards, packageType, bonusTags);
+            EventGivePackage?.Invoke(cards, packageType, bonusTags, isPurchase);
         else
             OnGiveReward?.Invoke(cards, bonusTags);
         OnLogEventBusterPack?.Invoke(drop.Id, cards);
@@ -52,7 +54,7 @@ public sealed partial class CardDropModule(SharedLogicCore core)
             GetCompulsoryItem(TutorialJacketId, 1),
             GenerateCardByRarity(CardRarity.Common, 1)
         );
-        EventGivePackage?.Invoke(cards, package.Id, []);
+        EventGivePackage?.Invoke(cards, package.Id, [], false);
         SaveProgress(cards);
     }
 

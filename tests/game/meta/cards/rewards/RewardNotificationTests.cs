@@ -133,6 +133,32 @@ public sealed class RewardNotificationTests : NotificationTest
         Assert.Contains(Service<KorvoLib.Localization.LocalizationData>().Get(heading)!.ToUpperInvariant(), shown);
     }
 
+    [Theory]
+    [InlineData(true, "reward_title_bought")]
+    [InlineData(false, "reward_title")]
+    public void A_package_bought_opens_as_a_purchase_and_a_package_given_as_a_reward(bool bought, string heading)
+    {
+        if (bought)
+        {
+            Commands.ExecuteCommand(new CommandUnlockAll { ingameAmount = 100_000 });
+            Commands.ExecuteCommand(new BuyCardsPackage { PackageId = "random" });
+        }
+        else
+            Commands.ExecuteCommand(new CommandDebugGetPackage { PackageId = "random" });
+        Assert.Equal([nameof(BoosterNotification)], StoredKinds);
+        ShowPage();
+
+        Manager.ShowNotifications();
+        var package = Gui.Get<BoosterRewardScreen>()!;
+        for (var step = 0; step < 600 && !package.ViewModel.IsIdleState; step++)
+            World.Step();
+        World.Click(new(960, 540));
+        for (var step = 0; step < 600 && Gui.Get<CardRewardScreen>() is not { Owner.IsActive: true }; step++)
+            World.Step();
+
+        Assert.Equal(heading, Gui.Get<CardRewardScreen>()!.ViewModel.Heading);
+    }
+
     [Fact]
     public void A_bonus_card_once_claimed_is_never_paid_again()
     {

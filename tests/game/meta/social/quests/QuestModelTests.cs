@@ -1,4 +1,5 @@
 using KorvoLib.SharedLogic.Defs;
+using KorvoLib.UI;
 using S;
 
 namespace Tavrel.Tests;
@@ -43,6 +44,19 @@ public sealed class QuestModelTests : TasksTest
 
         Assert.Equal("Land 10 lunges.", model.ViewModel.Description);
         Assert.Equal(5, model.ViewModel.Revenue?.Real);
+    }
+
+    [Fact]
+    public void A_rows_box_tells_the_same_target_as_the_row()
+    {
+        var model = new QuestModel(new QuestState { Id = "achievement_lunges_1" }, Lunges(amount: 10, offset: 0));
+
+        model.OnClick();
+
+        Assert.Equal(
+            "Land 10 lunges.",
+            Assert.IsType<MessageBoxScreen>(Service<Gui>().TopDialog).ViewModel.Description
+        );
     }
 
     [Theory]

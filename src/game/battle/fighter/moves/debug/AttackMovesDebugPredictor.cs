@@ -77,6 +77,7 @@ public sealed class AttackMovesDebugPredictor : InitableBehaviour
 
     protected override void OnLateUpdate() => Draw();
 
+    // The paths are objects of the scene, not of this component: they would stay on screen after it.
     protected override void OnDestroy()
     {
         if (_playerAttack != null)
@@ -84,6 +85,9 @@ public sealed class AttackMovesDebugPredictor : InitableBehaviour
             _playerAttack.OnPreActionRun -= OnPreActionRun;
             _playerAttack.OnActionEnd -= OnActionEnd;
         }
+
+        _drawing?.DestroyNow();
+        _drawing = null;
     }
 
     private void OnPreActionRun(BattleAction action)

@@ -66,11 +66,13 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
             );
         }
 
-        UpdateSelectedCharacter();
         Get<UIRootContext>()?.SetContext(ViewModel);
         if (_player != null)
             _player.OnChangeCharacter += UpdateSelectedCharacter;
     }
+
+    // Each time it is shown: pages turned last time without a choice are not where the player stands now.
+    protected override void OnEnable() => UpdateSelectedCharacter();
 
     protected override void OnDestroy()
     {

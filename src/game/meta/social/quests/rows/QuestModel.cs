@@ -111,7 +111,16 @@ public sealed class QuestModel
     public void OnClick()
     {
         var box = MessageBoxScreen.Show(InfoTemplate);
-        box.Setup(_def.Name, _def.Description, "make_offer_cancel", null, null, null, () => { }, localizeDesc: true);
+        box.Setup(
+            _def.Name,
+            ViewModel.Description,
+            "make_offer_cancel",
+            null,
+            null,
+            null,
+            () => { },
+            localizeDesc: DescriptionNumber == null
+        );
         box.SetAutoHide(true);
     }
 
@@ -165,12 +174,17 @@ public sealed class QuestModel
         Update();
     }
 
+    // The number that the description's text takes, for the quests whose text takes one; the others show it as it is.
+    private int? DescriptionNumber =>
+        _def.QuestType == QuestType.ReachEvent ? _def.RequiredLevel
+        : _def.QuestType == QuestType.SuperFastAttack || _def.QuestClass == QuestClass.Achievement
+            ? _def.Amount + _def.AmountOffset
+        : null;
+
     private void UpdateDescription()
     {
-        if (_def.QuestType == QuestType.ReachEvent)
-            ViewModel.Description = Format(_def.Description, _def.RequiredLevel);
-        else if (_def.QuestType == QuestType.SuperFastAttack || _def.QuestClass == QuestClass.Achievement)
-            ViewModel.Description = Format(_def.Description, _def.Amount + _def.AmountOffset);
+        if (DescriptionNumber is { } number)
+            ViewModel.Description = Format(_def.Description, number);
     }
 
     private string Format(string key, int number) =>

@@ -61,6 +61,23 @@ public sealed class AttackMovesDebugPredictorTests : BoutTest
         Assert.Same(jab, predictor.Comparison);
     }
 
+    [Fact]
+    public void A_predictor_that_is_taken_off_takes_its_paths_with_it()
+    {
+        var predictor = Predictor();
+        Run(predictor, BattleActionType.Jab);
+        World.Step();
+        Assert.NotEmpty(Paths());
+
+        predictor.Destroy();
+        World.Step(2);
+
+        Assert.Empty(Paths());
+    }
+
+    private IEnumerable<Line> Paths() =>
+        World.World.Scenes.FindAll<Line>().Where(line => line.Owner.Parent?.Name == "Move paths");
+
     // The recorded Jab from whatever the fencer's body is playing now, since a bout test has no recording of its own.
     private AttackMovesDebugPredictor Predictor()
     {

@@ -62,6 +62,24 @@ public sealed class ChangeCharacterScreenTests : BoutTest
     }
 
     [Fact]
+    public void Left_after_turning_the_page_without_choosing_the_choice_reopens_on_the_player_s_own_page()
+    {
+        Mediator.Player.SetGender(PlayerChar.Woman);
+        Gui.Show<ChangeCharacterScreen>();
+        World.Run(0.5f);
+        Press(Screen!.Owner, "Previous");
+        World.Press(Engine.Key.Escape);
+        World.Run(1);
+        Assert.False(Screen.Owner.IsActiveInScene);
+
+        Gui.Show<ChangeCharacterScreen>();
+        World.Run(0.5f);
+
+        Assert.Equal((1, true), (Screen.ViewModel.Objects.SelectedIndex, Page(1).Activated));
+        Assert.Equal(PlayerChar.Woman, Logic.State.Character);
+    }
+
+    [Fact]
     public void The_pages_stop_at_both_ends()
     {
         Mediator.Player.SetGender(PlayerChar.Woman);
