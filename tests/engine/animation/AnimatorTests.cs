@@ -11,7 +11,8 @@ public sealed class AnimatorTests : IDisposable
           - Ear
           - Animator:
               graph:
-                parameters: {Stride: Float, Cheer: Trigger}
+                parameters: {Stride: Float, Pace: Float, Cheer: Trigger}
+                defaults: {Pace: 1}
                 fromAny: [{to: Win, if: [Cheer]}]
                 states:
                   Idle: {hooks: $(hooks), clip: {length: 2, loops: true, tracks: {Hand.position: [[0, [0, 0, 0]]]}}}
@@ -25,6 +26,7 @@ public sealed class AnimatorTests : IDisposable
                     hooks: $(hooks)
                     transitions: [{to: Idle}]
                     clip: {length: 1, tracks: {Hand.position: [[0, [0, 2, 0]]], Hand.scale: [[0, 3]]}}
+                  Flurry: {hooks: $(hooks), speedBy: Pace, clip: {length: 1, markers: [{name: Hear, argument: half, time: 0.5}]}}
                   Walk:
                     blendBy: Stride
                     blend:
@@ -104,6 +106,70 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal(markers, Heard().Split("exit ")[1]);
         Assert.Equal(speed * 2, _animator.CurrentState().Progress, 2);
+    }
+
+    [Theory]
+    [InlineData(null, 1, 1, "enter:Flurry exit half")]
+    [InlineData(2f, 1, 2, "enter:Flurry exit half")]
+    [InlineData(0.25f, 1, 0.25f, "enter:Flurry exit")]
+    [InlineData(2f, 2, 4, "enter:Flurry exit half")]
+    public void A_state_plays_at_the_pace_of_its_parameter_which_starts_at_its_default(
+        float? pace,
+        float animatorSpeed,
+        float progress,
+        string markers
+    )
+    {
+        if (pace is { } value)
+            _animator.SetFloat("Pace", value);
+
+        _animator.Speed = animatorSpeed;
+        _animator.Play("Flurry");
+        _world.Run(1);
+
+        var state = _animator.CurrentState();
+        Assert.Equal(progress, state.Progress, 2);
+        Assert.Equal((pace ?? 1, 1f), (state.Speed, state.Length));
+        Assert.Equal(markers, Heard());
+    }
+
+    [Fact]
+    public void A_parameter_goes_back_to_its_default_when_the_object_is_deactivated()
+    {
+        _animator.SetFloat("Pace", 3);
+        _animator.SetFloat("Stride", 3);
+
+        _animator.Owner.IsActive = false;
+        _animator.Owner.IsActive = true;
+
+        Assert.Equal((1f, 0f), (_animator.GetFloat("Pace"), _animator.GetFloat("Stride")));
+    }
+
+    [Theory]
+    [InlineData("{Cheer: Trigger}", "{}", "speedBy: Cheer", "not a declared float")]
+    [InlineData("{Stride: Float}", "{}", "speedBy: Stride2", "not a declared float")]
+    [InlineData("{Cheer: Trigger}", "{Cheer: 1}", "", "has a default")]
+    [InlineData("{Stride: Float}", "{Pace: 1}", "", "has a default")]
+    public void A_speed_or_a_default_must_name_a_parameter_that_can_hold_it(
+        string parameters,
+        string defaults,
+        string speed,
+        string fault
+    )
+    {
+        var figure = $$"""
+            components:
+              - Animator:
+                  graph:
+                    parameters: {{parameters}}
+                    defaults: {{defaults}}
+                    states:
+                      Idle: {clip: {length: 1}{{(speed == "" ? "" : ", " + speed)}}}
+            """;
+
+        var error = Assert.ThrowsAny<Exception>(() => _world.Spawn(figure));
+
+        Assert.Contains(fault, error.Message);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tavrel.Engine;
 
-// The values that steer the graph. They go back to 0 when the object is deactivated.
+// The values that steer the graph. They go back to their defaults when the object is deactivated.
 public sealed partial class Animator
 {
     private readonly Dictionary<string, float> _parameters = [];
@@ -42,5 +42,10 @@ public sealed partial class Animator
             ResetTrigger(name);
     }
 
-    private void ResetParameters() => _parameters.Clear();
+    private void ResetParameters()
+    {
+        _parameters.Clear();
+        foreach (var (name, value) in Graph?.Defaults ?? [])
+            _parameters[name] = value;
+    }
 }

@@ -14,6 +14,9 @@ public sealed class AnimatorState : IPrepared
 
     public float Speed { get; init; } = 1;
 
+    /// <summary>A float parameter whose value multiplies <see cref="Speed"/> while the state plays.</summary>
+    public string? SpeedBy { get; init; }
+
     public List<StateHook> Hooks { get; init; } = [];
 
     public List<StateTransition> Transitions { get; init; } = [];

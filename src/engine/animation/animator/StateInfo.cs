@@ -1,7 +1,10 @@
 namespace Tavrel.Engine;
 
-/// <summary>A state as it is playing: its length in seconds, and how many times over it has played (never wrapped).</summary>
-public readonly record struct StateInfo(string Name, float Length, float Progress)
+/// <summary>
+/// A state as it is playing: its length in seconds at speed 1, how many times over it has played (never wrapped),
+/// and the speed at which it plays now, before the animator's own.
+/// </summary>
+public readonly record struct StateInfo(string Name, float Length, float Progress, float Speed = 1)
 {
     public int NameHash => HashOf(Name);
 

@@ -31,5 +31,10 @@ public class StateLayer
             .Concat(States.Values.Select(state => state.BlendBy).OfType<string>());
         if (used.FirstOrDefault(name => !parameters.ContainsKey(name)) is { } unknown)
             throw source.Fault($"the parameter \"{unknown}\" is not declared");
+
+        var speeds = States.Values.Select(state => state.SpeedBy).OfType<string>();
+        var notFloat = speeds.FirstOrDefault(name => parameters.GetValueOrDefault(name) != ParameterKind.Float);
+        if (notFloat != null)
+            throw source.Fault($"a state's speed follows \"{notFloat}\", which is not a declared float parameter");
     }
 }

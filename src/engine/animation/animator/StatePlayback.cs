@@ -20,7 +20,10 @@ internal sealed class StatePlayback(Animator animator, AnimatorState state)
     /// <summary>Those of weight zero are left out.</summary>
     public ReadOnlySpan<WeightedClip> Clips => CollectionsMarshal.AsSpan(_clips);
 
-    public StateInfo Info => new(State.Name, Length, Progress);
+    /// <summary>The state's own speed, times its speed parameter's value when it has one.</summary>
+    public float Speed => State.SpeedBy is { } parameter ? State.Speed * animator.GetFloat(parameter) : State.Speed;
+
+    public StateInfo Info => new(State.Name, Length, Progress, Speed);
 
     public void Begin(AnimatorState begun, float progress)
     {
@@ -34,7 +37,7 @@ internal sealed class StatePlayback(Animator animator, AnimatorState state)
     {
         Weigh();
         var before = Progress;
-        _progress += (double)seconds * State.Speed / Length;
+        _progress += (double)seconds * Speed / Length;
 
         var travel = Vector3.Zero;
         foreach (var (clip, weight) in _clips)

@@ -82,7 +82,7 @@ public sealed class AnimatorCrossfade : IStateAction
         if (FindAnimator() is not { } animator)
             return;
 
-        (_startTime, _played) = (Now, false);
+        (_startTime, _played, _stateInfo) = (Now, false, default);
         var leaving = animator.CurrentState(LayerIndex);
         SelectedStateName = Choose();
 
@@ -128,7 +128,8 @@ public sealed class AnimatorCrossfade : IStateAction
         if (_stateInfo.Name == SelectedStateName)
         {
             _played = true;
-            if (ElapsedTime >= _stateInfo.Length / animator.Speed)
+            // A state that a parameter speeds up plays through sooner, as it does under the animator's own speed.
+            if (ElapsedTime >= _stateInfo.Length / (animator.Speed * _stateInfo.Speed))
                 EndAction();
         }
         else if (_played)
@@ -138,6 +139,22 @@ public sealed class AnimatorCrossfade : IStateAction
     }
 
     public void EndAction() => OnFinish();
+
+    /// <summary>
+    /// Shows the state chosen at the last entry on a body built since, from where the old body had played it, without
+    /// choosing again or restarting the clock.
+    /// </summary>
+    public void ShowOnNewBody()
+    {
+        if (SelectedStateName == "" || FindAnimator() is not { } animator)
+            return;
+
+        var progress = _stateInfo.Name == SelectedStateName ? _stateInfo.Progress : 0;
+        animator.Play(SelectedStateName, LayerIndex, progress);
+
+        // The new animator reports its first state until the next step: that is not the chosen one being left.
+        _played = false;
+    }
 
     private string Choose()
     {

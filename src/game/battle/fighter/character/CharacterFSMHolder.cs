@@ -7,7 +7,8 @@ namespace Tavrel;
 
 /// <summary>
 /// Runs a fighter's character machine and shows each of its states on the body below, through the animator's layer 0.
-/// It never finishes a state by itself: only a state's own actions send the end.
+/// It never finishes a state by itself: only a state's own actions send the end. A body built while a state lasts is
+/// shown that state's animation as it was chosen at entry.
 /// </summary>
 public sealed class CharacterFSMHolder : ZazevoVovaFsmHolder<CharacterFSM, State, Event>
 {
@@ -15,7 +16,22 @@ public sealed class CharacterFSMHolder : ZazevoVovaFsmHolder<CharacterFSM, State
     private const float ReactionBlend = 0.1f;
     private const float LookBlend = 0.2f;
 
+    private SportsmanConstructor? _constructor;
+
     protected override CharacterFSM CreateFsm() => new();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _constructor = Get<SportsmanConstructor>();
+        _constructor?.OnModelChanged += ShowStateOnNewBody;
+    }
+
+    protected override void OnDestroy()
+    {
+        _constructor?.OnModelChanged -= ShowStateOnNewBody;
+        base.OnDestroy();
+    }
 
     protected override void BindStates()
     {
@@ -86,6 +102,20 @@ public sealed class CharacterFSMHolder : ZazevoVovaFsmHolder<CharacterFSM, State
     }
 
     private void Bind(State state, params IStateAction[] actions) => _stateActions[state] = actions;
+
+    // A new body starts in its animator's first state. Its state's entry actions are not run again: they would draw
+    // anew, restart the clock and send events.
+    private void ShowStateOnNewBody()
+    {
+        if (!_stateActions.TryGetValue(Fsm.state, out var actions))
+            return;
+
+        foreach (var action in actions)
+        {
+            if (action is AnimatorCrossfade fade)
+                fade.ShowOnNewBody();
+        }
+    }
 
     private void BindPrepare(State state, string name) =>
         Bind(state, Fade(name, DefaultBlend, instant: true, wait: true, then: Event.FINISHED), Shows(name));

@@ -19,6 +19,22 @@ public sealed class CamAnimTests : CameraRigTest
         Assert.True(Rotations.Angle(Rotations.FromEuler(10, 20, 0), camera.Transform.Rotation) < 0.01f);
     }
 
+    // The menu's staging turns the camera to each screen's point long after the sway has started.
+    [Theory]
+    [InlineData(0, 7, 0)]
+    [InlineData(0.5, 6.5, -4)]
+    public void A_camera_turned_after_start_sways_from_where_it_was_put(float scale, float pitch, float yaw)
+    {
+        var camera = Spawn(Sway);
+        var sway = camera.Require<CamAnim>();
+        sway.Scale = scale;
+        World.World.Input.PostMove(new Vector2(0, 0));
+        camera.Transform.LocalRotation = Rotations.FromEuler(7, 0, 0);
+        World.Step(3);
+
+        Assert.True(Rotations.Angle(Rotations.FromEuler(pitch, yaw, 0), camera.Transform.Rotation) < 0.2f);
+    }
+
     [Theory]
     [InlineData(0, 0, 6, -8)]
     [InlineData(1920, 1080, -4, 8)]

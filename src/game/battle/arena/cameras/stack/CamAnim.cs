@@ -2,11 +2,15 @@ using System.Numerics;
 
 namespace Tavrel;
 
-/// <summary>Sways the camera a little with the pointer across the window, as much as <see cref="Scale"/> allows.</summary>
+/// <summary>
+/// Sways the camera a little with the pointer across the window, as much as <see cref="Scale"/> allows. The camera
+/// rests where it was last put: the menu's staging moves it between screens, and the sway starts from there.
+/// </summary>
 public sealed class CamAnim : Behaviour
 {
     private Quaternion _desiredRotation = Quaternion.Identity;
     private Quaternion _defaultRotation = Quaternion.Identity;
+    private Quaternion _applied = Quaternion.Identity;
 
     /// <summary>Degrees, at the window's left edge.</summary>
     public float YawMin { get; set; }
@@ -35,18 +39,22 @@ public sealed class CamAnim : Behaviour
         Camera = Get<Camera>();
         Pitch = (PitchMin + PitchMax) / 2;
         Yaw = (YawMin + YawMax) / 2;
-        _defaultRotation = Transform.Rotation;
+        _defaultRotation = Transform.LocalRotation;
+        _applied = _defaultRotation;
     }
 
     protected override void OnUpdate()
     {
+        // A turn that is not the sway's own, a staging's or a tween's, is the new place to rest.
+        if (Transform.LocalRotation != _applied)
+            _defaultRotation = Transform.LocalRotation;
+
         // A desktop has no gyroscope: the pointer's place across the window stands in for the device's tilt.
         var across = World.Input.Pointer / Display.LogicalSize;
         var pitch = float.Lerp(PitchMin, PitchMax, Math.Clamp(across.Y, 0, 1));
         var yaw = float.Lerp(YawMin, YawMax, Math.Clamp(across.X, 0, 1));
         _desiredRotation = Rotations.FromEuler(pitch, yaw, 0);
-        Transform.LocalRotation = Quaternion.Normalize(
-            Quaternion.Lerp(_defaultRotation, _desiredRotation, Math.Clamp(Scale, 0, 1))
-        );
+        _applied = Quaternion.Normalize(Quaternion.Lerp(_defaultRotation, _desiredRotation, Math.Clamp(Scale, 0, 1)));
+        Transform.LocalRotation = _applied;
     }
 }

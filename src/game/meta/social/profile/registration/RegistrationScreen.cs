@@ -223,14 +223,9 @@ public sealed class RegistrationScreen : Behaviour, IScreen, IReturnable
 
     private void SetGenderInternal(PlayerChar gender)
     {
-        var body = _player?.BodyConstructor?.Body;
         _player?.SetGender(gender);
         _player?.Customization?.UpdateView(false);
         _viewModel.Gender = (int)gender;
-
-        // A new body starts in its animator's first state: it takes the registration's pose again.
-        if (_player?.BodyConstructor?.Body != body)
-            _player?.FsmHolder?.ProcessEvent(CharacterFSM.FsmEvent.OnRegistrationScreen);
     }
 
     private void StartClosing()
