@@ -242,29 +242,29 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         var card = Screen.Events.First(model => model.State.Id == "test1");
         Engine.SceneObject Part(string name) => Below(Screen.SidePanel!.Owner).Single(each => each.Name == name);
         List<Engine.SceneObject> Slots() => [.. Part("Slots").Children.ToArray().Where(slot => slot.IsActive)];
-        void ShowsTheCardsDrops()
+        void ShowsTheCardsDrops(string coins)
         {
             Assert.Equal(
                 card.ViewModel.DropCardsSlots.Items,
                 Slots().Select(slot => slot.Get<UiData.UIItemDataContext>()!.Context)
             );
-            // Coins come as one lot, which needs no count; the first tier's cards as two copies.
+            // The first tier's coins read as the range a win brings; its cards as the two copies they surely give.
             Assert.Equal(
-                [null, "×2"],
+                [coins, "\u00d7 2"],
                 Slots().Select(slot => slot.GetAllBelow<Engine.Label>().SingleOrDefault()?.Text)
             );
         }
 
         card.OnSelect();
         World.Run(1.2f);
-        ShowsTheCardsDrops();
+        ShowsTheCardsDrops("30\u201350");
         Assert.Equal((true, false), (Part("FirstWin").IsActive, Part("Again").IsActive));
 
         Win("test1");
         Screen.UpdateLevelStates();
         card.Initialize(Screen.LevelStates.First(state => state.Id == "test1"), [], card.Tier);
         World.Step(2);
-        ShowsTheCardsDrops();
+        ShowsTheCardsDrops("10\u201320");
         Assert.Equal((false, true), (Part("FirstWin").IsActive, Part("Again").IsActive));
 
         // A drop of nothing but gems leaves no empty heading behind.
