@@ -64,7 +64,8 @@ public sealed class SaveFile
 
     /// <summary>
     /// As <see cref="Write"/>, but a full or failing disk is logged rather than thrown, so that it does not cut short
-    /// what the player was doing. The files are then as they were, and the profile waits in memory for the next save.
+    /// what the player was doing. The next start then reads what it would have read before, and the profile waits in
+    /// memory for the next save.
     /// </summary>
     public bool TryWrite(byte[] profile)
     {

@@ -1,5 +1,5 @@
 using S;
-using Tavrel.SharedLogic;
+using Tavrel.Workshop.Bouts;
 
 namespace Tavrel.Workshop.Roads.Devtools;
 
@@ -19,8 +19,7 @@ internal static class ReachMeterStretch
         var meter =
             mediator.Player.Get<MoveDistanceMeter>()
             ?? throw new WorkshopException("The developers' game gives the player no reach meter.");
-        StartTheBout(player, mediator);
-        player.WaitUntil("the first round is fought", () => mediator.IsInFight);
+        player.StartLevel(Level);
 
         player.Press(Tavrel.Engine.Key.Enter);
         player.Expect(!meter.IsMeasuring, "the main Enter starts no measurement");
@@ -36,15 +35,5 @@ internal static class ReachMeterStretch
         );
         Console.WriteLine($"  the feint reaches from {meter.LastDistance:0.00}");
         player.Quit();
-    }
-
-    private static void StartTheBout(Player player, GameBBMediator mediator)
-    {
-        var row = player.Service<Definitions>().LevelDefsById[Level];
-        mediator.CurrentLevelId = Level;
-        mediator.CurrentGameMode = GameMode.Campaign;
-        mediator.SetBattleMode(row.EventType);
-        mediator.Opponent.SetBehaviourById(row.AiBehaviourPreset);
-        mediator.StartBattle();
     }
 }

@@ -5,8 +5,8 @@ namespace Tavrel;
 
 /// <summary>
 /// A development tool that finds how far the player's feint reaches: it stands the fencers apart, feints, and steps
-/// the player forward a little after each miss until a feint touches. The keypad's Enter starts it; start-up gives it
-/// to the player's fencer only when the game runs with the developers' switch.
+/// the player forward a little after each miss until a feint touches. The keypad's Enter starts it in a fight; start-up
+/// gives it to the player's fencer only when the game runs with the developers' switch.
 /// </summary>
 public sealed class MoveDistanceMeter : InitableBehaviour
 {
@@ -22,6 +22,9 @@ public sealed class MoveDistanceMeter : InitableBehaviour
 
     [Dependency(DependencyId.Player)]
     private PlayerAttack? _playerAttack;
+
+    [Dependency]
+    private GameBBMediator? _mediator;
 
     private Routine? _measuring;
     private bool _hasHit;
@@ -45,9 +48,11 @@ public sealed class MoveDistanceMeter : InitableBehaviour
         _measuring = StartRoutine(Measure(_player, _playerAttack));
     }
 
+    // The menus take the keypad's Enter as their own Enter: outside a fight it would stand the room's fencers apart,
+    // and the bout's start would then place them and wake the opponent under a measurement already running.
     protected override void SafeUpdate()
     {
-        if (World.Input.WasPressed(Key.KeypadEnter))
+        if (World.Input.WasPressed(Key.KeypadEnter) && _mediator is { IsInFight: true })
             StartTest();
     }
 

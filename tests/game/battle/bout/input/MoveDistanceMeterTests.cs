@@ -35,19 +35,41 @@ public sealed class MoveDistanceMeterTests() : BoutTest(firstRunCards: false, is
         Assert.Equal(AIMode.Normal, Mediator.Opponent.BrainMode);
     }
 
+    // The keypad's Enter is also the menus' Enter: on a menu it must not set the room's fencers apart.
     [Fact]
-    public void A_measurement_asked_for_before_the_bout_waits_for_the_fight_and_then_finds_the_reach()
+    public void Outside_a_fight_the_keypad_enter_leaves_the_fencers_where_they_stand()
     {
+        World.Run(0.5f);
         var meter = Mediator.Player.Require<MoveDistanceMeter>();
+        var stands = (Mediator.Player.Transform.Position, Mediator.Opponent.Transform.Position);
+        var mode = Mediator.Opponent.BrainMode;
+
+        World.Press(Key.KeypadEnter);
+        World.Step(30);
+
+        Assert.False(meter.IsMeasuring);
+        Assert.Equal(stands, (Mediator.Player.Transform.Position, Mediator.Opponent.Transform.Position));
+        Assert.Equal(mode, Mediator.Opponent.BrainMode);
+    }
+
+    [Fact]
+    public void A_measurement_asked_for_in_a_pause_waits_for_the_game_and_then_finds_the_reach()
+    {
+        StartLevel("test1");
+        var meter = Mediator.Player.Require<MoveDistanceMeter>();
+        Service<GamePause>().PauseGame();
 
         World.Press(Key.KeypadEnter);
         World.Step(30);
         Assert.True(meter.IsMeasuring);
-        StartLevel("test1");
+        Service<GamePause>().UnpauseGame();
         for (var step = 0; step < 60 * 120 && meter.IsMeasuring; step++)
             World.Step();
 
         Assert.False(meter.IsMeasuring);
         Assert.True(Mediator.Player.Hits > 0);
+        Assert.Equal(AIMode.Off, Mediator.Opponent.BrainMode);
+        var steps = (StartGap - meter.LastDistance) / Step;
+        Assert.Equal(MathF.Round(steps), steps, 0.01f);
     }
 }
