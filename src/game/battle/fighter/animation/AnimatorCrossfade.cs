@@ -149,8 +149,11 @@ public sealed class AnimatorCrossfade : IStateAction
         if (SelectedStateName == "" || FindAnimator() is not { } animator)
             return;
 
-        var progress = _stateInfo.Name == SelectedStateName ? _stateInfo.Progress : 0;
-        animator.Play(SelectedStateName, LayerIndex, progress);
+        // The old body may have gone on by itself from the chosen state to the one that follows its end: a new body
+        // takes up that one, rather than playing the chosen state again from its start.
+        var shown = FollowsChosen(animator, _stateInfo.Name) ? _stateInfo.Name : SelectedStateName;
+        var progress = _stateInfo.Name == shown ? _stateInfo.Progress : 0;
+        animator.Play(shown, LayerIndex, progress);
 
         // The new animator reports its first state until the next step: that is not the chosen one being left.
         _played = false;
@@ -165,6 +168,14 @@ public sealed class AnimatorCrossfade : IStateAction
             return _anims[_playNumber++ % _anims.Length];
 
         return _anims[_owner.World.GameplayDice.Range(0, _anims.Length)];
+    }
+
+    private bool FollowsChosen(Animator animator, string state)
+    {
+        var layer = LayerIndex == 0 ? animator.Graph : animator.Graph?.Overlays.ElementAtOrDefault(LayerIndex - 1);
+        return state != SelectedStateName
+            && layer?.States.GetValueOrDefault(SelectedStateName) is { } chosen
+            && chosen.Transitions.Exists(each => each.To == state);
     }
 
     private Animator? FindAnimator()

@@ -20,6 +20,8 @@ public sealed class AnimatorCrossfadeTests : IDisposable
                       Win1: {clip: {length: 0.3, tracks: {Hand.position: [[0, [1, 0, 0]]]}}}
                       Win2: {clip: {length: 0.3, tracks: {Hand.position: [[0, [2, 0, 0]]]}}}
                       Win3: {clip: {length: 0.3, tracks: {Hand.position: [[0, [3, 0, 0]]]}}}
+                      Exit: {clip: {length: 0.5, tracks: {Hand.position: [[0, [0, 2, 0]]]}}, transitions: [{to: Hold}]}
+                      Hold: {clip: {length: 2, loops: true, tracks: {Hand.position: [[0, [0, 2, 1]]]}}}
             children: [{name: Hand}]
         """;
 
@@ -163,6 +165,29 @@ public sealed class AnimatorCrossfadeTests : IDisposable
 
         Assert.Equal(0.25f, SecondsToFinish(fade), OneStep);
         Assert.True(_animator.IsInTransition());
+    }
+
+    // Half a second of the exit, then the hold by itself: a new body shows the state the old one had reached, one
+    // step further on.
+    [Theory]
+    [InlineData(0.4f, "Exit", 0.8f + 1 / 30f)]
+    [InlineData(1, "Hold", 0.25f + 1 / 120f)]
+    public void A_new_body_takes_up_where_the_old_one_was_even_in_the_state_that_followed_by_itself(
+        float seconds,
+        string state,
+        float progress
+    )
+    {
+        var fade = Fade("Exit");
+        fade.OnEnter();
+        Tick(fade, seconds);
+
+        _animator.Graph = _animator.Graph;
+        fade.ShowOnNewBody();
+        _world.Step();
+
+        Assert.Equal(state, _animator.CurrentState().Name);
+        Assert.Equal(progress, _animator.CurrentState().Progress, 1e-3f);
     }
 
     [Fact]
