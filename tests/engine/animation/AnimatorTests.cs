@@ -27,6 +27,12 @@ public sealed class AnimatorTests : IDisposable
                     transitions: [{to: Idle}]
                     clip: {length: 1, tracks: {Hand.position: [[0, [0, 2, 0]]], Hand.scale: [[0, 3]]}}
                   Flurry: {hooks: $(hooks), speedBy: Pace, clip: {length: 1, markers: [{name: Hear, argument: half, time: 0.5}]}}
+                  Exit:
+                    hooks: $(hooks)
+                    speedBy: Pace
+                    transitions: [{to: Hold}]
+                    clip: {length: 1, tracks: {Hand.position: [[0, [0, 0, 0]], [1, [0, 1, 0], linear]]}}
+                  Hold: {hooks: $(hooks), clip: {length: 2, loops: true, tracks: {Hand.position: [[0, [0, 1, 0]], [1, [0, 1.2, 0], linear], [2, [0, 1, 0], linear]]}}}
                   Walk:
                     blendBy: Stride
                     blend:
@@ -214,6 +220,26 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal("enter:Win exit enter:Idle exit", Heard());
         Assert.Equal(Vector3.One, Hand.LocalScale);
+    }
+
+    // The exit goes on to its hold once it has played through at its pace, and the hold, which loops, stays.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_state_that_ends_goes_on_by_itself_to_the_state_it_names(float pace)
+    {
+        _animator.SetFloat("Pace", pace);
+        _animator.Play("Exit");
+        _world.Run(0.9f / pace);
+        Assert.Equal("Exit", _animator.CurrentState().Name);
+
+        _world.Run(0.2f / pace);
+        Assert.Equal(("Hold", false), (_animator.CurrentState().Name, _animator.IsInTransition()));
+        Assert.Equal(1, Hand.LocalPosition.Y, 0.05f);
+
+        _world.Run(5);
+        Assert.Equal("Hold", _animator.CurrentState().Name);
+        Assert.Equal("enter:Exit exit enter:Hold exit", Heard());
     }
 
     [Theory]
