@@ -62,6 +62,21 @@ public sealed class LeaguesScreenTests : BoutTest
         }
     }
 
+    [Fact]
+    public void Each_league_pays_more_than_the_one_below_it_on_arrival_and_every_day()
+    {
+        var rows = ShowLeagues(0, "league_1").Leagues;
+        static int Shown(TagViewModel tag) => int.Parse(tag.Count.Value!.Replace("X ", ""));
+
+        foreach (var (lower, higher) in rows.Zip(rows.Skip(1)))
+        {
+            var step = $"{lower.Name.Value} to {higher.Name.Value}";
+            Assert.True(Shown(higher.OnAchiveMoneyTag.Value) > Shown(lower.OnAchiveMoneyTag.Value), step);
+            Assert.True(Shown(higher.OnDailyPackageMoneyTag.Value) > Shown(lower.OnDailyPackageMoneyTag.Value), step);
+            Assert.True(Shown(higher.OnDailyPackageCardTag.Value) >= Shown(lower.OnDailyPackageCardTag.Value), step);
+        }
+    }
+
     [Theory]
     [InlineData(CardTagType.Soft, 100, 151, 0, 0, "125")]
     [InlineData(CardTagType.Item, 0, 0, 100, 3, "X 3")]
