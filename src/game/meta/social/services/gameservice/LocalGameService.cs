@@ -107,7 +107,7 @@ public sealed class LocalGameService : WorldSystem, IGameService
     {
         try
         {
-            World.Data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Identity, Options));
+            World.Data.WritePrivate(FileName, JsonSerializer.SerializeToUtf8Bytes(Identity, Options));
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
