@@ -151,7 +151,7 @@ public sealed class SaveFileTests
 
         Assert.Equal([Save, Backup], file.Damage.Select(damage => damage.Name));
         Assert.Equal([Save + ".damaged", Backup + ".damaged"], file.Damage.Select(damage => damage.KeptAs));
-        Assert.Equal("It is empty.", file.Damage[0].Cause);
+        Assert.Equal([SaveDamage.Empty, SaveDamage.Garbled], file.Damage.Select(damage => damage.Cause));
         Assert.Equal([0xFF], files.Read(Backup + ".damaged"));
     }
 

@@ -69,7 +69,7 @@ public sealed class SaveFile
             return save;
 
         Debug.LogError($"Save corrupted: loaded CRC {computed}; player prefs CRC {recorded}");
-        Damage.Add(new(SavePath, "It does not match its checksum.", KeepAside(SavePath, SaveDamage.Reason)));
+        Damage.Add(new(SavePath, SaveDamage.Garbled, KeepAside(SavePath, SaveDamage.Reason)));
         return backup;
     }
 
@@ -162,12 +162,14 @@ public sealed class SaveFile
             // No bytes at all would read as a blank profile, which no save ever is.
             return bytes.Length > 0
                 ? (TavrelSerializer.Deserialize<SportsmanState>(bytes), bytes)
-                : throw new CodecException("It is empty.");
+                : throw new CodecException(SaveDamage.Empty);
         }
         catch (Exception damage) when (damage is CodecException || DataFolder.IsFileError(damage))
         {
             var keptAs = KeepAside(name, SaveDamage.Reason);
-            Damage.Add(new(name, damage.Message, keptAs));
+            var cause =
+                damage is CodecException && damage.Message != SaveDamage.Empty ? SaveDamage.Garbled : damage.Message;
+            Damage.Add(new(name, cause, keptAs));
             Debug.LogWarning($"{name} cannot be read and is kept as {keptAs ?? name}: {damage.Message}");
             return null;
         }
@@ -188,8 +190,13 @@ public sealed class SaveFile
     }
 }
 
-/// <summary>A file of the save that could not be read: its name, why, and the name it is kept under, if it could be moved.</summary>
+/// <summary>
+/// A file of the save that could not be read: its name, why, and the name it is kept under, if it could be moved.
+/// The cause is a text key of the game's, or the system's own words for a file that cannot be opened.
+/// </summary>
 public sealed record SaveDamage(string Name, string Cause, string? KeptAs)
 {
     public const string Reason = "damaged";
+    public const string Empty = "save_unreadable_empty";
+    public const string Garbled = "save_unreadable_garbled";
 }

@@ -30,7 +30,7 @@ public static class UnreadableSaveBox
         string.Join(
             "\n",
             file.Damage.Select(damage =>
-                $"{damage.Name}: {damage.Cause} "
+                $"{damage.Name}: {texts.Get(damage.Cause)} "
                 + (
                     damage.KeptAs is { } keptAs
                         ? string.Format(texts.Get("save_unreadable_kept_as") ?? "", keptAs)
