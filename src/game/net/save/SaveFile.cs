@@ -87,10 +87,10 @@ public sealed class SaveFile
 
         _data.Place(SavePath);
 
-        // The save is whole from here on, since the coming checksum is on the disk; this only tidies up.
+        // The save is whole from here on, since the coming checksum is on the disk. The preferences on the disk take
+        // this tidier form with their next write, which the next save makes before it moves anything.
         PreferencesCached.SetInt(CrcKey, crc);
         _preferences.Delete(ComingCrcKey);
-        Claim();
     }
 
     /// <summary>
