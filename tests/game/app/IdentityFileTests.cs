@@ -27,4 +27,22 @@ public sealed class IdentityFileTests : IDisposable
                 File.GetUnixFileMode(Path.Combine(_folder.FullName, name))
             );
     }
+
+    [Theory]
+    [InlineData(LocalGameService.FileName)]
+    [InlineData("device-id")]
+    public void An_identity_that_cannot_be_opened_is_set_aside_for_a_new_one(string name)
+    {
+        var files = new MemoryStore();
+        files.Write(name, "kept"u8);
+        using (var world = new TestWorld(store: new LockedStore(files, name)))
+        {
+            var made =
+                name == "device-id" ? VX.Analytics.Client.VXInfoHelperCombo.DeviceUID : new LocalGameService().UserId;
+            Assert.Matches("^[0-9a-f]{32,64}$", made);
+            world.TakeFailures();
+        }
+
+        Assert.Equal("kept"u8, files.Read(name + ".damaged"));
+    }
 }

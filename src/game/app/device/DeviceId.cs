@@ -14,13 +14,8 @@ internal sealed class DeviceId : WorldSystem
     {
         try
         {
-            if (data.Read(IdFile) is { } bytes)
-            {
-                if (Guid.TryParse(Encoding.UTF8.GetString(bytes), out var known))
-                    return known.ToString("N");
-
-                Debug.LogWarning($"{IdFile} cannot be read and is kept as {data.SetAside(IdFile)}.");
-            }
+            if (Read(data) is { } known)
+                return known;
 
             var made = Guid.NewGuid().ToString("N");
             data.WritePrivate(IdFile, Encoding.UTF8.GetBytes(made));
@@ -28,9 +23,30 @@ internal sealed class DeviceId : WorldSystem
         }
         catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            // The file is left as it is, for the next run to try again; this one goes on under an id of its own.
+            // This run goes on under an id of its own, and the next one tries the disk again.
             Debug.LogError($"{IdFile} cannot be used: {failure.Message}");
             return Guid.NewGuid().ToString("N");
         }
+    }
+
+    // A file that cannot be read is kept aside, and a new id is made in its place.
+    private static string? Read(DataFolder data)
+    {
+        try
+        {
+            if (data.Read(IdFile) is not { } bytes)
+                return null;
+
+            if (Guid.TryParse(Encoding.UTF8.GetString(bytes), out var known))
+                return known.ToString("N");
+
+            Debug.LogWarning($"{IdFile} is not an id, and is kept as {data.SetAside(IdFile)}.");
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure) && data.Exists(IdFile))
+        {
+            Debug.LogWarning($"{IdFile} cannot be read, and is kept as {data.SetAside(IdFile)}: {failure.Message}");
+        }
+
+        return null;
     }
 }
