@@ -45,7 +45,9 @@ public sealed class SaveFile
                 return _data.Exists(SavePath) || _data.Exists(SavePathBak);
 
             foreach (var name in new[] { SavePath, SavePathBak }.Where(_data.Exists))
-                Debug.LogWarning($"{name} is of format {version}, and is kept as {KeepAside(name, $"v{version}")}.");
+                Debug.LogWarning(
+                    $"{name} is of format {version}, and is kept as {KeepAside(name, $"v{version}") ?? name}."
+                );
             return false;
         }
     }
