@@ -77,7 +77,7 @@ internal sealed class ServerConnection : IDisposable
     {
         var salt = Encoding.UTF8.GetString(data.Read(SaltFile) ?? []);
         if (!MessageCoder.IsSalt(salt))
-            data.Write(SaltFile, Encoding.UTF8.GetBytes(salt = MessageCoder.NewSalt()));
+            data.WritePrivate(SaltFile, Encoding.UTF8.GetBytes(salt = MessageCoder.NewSalt()));
 
         return salt;
     }

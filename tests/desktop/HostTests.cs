@@ -52,6 +52,30 @@ public sealed class HostTests
         Assert.Equal(["window.json.damaged"], data.List());
     }
 
+    [Fact]
+    public void The_own_servers_salt_and_database_are_readable_by_their_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = Directory.CreateTempSubdirectory("tavrel");
+        try
+        {
+            using (var store = new DiskStore(folder.FullName))
+            using (new ServerConnection(address: null, new DataFolder(store))) { }
+
+            foreach (var name in new[] { "server/salt", "server/tavrel.db" })
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(Path.Combine(folder.FullName, name))
+                );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [WindowFact]
     public void With_no_display_the_game_says_so_in_one_line()
     {

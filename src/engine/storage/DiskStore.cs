@@ -43,17 +43,15 @@ public sealed class DiskStore : IFileStore, IDisposable
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public void Write(string name, ReadOnlySpan<byte> bytes) =>
+        Write(Prepared(name), bytes, FileMode.Create, mode: null);
+
+    // A file that is there already would keep its own mode, so it goes first.
+    public void WritePrivate(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = new FileStream(
-            Prepared(name),
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.None,
-            bufferSize: 0
-        );
-        file.Write(bytes);
-        file.Flush(FlushesToDisk);
+        var path = Prepared(name);
+        File.Delete(path);
+        Write(path, bytes, FileMode.CreateNew, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepared(name), bytes);
@@ -63,6 +61,23 @@ public sealed class DiskStore : IFileStore, IDisposable
     public void Delete(string name) => File.Delete(PathOf(name));
 
     public void Dispose() => _lock.Dispose();
+
+    private void Write(string path, ReadOnlySpan<byte> bytes, FileMode creation, UnixFileMode? mode)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = creation,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
+        if (mode is { } owners && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = owners;
+
+        using var file = new FileStream(path, options);
+        file.Write(bytes);
+        file.Flush(FlushesToDisk);
+    }
 
     private void EnsureWritable()
     {

@@ -18,6 +18,9 @@ public interface IFileStore
     /// <summary>Makes or replaces a file, and returns once it is on the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
+    /// <summary>As <see cref="Write"/>, for a new file that only this user of the machine may read, where files have owners.</summary>
+    void WritePrivate(string name, ReadOnlySpan<byte> bytes) => Write(name, bytes);
+
     void Append(string name, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>

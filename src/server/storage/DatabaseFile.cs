@@ -19,6 +19,7 @@ internal static class DatabaseFile
     {
         var file = new FileInfo(path);
         file.Directory?.Create();
+        CreatePrivate(file.FullName);
         try
         {
             return Connect(file.FullName);
@@ -27,8 +28,31 @@ internal static class DatabaseFile
         {
             var keptAs = SetAside(file.FullName);
             log?.Invoke($"The database is damaged, and is kept as {keptAs}. {damage.Message}");
+            CreatePrivate(file.FullName);
             return Connect(file.FullName);
         }
+    }
+
+    // The players' device ids and accounts are theirs: an empty file is a database that SQLite fills, and the files
+    // that it makes beside it take its mode.
+    private static void CreatePrivate(string path)
+    {
+        if (File.Exists(path) || OperatingSystem.IsWindows())
+            return;
+
+        try
+        {
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.CreateNew,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                }
+            ).Dispose();
+        }
+        catch (IOException) when (File.Exists(path)) { }
     }
 
     private static Database Connect(string path)

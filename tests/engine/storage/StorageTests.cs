@@ -69,6 +69,58 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_newest_files_set_aside_for_a_reason_are_kept_and_the_log_names_those_removed()
+    {
+        var store = new MemoryStore();
+        var data = new DataFolder(store);
+        var log = new List<LogEntry>();
+        EngineLog.Written += log.Add;
+        try
+        {
+            for (var damage = 1; damage <= 5; damage++)
+            {
+                data.Write("save", [(byte)damage]);
+                data.SetAside("save");
+            }
+
+            data.Write("save", [9]);
+            data.SetAside("save", "v44");
+        }
+        finally
+        {
+            EngineLog.Written -= log.Add;
+        }
+
+        Assert.Equal(["save.damaged3", "save.damaged4", "save.damaged5", "save.v44"], data.List());
+        Assert.Equal([5], store.Read("save.damaged5"));
+        Assert.Equal(
+            ["save.damaged", "save.damaged2"],
+            log.Where(entry => entry.Message.Contains("is removed")).Select(entry => entry.Message.Split(' ')[0])
+        );
+    }
+
+    [Fact]
+    public void A_private_file_is_the_owners_alone_even_where_a_readable_one_stood()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var store = new DiskStore(_folder.FullName);
+        var data = new DataFolder(store);
+        data.Write("secret", "old"u8);
+
+        data.WritePrivate("secret", "new"u8);
+        data.WritePrivate("folder/secret", "new"u8);
+
+        foreach (var name in new[] { "secret", "folder/secret" })
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(_folder.FullName, name))
+            );
+        Assert.Equal("new"u8, store.Read("secret"));
+    }
+
+    [Fact]
     public void One_game_holds_a_folder_at_a_time()
     {
         using (new DiskStore(_folder.FullName))

@@ -11,6 +11,9 @@ internal sealed class FailingStore(IFileStore files, bool dies, string? only = n
     /// <summary>Those that succeed before the failure; negative once it has come.</summary>
     public int OperationsLeft { get; set; } = int.MaxValue;
 
+    /// <summary>Called as the failure comes, once a write has been torn: what is on the disk when a kill lands there.</summary>
+    public Action? OnFailure { get; set; }
+
     public string Location => files.Location;
 
     public long FreeBytes => files.FreeBytes;
@@ -36,8 +39,15 @@ internal sealed class FailingStore(IFileStore files, bool dies, string? only = n
 
     private bool Counts(string name) => only == null || name.StartsWith(only, StringComparison.Ordinal);
 
-    private IFileStore Attempt(string name) =>
-        Counts(name) && (--OperationsLeft == -1 || (dies && OperationsLeft < 0))
+    private IFileStore Attempt(string name)
+    {
+        if (!Counts(name))
+            return files;
+
+        if (--OperationsLeft == -1)
+            OnFailure?.Invoke();
+        return OperationsLeft == -1 || (dies && OperationsLeft < 0)
             ? throw new IOException("The disk has failed.")
             : files;
+    }
 }

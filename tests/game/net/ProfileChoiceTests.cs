@@ -133,6 +133,47 @@ public sealed class ProfileChoiceTests : NetworkTest
         AssertStartedFrom(There, saved: There);
     }
 
+    [Fact]
+    public void Without_a_readable_save_or_a_servers_career_the_player_is_told_before_a_new_one_begins()
+    {
+        Service<SaveFile>().Write([]);
+        Service<SaveFile>().Write([0xFF]);
+        Server.Profile = Profile(There, serial: 0, won: 0);
+        Connect();
+
+        Start();
+
+        Assert.Equal(0, _completions);
+        var texts = Service<KorvoLib.Localization.LocalizationData>();
+        Assert.Equal(texts.Get("save_unreadable_caption"), Question.ViewModel.Caption);
+        Assert.Contains(
+            $"{SaveFile.SavePathBak}: It is empty. Kept as {SaveFile.SavePathBak}.damaged.",
+            Question.ViewModel.Description
+        );
+        Assert.Contains($"{SaveFile.SavePath}: ", Question.ViewModel.Description);
+        Assert.Contains(World.World.Data.Location, Question.ViewModel.Description);
+        Assert.Equal(texts.Get("save_unreadable_start_afresh"), Question.ViewModel.ButtonA);
+
+        Question.OnPressA();
+        World.Run(1);
+
+        AssertStartedFrom(There, saved: There);
+        Assert.Equal([0xFF], World.World.Data.Read(SaveFile.SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_lost_preferences_file_costs_neither_the_career_nor_a_question()
+    {
+        // The save as a run before this one left it, with preferences that know nothing of it.
+        World.World.Data.Write(SaveFile.SavePath, Profile(Here, serial: 12, won: 6));
+        Connect();
+
+        Start();
+
+        Assert.False(_gui.AnyVisibleDialog);
+        Assert.Equal((1, There), (_completions, Logic.State.Name));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,31 +8,6 @@ public sealed class SaveFileTests
     private const string Save = SaveFile.SavePath;
     private const string Backup = SaveFile.SavePathBak;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Whichever_operation_of_a_save_fails_the_next_start_has_the_old_profile_or_the_new(bool dies)
-    {
-        var found = new List<string?>();
-        for (var hasFailed = true; hasFailed; )
-        {
-            var files = SavedTwice();
-            var failing = new FailingStore(files, dies);
-            using (var world = new TestWorld(store: failing))
-            {
-                failing.OperationsLeft = found.Count;
-                var error = Record.Exception(() => Open(world).Write(Profile("new")));
-                hasFailed = failing.OperationsLeft < 0;
-                world.World.Dispose();
-                Assert.Equal(hasFailed, world.TakeFailures().Count > 0 || error is IOException);
-            }
-
-            found.Add(NextStart(files));
-        }
-
-        Assert.Equal(["old", "new"], found.Distinct());
-    }
-
     [Fact]
     public void A_save_whose_checksum_cannot_be_stored_is_not_done_and_is_whole_once_tried_again()
     {
@@ -90,12 +65,102 @@ public sealed class SaveFileTests
         Assert.Equal(used, NextStart(files));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("garbage")]
+    [InlineData("wiped")]
+    [InlineData("without a checksum")]
+    public void A_save_is_the_players_whatever_became_of_the_preferences(string preferences)
+    {
+        var files = SavedTwice();
+        switch (preferences)
+        {
+            case "deleted":
+                files.Delete(Preferences.FileName);
+                break;
+            case "garbage":
+                files.Write(Preferences.FileName, "{\"SaveVersion\": 4"u8);
+                break;
+            case "wiped":
+                using (var world = new TestWorld(store: files))
+                    world.World.Preferences.DeleteAll();
+                break;
+            default:
+                using (var world = new TestWorld(store: files))
+                {
+                    world.World.Preferences.Delete("SaveCRC");
+                    world.World.Preferences.Save();
+                }
+
+                break;
+        }
+
+        Assert.Equal("old", NextStart(files));
+
+        // What was read is recorded again, so that the next damage to the save is noticed.
+        files.Write(Save, Profile("odd"));
+        Assert.Equal("older", NextStart(files));
+    }
+
     [Fact]
-    public void Wiping_the_preferences_disowns_the_save()
+    public void A_save_of_another_format_counts_as_none_and_is_kept_aside_untouched()
+    {
+        var files = SavedTwice();
+        var (save, backup) = (files.Read(Save), files.Read(Backup));
+        using (var world = new TestWorld(store: files))
+        {
+            world.World.Preferences.SetInt("SaveVersion", 44);
+            world.World.Preferences.Save();
+        }
+
+        Assert.Equal("a new player", NextStart(files));
+        using (var world = new TestWorld(store: files))
+            Open(world).Write(Profile("new"));
+
+        Assert.Equal(save, files.Read(Save + ".v44"));
+        Assert.Equal(backup, files.Read(Backup + ".v44"));
+        Assert.Equal("new", NextStart(files));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_set_aside_and_the_backup_is_read()
+    {
+        var files = SavedTwice();
+        var bytes = files.Read(Save);
+        using (var world = new TestWorld(store: new LockedStore(files, Save)))
+        {
+            var file = Open(world);
+            Assert.Equal("older", file.Read()?.Profile.Name);
+            Assert.Equal(new SaveDamage(Save, LockedStore.Refusal, Save + ".damaged"), Assert.Single(file.Damage));
+        }
+
+        Assert.Equal(bytes, files.Read(Save + ".damaged"));
+        Assert.Equal("older", NextStart(files));
+    }
+
+    [Fact]
+    public void When_neither_copy_can_be_read_each_is_named_with_its_cause_and_where_it_is_kept()
+    {
+        var files = SavedTwice();
+        files.Write(Save, []);
+        files.Write(Backup, [0xFF]);
+        using var world = new TestWorld(store: files);
+        var file = Open(world);
+
+        Assert.Null(file.Read());
+
+        Assert.Equal([Save, Backup], file.Damage.Select(damage => damage.Name));
+        Assert.Equal([Save + ".damaged", Backup + ".damaged"], file.Damage.Select(damage => damage.KeptAs));
+        Assert.Equal([SaveDamage.Empty, SaveDamage.Garbled], file.Damage.Select(damage => damage.Cause));
+        Assert.Equal([0xFF], files.Read(Backup + ".damaged"));
+    }
+
+    [Fact]
+    public void Deleting_the_save_makes_the_next_start_a_new_player()
     {
         var files = SavedTwice();
         using (var world = new TestWorld(store: files))
-            world.World.Preferences.DeleteAll();
+            Assert.True(Open(world).Delete());
 
         Assert.Equal("a new player", NextStart(files));
     }

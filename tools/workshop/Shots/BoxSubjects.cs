@@ -45,6 +45,7 @@ internal sealed class BoxSubjects : ISubjects
                     )
                     .SetComplexDescription("init_progress_replace_description", 12, 9)
         ),
+        ("unreadable-save", () => UnreadableSave()),
         (
             "privacy",
             () =>
@@ -136,6 +137,21 @@ internal sealed class BoxSubjects : ISubjects
         string buttonA,
         string? buttonB
     ) => MessageBoxScreen.Show(caption, description, buttonA, buttonB, template: template);
+
+    // Both copies spoilt, the one way and the other.
+    private static void UnreadableSave()
+    {
+        var data = new DataFolder(new MemoryStore());
+        data.Write(SaveFile.SavePath, []);
+        data.Write(SaveFile.SavePathBak, [0xFF]);
+        var file = new SaveFile(data, World.Current.Preferences);
+        file.Read();
+        UnreadableSaveBox.Show(
+            file,
+            ContainerHolder.Container.Require<KorvoLib.Localization.LocalizationData>(),
+            () => { }
+        );
+    }
 
     private static MessageBoxLoadLevelScreen LoadLevel()
     {

@@ -5,7 +5,11 @@ using S;
 
 namespace Tavrel;
 
-/// <summary>The profile on this machine: the save, the one before it, and its checksum among the preferences.</summary>
+/// <summary>
+/// The profile on this machine: the save, the one before it, and its checksum among the preferences.
+/// A save is written beside the old one, its checksum is recorded as the coming one, and only then does it take the
+/// old one's place; so whenever the game is stopped, the save in place matches one of the two recorded checksums.
+/// </summary>
 public sealed class SaveFile
 {
     public const string SavePath = "saveRealtime.bin";
@@ -15,51 +19,80 @@ public sealed class SaveFile
     private const string CrcKey = "SaveCRC";
     private const string VersionKey = "SaveVersion";
 
+    // The checksum of a save that is written but may not be in place yet.
+    private const string ComingCrcKey = "SaveCRCComing";
+
     private readonly DataFolder _data;
     private readonly Preferences _preferences;
 
-    public SaveFile(DataFolder data, Preferences preferences)
-    {
-        (_data, _preferences) = (data, preferences);
+    public SaveFile(DataFolder data, Preferences preferences) => (_data, _preferences) = (data, preferences);
 
-        // At once: only this run knows that the preferences were lost, and it may end before the save is read.
-        if (preferences.WasDamaged)
-            Claim();
+    /// <summary>What the last <see cref="Read"/> could not read, and where it left it.</summary>
+    public List<SaveDamage> Damage { get; } = [];
+
+    public string Location => _data.Location;
+
+    /// <summary>
+    /// Whether there is a save of this game's format. A save or a backup on the disk is the player's whatever the
+    /// preferences say, unless they name another format: those files are kept aside under a name that says so.
+    /// </summary>
+    public bool Exists
+    {
+        get
+        {
+            var version = PreferencesCached.GetInt(VersionKey);
+            if (version is 0 or SaveVersion)
+                return _data.Exists(SavePath) || _data.Exists(SavePathBak);
+
+            foreach (var name in new[] { SavePath, SavePathBak }.Where(_data.Exists))
+                Debug.LogWarning(
+                    $"{name} is of format {version}, and is kept as {KeepAside(name, $"v{version}") ?? name}."
+                );
+            return false;
+        }
     }
 
-    /// <summary>Wiping the preferences disowns the save, which deleting an account relies on. Losing them does not.</summary>
-    public bool Exists =>
-        PreferencesCached.GetInt(VersionKey) == SaveVersion && (_data.Exists(SavePath) || _data.Exists(SavePathBak));
-
-    /// <summary>The save, or the backup where the save is damaged. A file that cannot be read is set aside; null when neither can.</summary>
+    /// <summary>
+    /// The save, or the backup where the save is damaged or cannot be opened; null when neither can be read. A file
+    /// that cannot be read is set aside, and noted in <see cref="Damage"/>.
+    /// </summary>
     public (SportsmanState Profile, byte[] Bytes)? Read()
     {
-        var (save, recorded) = (ReadOrSetAside(SavePath), (uint)PreferencesCached.GetInt(CrcKey));
-        if (save is not { Bytes: var bytes })
+        Damage.Clear();
+        if (ReadOrSetAside(SavePath) is not { Bytes: var bytes } save)
             return ReadOrSetAside(SavePathBak);
 
         var computed = Crc32.HashToUInt32(bytes);
-        if (recorded == 0 || recorded == computed || ReadOrSetAside(SavePathBak) is not { } backup)
+        var (recorded, coming) = ((uint)PreferencesCached.GetInt(CrcKey), (uint)_preferences.GetInt(ComingCrcKey));
+        if (recorded == 0 || recorded == computed || coming == computed)
+            return Claimed(save);
+
+        if (ReadOrSetAside(SavePathBak) is not { } backup)
             return save;
 
         Debug.LogError($"Save corrupted: loaded CRC {computed}; player prefs CRC {recorded}");
-        _data.SetAside(SavePath);
+        Damage.Add(new(SavePath, SaveDamage.Garbled, KeepAside(SavePath, SaveDamage.Reason)));
         return backup;
     }
 
-    /// <summary>Throws when any part of the save, its checksum too, has not reached the disk.</summary>
+    /// <summary>Throws when the new save has not reached the disk; the old one is then still in place.</summary>
     public void Write(byte[] profile)
     {
         if (_data.Read(SavePath) is { } previous)
             _data.Write(SavePathBak, previous);
 
-        _data.Write(SavePath, profile);
-        PreferencesCached.SetInt(CrcKey, (int)Crc32.HashToUInt32(profile));
-
-        // Without its checksum the new file reads as damaged at the next start, which takes the backup instead, so
-        // the save is not done until the checksum is stored.
+        var crc = (int)Crc32.HashToUInt32(profile);
+        _data.Prepare(SavePath, profile);
+        _preferences.SetInt(ComingCrcKey, crc);
         if (!Claim())
             throw new IOException($"The checksum could not be stored in {Preferences.FileName}.");
+
+        _data.Place(SavePath);
+
+        // The save is whole from here on, since the coming checksum is on the disk. The preferences on the disk take
+        // this tidier form with their next write, which the next save makes before it moves anything.
+        PreferencesCached.SetInt(CrcKey, crc);
+        _preferences.Delete(ComingCrcKey);
     }
 
     /// <summary>
@@ -81,6 +114,40 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>Removes the save and its backup, so that the next start begins afresh. False when the disk refuses.</summary>
+    public bool Delete()
+    {
+        try
+        {
+            _data.Delete(SavePath);
+            _data.Delete(SavePathBak);
+            return true;
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            Debug.LogError($"The save could not be removed: {failure.Message}");
+            return false;
+        }
+    }
+
+    // The preferences may have been lost or damaged, or the game stopped before they were tidied: the save in place
+    // is recorded as this game's, with its checksum.
+    private (SportsmanState Profile, byte[] Bytes) Claimed((SportsmanState Profile, byte[] Bytes) save)
+    {
+        var crc = (int)Crc32.HashToUInt32(save.Bytes);
+        if (
+            PreferencesCached.GetInt(CrcKey) == crc
+            && PreferencesCached.GetInt(VersionKey) == SaveVersion
+            && !_preferences.Has(ComingCrcKey)
+        )
+            return save;
+
+        PreferencesCached.SetInt(CrcKey, crc);
+        _preferences.Delete(ComingCrcKey);
+        Claim();
+        return save;
+    }
+
     private bool Claim()
     {
         PreferencesCached.SetInt(VersionKey, SaveVersion);
@@ -89,20 +156,49 @@ public sealed class SaveFile
 
     private (SportsmanState Profile, byte[] Bytes)? ReadOrSetAside(string name)
     {
-        if (_data.Read(name) is not { } bytes)
-            return null;
-
         try
         {
+            if (_data.Read(name) is not { } bytes)
+                return null;
+
             // No bytes at all would read as a blank profile, which no save ever is.
             return bytes.Length > 0
                 ? (TavrelSerializer.Deserialize<SportsmanState>(bytes), bytes)
-                : throw new CodecException("It is empty.");
+                : throw new CodecException(SaveDamage.Empty);
         }
-        catch (CodecException damage)
+        catch (Exception damage) when (damage is CodecException || DataFolder.IsFileError(damage))
         {
-            Debug.LogWarning($"{name} cannot be read and is kept as {_data.SetAside(name)}: {damage.Message}");
+            var keptAs = KeepAside(name, SaveDamage.Reason);
+            var cause =
+                damage is CodecException && damage.Message != SaveDamage.Empty ? SaveDamage.Garbled : damage.Message;
+            Damage.Add(new(name, cause, keptAs));
+            Debug.LogWarning($"{name} cannot be read and is kept as {keptAs ?? name}: {damage.Message}");
             return null;
         }
     }
+
+    // A file that cannot be moved stays where it is; only a later write would replace it.
+    private string? KeepAside(string name, string reason)
+    {
+        try
+        {
+            return _data.SetAside(name, reason);
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            Debug.LogWarning($"{name} could not be set aside: {failure.Message}");
+            return null;
+        }
+    }
+}
+
+/// <summary>
+/// A file of the save that could not be read: its name, why, and the name it is kept under, if it could be moved.
+/// The cause is a text key of the game's, or the system's own words for a file that cannot be opened.
+/// </summary>
+public sealed record SaveDamage(string Name, string Cause, string? KeptAs)
+{
+    public const string Reason = "damaged";
+    public const string Empty = "save_unreadable_empty";
+    public const string Garbled = "save_unreadable_garbled";
 }

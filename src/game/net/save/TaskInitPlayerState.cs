@@ -95,7 +95,13 @@ public sealed class TaskInitPlayerState : StartUpTask
             AccountMove.Clear();
         }
         else if (_local is not { } local)
-            ForceRemoteState(remote, bytes);
+        {
+            // The server's career makes up for the save; without one, the player hears what was lost first.
+            if (remote.CommandSerialNumber == 0)
+                UnreadableSaveBox.Show(_file, _texts, () => ForceRemoteState(remote, bytes));
+            else
+                ForceRemoteState(remote, bytes);
+        }
         else if (local.CommandSerialNumber == remote.CommandSerialNumber)
             InitSharedLogic(remote);
         else if (local.CommandSerialNumber > remote.CommandSerialNumber)

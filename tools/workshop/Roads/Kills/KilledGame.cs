@@ -61,9 +61,6 @@ internal sealed class KilledGame : IVerb
             Player.FirstMorning.AddHours(launch),
             Path.Combine(folder, "server")
         );
-        // A kill between writing the save and recording its checksum leaves a save that the next start will not
-        // trust: it says so and takes the backup, and the server's copy makes up for the difference.
-        player.Tolerated = "Save corrupted";
         Resume(player, least);
         for (var coins = 0; !line.GetValue(_last) || coins < CoinsOfTheLastLaunch; coins++)
         {

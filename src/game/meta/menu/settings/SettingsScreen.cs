@@ -293,10 +293,11 @@ public sealed class SettingsScreen : Behaviour, IScreen, IReturnable
             onFailed: (response, _) => ShowDeletionRefused(response.ResponseCode)
         );
 
-    // The save stays on the disk, disowned with the preferences; it must not be claimed again on the way out.
+    // The save goes with the account, and nothing may write it again on the way out.
     private void OnDeleted()
     {
         ContainerHolder.Container.Resolve<CommandProcessorEventHandler>()?.Dispose();
+        ContainerHolder.Container.Resolve<SaveFile>()?.Delete();
         World.Preferences.DeleteAll();
         World.Preferences.Save();
         World.RequestQuit();

@@ -70,6 +70,22 @@ public sealed class SettingsScreenTests : InterfaceTest
         Assert.Equal(7, World.World.Preferences.GetInt("Kept"));
     }
 
+    [Fact]
+    public void A_deleted_account_takes_the_save_with_it_and_the_next_start_is_a_new_player()
+    {
+        ContainerHolder.Container.RegisterCommandPipeline(new ScriptedServer(), World.World);
+        var file = ContainerHolder.Container.Require<SaveFile>();
+        file.Write(S.TavrelSerializer.Serialize(new SportsmanState { Name = "gone", CommandSerialNumber = 9 }));
+        var settings = Open();
+
+        settings.DeleteAccount();
+        settings.DeletionBox?.OnPressB();
+        World.Run(1);
+
+        Assert.True(World.World.IsQuitRequested);
+        Assert.False(file.Exists);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -76,23 +76,34 @@ public sealed class LocalGameService : WorldSystem, IGameService
             answer();
     }
 
-    // A damaged file is set aside and a new identity made, which the server then links as a new account.
+    // A damaged file, or one that cannot be opened, is set aside and a new identity made, which the server then
+    // links as a new account.
     private LocalGameIdentity? Read()
     {
-        if (World.Data.Read(FileName) is not { } bytes)
-            return null;
-
         try
         {
+            if (World.Data.Read(FileName) is not { } bytes)
+                return null;
+
             if (JsonSerializer.Deserialize<LocalGameIdentity>(bytes, Options) is { Id.Length: > 0 } identity)
                 return identity;
+
+            EngineLog.Warning($"{FileName} holds no game-service identity.");
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException || DataFolder.IsFileError(failure))
         {
             EngineLog.Warning($"{FileName} is not a game-service identity: {failure.Message}");
         }
 
-        World.Data.SetAside(FileName);
+        try
+        {
+            World.Data.SetAside(FileName);
+        }
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
+        {
+            EngineLog.Warning($"{FileName} could not be set aside: {failure.Message}");
+        }
+
         return null;
     }
 
@@ -107,7 +118,7 @@ public sealed class LocalGameService : WorldSystem, IGameService
     {
         try
         {
-            World.Data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Identity, Options));
+            World.Data.WritePrivate(FileName, JsonSerializer.SerializeToUtf8Bytes(Identity, Options));
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
