@@ -4,10 +4,8 @@ using Tavrel.Engine;
 namespace Tavrel.Tests;
 
 /// <summary>The banners of every hall, seen through the fight camera of a real bout with the fencers on their marks.</summary>
-public sealed class BannersInSightTests : BoutTest
+public sealed class BannersInSightTests : HallBoutTest
 {
-    private const string Level = "test1";
-
     // Where the HUD's scoreboard and pause button lie on the picture, from (0, 0) at the lower left to (1, 1).
     private static readonly (Vector2 Min, Vector2 Max)[] s_hud =
     [
@@ -22,11 +20,7 @@ public sealed class BannersInSightTests : BoutTest
     [MemberData(nameof(Arenas))]
     public void Every_banner_shows_whole_in_the_fight_picture_clear_of_the_scoreboard_and_the_pause_button(string arena)
     {
-        var levelArena = Service<Tavrel.SharedLogic.Definitions>().LevelDefsById[Level].ArenaScene;
-        if (levelArena != arena)
-            World.Write($"scenes/{levelArena}.yaml", World.World.Content.Files.ReadText($"scenes/{arena}.yaml")!);
-        StartLevel(Level);
-        Mediator.Opponent.BrainMode = AIMode.Off;
+        FenceIn(arena);
         World.Run(2);
         var camera = Service<FightingCameraSelector>().UsedCamera!;
         var faults = new List<string>();

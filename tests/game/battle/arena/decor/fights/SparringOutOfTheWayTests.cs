@@ -3,10 +3,8 @@ using System.Numerics;
 namespace Tavrel.Tests;
 
 /// <summary>The pairs that spar in the background of a hall, seen through the fight camera of a real bout.</summary>
-public sealed class SparringOutOfTheWayTests : BoutTest
+public sealed class SparringOutOfTheWayTests : HallBoutTest
 {
-    private const string Level = "test1";
-
     // Where the middle of the two fencers is put, along the piste, and how far apart they stand.
     private static readonly float[] s_middles = [-3.5f, 0, 3.5f];
     private const float Gap = 3.4f;
@@ -19,11 +17,7 @@ public sealed class SparringOutOfTheWayTests : BoutTest
     [InlineData("TrainingHall_01")]
     public void The_sparring_pair_never_shows_between_or_over_the_two_fencers(string arena)
     {
-        var levelArena = Service<Tavrel.SharedLogic.Definitions>().LevelDefsById[Level].ArenaScene;
-        if (levelArena != arena)
-            World.Write($"scenes/{levelArena}.yaml", World.World.Content.Files.ReadText($"scenes/{arena}.yaml")!);
-        StartLevel(Level);
-        Mediator.Opponent.BrainMode = AIMode.Off;
+        FenceIn(arena);
         var sparring = Assert.Single(World.World.Scenes.FindAll<ArenaBackgroundFightController>()).Owner;
         var faults = new List<string>();
         foreach (var middle in s_middles)
