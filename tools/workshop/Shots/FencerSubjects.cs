@@ -17,6 +17,7 @@ internal sealed class FencerSubjects : ISubjects
     private const int PerRow = 4;
     private const float Spacing = 2.6f;
     private const float RowHeight = 2.7f;
+    private const string SabreAttack = "Jab";
 
     public IEnumerable<Subject> FindIn(ContentStore content)
     {
@@ -26,12 +27,16 @@ internal sealed class FencerSubjects : ISubjects
         foreach (var (name, state) in graph.States)
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
+        // The sabre fences with the same attacks as the other weapons: its strip is the thrust, sabre in hand.
+        if (graph.States.TryGetValue(SabreAttack, out var sabre))
+            yield return new Subject("fencer-sabre-attack", world => Strip(world, SabreAttack, sabre, "sabre_cadet"));
+
         yield return new Subject("fencer-kits", Kits);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
 
-    private static void Strip(World world, string name, AnimatorState state)
+    private static void Strip(World world, string name, AnimatorState state, string weapon = "foil_05")
     {
         world.Content.Require<Template>(Stage).Spawn();
         var clip = ClipOf(state);
@@ -49,7 +54,7 @@ internal sealed class FencerSubjects : ISubjects
             var along = (column - (PerRow - 1) / 2f) * Spacing - 0.9f;
             var travel = TravelOf(clip, frame, length) - (first + last) / 2;
             var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
-            var fencer = Pose(world, "Characters/Man", place, 90, name, time / length);
+            var fencer = Pose(world, "Characters/Man", place, 90, name, time / length, weapon);
 
             // A blend is shown at the clip whose travel places it: its last stop.
             if (state.BlendBy is { } parameter)

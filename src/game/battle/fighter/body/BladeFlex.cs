@@ -2,14 +2,18 @@ using Tavrel.Engine;
 
 namespace Tavrel;
 
-/// <summary>Bends the blade up along its bones when its point lands a touch, and lets it spring back.</summary>
+/// <summary>
+/// Bows the blade up along its bones when its point lands a touch, and lets it spring back. The bow rises from the
+/// guard and curves down again into the point, so the point stays where it landed, as a real blade's does.
+/// </summary>
 public sealed class BladeFlex : Behaviour
 {
     private const string BonePrefix = "VX_gun";
     private const int Bones = 7;
 
-    // Degrees at each bone at the deepest of the bend, and how long the bend takes to come and to go, in seconds.
-    private const float MostBend = 5.5f;
+    // Degrees that the blade leaves the guard upward at the deepest of the bend, and how long the bend takes to come
+    // and to go, in seconds.
+    private const float MostBend = 18;
     private const float Rise = 0.06f;
     private const float Fall = 0.35f;
 
@@ -48,11 +52,13 @@ public sealed class BladeFlex : Behaviour
             _since < Rise ? Ease.OutQuad.At(_since / Rise)
             : _since < Rise + Fall ? 1 - Ease.InOutSine.At((_since - Rise) / Fall)
             : 0;
-        var turn = Rotations.FromEuler(-MostBend * Bend, 0, 0);
-        foreach (var bone in _bones)
+        // The first bone turns the blade up; the others turn it evenly back down, to as far below the line at the point.
+        var up = Rotations.FromEuler(-MostBend * Bend, 0, 0);
+        var down = Rotations.FromEuler(2 * MostBend * Bend / (Bones - 1), 0, 0);
+        for (var index = 0; index < Bones; index++)
         {
-            if (bone != null)
-                bone.LocalRotation = turn;
+            if (_bones[index] is { } bone)
+                bone.LocalRotation = index == 0 ? up : down;
         }
     }
 

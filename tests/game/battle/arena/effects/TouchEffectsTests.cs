@@ -104,6 +104,28 @@ public sealed class TouchEffectsTests : BoutTest
         Assert.Empty(ActiveEffects());
     }
 
+    [Theory]
+    [InlineData(nameof(PlayerAttack.OnHitBlocked), "ParrySpark")]
+    [InlineData(nameof(PlayerAttack.OnBlockBroken), "BlockBroken")]
+    [InlineData(nameof(PlayerAttack.OnSideStep), "Evasion")]
+    public void A_parry_a_broken_block_and_an_evasion_each_flare_their_own_sparks_on_the_fencer(
+        string happening,
+        string effect
+    )
+    {
+        if (happening == nameof(PlayerAttack.OnSideStep))
+            Raise(PlayerAttack, happening, false);
+        else
+            Raise(PlayerAttack, happening);
+        World.Step();
+
+        var shown = Assert.Single(ActiveEffects());
+        Assert.Equal(effect, shown.Owner.Name);
+        var sparks = shown.Owner.GetAllBelow<Particles>(includeInactive: true);
+        Assert.Contains(sparks, particles => particles.Count > 0);
+        Assert.InRange(Vector3.Distance(shown.Transform.Position, PlayerBody.ChestOrigin!.Position), 0, 1);
+    }
+
     [Fact]
     public void A_lessons_floor_mark_is_made_new_each_time_at_its_distance_along_the_players_facing()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CameraTools.Sources;
 using KorvoLib.UI;
 
 namespace Tavrel.Tests;
@@ -91,5 +92,58 @@ public sealed class ReplayScreenTests : SoundBoutTest
 
         Assert.True(zoomed < framing, "the focus zooms in");
         Assert.Equal(framing, TopCamera!.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2.6f)]
+    public void Every_replay_camera_films_from_the_bouts_side_with_both_fencers_whole_as_it_closes_in_on_the_touch(
+        float gap
+    )
+    {
+        var (player, opponent) = (Mediator.Player.Transform, Mediator.Opponent.Transform);
+        var middle = (player.Position.X + opponent.Position.X) / 2;
+        player.Position = player.Position with { X = middle - gap / 2 };
+        opponent.Position = opponent.Position with { X = middle + gap / 2 };
+        World.Step();
+        var controller = Service<ReplayCameraController>();
+        var faults = new List<string>();
+        foreach (var camera in controller.ReplayCameras)
+        {
+            camera.Get<CameraSettings>()?.RestoreSettings();
+            Service<CameraStack>().Push(camera);
+            World.Step();
+            faults.AddRange(FramingFaults(camera, "at its own framing"));
+            controller.FocusCamera(Mediator.Opponent.BodyConstructor!.ChestOrigin!.Position);
+            World.Run(2.6f);
+            faults.AddRange(FramingFaults(camera, "closed in on the touch"));
+            Service<CameraStack>().RemoveCamera(camera);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The mask's top, both hands and both feet of each fencer are in the picture, the player's left of the opponent's.
+    private static IEnumerable<string> FramingFaults(Camera camera, string when)
+    {
+        string[] parts = ["Head", "WristR", "WristL", "AnkleR", "AnkleL"];
+        var fencers = new Sportsman[] { Mediator.Player, Mediator.Opponent };
+        foreach (var fencer in fencers)
+        {
+            foreach (var part in parts)
+            {
+                var at = fencer.Owner.Subtree().First(node => node.Name == part).Transform.Position;
+                var seen = camera.ToViewport(part == "Head" ? at + new Vector3(0, 0.16f, 0) : at);
+                if (seen is not { Z: > 0, X: >= 0.02f and <= 0.98f, Y: >= 0.02f and <= 0.98f })
+                    yield return $"{camera.Owner.Name} {when}: the {fencer.Owner.Name}'s {part} is at {seen:0.00}";
+            }
+        }
+
+        var (left, right) = (
+            camera.ToViewport(Mediator.Player.Transform.Position).X,
+            camera.ToViewport(Mediator.Opponent.Transform.Position).X
+        );
+        if (left >= right)
+            yield return $"{camera.Owner.Name} {when}: the player shows right of the opponent";
     }
 }

@@ -1,4 +1,5 @@
 using KorvoLib.UI;
+using Tavrel.Engine;
 
 namespace Tavrel.Tests;
 
@@ -86,6 +87,22 @@ public sealed class TrainingDrillTests : BoutTest
         StartLevel("test5c");
 
         Assert.Equal((true, true), (first, hud.IsTutorial));
+    }
+
+    [Fact]
+    public void A_drills_scoreboard_names_the_drill_and_leaves_out_the_opponent_who_is_not_on_the_piste()
+    {
+        World.Step();
+        var hud = Service<Gui>().Get<HUDScreen>()!.Owner;
+        var shown = hud.GetAllBelow<Label>()
+            .Where(label => label.Owner.IsActiveInScene)
+            .Select(label => label.Text)
+            .ToList();
+
+        Assert.Contains("Reflex drill", shown, StringComparer.OrdinalIgnoreCase);
+        Assert.DoesNotContain("Lesson", shown, StringComparer.OrdinalIgnoreCase);
+        Assert.DoesNotContain(Mediator.Opponent.ViewModel!.Name, shown, StringComparer.OrdinalIgnoreCase);
+        Assert.Contains(Mediator.Player.ViewModel!.Name, shown, StringComparer.OrdinalIgnoreCase);
     }
 
     [Fact]

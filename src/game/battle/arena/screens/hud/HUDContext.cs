@@ -34,6 +34,8 @@ public sealed class HUDContext : BehaviourContext
 
     public BoolProperty IsTutorialProperty { get; } = new();
 
+    public BoolProperty IsDrillProperty { get; } = new();
+
     public BoolProperty IsConcentrationShownProperty { get; } = new();
 
     /// <summary>The round being fought, counted from 1.</summary>
@@ -117,6 +119,13 @@ public sealed class HUDContext : BehaviourContext
     {
         get => IsTutorialProperty.GetValue();
         set => IsTutorialProperty.SetValue(value);
+    }
+
+    /// <summary>A drill is on: the player is alone on the piste, and the lesson's look names the drill.</summary>
+    public bool IsDrill
+    {
+        get => IsDrillProperty.GetValue();
+        set => IsDrillProperty.SetValue(value);
     }
 
     /// <summary>The focus indicator is shown.</summary>

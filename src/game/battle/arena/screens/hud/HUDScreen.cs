@@ -71,6 +71,7 @@ public sealed partial class HUDScreen : Behaviour
         _viewModel.Player = _player?.ViewModel;
         _viewModel.Opponent = _opponent?.ViewModel;
         _viewModel.IsTutorial = false;
+        _viewModel.IsDrill = false;
         _viewModel.IsShowBattleMessage = false;
         _viewModel.IsConcentrationComplete = IsConcentrationShown(gameLogic);
 
@@ -120,6 +121,13 @@ public sealed partial class HUDScreen : Behaviour
     }
 
     public void SetTutorialMode(bool isTutorial) => _viewModel?.IsTutorial = isTutorial;
+
+    /// <summary>The lesson's look, for a drill that the player fences alone.</summary>
+    public void ShowDrill()
+    {
+        SetTutorialMode(true);
+        _viewModel?.IsDrill = true;
+    }
 
     public void ResetConcentrationCooldown()
     {

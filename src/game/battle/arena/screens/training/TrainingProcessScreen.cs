@@ -91,7 +91,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         _viewModel.IsMinigameStarted = false;
         SetBattleInput(false);
         // The display is bound anew for each bout, which takes its lesson look away: each drill asks for it again.
-        Gui.Get<HUDScreen>()?.SetTutorialMode(true);
+        Gui.Get<HUDScreen>()?.ShowDrill();
         _sequenceGenerator?.OnActionStateChanged += OnActionStateChanged;
         StartRoutine(CountDown());
     }
@@ -114,7 +114,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         _viewModel = Require<TrainingProcessContext>();
         _viewModel.Model = this;
         ListenTo(_player?.Get<CompositeInput>());
-        Gui.Get<HUDScreen>()?.SetTutorialMode(true);
+        Gui.Get<HUDScreen>()?.ShowDrill();
     }
 
     protected override void OnUpdate()
