@@ -15,7 +15,7 @@ internal sealed class ScenePass
 
     // A variant for each need, not a branch: a software renderer pays for every branch at every pixel. Each is
     // compiled when a view first needs it.
-    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING"];
+    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING", "PRINTED"];
 
     private readonly ContentFiles _files;
     private readonly string _shared;
@@ -114,6 +114,12 @@ internal sealed class ScenePass
             var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
             GpuProgram.Bind(0, picture);
             GpuProgram.Bind(1, decal);
+            if (IsPrinted(material))
+            {
+                GpuProgram.Bind(3, _gpu.IdOf(material.Flag));
+                GpuProgram.Bind(4, _gpu.IdOf(material.CountryText));
+            }
+
             Draw(_variants[VariantOf(view, material)]!, view, item);
         }
     }
@@ -126,8 +132,16 @@ internal sealed class ScenePass
         var isTextured = (material.Texture ?? material.Decal) != null;
         var isShadowed = material.TakesShadows && view.ShadowProjection != null && !isGlowing;
         var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
-        return (isTextured ? 1 : 0) + (isShadowed ? 2 : 0) + (isDecaled ? 4 : 0) + (isGlowing ? 8 : 0);
+        return (isTextured ? 1 : 0)
+            + (isShadowed ? 2 : 0)
+            + (isDecaled ? 4 : 0)
+            + (isGlowing ? 8 : 0)
+            + (IsPrinted(material) ? 16 : 0);
     }
+
+    // Only a material that carries a flag or a country's name reads what its mesh prints.
+    private static bool IsPrinted(Tavrel.Engine.Material material) =>
+        material.Flag is { IsAlive: true } || material.CountryText is { IsAlive: true };
 
     private GpuProgram Compile(int variant)
     {
@@ -184,7 +198,12 @@ internal sealed class ScenePass
             ),
             new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow)),
             material.DecalColour.Channels,
-            new(material.LeastPixels, 0, 0, 0)
+            new(
+                material.LeastPixels,
+                Flag(material.Flag is { IsAlive: true }),
+                Flag(material.CountryText is { IsAlive: true }),
+                0
+            )
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));

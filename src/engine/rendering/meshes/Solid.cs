@@ -23,6 +23,9 @@ public abstract class Solid
 
     public string? Bone { get; init; }
 
+    /// <summary>A picture of the material's printed on this solid's surface.</summary>
+    public Print? Print { get; init; }
+
     /// <summary>How many there are; each is a <see cref="Step"/> on, and a <see cref="Turn"/> about the origin, from the last.</summary>
     public int Count { get; init; } = 1;
 
@@ -47,6 +50,7 @@ public abstract class Solid
                     TopColour = TopColour ?? (Colour == null ? outer.TopColour : null),
                     Part = Part ?? outer.Part,
                     Bone = Bone ?? outer.Bone,
+                    Print = Print ?? outer.Print,
                 }
             );
         }

@@ -5,7 +5,10 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Puts the looks of the equipped cards on a fencer's body: the materials of helmet, jacket and legs, and the weapon.</summary>
+/// <summary>
+/// Puts the looks of the equipped cards on a fencer's body: the materials of helmet, jacket and legs, and the weapon;
+/// and on every one of them the banner of the fencer's side and the country's name, which the body prints.
+/// </summary>
 public abstract class SportsmanCustomizationBase : InitableBehaviour
 {
     public const string ColourProperty = "_CustomizationColor";
@@ -28,6 +31,9 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     [Dependency]
     private SharedLogicCore _logic = null!;
 
+    [Dependency]
+    private CustomizationDataStorage? _banners;
+
     private Material _countryText = new();
     private Model? _renderer;
 
@@ -39,8 +45,12 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public Texture? CountryTextTexture => _countryText.Texture;
 
-    /// <summary>No banner store is in the game yet, so the body shows its own flag.</summary>
-    public Texture? FlagTexture => null;
+    /// <summary>The banner of the fencer's side in the banner store: the player's is the left one, the opponent's the right.</summary>
+    public Texture? FlagTexture => _banners?.GetFlag(Side);
+
+    /// <summary>The player fences on the left, the opponent on the right.</summary>
+    public CustomizationFlagType Side =>
+        _fighter is { IsMainPlayer: true } ? CustomizationFlagType.Left : CustomizationFlagType.Right;
 
     /// <summary>The card now shown in each slot.</summary>
     public IReadOnlyDictionary<ItemCardType, ItemCardDef> Setup => _setup;
@@ -78,6 +88,10 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
             _mapping[part] = index;
         }
 
+        // A body's first materials are shared with the other fencer's body, which carries another banner.
+        for (var index = 0; index < (_renderer?.Materials.Count ?? 0); index++)
+            Print(_renderer!.OwnMaterial(index));
+
         // The cards stay shown across a change of body, so the new body must be dressed in them too.
         var worn = _setup.Values.ToList();
         _setup.Clear();
@@ -110,8 +124,7 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public void SetMaterial(ItemCardType type, Material material)
     {
-        material.Set(FlagProperty, FlagTexture);
-        material.Set(CountryProperty, CountryTextTexture);
+        Print(material);
         if (_renderer == null || !_mapping.TryGetValue(type, out var index))
             return;
 
@@ -122,13 +135,15 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public void SetCountryText(Texture texture)
     {
-        _countryText.Texture?.Destroy();
+        if (!ReferenceEquals(_countryText.Texture, texture))
+            _countryText.Texture?.Destroy();
         _countryText.Texture = texture;
         foreach (var material in _renderer?.Materials ?? [])
             material.Set(CountryProperty, texture);
     }
 
-    public void UpdateFlag()
+    /// <summary>A side's banner has changed in the store: every body material takes this side's again, whichever side it was.</summary>
+    public void UpdateFlag(CustomizationFlagType changed)
     {
         foreach (var material in _renderer?.Materials ?? [])
             material.Set(FlagProperty, FlagTexture);
@@ -191,9 +206,20 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
         _countryText = Owner.World.Content.Load<Material>(CountryTextMaterial)?.Copy() ?? new Material();
         _countryText.Name = "CurrentCountryText" + Owner.Root.Name;
         _constructor.SubscribeOnModelChanged(OnModelChanged);
+        _banners?.OnChangeFlag += UpdateFlag;
     }
 
-    protected override void OnDestroy() => _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
+    protected override void OnDestroy()
+    {
+        _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
+        _banners?.OnChangeFlag -= UpdateFlag;
+    }
+
+    private void Print(Material material)
+    {
+        material.Set(FlagProperty, FlagTexture);
+        material.Set(CountryProperty, CountryTextTexture);
+    }
 
     private static ItemCardType? PartOf(string materialName) =>
         materialName.Contains("Helmet", StringComparison.Ordinal) ? ItemCardType.Head
