@@ -111,13 +111,17 @@ internal sealed class ScenePass
             else
                 Rlgl.EnableBackfaceCulling();
 
+            // A texture's first use sends it through the active unit: every one is sent before any is bound.
             var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
+            var (flag, countryText) = IsPrinted(material)
+                ? (_gpu.IdOf(material.Flag), _gpu.IdOf(material.CountryText))
+                : (0u, 0u);
             GpuProgram.Bind(0, picture);
             GpuProgram.Bind(1, decal);
             if (IsPrinted(material))
             {
-                GpuProgram.Bind(3, _gpu.IdOf(material.Flag));
-                GpuProgram.Bind(4, _gpu.IdOf(material.CountryText));
+                GpuProgram.Bind(3, flag);
+                GpuProgram.Bind(4, countryText);
             }
 
             Draw(_variants[VariantOf(view, material)]!, view, item);

@@ -27,6 +27,8 @@ internal sealed class FencerSubjects : ISubjects
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
         yield return new Subject("fencer-kits", Kits);
+        yield return new Subject("fencer-prints", Prints);
+        yield return new Subject("fencer-close", Close);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
@@ -73,12 +75,47 @@ internal sealed class FencerSubjects : ISubjects
             var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
             var place = new Vector3((index % PerRow - 1.5f) * 1.7f, RowHeight * (1 - index / PerRow), 0);
             var fencer = Pose(world, body, place, 180 + 25, "Customization", 0.2f, kit.Weapon);
-            Dress(world, fencer, kit);
+            Dress(world, fencer, kit, Carried[index % Carried.Length]);
 
             // The lower row stands for the opponents, in the right-hand side's colour.
             if (index >= PerRow && fencer.GetBelow<SideColours>() is { } side)
                 side.Left = side.Right;
         }
+    }
+
+    // The banners and countries that the kits' fencers carry, as the room would hand them on.
+    private static readonly (string Banner, string Country)[] Carried =
+    [
+        ("banner_owl", "fra"),
+        ("banner_fox", "ita"),
+        ("banner_dragon", "kor"),
+        ("banner_lion", "usa"),
+    ];
+
+    /// <summary>Both bodies from behind, from the side and from the front, in the banner and name of their country.</summary>
+    private static void Prints(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 1.4f, -14), Quaternion.Identity);
+        float[] yaws = [0, 90, 270, 180 + 25];
+        foreach (var (index, yaw) in yaws.Index())
+        {
+            var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
+            var place = new Vector3((index - 1.5f) * 0.95f, 0, 0);
+            var fencer = Pose(world, body, place, yaw, "Customization", 0.2f);
+            Dress(world, fencer, KitsShown[index * 2 + 1], Carried[index]);
+        }
+    }
+
+    /// <summary>The mask and the back, seen close: the grille, the banner on the shell and the letters of the name.</summary>
+    private static void Close(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.15f, 1.55f, -3.2f), Rotations.FromEuler(4, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.2f, 0, 0), 90 + 35, "Customization", 0.2f);
+        Dress(world, fencer, KitsShown[6], Carried[2]);
+        var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
+        Dress(world, back, KitsShown[3], Carried[0]);
     }
 
     // Mask, jacket and breeches with their colours, and the weapon: as the cards that carry them would dress a body.
@@ -124,10 +161,18 @@ internal sealed class FencerSubjects : ISubjects
         ),
     ];
 
-    private static void Dress(World world, SceneObject fencer, Kit kit)
+    private static void Dress(World world, SceneObject fencer, Kit kit, (string Banner, string Country) carried)
     {
         var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
         var materials = model.Materials.ToList();
+        var banner = TextureCache.LoadTexture(carried.Banner, TextureCache.FlagsFolder);
+        var country = TextureCache.LoadTextureFromCache(
+            TextureCache.CountryTextFolder,
+            carried.Country,
+            TextureCache.CountryTextWidth,
+            TextureCache.CountryTextHeight,
+            TextureFormat.RGB565
+        );
         foreach (var (index, (look, colour)) in new[] { kit.Head, kit.Body, kit.Legs }.Index())
         {
             var material = world.Content.Require<Material>("Customization/Man/" + look).Copy();
@@ -135,6 +180,8 @@ internal sealed class FencerSubjects : ISubjects
                 SportsmanCustomizationBase.ColourProperty,
                 Colour.TryParse(colour, out var tint) ? tint : Colour.White
             );
+            material.Set(SportsmanCustomizationBase.FlagProperty, banner);
+            material.Set(SportsmanCustomizationBase.CountryProperty, country);
             materials[index] = material;
         }
 
