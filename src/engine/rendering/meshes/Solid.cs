@@ -23,7 +23,13 @@ public abstract class Solid
 
     public string? Bone { get; init; }
 
-    /// <summary>A picture of the material's printed on this solid's surface.</summary>
+    /// <summary>
+    /// Where on its material's pictures this solid's surface lies: its own coordinates, from 0 to 1, are fitted into
+    /// this corner and size, so that solids that share a material can each have their own part of its pictures.
+    /// </summary>
+    public PicturePart? Patch { get; init; }
+
+    /// <summary>A picture of the material's printed on this solid's surface, in the coordinates that its patch gives.</summary>
     public Print? Print { get; init; }
 
     /// <summary>How many there are; each is a <see cref="Step"/> on, and a <see cref="Turn"/> about the origin, from the last.</summary>
@@ -51,6 +57,7 @@ public abstract class Solid
                     Part = Part ?? outer.Part,
                     Bone = Bone ?? outer.Bone,
                     Print = Print ?? outer.Print,
+                    Patch = Patch ?? outer.Patch,
                 }
             );
         }
