@@ -29,6 +29,7 @@ internal sealed class FencerSubjects : ISubjects
         yield return new Subject("fencer-kits", Kits);
         yield return new Subject("fencer-prints", Prints);
         yield return new Subject("fencer-close", Close);
+        yield return new Subject("fencer-hands", Hands);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
@@ -116,6 +117,17 @@ internal sealed class FencerSubjects : ISubjects
         Dress(world, fencer, KitsShown[6], Carried[2]);
         var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
         Dress(world, back, KitsShown[3], Carried[0]);
+    }
+
+    /// <summary>The hands and the feet, seen close: the glove on the grip, the bare hand, the shoes on the piste.</summary>
+    private static void Hands(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.05f, 1.1f, -2.6f), Rotations.FromEuler(3, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.35f, 0, 0), 90, "Idle", 0.3f);
+        Dress(world, fencer, KitsShown[2], Carried[1]);
+        var other = Pose(world, "Characters/Woman", new(0.45f, 0, 0.3f), 270 - 30, "Idle", 0.3f);
+        Dress(world, other, KitsShown[4], Carried[3]);
     }
 
     // Mask, jacket and breeches with their colours, and the weapon: as the cards that carry them would dress a body.
