@@ -30,6 +30,7 @@ internal sealed class FencerSubjects : ISubjects
         yield return new Subject("fencer-prints", Prints);
         yield return new Subject("fencer-close", Close);
         yield return new Subject("fencer-hands", Hands);
+        yield return new Subject("fencer-schools", Schools);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
@@ -117,6 +118,44 @@ internal sealed class FencerSubjects : ISubjects
         Dress(world, fencer, KitsShown[6], Carried[2]);
         var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
         Dress(world, back, KitsShown[3], Carried[0]);
+    }
+
+    // The colour of each school's cards at each rarity, as the card tables give them.
+    private static readonly (string School, string[] Colours)[] SchoolColours =
+    [
+        ("power", ["#C8604A", "#D92B45", "#FF6A1F"]),
+        ("balance", ["#7388AD", "#2F62E0", "#F5B93A"]),
+        ("dance", ["#6FD6B0", "#9257E6", "#2FE6E0"]),
+    ];
+
+    private static readonly string[] Rarities = ["common", "rare", "legendary"];
+
+    /// <summary>One fencer in the mask, jacket and breeches of each school and rarity.</summary>
+    private static void Schools(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.3f, -24), Quaternion.Identity);
+        foreach (var (column, (school, colours)) in SchoolColours.Index())
+        {
+            foreach (var (row, rarity) in Rarities.Index())
+            {
+                var look = $"{school}_{rarity}";
+                var kit = new Kit(
+                    ("mask_" + look, colours[row]),
+                    ("jacket_" + look, colours[row]),
+                    ("breeches_" + look, colours[row]),
+                    "foil_05"
+                );
+
+                // The commons and then the rares above, the legendaries in front below.
+                var place =
+                    row < 2
+                        ? new Vector3((row * 3 + column - 2.5f) * 1.7f, RowHeight, 0)
+                        : new Vector3((column - 1) * 1.7f, 0, 0);
+                var fencer = Pose(world, "Characters/Man", place, 180 + 25, "Customization", 0.2f);
+                Dress(world, fencer, kit, Carried[column]);
+            }
+        }
     }
 
     /// <summary>The hands and the feet, seen close: the glove on the grip, the bare hand, the shoes on the piste.</summary>
