@@ -12,9 +12,15 @@ uniform sampler2D decal;
 uniform sampler2D shadows;
 uniform sampler2D flag;
 uniform sampler2D countryText;
+uniform sampler2D nameText;
 
-// The ink of a country's name on the back of a jacket.
+// The ink of the names on the back of a jacket, and the share of their print that the wearer's name takes.
 const vec3 INK = vec3(0.07, 0.09, 0.2);
+const float NAME_SHARE = 0.36;
+
+float inkOf(vec4 letters) {
+    return clamp(dot(letters.rgb, vec3(0.35, 0.5, 0.15)), 0.0, 1.0);
+}
 
 out vec4 result;
 
@@ -40,7 +46,7 @@ void main() {
 
 #ifdef PRINTED
     // Where the mesh prints a picture: a flag as it is, a country's name as ink on plain cloth.
-    float shown = printedKind.x < 1.5 ? HAS_FLAG : HAS_COUNTRY_TEXT;
+    float shown = printedKind.x < 1.5 ? HAS_FLAG : max(HAS_COUNTRY_TEXT, HAS_NAME_TEXT);
     if (printedKind.x > 0.5 && shown > 0.0) {
         vec2 offset = ownUv - printedPlace.xy;
         if (printedKind.y > 0.0)
@@ -53,7 +59,14 @@ void main() {
                 vec2 hem = min(at, 1.0 - at) * abs(printedPlace.zw) * 400.0;
                 surface = mix(vec4(INK, 1.0), texture(flag, at), step(1.0, min(hem.x, hem.y))) * surfaceColour.a;
             } else {
-                float ink = clamp(dot(texture(countryText, at).rgb, vec3(0.35, 0.5, 0.15)), 0.0, 1.0);
+                float ink = inkOf(texture(countryText, at)) * HAS_COUNTRY_TEXT;
+                if (printedKind.x > 2.5) {
+                    // The wearer's name along the top, the country's below it.
+                    float country = (at.y - NAME_SHARE) / (1.0 - NAME_SHARE);
+                    ink = at.y < NAME_SHARE
+                        ? inkOf(texture(nameText, vec2(at.x, at.y / NAME_SHARE))) * HAS_NAME_TEXT
+                        : inkOf(texture(countryText, vec2(at.x, country))) * HAS_COUNTRY_TEXT;
+                }
                 surface = vec4(mix(cloth.rgb, INK * surfaceColour.a, ink), cloth.a);
             }
         }

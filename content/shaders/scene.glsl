@@ -38,3 +38,4 @@ uniform vec4 item[11];
 #define LEAST_PIXELS item[10].x
 #define HAS_FLAG item[10].y
 #define HAS_COUNTRY_TEXT item[10].z
+#define HAS_NAME_TEXT item[10].w

@@ -113,15 +113,16 @@ internal sealed class ScenePass
 
             // A texture's first use sends it through the active unit: every one is sent before any is bound.
             var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
-            var (flag, countryText) = IsPrinted(material)
-                ? (_gpu.IdOf(material.Flag), _gpu.IdOf(material.CountryText))
-                : (0u, 0u);
+            var (flag, countryText, nameText) = IsPrinted(material)
+                ? (_gpu.IdOf(material.Flag), _gpu.IdOf(material.CountryText), _gpu.IdOf(material.NameText))
+                : (0u, 0u, 0u);
             GpuProgram.Bind(0, picture);
             GpuProgram.Bind(1, decal);
             if (IsPrinted(material))
             {
                 GpuProgram.Bind(3, flag);
                 GpuProgram.Bind(4, countryText);
+                GpuProgram.Bind(5, nameText);
             }
 
             Draw(_variants[VariantOf(view, material)]!, view, item);
@@ -143,9 +144,11 @@ internal sealed class ScenePass
             + (IsPrinted(material) ? 16 : 0);
     }
 
-    // Only a material that carries a flag or a country's name reads what its mesh prints.
+    // Only a material that carries a flag or a name reads what its mesh prints.
     private static bool IsPrinted(Tavrel.Engine.Material material) =>
-        material.Flag is { IsAlive: true } || material.CountryText is { IsAlive: true };
+        material.Flag is { IsAlive: true }
+        || material.CountryText is { IsAlive: true }
+        || material.NameText is { IsAlive: true };
 
     private GpuProgram Compile(int variant)
     {
@@ -206,7 +209,7 @@ internal sealed class ScenePass
                 material.LeastPixels,
                 Flag(material.Flag is { IsAlive: true }),
                 Flag(material.CountryText is { IsAlive: true }),
-                0
+                Flag(material.NameText is { IsAlive: true })
             )
         );
         if (item.Bones.Length > 0)

@@ -86,20 +86,20 @@ internal sealed class FencerSubjects : ISubjects
     }
 
     // The banners and countries that the kits' fencers carry, as the room would hand them on.
-    private static readonly (string Banner, string Country)[] Carried =
+    private static readonly (string Banner, string Country, string Name)[] Carried =
     [
-        ("banner_owl", "fra"),
-        ("banner_fox", "ita"),
-        ("banner_dragon", "kor"),
-        ("banner_lion", "usa"),
+        ("banner_owl", "fra", "Marchand"),
+        ("banner_fox", "ita", "Rossi"),
+        ("banner_dragon", "kor", "김지우"),
+        ("banner_lion", "usa", "Соколова"),
     ];
 
-    /// <summary>Both bodies from behind, from the side and from the front, in the banner and name of their country.</summary>
+    /// <summary>Both bodies from behind and from the front, in the banner, the name and the country that they carry.</summary>
     private static void Prints(World world)
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
         stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 1.4f, -14), Quaternion.Identity);
-        float[] yaws = [0, 90, 270, 180 + 25];
+        float[] yaws = [0, 10, 350, 180 + 25];
         foreach (var (index, yaw) in yaws.Index())
         {
             var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
@@ -117,7 +117,7 @@ internal sealed class FencerSubjects : ISubjects
         var fencer = Pose(world, "Characters/Man", new(-0.2f, 0, 0), 90 + 35, "Customization", 0.2f);
         Dress(world, fencer, KitsShown[6], Carried[2]);
         var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
-        Dress(world, back, KitsShown[3], Carried[0]);
+        Dress(world, back, KitsShown[3], Carried[3]);
     }
 
     // The colour of each school's cards at each rarity, as the card tables give them.
@@ -212,7 +212,12 @@ internal sealed class FencerSubjects : ISubjects
         ),
     ];
 
-    private static void Dress(World world, SceneObject fencer, Kit kit, (string Banner, string Country) carried)
+    private static void Dress(
+        World world,
+        SceneObject fencer,
+        Kit kit,
+        (string Banner, string Country, string Name) carried
+    )
     {
         var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
         var materials = model.Materials.ToList();
@@ -224,6 +229,12 @@ internal sealed class FencerSubjects : ISubjects
             TextureCache.CountryTextHeight,
             TextureFormat.RGB565
         );
+        var name = Lettering.Of(
+            carried.Name,
+            SportsmanCustomizationBase.NameTextWidth,
+            SportsmanCustomizationBase.NameTextHeight,
+            world.Content
+        );
         foreach (var (index, (look, colour)) in new[] { kit.Head, kit.Body, kit.Legs }.Index())
         {
             var material = world.Content.Require<Material>("Customization/Man/" + look).Copy();
@@ -233,6 +244,7 @@ internal sealed class FencerSubjects : ISubjects
             );
             material.Set(SportsmanCustomizationBase.FlagProperty, banner);
             material.Set(SportsmanCustomizationBase.CountryProperty, country);
+            material.Set(SportsmanCustomizationBase.NameProperty, name);
             materials[index] = material;
         }
 

@@ -30,6 +30,9 @@ public sealed class Material : IAsset, IPrepared
     /// <summary>Light letters on dark, printed in ink where its mesh prints the country's name.</summary>
     public Texture? CountryText { get; set; }
 
+    /// <summary>Light letters on dark, printed in ink above the country's name: the wearer's own.</summary>
+    public Texture? NameText { get; set; }
+
     public Vector2 Tiling { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }
@@ -84,6 +87,7 @@ public sealed class Material : IAsset, IPrepared
             "_MainTex" => nameof(Texture),
             "_FlagTex" => nameof(Flag),
             "_CountryTex" => nameof(CountryText),
+            "_NameTex" => nameof(NameText),
             _ => null,
         };
         return (Names.GetValueOrDefault(name) ?? usual) is { } field

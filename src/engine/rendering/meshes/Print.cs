@@ -12,6 +12,9 @@ public enum Printed
 
     /// <summary>The material's <see cref="Material.CountryText"/>, as ink on the cloth.</summary>
     CountryText,
+
+    /// <summary>The material's <see cref="Material.NameText"/> over its <see cref="Material.CountryText"/>, as ink on the cloth.</summary>
+    NameOverCountry,
 }
 
 /// <summary>

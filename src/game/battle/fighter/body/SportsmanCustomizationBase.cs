@@ -14,6 +14,9 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     public const string ColourProperty = "_CustomizationColor";
     public const string FlagProperty = "_FlagTex";
     public const string CountryProperty = "_CountryTex";
+    public const string NameProperty = "_NameTex";
+    public const int NameTextWidth = 512;
+    public const int NameTextHeight = 112;
     internal const string CountryTextMaterial = "TextureContainer";
 
     private readonly Dictionary<ItemCardType, ItemCardDef> _setup = [];
@@ -35,6 +38,8 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     private CustomizationDataStorage? _banners;
 
     private Material _countryText = new();
+    private Texture? _nameText;
+    private string? _lettered;
     private Model? _renderer;
 
     public event Action OnUpdateCustomization = () => { };
@@ -44,6 +49,9 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
         "Customization/" + (Fighter.GetGender() == PlayerChar.Woman ? "Woman" : "Man") + "/";
 
     public Texture? CountryTextTexture => _countryText.Texture;
+
+    /// <summary>The fencer's name as the back of the jacket carries it, above the country's; none while it has no name.</summary>
+    public Texture? NameTextTexture => _nameText;
 
     /// <summary>The banner of the fencer's side in the banner store: the player's is the left one, the opponent's the right.</summary>
     public Texture? FlagTexture => _banners?.GetFlag(Side);
@@ -149,6 +157,18 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
             material.Set(FlagProperty, FlagTexture);
     }
 
+    /// <summary>Letters the fencer's name for the back of the jacket, and puts it on every body material.</summary>
+    public void SetNameText(string? name)
+    {
+        _lettered = name;
+        _nameText?.Destroy();
+        _nameText = string.IsNullOrWhiteSpace(name)
+            ? null
+            : Lettering.Of(name.Trim(), NameTextWidth, NameTextHeight, Owner.World.Content);
+        foreach (var material in _renderer?.Materials ?? [])
+            material.Set(NameProperty, _nameText);
+    }
+
     /// <summary>Switches the body's pose at once.</summary>
     public void SetAnim(string state) => _constructor.Animator?.CrossFade(state, 0, 0);
 
@@ -209,8 +229,16 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
         _banners?.OnChangeFlag += UpdateFlag;
     }
 
+    // A fencer's name is given and changed by many screens: the back follows it.
+    protected override void SafeUpdate()
+    {
+        if (_fighter?.ViewModel.Name is var name && name != _lettered)
+            SetNameText(name);
+    }
+
     protected override void OnDestroy()
     {
+        _nameText?.Destroy();
         _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
         _banners?.OnChangeFlag -= UpdateFlag;
     }
@@ -219,6 +247,7 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     {
         material.Set(FlagProperty, FlagTexture);
         material.Set(CountryProperty, CountryTextTexture);
+        material.Set(NameProperty, _nameText);
     }
 
     private static ItemCardType? PartOf(string materialName) =>

@@ -65,5 +65,22 @@ public sealed class FencerBannerTests : BoutTest
         Assert.All(BodyOf(Mediator.Player), material => Assert.Same(banner, material.Flag));
     }
 
+    [Fact]
+    public void The_back_carries_the_fencer_s_name_and_follows_a_new_one()
+    {
+        Mediator.Opponent.ViewModel.Name = "Dorka Sipos";
+        World.Step();
+        var first = Mediator.Opponent.Require<SportsmanCustomizationAI>().NameTextTexture;
+        Assert.Equal("Lettering Dorka Sipos", first?.Name);
+        Assert.All(BodyOf(Mediator.Opponent), material => Assert.Same(first, material.NameText));
+        Assert.DoesNotContain(BodyOf(Mediator.Player), material => ReferenceEquals(material.NameText, first));
+
+        Mediator.Opponent.ViewModel.Name = "Li Wen";
+        World.Step();
+        var second = Mediator.Opponent.Require<SportsmanCustomizationAI>().NameTextTexture;
+        Assert.Equal(("Lettering Li Wen", false), (second?.Name, first!.IsAlive));
+        Assert.All(BodyOf(Mediator.Opponent), material => Assert.Same(second, material.NameText));
+    }
+
     private static KorvoLib.SharedLogic.Defs.ItemCardDef Card(string id) => Service<Definitions>().ItemCardsById[id];
 }
