@@ -3,10 +3,24 @@ in vec3 worldPosition;
 in vec3 worldNormal;
 in vec2 surfaceUv;
 in vec4 surfaceColour;
+in vec2 ownUv;
+flat in vec4 printedPlace;
+flat in vec2 printedKind;
 
 uniform sampler2D picture;
 uniform sampler2D decal;
 uniform sampler2D shadows;
+uniform sampler2D flag;
+uniform sampler2D countryText;
+uniform sampler2D nameText;
+
+// The ink of the names on the back of a jacket, and the share of their print that the wearer's name takes.
+const vec3 INK = vec3(0.07, 0.09, 0.2);
+const float NAME_SHARE = 0.36;
+
+float inkOf(vec4 letters) {
+    return clamp(dot(letters.rgb, vec3(0.35, 0.5, 0.15)), 0.0, 1.0);
+}
 
 out vec4 result;
 
@@ -28,6 +42,35 @@ void main() {
     surface = surface * texture(picture, surfaceUv) * (1.0 - over.a) + over * surfaceColour.a;
 #elif defined(TEXTURED)
     surface *= texture(picture, surfaceUv);
+#endif
+
+#ifdef PRINTED
+    // Where the mesh prints a picture: a flag as it is, a country's name as ink on plain cloth.
+    float shown = printedKind.x < 1.5 ? HAS_FLAG : max(HAS_COUNTRY_TEXT, HAS_NAME_TEXT);
+    if (printedKind.x > 0.5 && shown > 0.0) {
+        vec2 offset = ownUv - printedPlace.xy;
+        if (printedKind.y > 0.0)
+            offset.x = mod(offset.x + 0.5 * printedKind.y, printedKind.y) - 0.5 * printedKind.y;
+        vec2 at = offset / printedPlace.zw + 0.5;
+        if (at == clamp(at, 0.0, 1.0)) {
+            vec4 cloth = vec4(surfaceColour.rgb, 1.0) * surfaceColour.a;
+            if (printedKind.x < 1.5) {
+                // A thin hem keeps a pale flag apart from pale cloth.
+                vec2 hem = min(at, 1.0 - at) * abs(printedPlace.zw) * 400.0;
+                surface = mix(vec4(INK, 1.0), texture(flag, at), step(1.0, min(hem.x, hem.y))) * surfaceColour.a;
+            } else {
+                float ink = inkOf(texture(countryText, at)) * HAS_COUNTRY_TEXT;
+                if (printedKind.x > 2.5) {
+                    // The wearer's name along the top, the country's below it.
+                    float country = (at.y - NAME_SHARE) / (1.0 - NAME_SHARE);
+                    ink = at.y < NAME_SHARE
+                        ? inkOf(texture(nameText, vec2(at.x, at.y / NAME_SHARE))) * HAS_NAME_TEXT
+                        : inkOf(texture(countryText, vec2(at.x, country))) * HAS_COUNTRY_TEXT;
+                }
+                surface = vec4(mix(cloth.rgb, INK * surfaceColour.a, ink), cloth.a);
+            }
+        }
+    }
 #endif
 
 #ifdef GLOWING

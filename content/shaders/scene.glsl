@@ -36,3 +36,6 @@ uniform vec4 item[11];
 #define IS_CASTER item[8].w
 #define DECAL_COLOUR item[9]
 #define LEAST_PIXELS item[10].x
+#define HAS_FLAG item[10].y
+#define HAS_COUNTRY_TEXT item[10].z
+#define HAS_NAME_TEXT item[10].w

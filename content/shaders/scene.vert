@@ -4,8 +4,10 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 layout(location = 4) in vec3 follows;
-layout(location = 5) in vec4 seat;
-layout(location = 6) in vec4 member;
+layout(location = 5) in vec4 printPlace;
+layout(location = 6) in vec2 printKind;
+layout(location = 7) in vec4 seat;
+layout(location = 8) in vec4 member;
 
 uniform vec4 bones[192];
 
@@ -13,6 +15,9 @@ out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 surfaceUv;
 out vec4 surfaceColour;
+out vec2 ownUv;
+flat out vec4 printedPlace;
+flat out vec2 printedKind;
 
 mat4 bone(float index) {
     int at = int(index) * 4;
@@ -35,6 +40,9 @@ void main() {
     worldPosition = (toWorld * vec4(local, 1.0)).xyz;
     worldNormal = mat3(toWorld) * normal;
     surfaceUv = uv * TILING + OFFSET;
+    ownUv = uv;
+    printedPlace = printPlace;
+    printedKind = printKind;
     gl_Position = VIEW_PROJECTION * vec4(worldPosition, 1.0);
 
     // A thin thing's outline is pushed out across the screen by half the least width on each side. Vertices that

@@ -45,8 +45,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var part in item.Mesh.Parts)
             _allIndices.AddRange(part);
 
-        _vertices.Fill<MeshVertex>(CollectionsMarshal.AsSpan(item.Mesh.Vertices), [3, 3, 2, GpuBuffer.PackedColour, 3]);
+        _vertices.Fill<MeshVertex>(
+            CollectionsMarshal.AsSpan(item.Mesh.Vertices),
+            [3, 3, 2, GpuBuffer.PackedColour, 3, 4, 2]
+        );
         _indices.Fill<ushort>(CollectionsMarshal.AsSpan(_allIndices));
-        _instances.Fill<Crowd.Instance>(item.Instances, [4, 4], firstLocation: 5, perInstance: true);
+        _instances.Fill<Crowd.Instance>(item.Instances, [4, 4], firstLocation: 7, perInstance: true);
     }
 }

@@ -7,7 +7,7 @@ namespace Tavrel.Desktop;
 /// <summary>A pair of the content's shaders, compiled. All their values are arrays of four-number vectors.</summary>
 internal sealed unsafe class GpuProgram
 {
-    private static readonly string[] Samplers = ["picture", "decal", "shadows"];
+    private static readonly string[] Samplers = ["picture", "decal", "shadows", "flag", "countryText", "nameText"];
 
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];

@@ -15,7 +15,7 @@ internal sealed class ScenePass
 
     // A variant for each need, not a branch: a software renderer pays for every branch at every pixel. Each is
     // compiled when a view first needs it.
-    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING"];
+    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING", "PRINTED"];
 
     private readonly ContentFiles _files;
     private readonly string _shared;
@@ -111,9 +111,20 @@ internal sealed class ScenePass
             else
                 Rlgl.EnableBackfaceCulling();
 
+            // A texture's first use sends it through the active unit: every one is sent before any is bound.
             var (picture, decal) = (_gpu.IdOf(material.Texture), _gpu.IdOf(material.Decal));
+            var (flag, countryText, nameText) = IsPrinted(material)
+                ? (_gpu.IdOf(material.Flag), _gpu.IdOf(material.CountryText), _gpu.IdOf(material.NameText))
+                : (0u, 0u, 0u);
             GpuProgram.Bind(0, picture);
             GpuProgram.Bind(1, decal);
+            if (IsPrinted(material))
+            {
+                GpuProgram.Bind(3, flag);
+                GpuProgram.Bind(4, countryText);
+                GpuProgram.Bind(5, nameText);
+            }
+
             Draw(_variants[VariantOf(view, material)]!, view, item);
         }
     }
@@ -126,8 +137,18 @@ internal sealed class ScenePass
         var isTextured = (material.Texture ?? material.Decal) != null;
         var isShadowed = material.TakesShadows && view.ShadowProjection != null && !isGlowing;
         var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
-        return (isTextured ? 1 : 0) + (isShadowed ? 2 : 0) + (isDecaled ? 4 : 0) + (isGlowing ? 8 : 0);
+        return (isTextured ? 1 : 0)
+            + (isShadowed ? 2 : 0)
+            + (isDecaled ? 4 : 0)
+            + (isGlowing ? 8 : 0)
+            + (IsPrinted(material) ? 16 : 0);
     }
+
+    // Only a material that carries a flag or a name reads what its mesh prints.
+    private static bool IsPrinted(Tavrel.Engine.Material material) =>
+        material.Flag is { IsAlive: true }
+        || material.CountryText is { IsAlive: true }
+        || material.NameText is { IsAlive: true };
 
     private GpuProgram Compile(int variant)
     {
@@ -184,7 +205,12 @@ internal sealed class ScenePass
             ),
             new(Flag(item.Bones.Length > 0), Flag(item.Instances != null), item.Bob, Flag(item.CastsShadow)),
             material.DecalColour.Channels,
-            new(material.LeastPixels, 0, 0, 0)
+            new(
+                material.LeastPixels,
+                Flag(material.Flag is { IsAlive: true }),
+                Flag(material.CountryText is { IsAlive: true }),
+                Flag(material.NameText is { IsAlive: true })
+            )
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));

@@ -33,6 +33,46 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_cluster_gives_its_solids_its_part_of_the_pictures_and_its_print_and_leaves_the_others_theirs()
+    {
+        var mesh = _world
+            .Spawn(
+                """
+                components:
+                  - Model:
+                      mesh:
+                        solids:
+                          - Cluster:
+                              patch: {at: [0.5, 0.25], size: [0.5, 0.25]}
+                              print: {picture: countryText, at: [0.75, 0.4], size: [-0.2, 0.1], every: 0.5}
+                              solids:
+                                - Ball: {radius: 1}
+                                - Loft: {stations: [{at: [0, 0, 0], radius: 1}, {at: [0, 1, 0], radius: 1}]}
+                          - Block: {at: [3, 0, 0]}
+                """
+            )
+            .Require<Model>()
+            .Mesh!;
+
+        var (inside, outside) = (
+            mesh.Vertices.Where(vertex => vertex.Position.X < 2).ToList(),
+            mesh.Vertices.Where(vertex => vertex.Position.X >= 2).ToList()
+        );
+        Assert.All(
+            inside,
+            vertex =>
+            {
+                Assert.InRange(vertex.Uv.X, 0.5f, 1f);
+                Assert.InRange(vertex.Uv.Y, 0.25f, 0.5f);
+                Assert.Equal(new Vector4(0.75f, 0.4f, -0.2f, 0.1f), vertex.Print);
+                Assert.Equal(new Vector2((float)Printed.CountryText, 0.5f), vertex.Printed);
+            }
+        );
+        Assert.Contains(inside, vertex => vertex.Uv == new Vector2(1, 0.5f));
+        Assert.All(outside, vertex => Assert.Equal((Vector4.Zero, Vector2.Zero), (vertex.Print, vertex.Printed)));
+    }
+
+    [Fact]
     public void A_camera_draws_its_layers_with_solid_things_first_and_the_rest_from_far_to_near()
     {
         _world.Spawn(

@@ -32,6 +32,10 @@ internal sealed class FencerSubjects : ISubjects
             yield return new Subject("fencer-sabre-attack", world => Strip(world, SabreAttack, sabre, "sabre_cadet"));
 
         yield return new Subject("fencer-kits", Kits);
+        yield return new Subject("fencer-prints", Prints);
+        yield return new Subject("fencer-close", Close);
+        yield return new Subject("fencer-hands", Hands);
+        yield return new Subject("fencer-schools", Schools);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
@@ -78,12 +82,96 @@ internal sealed class FencerSubjects : ISubjects
             var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
             var place = new Vector3((index % PerRow - 1.5f) * 1.7f, RowHeight * (1 - index / PerRow), 0);
             var fencer = Pose(world, body, place, 180 + 25, "Customization", 0.2f, kit.Weapon);
-            Dress(world, fencer, kit);
+            Dress(world, fencer, kit, Carried[index % Carried.Length]);
 
             // The lower row stands for the opponents, in the right-hand side's colour.
             if (index >= PerRow && fencer.GetBelow<SideColours>() is { } side)
                 side.Left = side.Right;
         }
+    }
+
+    // The banners and countries that the kits' fencers carry, as the room would hand them on.
+    private static readonly (string Banner, string Country, string Name)[] Carried =
+    [
+        ("banner_owl", "fra", "Marchand"),
+        ("banner_fox", "ita", "Rossi"),
+        ("banner_dragon", "kor", "김지우"),
+        ("banner_lion", "usa", "Соколова"),
+    ];
+
+    /// <summary>Both bodies from behind and from the front, in the banner, the name and the country that they carry.</summary>
+    private static void Prints(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 1.4f, -14), Quaternion.Identity);
+        float[] yaws = [0, 10, 350, 180 + 25];
+        foreach (var (index, yaw) in yaws.Index())
+        {
+            var body = index % 2 == 0 ? "Characters/Man" : "Characters/Woman";
+            var place = new Vector3((index - 1.5f) * 0.95f, 0, 0);
+            var fencer = Pose(world, body, place, yaw, "Customization", 0.2f);
+            Dress(world, fencer, KitsShown[index * 2 + 1], Carried[index]);
+        }
+    }
+
+    /// <summary>The mask and the back, seen close: the grille, the banner on the shell and the letters of the name.</summary>
+    private static void Close(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.15f, 1.55f, -3.2f), Rotations.FromEuler(4, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.2f, 0, 0), 90 + 35, "Customization", 0.2f);
+        Dress(world, fencer, KitsShown[6], Carried[2]);
+        var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
+        Dress(world, back, KitsShown[3], Carried[3]);
+    }
+
+    // The colour of each school's cards at each rarity, as the card tables give them.
+    private static readonly (string School, string[] Colours)[] SchoolColours =
+    [
+        ("power", ["#C8604A", "#D92B45", "#FF6A1F"]),
+        ("balance", ["#7388AD", "#2F62E0", "#F5B93A"]),
+        ("dance", ["#6FD6B0", "#9257E6", "#2FE6E0"]),
+    ];
+
+    private static readonly string[] Rarities = ["common", "rare", "legendary"];
+
+    /// <summary>One fencer in the mask, jacket and breeches of each school and rarity.</summary>
+    private static void Schools(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.3f, -24), Quaternion.Identity);
+        foreach (var (column, (school, colours)) in SchoolColours.Index())
+        {
+            foreach (var (row, rarity) in Rarities.Index())
+            {
+                var look = $"{school}_{rarity}";
+                var kit = new Kit(
+                    ("mask_" + look, colours[row]),
+                    ("jacket_" + look, colours[row]),
+                    ("breeches_" + look, colours[row]),
+                    "foil_05"
+                );
+
+                // The commons and then the rares above, the legendaries in front below.
+                var place =
+                    row < 2
+                        ? new Vector3((row * 3 + column - 2.5f) * 1.7f, RowHeight, 0)
+                        : new Vector3((column - 1) * 1.7f, 0, 0);
+                var fencer = Pose(world, "Characters/Man", place, 180 + 25, "Customization", 0.2f);
+                Dress(world, fencer, kit, Carried[column]);
+            }
+        }
+    }
+
+    /// <summary>The hands and the feet, seen close: the glove on the grip, the bare hand, the shoes on the piste.</summary>
+    private static void Hands(World world)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.05f, 1.1f, -2.6f), Rotations.FromEuler(3, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.35f, 0, 0), 90, "Idle", 0.3f);
+        Dress(world, fencer, KitsShown[2], Carried[1]);
+        var other = Pose(world, "Characters/Woman", new(0.45f, 0, 0.3f), 270 - 30, "Idle", 0.3f);
+        Dress(world, other, KitsShown[4], Carried[3]);
     }
 
     // Mask, jacket and breeches with their colours, and the weapon: as the cards that carry them would dress a body.
@@ -129,10 +217,29 @@ internal sealed class FencerSubjects : ISubjects
         ),
     ];
 
-    private static void Dress(World world, SceneObject fencer, Kit kit)
+    private static void Dress(
+        World world,
+        SceneObject fencer,
+        Kit kit,
+        (string Banner, string Country, string Name) carried
+    )
     {
         var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
         var materials = model.Materials.ToList();
+        var banner = TextureCache.LoadTexture(carried.Banner, TextureCache.FlagsFolder);
+        var country = TextureCache.LoadTextureFromCache(
+            TextureCache.CountryTextFolder,
+            carried.Country,
+            TextureCache.CountryTextWidth,
+            TextureCache.CountryTextHeight,
+            TextureFormat.RGB565
+        );
+        var name = Lettering.Of(
+            carried.Name,
+            SportsmanCustomizationBase.NameTextWidth,
+            SportsmanCustomizationBase.NameTextHeight,
+            world.Content
+        );
         foreach (var (index, (look, colour)) in new[] { kit.Head, kit.Body, kit.Legs }.Index())
         {
             var material = world.Content.Require<Material>("Customization/Man/" + look).Copy();
@@ -140,6 +247,9 @@ internal sealed class FencerSubjects : ISubjects
                 SportsmanCustomizationBase.ColourProperty,
                 Colour.TryParse(colour, out var tint) ? tint : Colour.White
             );
+            material.Set(SportsmanCustomizationBase.FlagProperty, banner);
+            material.Set(SportsmanCustomizationBase.CountryProperty, country);
+            material.Set(SportsmanCustomizationBase.NameProperty, name);
             materials[index] = material;
         }
 

@@ -24,6 +24,15 @@ public sealed class Material : IAsset, IPrepared
     /// <summary>Tints the decal alone, so that a white pattern can take a colour of its own.</summary>
     public Colour DecalColour { get; set; } = Colour.White;
 
+    /// <summary>The flag that the surfaces of its mesh that print one show, such as the banner on a fencer's mask.</summary>
+    public Texture? Flag { get; set; }
+
+    /// <summary>Light letters on dark, printed in ink where its mesh prints the country's name.</summary>
+    public Texture? CountryText { get; set; }
+
+    /// <summary>Light letters on dark, printed in ink above the country's name: the wearer's own.</summary>
+    public Texture? NameText { get; set; }
+
     public Vector2 Tiling { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }
@@ -76,6 +85,9 @@ public sealed class Material : IAsset, IPrepared
         {
             "_Color" => nameof(Colour),
             "_MainTex" => nameof(Texture),
+            "_FlagTex" => nameof(Flag),
+            "_CountryTex" => nameof(CountryText),
+            "_NameTex" => nameof(NameText),
             _ => null,
         };
         return (Names.GetValueOrDefault(name) ?? usual) is { } field

@@ -15,16 +15,23 @@ internal sealed record MeshBuilder(Mesh Mesh)
 
     public string? Bone { get; init; }
 
+    public Print? Print { get; init; }
+
+    public PicturePart? Patch { get; init; }
+
     /// <param name="height">From 0 at the solid's foot to 1 at its top, for a colour that changes upward.</param>
     public MeshVertex Vertex(Vector3 position, Vector3 normal, Vector2 uv, float height)
     {
         Matrix4x4.Invert(Placement, out var inverse);
+        var (place, kind) = Print?.Packed ?? default;
         return new MeshVertex(
             Vector3.Transform(position, Placement),
             Vector3.TransformNormal(normal, Matrix4x4.Transpose(inverse)).Direction(),
-            uv,
+            Patch is { } patch ? patch.At + uv * patch.Size : uv,
             Colour.Lerp(Colour, TopColour ?? Colour, height).Pack(),
-            new Vector3(IndexOf(Bone), 0, 0)
+            new Vector3(IndexOf(Bone), 0, 0),
+            place,
+            kind
         );
     }
 

@@ -23,6 +23,15 @@ public abstract class Solid
 
     public string? Bone { get; init; }
 
+    /// <summary>
+    /// Where on its material's pictures this solid's surface lies: its own coordinates, from 0 to 1, are fitted into
+    /// this corner and size, so that solids that share a material can each have their own part of its pictures.
+    /// </summary>
+    public PicturePart? Patch { get; init; }
+
+    /// <summary>A picture of the material's printed on this solid's surface, in the coordinates that its patch gives.</summary>
+    public Print? Print { get; init; }
+
     /// <summary>How many there are; each is a <see cref="Step"/> on, and a <see cref="Turn"/> about the origin, from the last.</summary>
     public int Count { get; init; } = 1;
 
@@ -47,6 +56,8 @@ public abstract class Solid
                     TopColour = TopColour ?? (Colour == null ? outer.TopColour : null),
                     Part = Part ?? outer.Part,
                     Bone = Bone ?? outer.Bone,
+                    Print = Print ?? outer.Print,
+                    Patch = Patch ?? outer.Patch,
                 }
             );
         }

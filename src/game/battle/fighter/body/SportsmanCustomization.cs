@@ -18,6 +18,15 @@ public sealed class SportsmanCustomization : SportsmanCustomizationBase
         RaiseUpdateCustomization();
     }
 
+    /// <summary>A banner goes to the room's board as well, however it was equipped.</summary>
+    public override void EquipItemCard(ItemCardDef card)
+    {
+        if (card.Type == ItemCardType.Banner)
+            Owner.World.Scenes.FindAll<SportsmenRoom>().FirstOrDefault()?.TryToSetPlayerFlag(card.ItemId);
+
+        base.EquipItemCard(card);
+    }
+
     /// <summary>Takes back an outfit that a sponsored bout lent.</summary>
     public void ResetCustomization()
     {

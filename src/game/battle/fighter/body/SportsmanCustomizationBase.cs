@@ -5,12 +5,18 @@ using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
-/// <summary>Puts the looks of the equipped cards on a fencer's body: the materials of helmet, jacket and legs, and the weapon.</summary>
+/// <summary>
+/// Puts the looks of the equipped cards on a fencer's body: the materials of helmet, jacket and legs, and the weapon;
+/// and on every one of them the banner of the fencer's side and the country's name, which the body prints.
+/// </summary>
 public abstract class SportsmanCustomizationBase : InitableBehaviour
 {
     public const string ColourProperty = "_CustomizationColor";
     public const string FlagProperty = "_FlagTex";
     public const string CountryProperty = "_CountryTex";
+    public const string NameProperty = "_NameTex";
+    public const int NameTextWidth = 512;
+    public const int NameTextHeight = 112;
     internal const string CountryTextMaterial = "TextureContainer";
 
     private readonly Dictionary<ItemCardType, ItemCardDef> _setup = [];
@@ -28,7 +34,12 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     [Dependency]
     private SharedLogicCore _logic = null!;
 
+    [Dependency]
+    private CustomizationDataStorage? _banners;
+
     private Material _countryText = new();
+    private Texture? _nameText;
+    private string? _lettered;
     private Model? _renderer;
 
     public event Action OnUpdateCustomization = () => { };
@@ -39,8 +50,15 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public Texture? CountryTextTexture => _countryText.Texture;
 
-    /// <summary>No banner store is in the game yet, so the body shows its own flag.</summary>
-    public Texture? FlagTexture => null;
+    /// <summary>The fencer's name as the back of the jacket carries it, above the country's; none while it has no name.</summary>
+    public Texture? NameTextTexture => _nameText;
+
+    /// <summary>The banner of the fencer's side in the banner store: the player's is the left one, the opponent's the right.</summary>
+    public Texture? FlagTexture => _banners?.GetFlag(Side);
+
+    /// <summary>The player fences on the left, the opponent on the right.</summary>
+    public CustomizationFlagType Side =>
+        _fighter is { IsMainPlayer: true } ? CustomizationFlagType.Left : CustomizationFlagType.Right;
 
     /// <summary>The card now shown in each slot.</summary>
     public IReadOnlyDictionary<ItemCardType, ItemCardDef> Setup => _setup;
@@ -78,6 +96,10 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
             _mapping[part] = index;
         }
 
+        // A body's first materials are shared with the other fencer's body, which carries another banner.
+        for (var index = 0; index < (_renderer?.Materials.Count ?? 0); index++)
+            Print(_renderer!.OwnMaterial(index));
+
         // The cards stay shown across a change of body, so the new body must be dressed in them too.
         var worn = _setup.Values.ToList();
         _setup.Clear();
@@ -110,8 +132,7 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public void SetMaterial(ItemCardType type, Material material)
     {
-        material.Set(FlagProperty, FlagTexture);
-        material.Set(CountryProperty, CountryTextTexture);
+        Print(material);
         if (_renderer == null || !_mapping.TryGetValue(type, out var index))
             return;
 
@@ -122,16 +143,30 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
 
     public void SetCountryText(Texture texture)
     {
-        _countryText.Texture?.Destroy();
+        if (!ReferenceEquals(_countryText.Texture, texture))
+            _countryText.Texture?.Destroy();
         _countryText.Texture = texture;
         foreach (var material in _renderer?.Materials ?? [])
             material.Set(CountryProperty, texture);
     }
 
-    public void UpdateFlag()
+    /// <summary>A side's banner has changed in the store: every body material takes this side's again, whichever side it was.</summary>
+    public void UpdateFlag(CustomizationFlagType changed)
     {
         foreach (var material in _renderer?.Materials ?? [])
             material.Set(FlagProperty, FlagTexture);
+    }
+
+    /// <summary>Letters the fencer's name for the back of the jacket, and puts it on every body material.</summary>
+    public void SetNameText(string? name)
+    {
+        _lettered = name;
+        _nameText?.Destroy();
+        _nameText = string.IsNullOrWhiteSpace(name)
+            ? null
+            : Lettering.Of(name.Trim(), NameTextWidth, NameTextHeight, Owner.World.Content);
+        foreach (var material in _renderer?.Materials ?? [])
+            material.Set(NameProperty, _nameText);
     }
 
     /// <summary>Switches the body's pose at once.</summary>
@@ -191,9 +226,29 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
         _countryText = Owner.World.Content.Load<Material>(CountryTextMaterial)?.Copy() ?? new Material();
         _countryText.Name = "CurrentCountryText" + Owner.Root.Name;
         _constructor.SubscribeOnModelChanged(OnModelChanged);
+        _banners?.OnChangeFlag += UpdateFlag;
     }
 
-    protected override void OnDestroy() => _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
+    // A fencer's name is given and changed by many screens: the back follows it.
+    protected override void SafeUpdate()
+    {
+        if (_fighter?.ViewModel.Name is var name && name != _lettered)
+            SetNameText(name);
+    }
+
+    protected override void OnDestroy()
+    {
+        _nameText?.Destroy();
+        _constructor?.UnsubscribeOnModelChanged(OnModelChanged);
+        _banners?.OnChangeFlag -= UpdateFlag;
+    }
+
+    private void Print(Material material)
+    {
+        material.Set(FlagProperty, FlagTexture);
+        material.Set(CountryProperty, CountryTextTexture);
+        material.Set(NameProperty, _nameText);
+    }
 
     private static ItemCardType? PartOf(string materialName) =>
         materialName.Contains("Helmet", StringComparison.Ordinal) ? ItemCardType.Head

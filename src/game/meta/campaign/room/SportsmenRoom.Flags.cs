@@ -10,6 +10,9 @@ public sealed partial class SportsmenRoom
     public const string OpponentFlagName = "OpponentFlag";
     private const string RandomBanner = "RandomBanner";
 
+    [Dependency]
+    private CustomizationDataStorage? _banners;
+
     /// <summary>The player's country, as the flags show it.</summary>
     public string PlayerCountryId { get; private set; } = TextureCache.DefaultCountry;
 
@@ -114,7 +117,7 @@ public sealed partial class SportsmenRoom
             TextureFormat.RGB565
         );
         var hud = TextureCache.HudFlagPath(countryId, isRight: !isPlayer);
-        if (World.Content.Load<Sprite>(hud) == null)
+        if (World.Content.Load<Sprite>(hud) is not { } hudImage)
         {
             Debug.LogError("Resource Path Hud: " + hud);
             return;
@@ -125,6 +128,23 @@ public sealed partial class SportsmenRoom
             (PlayerBanner, PlayerCountryId) = (banner, known);
         else
             (OpponentBanner, OpponentCountryId) = (banner, known);
+
+        // The banner goes last, so that whoever hears of it finds the side's other two renditions already new.
+        var side = isPlayer ? CustomizationFlagType.Left : CustomizationFlagType.Right;
+        _banners?.SetFlagForHud(side, hudImage.ToTexture());
+        if (
+            TextureCache.LoadTextureFromCache(
+                TextureCache.FlagsFolder,
+                countryId,
+                TextureCache.FlagWidth,
+                TextureCache.FlagHeight,
+                TextureFormat.RGB565
+            ) is
+            { } versus
+        )
+            _banners?.SetFlagForVsBackground(side, versus);
+        if (banner != null)
+            _banners?.SetFlag(side, banner);
 
         ShowBanner(isPlayer ? PlayerFlagName : OpponentFlagName, banner);
         var countryText = TextureCache.LoadTextureFromCache(

@@ -142,12 +142,8 @@ public sealed partial class CustomizationScreen
         };
     }
 
-    private void DressIn(ItemCardDef def)
-    {
-        _player.Customization?.EquipItemCard(def);
-        if (def.Type == ItemCardType.Banner)
-            _room.TryToSetPlayerFlag(def.ItemId);
-    }
+    // The fencer's dresser hands a banner on to the room's board itself.
+    private void DressIn(ItemCardDef def) => _player.Customization?.EquipItemCard(def);
 
     private string? TrainCaptionOf(ItemCardDef def)
     {
