@@ -2,7 +2,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>Opens the first round of a bout: shows the round's number, plays its clip and closes itself.</summary>
+/// <summary>
+/// Opens the first round of a bout: shows the round's number, plays its clip and closes itself. The referee's words
+/// are the display's, which it lifts above this screen meanwhile, so that each call stands alone on the band.
+/// </summary>
 public sealed class StartBattleScreen : BaseScreenModel
 {
     private const float StandardSeconds = 2.5f;
@@ -19,6 +22,7 @@ public sealed class StartBattleScreen : BaseScreenModel
     private ClipPlayer? _animation;
     private RoundLogicBase? _round;
     private bool _isSuspended;
+    private bool _holdsHudFocus;
     private Routine? _routine;
 
     public StartRoundContext ViewModel => _viewModel;
@@ -34,6 +38,10 @@ public sealed class StartBattleScreen : BaseScreenModel
         _viewModel.IsTutorial = roundLogic.IsTutorial();
         StartHiding();
         PlayClip();
+        if (!roundLogic.IsJudgeVOEnabled())
+            return;
+        Gui.FocusScreen<HUDScreen>();
+        _holdsHudFocus = true;
     }
 
     /// <summary>Holds the screen while the coach speaks; going on replays the clip and waits the whole time again.</summary>
@@ -82,6 +90,19 @@ public sealed class StartBattleScreen : BaseScreenModel
     {
         yield return Wait.Seconds(seconds);
         _routine = null;
+        ReleaseHudFocus();
         Hide();
+    }
+
+    // Hidden before its time (the bout was left), it must not leave the display above every later dialog.
+    protected override void OnDisable() => ReleaseHudFocus();
+
+    private void ReleaseHudFocus()
+    {
+        if (!_holdsHudFocus)
+            return;
+
+        _holdsHudFocus = false;
+        Gui.ResetFocusScreen(false);
     }
 }
