@@ -3,8 +3,8 @@ using Tavrel.Engine;
 namespace Tavrel.Workshop.Fencing;
 
 /// <summary>
-/// Plays one fixed rhythm of keys over and over without looking: a step back, a lunge, a parry and a riposte. It is
-/// the blind pattern that an opponent who reads its fencer must learn to punish.
+/// Plays one fixed rhythm of keys over and over without looking: a step back, a lunge, a parry and a riposte, begun
+/// afresh at each "Allez". It is the blind pattern that an opponent who reads its fencer must learn to punish.
 /// </summary>
 internal sealed class RhythmHands(World world) : IHands
 {
@@ -21,11 +21,17 @@ internal sealed class RhythmHands(World world) : IHands
 
     private int _step;
     private Key? _held;
+    private bool _wasFighting;
 
     public string Name => "rhythm";
 
     public void Act()
     {
+        // The one thing it listens for is the referee's call that starts the fencing.
+        var isFighting = ContainerHolder.Container.Resolve<GameBBMediator>() is { IsInFight: true };
+        if (isFighting && !_wasFighting)
+            _step = 0;
+        _wasFighting = isFighting;
         var (key, isDown) = At(_step++ % s_barSteps);
         if (_held is { } held && (!isDown || held != key))
         {
