@@ -22,7 +22,6 @@ public sealed class StartBattleScreen : BaseScreenModel
     private ClipPlayer? _animation;
     private RoundLogicBase? _round;
     private bool _isSuspended;
-    private bool _holdsHudFocus;
     private Routine? _routine;
 
     public StartRoundContext ViewModel => _viewModel;
@@ -40,8 +39,7 @@ public sealed class StartBattleScreen : BaseScreenModel
         PlayClip();
         if (!roundLogic.IsJudgeVOEnabled())
             return;
-        Gui.FocusScreen<HUDScreen>();
-        _holdsHudFocus = true;
+        HoldHudFocus();
     }
 
     /// <summary>Holds the screen while the coach speaks; going on replays the clip and waits the whole time again.</summary>
@@ -92,17 +90,5 @@ public sealed class StartBattleScreen : BaseScreenModel
         _routine = null;
         ReleaseHudFocus();
         Hide();
-    }
-
-    // Hidden before its time (the bout was left), it must not leave the display above every later dialog.
-    protected override void OnDisable() => ReleaseHudFocus();
-
-    private void ReleaseHudFocus()
-    {
-        if (!_holdsHudFocus)
-            return;
-
-        _holdsHudFocus = false;
-        Gui.ResetFocusScreen(false);
     }
 }
