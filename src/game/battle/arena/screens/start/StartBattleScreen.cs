@@ -3,8 +3,8 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>
-/// Opens the first round of a bout: shows the round's number, plays its clip and closes itself. The referee's words
-/// are the display's, which it lifts above this screen meanwhile, so that each call stands alone on the band.
+/// Opens the first round of a bout: shows the round's number and the referee's calls as they come, plays its clip and
+/// closes itself.
 /// </summary>
 public sealed class StartBattleScreen : BaseScreenModel
 {
@@ -35,12 +35,13 @@ public sealed class StartBattleScreen : BaseScreenModel
         _viewModel.IsSuspended = false;
         _viewModel.RoundNum = roundLogic.RoundIdx + 1;
         _viewModel.IsTutorial = roundLogic.IsTutorial();
+        _viewModel.Call = "";
         StartHiding();
         PlayClip();
-        if (!roundLogic.IsJudgeVOEnabled())
-            return;
-        HoldHudFocus();
     }
+
+    /// <summary>Puts the referee's call on the band in place of the one before; an empty one clears it.</summary>
+    public void ShowCall(string word) => _viewModel.Call = word;
 
     /// <summary>Holds the screen while the coach speaks; going on replays the clip and waits the whole time again.</summary>
     public void Suspend(bool isSuspend)
@@ -88,7 +89,6 @@ public sealed class StartBattleScreen : BaseScreenModel
     {
         yield return Wait.Seconds(seconds);
         _routine = null;
-        ReleaseHudFocus();
         Hide();
     }
 }
