@@ -9,6 +9,7 @@ using Tavrel.Workshop.Transitions;
 namespace Tavrel.Tests.Moves;
 
 /// <summary>The records that the opponent foresees its fencer's attacks from, as the game ships them.</summary>
+[Collection(OneWorld.Name)]
 public sealed class ShippedMovesTests
 {
     private static readonly byte[] Recorded = File.ReadAllBytes(MoveRecording.GeneratedFile);
