@@ -37,7 +37,7 @@ internal sealed class BalanceVerb : IVerb
         var only = new Option<CampaignTier?>("--tier") { Description = "Only this tier, such as CampaignTierA." };
         var way = new Option<string?>("--way")
         {
-            Description = "Only this way of playing: scripted, one key or nothing.",
+            Description = "Only this way of playing: scripted, one key, rhythm or nothing.",
         };
         var series = new Option<int?>("--series")
         {
@@ -141,6 +141,7 @@ internal sealed class BalanceVerb : IVerb
                 p => new ScriptedFencer(p.World, p.Dice, skill)
             ),
             ("one key", p => new OneKeyHands(p.World)),
+            ("rhythm", p => new RhythmHands(p.World)),
             ("nothing", _ => new IdleHands()),
         ];
         ways = [.. ways.Where(each => plan.Way == null || each.Name.StartsWith(plan.Way, StringComparison.Ordinal))];

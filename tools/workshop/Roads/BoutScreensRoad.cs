@@ -3,6 +3,7 @@ using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Bouts;
+using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads;
 
@@ -23,8 +24,27 @@ internal sealed class BoutScreensRoad : IRoad
         var gui = player.Service<Gui>();
 
         Open(player, "test1");
-        player.Wait(0.6f);
-        player.Shot("en-garde");
+        // The referee's three calls, each alone over the start band.
+        foreach (
+            var (key, picture) in new[]
+            {
+                ("referee_en_garde", "en-garde"),
+                ("referee_pret", "pret"),
+                ("referee_allez", "allez"),
+            }
+        )
+        {
+            var word = player.Text(key);
+            player.WaitUntil(
+                $"the referee calls \"{word}\"",
+                () =>
+                    gui.Get<StartBattleScreen>() is { Owner.IsActive: true, ViewModel.Call: var call } && call == word
+                    || gui.Get<HUDScreen>()?.ViewModel is { IsShowBattleMessage: true } hud && hud.BattleMessage == word
+            );
+            // A call lasts half a second, shorter than a picture waits to settle.
+            player.Wait(0.2f);
+            player.Snap(picture);
+        }
         player.WaitUntil("the first round is fought", () => mediator.IsInFight);
         player.Expect(gui.Get<HUDScreen>() is { Owner.IsActive: true }, "the display is over the fight");
         player.Wait(0.5f);

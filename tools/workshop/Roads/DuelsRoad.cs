@@ -18,6 +18,10 @@ internal sealed class DuelsRoad : IRoad
     private const string ForgedName = "Forged";
     private static readonly string[] BestKit = ["minotaur_mask", "thunder_jacket", "avalanche_breeches"];
 
+    // As strong as the best kit, but of the school that defends: the server pairs the two players, and the versus
+    // tells them apart by their figures and their dress.
+    private static readonly string[] OtherBestKit = ["sphinx_mask", "aegis_jacket", "meridian_breeches"];
+
     public string Name => "duels";
 
     public void Play(Player player)
@@ -27,7 +31,7 @@ internal sealed class DuelsRoad : IRoad
         TheDailyReward(player);
         TheLeagues(player);
         player.ChangeMachine();
-        player.StartDuellist("Bruno", "ita", PlayerChar.Man, WearTheBestKit);
+        player.StartDuellist("Bruno", "ita", PlayerChar.Man, commands => Wear(commands, OtherBestKit));
         TheOtherPlayer(player, kit);
         AForgedRecordAndALostLine(player, firstId);
     }
@@ -49,7 +53,7 @@ internal sealed class DuelsRoad : IRoad
                         PlayerPoints = 3,
                     }
                 );
-                WearTheBestKit(commands);
+                Wear(commands, BestKit);
             }
         );
         var leagues = player.Logic.Context.LeaguesModule;
@@ -72,10 +76,9 @@ internal sealed class DuelsRoad : IRoad
         return [.. player.Logic.Context.ItemCardModule.EquippedCards.Select(card => card.Id)];
     }
 
-    // Both duellists wear the same kit, so that the server finds each the other's equal.
-    private static void WearTheBestKit(CommandProcessor commands)
+    private static void Wear(CommandProcessor commands, string[] kit)
     {
-        foreach (var id in BestKit)
+        foreach (var id in kit)
         {
             var card = new ItemCardState { Id = id, Quantity = 1 };
             commands.ExecuteCommand(new CommandGetNewCard { itemCardState = card });
@@ -106,7 +109,15 @@ internal sealed class DuelsRoad : IRoad
     // The second player's search finds the first one, whose name, flag and kit the duel then shows.
     private static void TheOtherPlayer(Player player, string[] kit)
     {
-        player.IntoADuel(versusPicture: "duel-versus");
+        player.IntoADuel(
+            versusPicture: "duel-versus",
+            atVersus: versus =>
+                player.Expect(
+                    (versus.PlayerAttack, versus.PlayerDefence) != (versus.OpponentAttack, versus.OpponentDefence),
+                    $"the versus shows each player's own figures, not attack {versus.OpponentAttack} and defence "
+                        + $"{versus.OpponentDefence} on both sides"
+                )
+        );
         var opponent = ContainerHolder.Container.Require<AISportsman>(DependencyId.Opponent);
         player.Expect(
             opponent.ViewModel.Name == FirstName,

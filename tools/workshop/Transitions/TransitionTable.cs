@@ -33,13 +33,12 @@ internal static class TransitionTable
 
     private static readonly string[] Actions = [.. BoutActions, "JumpBack"];
 
+    /// <summary>Every state that a fencer can be in while the bout is fought, and so start an attack from.</summary>
+    public static readonly string[] FightStates = ["Idle", "SabreIdle", "MoveForward", "MoveBackward", .. Actions];
+
     private static readonly string[] Sources =
     [
-        "Idle",
-        "SabreIdle",
-        "MoveForward",
-        "MoveBackward",
-        .. Actions,
+        .. FightStates,
         "ShortWinLeft1",
         "ShortWinLeft2",
         "ShortWinLeft3",

@@ -33,6 +33,37 @@ public sealed class BoutFlowTests : BoutTest
     }
 
     [Fact]
+    public void The_intro_goes_on_by_itself_under_a_hint_that_a_click_skips_it_and_the_map_s_overlay_asks_to_go_on()
+    {
+        var gui = Service<KorvoLib.UI.Gui>();
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeRegular);
+        Mediator.Opponent.SetBehaviourById(Service<Definitions>().LevelDefsById["test1"].AiBehaviourPreset);
+        Mediator.StartBattle();
+        WaitFor(FsmState.PrepareForBattle);
+        World.Step();
+        var duringTheIntro = Hints(gui.Get<IntroScreen>()!);
+
+        WaitFor(FsmState.Fight);
+        var overlay = gui.Show<IntroScreen>(KorvoLib.UI.GuiScreenType.Overlay);
+        overlay.SetTouchStatus(true);
+        World.Step();
+        var afterwards = Hints(overlay);
+
+        Assert.Equal(["Click to skip"], duringTheIntro);
+        Assert.Equal(["Click to continue"], afterwards);
+    }
+
+    private static List<string> Hints(IntroScreen screen) =>
+        [
+            .. screen
+                .Owner.GetAllBelow<Label>()
+                .Where(label => label.Owner.IsActiveInScene && label.Text.Length > 0)
+                .Select(label => label.Text),
+        ];
+
+    [Fact]
     public void A_card_that_no_lesson_teaches_gets_the_coach_s_word_in_words_and_no_bout()
     {
         Mediator.StartMoveTutorial("");

@@ -6,7 +6,7 @@ public sealed class FixtureBracketTests
     {
         var slots = Enumerable
             .Range(0, 14)
-            .Select(i => new FixtureListElementContext { Name = i < 8 ? $"f{i}" : "" })
+            .Select(i => new FixtureListElementContext { Name = i < 8 ? $"f{i}" : "", Flag = i < 8 ? $"c{i}" : "" })
             .ToList();
         slots[0].IsPlayer = slots[0].IsReal = slots[1].IsPlayer = true;
         return slots;
@@ -27,8 +27,8 @@ public sealed class FixtureBracketTests
         Assert.False(slots[0].Passed);
         for (var pair = 0; pair < 8; pair += 2)
             Assert.True(slots[pair].Passed ^ slots[pair + 1].Passed);
-        string[] winners = [.. slots.Take(8).Where(slot => !slot.Passed).Select(slot => slot.Name!)];
-        Assert.Equal(winners, slots.Skip(8).Take(4).Select(slot => slot.Name));
+        var winners = slots.Take(8).Where(slot => !slot.Passed).Select(slot => (slot.Name, slot.Flag)).ToList();
+        Assert.Equal(winners, slots.Skip(8).Take(4).Select(slot => (slot.Name, slot.Flag)));
         Assert.Equal("f0", slots[8].Name);
         Assert.Equal(
             [false, false, true, true],

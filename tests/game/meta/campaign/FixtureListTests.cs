@@ -16,6 +16,7 @@ public sealed class FixtureListTests : CampaignScreenTest
     public void A_fresh_bracket_holds_the_player_and_seven_of_the_host_country_s_fencers(PlayerChar gender)
     {
         Logic.State.Character = gender;
+        Logic.State.Country = "fra";
         Mediator.CurrentLevelId = Bracket;
 
         Service<FixtureListDataContainer>().SetNewRandomOpponents();
@@ -29,6 +30,8 @@ public sealed class FixtureListTests : CampaignScreenTest
             slots.Skip(1).Take(7).Select(slot => slot.Name)
         );
         Assert.All(slots.Skip(8), slot => Assert.Equal("", slot.Name));
+        Assert.Equal("fra", slots[0].Flag);
+        Assert.All(slots.Skip(1).Take(7), slot => Assert.Equal("ita", slot.Flag));
     }
 
     [Fact]
@@ -48,23 +51,38 @@ public sealed class FixtureListTests : CampaignScreenTest
         Assert.Equal(Fixtures.Elements.Items[1].Name, Mediator.Opponent.ViewModel.Name);
     }
 
-    [Fact]
-    public void After_a_won_quarter_final_the_bracket_shows_the_semi_final_and_its_opponent_from_the_bracket()
+    [Theory]
+    [InlineData(1, "test7c_stage2", 9)]
+    [InlineData(2, "test7c_stage3", 13)]
+    public void After_a_won_stage_the_card_and_the_bout_name_the_opponent_that_the_bracket_moved_up(
+        int stagesWon,
+        string next,
+        int opponentSlot
+    )
     {
         Screen.Events.First(model => model.State.Id == Bracket).ProcessStartFight();
         World.Step(2);
-        Service<Gui>().Hide<FixtureListScreen>();
-        Logic.State.Levels.RemoveAll(level => level.Id == "test7c_stage1");
-        Logic.State.Levels.Add(new S.CampaignLevelState { Id = "test7c_stage1", EventState = EventState.Passed });
+        var gui = Service<Gui>();
+        for (var stage = 1; stage <= stagesWon; stage++)
+        {
+            gui.Hide<FixtureListScreen>();
+            Logic.State.Levels.RemoveAll(level => level.Id == $"test7c_stage{stage}");
+            Logic.State.Levels.Add(
+                new S.CampaignLevelState { Id = $"test7c_stage{stage}", EventState = EventState.Passed }
+            );
+            gui.Show<FixtureListScreen>();
+            World.Step();
+        }
 
-        Service<Gui>().Show<FixtureListScreen>();
-        World.Step();
-        Service<Gui>().Get<FixtureListScreen>()!.CurrentEvent!.StartFightOnStage();
+        var card = Fixtures.CurrentStage?.DisplayName;
+        gui.Get<FixtureListScreen>()!.CurrentEvent!.StartFightOnStage();
 
-        Assert.Equal(1, Fixtures.CurrentStageIndex);
-        Assert.Equal("test7c_stage2", Fixtures.CurrentStage?.Id);
-        Assert.True(Fixtures.Elements.Items[1].Passed);
-        Assert.Equal(Fixtures.Elements.Items[9].Name, Mediator.Opponent.ViewModel.Name);
+        var opponent = Fixtures.Elements.Items[opponentSlot];
+        Assert.Equal((stagesWon, next), (Fixtures.CurrentStageIndex, Fixtures.CurrentStage?.Id));
+        Assert.False(opponent.Passed);
+        Assert.False(string.IsNullOrEmpty(opponent.Name));
+        Assert.Equal(opponent.Name, card);
+        Assert.Equal(opponent.Name, Mediator.Opponent.ViewModel.Name);
     }
 
     [Fact]

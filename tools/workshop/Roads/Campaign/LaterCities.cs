@@ -299,12 +299,26 @@ internal static class LaterCities
                     == EloRatingGameResult.GameResultWin
                 && !campaign.IsEventPassed(Bracket)
             )
+            {
                 player.Shot("campaign-bracket-stage-won");
+                TheCardNamesTheBracketsOpponent(player);
+            }
         }
 
         player.Expect(campaign.IsEventPassed(Bracket), "the bracket is won stage by stage");
         Console.WriteLine($"campaign: the bracket ({Bracket}) given up, lost, then won at try {attempts}");
         player.Shot("campaign-bracket-won");
+    }
+
+    // The next bout's card and the bout itself set the player against the fencer whom the bracket moved up.
+    private static void TheCardNamesTheBracketsOpponent(RoadPlayer player)
+    {
+        var bracket = player.Service<FixtureListDataContainer>().Context;
+        var opponent = bracket.Elements.GetItem(FixtureBracket.OpponentSlot(bracket.CurrentStageIndex));
+        player.Expect(
+            opponent is { Passed: false, Name.Length: > 0 } && bracket.CurrentStage?.DisplayName == opponent.Name,
+            $"the card names {opponent?.Name}, whom the bracket sets against the player, not {bracket.CurrentStage?.DisplayName}"
+        );
     }
 
     private static void OpenTheBracket(RoadPlayer player)

@@ -3,6 +3,7 @@ using S;
 using Tavrel.Engine;
 using Tavrel.Workshop.Fencing;
 using Tavrel.Workshop.Roads.Campaign;
+using UiData;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Roads.Duels;
@@ -83,21 +84,37 @@ internal static class DuelErrands
     }
 
     /// <summary>From the main menu's duel button to the first round of a duel.</summary>
-    public static void IntoADuel(this RoadPlayer player, string? picture = null, string? versusPicture = null)
+    /// <param name="atVersus">Looks at the versus screen's figures while it is up.</param>
+    public static void IntoADuel(
+        this RoadPlayer player,
+        string? picture = null,
+        string? versusPicture = null,
+        Action<RepertuarContext>? atVersus = null
+    )
     {
         player.Click(player.Text("menu_duel"));
         player.WaitUntil("the duel search is up", () => player.IsUp<DuelScreen>());
         if (picture != null)
             player.Shot(picture);
-        if (versusPicture != null)
+        if (versusPicture != null || atVersus != null)
         {
             player.WaitUntil("the versus screen is up", () => player.IsUp<RepertuarScreenTemp>());
-            player.Shot(versusPicture);
+            if (versusPicture != null)
+                player.Shot(versusPicture);
+            if (player.Service<Gui>().Get<RepertuarScreenTemp>()?.ViewModel is { } versus)
+                atVersus?.Invoke(versus);
         }
 
         var mediator = player.Service<GameBBMediator>();
         player.WaitUntil("the duel begins", () => mediator.IsInFight);
         player.Expect(mediator.CurrentLevelId == DuelScreen.DuelLevelId, "the bout is a duel");
+    }
+
+    // The result's two numbers as they read now: each counts up from nothing.
+    private static (string?, string?) ShownRounds(RoadPlayer player)
+    {
+        var counts = player.Service<Gui>().Get<RewardPVPScreen>()?.Owner.GetAllBelow<UIAnimIntTextBinding>() ?? [];
+        return counts.Count == 2 ? (counts[0].GetValue(), counts[1].GetValue()) : (null, null);
     }
 
     /// <summary>Fences the duel to its end, then comes home through its result.</summary>
@@ -122,6 +139,11 @@ internal static class DuelErrands
         var round = mediator.RoundLogic ?? throw new WorkshopException("The duel has no round logic at its end.");
         var result = round.GetResultCode();
         player.WaitUntil("the duel's result is shown", () => player.IsUp<RewardPVPScreen>());
+        var won = ($"{mediator.Player.DuelRounds}", $"{mediator.Opponent.DuelRounds}");
+        player.WaitUntil(
+            $"the result reads the rounds won, {won.Item1} : {won.Item2}",
+            () => ShownRounds(player) == won
+        );
         if (resultPicture != null)
             player.Shot(resultPicture);
 

@@ -133,7 +133,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
             yield return Wait.Seconds(CallGap);
         }
 
-        Call(ArenaSounds.Allez, AllezKey);
+        Call(ArenaSounds.Allez, AllezKey, startsTheFencing: true);
     }
 
     private IEnumerator<Wait> PlayHitSound(int hits, Transform victim)
@@ -157,11 +157,20 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         _onHelmDamaged = false;
     }
 
-    // The word is shown as the call sounds, and only then: the replay has no HUD.
-    private void Call(string sound, string wordKey)
+    // The word is shown as the call sounds, and only then: the replay has no HUD. While the first round's band is up,
+    // the band carries the word; the call that starts the fencing clears it and is the display's, as the band leaves.
+    private void Call(string sound, string wordKey, bool startsTheFencing = false)
     {
         Record(() => Audio.Play(sound));
-        _gui?.Get<HUDScreen>()?.ShowBattleMessage(_localization?.Get(wordKey) ?? wordKey);
+        var word = _localization?.Get(wordKey) ?? wordKey;
+        if (_gui?.Get<StartBattleScreen>() is { Owner.IsActive: true } band)
+        {
+            band.ShowCall(startsTheFencing ? "" : word);
+            if (!startsTheFencing)
+                return;
+        }
+
+        _gui?.Get<HUDScreen>()?.ShowBattleMessage(word);
     }
 
     private void Record(Action play)

@@ -46,7 +46,7 @@ public sealed partial class GameBBMediator
         InitRoundLogic();
         _roundLogic!.PrepareForBattle();
         _gui.Get<HUDScreen>()?.Init(_roundLogic, this);
-        _gui.Show<IntroScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen).SetTouchStatus(true);
+        _gui.Show<IntroScreen>(KorvoLib.UI.GuiScreenType.InBattleScreen).SetTouchStatus(true, skipsIntro: true);
         OnBattlePrepare();
         PlayIntro();
     }
@@ -54,8 +54,12 @@ public sealed partial class GameBBMediator
     /// <summary>The intro has ended or was skipped.</summary>
     public void OnIntroEnd()
     {
+        // The same overlay follows the world map's flight, where a click goes on.
         if (_gui.Get<IntroScreen>() is { } intro)
+        {
+            intro.SetTouchStatus(intro.IsTouchAvailable, skipsIntro: false);
             _gui.Close(intro.Owner);
+        }
         _gui.Show<HUDScreen>(KorvoLib.UI.GuiScreenType.Background).Init(_roundLogic!, this);
         BattlePrepared();
         FrameCount = 0;

@@ -143,13 +143,7 @@ public sealed partial class CampaignMMXEventModel
         if (_player != null)
             _opponent?.SetGender(_player.GetGender());
         SetUpOpponent(def);
-        var slot = (_fixtureList?.Context.CurrentStageIndex ?? -1) switch
-        {
-            0 => 1,
-            1 => 9,
-            2 => 13,
-            _ => -1,
-        };
+        var slot = FixtureBracket.OpponentSlot(_fixtureList?.Context.CurrentStageIndex ?? -1);
         if (_opponent != null && _fixtureList?.Context.Elements.GetItem(slot) is { } entry)
             _opponent.ViewModel.Name = entry.Name ?? "";
         _player?.Customization?.UpdateView(true);

@@ -104,6 +104,32 @@ public sealed class StartScreensTests : BoutTest
         Assert.False(BattleScreen.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(2.4f)]
+    public void Each_call_of_the_first_round_stands_alone_over_the_start_band(float seconds)
+    {
+        OpenLevel("test1");
+
+        World.Run(seconds);
+        var hud = Service<Gui>().Get<HUDScreen>()!;
+        var words = hud
+            .Owner.GetAllBelow<Label>()
+            .Concat(BattleScreen.Owner.GetAllBelow<Label>())
+            .Where(label => label.Owner.IsActiveInScene && label.Text is { Length: > 0 } text && IsCall(text))
+            .Select(label => label.Text)
+            .ToList();
+
+        Assert.True(BattleScreen.Owner.IsActiveInScene);
+        Assert.Single(words);
+    }
+
+    private static bool IsCall(string text) =>
+        text.StartsWith("En garde", StringComparison.OrdinalIgnoreCase)
+        || text.StartsWith("Prêt", StringComparison.OrdinalIgnoreCase)
+        || text.StartsWith("Allez", StringComparison.OrdinalIgnoreCase);
+
     private static object? FocusedScreen() =>
         typeof(Gui)
             .GetField(

@@ -24,6 +24,15 @@ public sealed class ArenaSoundTests : SoundBoutTest
                 hud.BattleMessageProperty.ValueSetted += words.Add;
             listening = true;
         };
+        // The first round's band carries the first two calls.
+        var band = Service<Gui>()
+            .Show<StartBattleScreen>(GuiScreenType.InBattleScreen, preload: true, addToStack: false);
+        Service<Gui>().Hide<StartBattleScreen>(preload: true);
+        band.ViewModel.CallProperty.ValueSetted += word =>
+        {
+            if (!string.IsNullOrEmpty(word))
+                words.Add(word);
+        };
         Fence("test1");
         World.Run(2.5f);
         var first = _roundPrepares[0];

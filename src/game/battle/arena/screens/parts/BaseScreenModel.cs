@@ -8,6 +8,8 @@ public abstract class BaseScreenModel : Behaviour
     [Dependency]
     protected Gui Gui = null!;
 
+    private bool _holdsHudFocus;
+
     /// <summary>Raised with the screen, before it is hidden.</summary>
     public event Action<BaseScreenModel> OnClose = delegate { };
 
@@ -22,4 +24,23 @@ public abstract class BaseScreenModel : Behaviour
         OnClose(this);
         (Gui ?? ContainerHolder.Container.Resolve<Gui>())?.Hide(Owner);
     }
+
+    /// <summary>Lifts the bout's display above every screen until <see cref="ReleaseHudFocus"/>.</summary>
+    protected void HoldHudFocus()
+    {
+        Gui.FocusScreen<HUDScreen>();
+        _holdsHudFocus = true;
+    }
+
+    protected void ReleaseHudFocus()
+    {
+        if (!_holdsHudFocus)
+            return;
+
+        _holdsHudFocus = false;
+        Gui.ResetFocusScreen(false);
+    }
+
+    // Hidden before its time (the bout was left), it must not leave the display above every later dialog.
+    protected override void OnDisable() => ReleaseHudFocus();
 }

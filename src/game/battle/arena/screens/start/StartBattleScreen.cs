@@ -2,7 +2,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>Opens the first round of a bout: shows the round's number, plays its clip and closes itself.</summary>
+/// <summary>
+/// Opens the first round of a bout: shows the round's number and the referee's calls as they come, plays its clip and
+/// closes itself.
+/// </summary>
 public sealed class StartBattleScreen : BaseScreenModel
 {
     private const float StandardSeconds = 2.5f;
@@ -32,9 +35,13 @@ public sealed class StartBattleScreen : BaseScreenModel
         _viewModel.IsSuspended = false;
         _viewModel.RoundNum = roundLogic.RoundIdx + 1;
         _viewModel.IsTutorial = roundLogic.IsTutorial();
+        _viewModel.Call = "";
         StartHiding();
         PlayClip();
     }
+
+    /// <summary>Puts the referee's call on the band in place of the one before; an empty one clears it.</summary>
+    public void ShowCall(string word) => _viewModel.Call = word;
 
     /// <summary>Holds the screen while the coach speaks; going on replays the clip and waits the whole time again.</summary>
     public void Suspend(bool isSuspend)

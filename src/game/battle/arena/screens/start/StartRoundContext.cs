@@ -13,6 +13,8 @@ public sealed class StartRoundContext : Context
 
     public BoolProperty IsTutorialProperty { get; } = new();
 
+    public StringProperty CallProperty { get; } = new();
+
     /// <summary>A text key: the round screen's caption.</summary>
     public string? RoundName
     {
@@ -36,5 +38,12 @@ public sealed class StartRoundContext : Context
     {
         get => IsTutorialProperty.GetValue();
         set => IsTutorialProperty.SetValue(value);
+    }
+
+    /// <summary>The referee's call that the band shows now; empty before the first and after the last.</summary>
+    public string? Call
+    {
+        get => CallProperty.GetValue();
+        set => CallProperty.SetValue(value);
     }
 }

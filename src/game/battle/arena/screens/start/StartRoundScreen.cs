@@ -11,7 +11,6 @@ public sealed class StartRoundScreen : BaseScreenModel
     private StartRoundContext _viewModel = null!;
     private ClipPlayer? _animation;
     private float _time;
-    private bool _holdsHudFocus;
 
     /// <summary>Raised by the clip at the moment that the fencers go back to their marks.</summary>
     public event Action<StartRoundScreen> OnResetSportsmans = delegate { };
@@ -31,8 +30,7 @@ public sealed class StartRoundScreen : BaseScreenModel
         StartRoutine(HideAfterClip(), HideRoutine);
         _animation?.Stop();
         _animation?.Play();
-        Gui.FocusScreen<HUDScreen>();
-        _holdsHudFocus = true;
+        HoldHudFocus();
     }
 
     /// <summary>For the clip's marker.</summary>
@@ -51,17 +49,5 @@ public sealed class StartRoundScreen : BaseScreenModel
         yield return Wait.Seconds(_time);
         ReleaseHudFocus();
         Hide();
-    }
-
-    // Hidden before its time (the bout was left), it must not leave the display above every later dialog.
-    protected override void OnDisable() => ReleaseHudFocus();
-
-    private void ReleaseHudFocus()
-    {
-        if (!_holdsHudFocus)
-            return;
-
-        _holdsHudFocus = false;
-        Gui.ResetFocusScreen(false);
     }
 }

@@ -154,6 +154,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         foreach (var particles in World.Scenes.ActiveObjects.Where(each => each.Name == MarkerParticlesName).ToList())
             particles.IsActive = false;
     }
