@@ -1,4 +1,5 @@
 using KorvoLib.Localization;
+using Tavrel.ActionService;
 
 namespace Tavrel.Tests;
 
@@ -30,6 +31,18 @@ public sealed class MainMenuScreenTests : NotificationTest
 
         Assert.Null(TopBox);
         Assert.False(Logic.Context.CampaignModule.IsMessageEventReceived("duel_first_battle_message"));
+    }
+
+    [Fact]
+    public void The_menu_clears_the_steps_another_screen_left_before_starting_its_own()
+    {
+        var leftOver = 0;
+        Service<ActionQueueService>().AddAction(new CustomAction(() => leftOver++));
+
+        ShowTheMenu();
+
+        Assert.Equal(0, leftOver);
+        Assert.Equal(0, Service<ActionQueueService>().Count);
     }
 
     [Theory]
