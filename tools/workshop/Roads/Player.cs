@@ -6,7 +6,7 @@ using Tavrel.Workshop.Shots;
 
 namespace Tavrel.Workshop.Roads;
 
-/// <summary>Plays the game through pointer and keys. A logged failure, or a wait that runs out, ends the road.</summary>
+/// <summary>Plays the game through pointer and keys. A logged failure or warning, or a wait that runs out, ends the road.</summary>
 internal sealed class Player : IDisposable
 {
     private const int PatienceSeconds = 120;
@@ -16,7 +16,7 @@ internal sealed class Player : IDisposable
 
     private readonly ContentStore _content;
     private readonly Album? _album;
-    private readonly FailureWatch _watch = new();
+    private readonly FailureWatch _watch = new(warnings: true);
     private readonly ManualCalendar _calendar;
     private IFileStore _files;
     private World? _world;
