@@ -7,17 +7,19 @@ namespace Tavrel.Workshop;
 internal sealed class FailureWatch : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _failures = [];
-    private readonly bool _warnings;
 
-    /// <param name="warnings">
-    /// Warnings count too: in a session that goes as it should, a warning is a fault that someone would otherwise have
-    /// to explain away.
-    /// </param>
+    /// <param name="warnings"><inheritdoc cref="Warnings" path="/summary"/></param>
     public FailureWatch(bool warnings = false)
     {
-        _warnings = warnings;
+        Warnings = warnings;
         EngineLog.Written += Note;
     }
+
+    /// <summary>
+    /// Warnings count too: in a session that goes as it should, a warning is a fault that someone would otherwise have
+    /// to explain away.
+    /// </summary>
+    public bool Warnings { get; set; }
 
     public IReadOnlyCollection<LogEntry> Failures => _failures;
 
@@ -27,7 +29,7 @@ internal sealed class FailureWatch : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.IsFailure || (_warnings && entry.Kind == LogKind.Warning))
+        if (entry.IsFailure || (Warnings && entry.Kind == LogKind.Warning))
             _failures.Enqueue(entry);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Player : IDisposable
 
     private readonly ContentStore _content;
     private readonly Album? _album;
-    private readonly FailureWatch _watch = new(warnings: true);
+    private readonly FailureWatch _watch = new();
     private readonly ManualCalendar _calendar;
     private IFileStore _files;
     private World? _world;
@@ -60,6 +60,16 @@ internal sealed class Player : IDisposable
 
     /// <summary>Failures whose message contains this are allowed whenever they come.</summary>
     public string? Tolerated { get; set; }
+
+    /// <summary>
+    /// A warning ends the road as a failure does: a road plays a session that goes as it should. A rig that records or
+    /// measures on a game it has set up by hand leaves this off.
+    /// </summary>
+    public bool WarningsFail
+    {
+        get => _watch.Warnings;
+        init => _watch.Warnings = value;
+    }
 
     /// <summary>Where the pictures go, when they are taken.</summary>
     public Album? Album => _album;

@@ -268,7 +268,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
             );
             // The first tier's coins read as the range a win brings; its cards as the two copies they surely give.
             Assert.Equal(
-                [coins, "\u00d7 2"],
+                [coins, "2 copies"],
                 Slots().Select(slot => slot.GetAllBelow<Engine.Label>().SingleOrDefault()?.Text)
             );
         }

@@ -109,6 +109,24 @@ public sealed class MainMenuScreenTests : NotificationTest
             Assert.Equal(Text(key), tile.Message);
     }
 
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "bank_lock" }, true)]
+    [InlineData(new[] { "bank_lock", "shop_buttons_lock" }, false)]
+    public void The_bag_that_the_shop_tile_points_to_is_lit_while_the_shops_wait_for_a_first_visit(
+        string[] opened,
+        bool lit
+    )
+    {
+        foreach (var lockerId in opened)
+            Logic.Context.LockerModule.Unlock(lockerId);
+
+        ShowTheMenu();
+
+        Assert.Equal(lit, Menu.ViewModel.IsShopWaitingForVisit);
+        Assert.Equal(lit, Gui.Get<PlayerStatsScreen>()?.IsShopButtonHighlighted ?? false);
+    }
+
     [Fact]
     public void The_social_button_signs_in_then_out_and_says_how_it_stands()
     {
