@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.IO;
+using Tavrel.Desktop;
+using Tavrel.Engine;
 
 namespace Tavrel.Tests;
 
@@ -92,5 +94,28 @@ public sealed class HostTests
         folder.Delete(recursive: true);
 
         Assert.Equal((1, new NoDisplayException().Message), (game.ExitCode, said.Trim()));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_address_that_nothing_here_can_open_is_refused_quietly(bool fileExists, bool openerExists)
+    {
+        var folder = Directory.CreateTempSubdirectory("tavrel");
+        var document = Path.Combine(folder.FullName, "policy.txt");
+        if (fileExists)
+            File.WriteAllText(document, "The policy.");
+        if (openerExists)
+            File.WriteAllText(Path.Combine(folder.FullName, "xdg-open"), "");
+        var said = new List<string>();
+        void Hear(LogEntry entry) => said.Add(entry.Message);
+        EngineLog.Written += Hear;
+
+        var opened = new SystemDesktop(searchPath: folder.FullName).Open(new Uri(document));
+
+        EngineLog.Written -= Hear;
+        folder.Delete(recursive: true);
+        Assert.False(opened);
+        Assert.DoesNotContain(said, line => line.Contains("policy.txt"));
     }
 }

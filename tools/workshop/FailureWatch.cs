@@ -3,12 +3,23 @@ using Tavrel.Engine;
 
 namespace Tavrel.Workshop;
 
-/// <summary>Gathers the failures that are logged while it lives. Any of them fails the verb.</summary>
+/// <summary>Gathers the failures, and if asked the warnings, that are logged while it lives. Any of them fails the verb.</summary>
 internal sealed class FailureWatch : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _failures = [];
 
-    public FailureWatch() => EngineLog.Written += Note;
+    /// <param name="warnings"><inheritdoc cref="Warnings" path="/summary"/></param>
+    public FailureWatch(bool warnings = false)
+    {
+        Warnings = warnings;
+        EngineLog.Written += Note;
+    }
+
+    /// <summary>
+    /// Warnings count too: in a session that goes as it should, a warning is a fault that someone would otherwise have
+    /// to explain away.
+    /// </summary>
+    public bool Warnings { get; set; }
 
     public IReadOnlyCollection<LogEntry> Failures => _failures;
 
@@ -18,7 +29,7 @@ internal sealed class FailureWatch : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.IsFailure)
+        if (entry.IsFailure || (Warnings && entry.Kind == LogKind.Warning))
             _failures.Enqueue(entry);
     }
 }

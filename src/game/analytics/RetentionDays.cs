@@ -24,7 +24,7 @@ public static class RetentionDays
             return null;
 
         preferences.SetInt(RetentionDayKey, days);
-        Debug.LogWarning($"Send OnLogin: {days}");
+        Debug.Log($"Send OnLogin: {days}");
         return days;
     }
 }

@@ -26,7 +26,7 @@ public sealed class AnimatorTests : IDisposable
                     hooks: $(hooks)
                     transitions: [{to: Idle}]
                     clip: {length: 1, tracks: {Hand.position: [[0, [0, 2, 0]]], Hand.scale: [[0, 3]]}}
-                  Flurry: {hooks: $(hooks), speedBy: Pace, clip: {length: 1, markers: [{name: Hear, argument: half, time: 0.5}]}}
+                  Paced: {hooks: $(hooks), speedBy: Pace, clip: {length: 1, markers: [{name: Hear, argument: half, time: 0.5}]}}
                   Exit:
                     hooks: $(hooks)
                     speedBy: Pace
@@ -115,10 +115,10 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 1, 1, "enter:Flurry exit half")]
-    [InlineData(2f, 1, 2, "enter:Flurry exit half")]
-    [InlineData(0.25f, 1, 0.25f, "enter:Flurry exit")]
-    [InlineData(2f, 2, 4, "enter:Flurry exit half")]
+    [InlineData(null, 1, 1, "enter:Paced exit half")]
+    [InlineData(2f, 1, 2, "enter:Paced exit half")]
+    [InlineData(0.25f, 1, 0.25f, "enter:Paced exit")]
+    [InlineData(2f, 2, 4, "enter:Paced exit half")]
     public void A_state_plays_at_the_pace_of_its_parameter_which_starts_at_its_default(
         float? pace,
         float animatorSpeed,
@@ -130,7 +130,7 @@ public sealed class AnimatorTests : IDisposable
             _animator.SetFloat("Pace", value);
 
         _animator.Speed = animatorSpeed;
-        _animator.Play("Flurry");
+        _animator.Play("Paced");
         _world.Run(1);
 
         var state = _animator.CurrentState();

@@ -30,7 +30,10 @@ internal sealed class BoutsRoad : IRoad
         var content = Game.OpenContent();
         foreach (var (arena, level, mode) in s_arenas)
         {
-            using var newcomer = new Player(content, player.Dice.Range(0, int.MaxValue), player.Album);
+            using var newcomer = new Player(content, player.Dice.Range(0, int.MaxValue), player.Album)
+            {
+                WarningsFail = true,
+            };
             new BoutInPictures(newcomer, arena, level, mode).Play();
             newcomer.Quit();
         }

@@ -157,7 +157,7 @@ internal sealed class DuelsRoad : IRoad
         forged.DuelCardState.AddRange(own.DuelCardState.Skip(1));
         player.Server.PlantDuellist(forged);
 
-        player.IntoADuel();
+        player.ExpectFailure("is fenced by a bot", () => player.IntoADuel());
         var leagues = player.Logic.Context.LeaguesModule;
         player.Expect(leagues.PreviousOpponents.Count(id => id == firstId) == 2, "the forged record was offered");
         player.Expect(

@@ -30,8 +30,11 @@ internal sealed class OfflineRoad : IRoad
         {
             player.Quit();
             Array.ForEach(files, file => player.Files.Write(file, [0xFF]));
+            // A damaged file that the launch reads is set aside with a warning; a damaged copy is not read at all.
+            player.Tolerated = "cannot be read";
             player.Launch();
             ExpectCoins(player, expected);
+            player.Tolerated = null;
         }
 
         player.Quit();

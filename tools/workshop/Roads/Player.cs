@@ -6,7 +6,7 @@ using Tavrel.Workshop.Shots;
 
 namespace Tavrel.Workshop.Roads;
 
-/// <summary>Plays the game through pointer and keys. A logged failure, or a wait that runs out, ends the road.</summary>
+/// <summary>Plays the game through pointer and keys. A logged failure or warning, or a wait that runs out, ends the road.</summary>
 internal sealed class Player : IDisposable
 {
     private const int PatienceSeconds = 120;
@@ -60,6 +60,16 @@ internal sealed class Player : IDisposable
 
     /// <summary>Failures whose message contains this are allowed whenever they come.</summary>
     public string? Tolerated { get; set; }
+
+    /// <summary>
+    /// A warning ends the road as a failure does: a road plays a session that goes as it should. A rig that records or
+    /// measures on a game it has set up by hand leaves this off.
+    /// </summary>
+    public bool WarningsFail
+    {
+        get => _watch.Warnings;
+        init => _watch.Warnings = value;
+    }
 
     /// <summary>Where the pictures go, when they are taken.</summary>
     public Album? Album => _album;

@@ -75,7 +75,7 @@ internal sealed class RoadVerb : IVerb
         using var album = line.GetValue(_shots) is { } folder
             ? new Album(Path.Combine(folder, road.Name), line.GetValue(_height), content.Files)
             : null;
-        using var player = new Player(content, line.GetValue(_seed), album);
+        using var player = new Player(content, line.GetValue(_seed), album) { WarningsFail = true };
         if (road is MonkeyRoad monkey)
             (monkey.Steps, monkey.Profiles) = (line.GetValue(_steps), line.GetValue(_profiles) ?? []);
         if (road is Career.CareerRoad career)

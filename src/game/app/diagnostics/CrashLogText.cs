@@ -39,8 +39,8 @@ internal static class CrashLogText
         var place = $"in crashreport {path}\n{tail}";
         if (!tail.Contains(DeviceInfo, StringComparison.Ordinal))
         {
-            // Only a warning: the game's own reports have no trailer.
-            Debug.LogWarning($"'{DeviceInfo}' is missed {place}");
+            // Only noted: the game's own reports have no trailer.
+            Debug.Log($"'{DeviceInfo}' is missed {place}");
             return;
         }
 

@@ -115,7 +115,7 @@ public sealed class Initializer : Behaviour
     {
         var name = $"{task.GetType().Name}_{(success ? "success" : "fail")}";
         OutsideAnalytics.Current.Service.LogEvent(name);
-        EngineLog.Warning(name);
+        EngineLog.Info(name);
     }
 
     // An exception in a task's routine or callback reaches only the log, and would leave start-up waiting for ever.
@@ -131,7 +131,7 @@ public sealed class Initializer : Behaviour
 
     private void TaskQueueOnOnQueueComplete()
     {
-        EngineLog.Warning($"Init Completed. Loading time is {(Time.Uptime - _startTimeStamp).TotalSeconds}");
+        EngineLog.Info($"Init Completed. Loading time is {(Time.Uptime - _startTimeStamp).TotalSeconds}");
         InitCompleted = true;
 
         // The reporter comes first: no task is running any more, so nothing else would notice the callback failing.

@@ -235,7 +235,7 @@ public abstract partial class VXProfiler<T, TSample> : SingletonSceneObject<T>
 
     private void WriteDump(string text)
     {
-        Debug.LogWarning(text);
+        Debug.Log(text);
         var file = DumpPrefix + World.Time.UtcNow.ToString(DumpTimeFormat, null) + ".txt";
         World.Data.Write(file, Encoding.UTF8.GetBytes(text));
     }

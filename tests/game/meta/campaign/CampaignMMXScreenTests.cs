@@ -130,6 +130,24 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
     }
 
     [Fact]
+    public void The_next_event_s_panel_opens_however_long_the_player_reads_the_box_before_it()
+    {
+        var gui = Service<KorvoLib.UI.Gui>();
+        gui.Show<TrainingResultScreen>();
+        gui.Show<CampaignMMXScreen>();
+        MessageBoxScreen.Show("common_warning", "common_warning", "common_ok");
+        World.Run(15);
+        Assert.False(Screen.ViewModel.HasSelectedEvent, "nothing opens under the box");
+
+        World.Press(Engine.Key.Enter);
+        World.Run(2);
+
+        Assert.False(gui.AnyVisibleDialog, "the box is read");
+        Assert.True(Screen.ViewModel.HasSelectedEvent, "the panel with the fight button is in");
+        Assert.Same(TierOf(0).EventsOnScreen.GetItem(0), Screen.ViewModel.SelectedEvent);
+    }
+
+    [Fact]
     public void A_tap_on_a_plainly_locked_card_chooses_nothing_and_one_on_an_open_card_opens_its_panel()
     {
         var row = TierOf(0).EventsOnScreen;
@@ -250,7 +268,7 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
             );
             // The first tier's coins read as the range a win brings; its cards as the two copies they surely give.
             Assert.Equal(
-                [coins, "\u00d7 2"],
+                [coins, "2 copies"],
                 Slots().Select(slot => slot.GetAllBelow<Engine.Label>().SingleOrDefault()?.Text)
             );
         }

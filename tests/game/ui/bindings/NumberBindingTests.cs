@@ -124,6 +124,27 @@ public sealed class NumberBindingTests : BoundScreenTest
         Assert.Equal(expected, label.Text);
     }
 
+    // At three a second from 10 to 4, or from 4 to 10, the count takes two seconds; the pop tops out 0.15 s later.
+    [Theory]
+    [InlineData(10, 4)]
+    [InlineData(4, 10)]
+    public void A_count_pops_only_on_reaching_its_target_whichever_way_it_runs(int from, int to)
+    {
+        Model.CountProperty.SetValue(from);
+        var label = Show<Label>(
+            "UIAnimIntTextBinding: {path: Count, animationTimeSeting: speed, speed: 3, downSpeed: 3}"
+        );
+        float Scale() => label.Owner.Transform.LocalScale.X;
+
+        Model.CountProperty.SetValue(to);
+        World.Run(1.95f);
+        Assert.Equal(1, Scale());
+
+        World.Run(0.15f);
+        Assert.Equal(to.ToString(), label.Text);
+        Assert.True(Scale() > 1.05f, $"no pop, scale {Scale()}");
+    }
+
     [Fact]
     public void A_label_that_counts_from_nothing_shows_a_value_of_nothing()
     {

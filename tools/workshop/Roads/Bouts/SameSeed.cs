@@ -52,7 +52,7 @@ internal static class SameSeed
 
     private static string Fence(ContentStore content, int seed, GameWindow? window)
     {
-        using var player = new RoadPlayer(content, seed, album: null);
+        using var player = new RoadPlayer(content, seed, album: null) { WarningsFail = true };
         BalanceVerb.Ready(player);
         window?.Attach(player.World);
         player.WaitUntil(

@@ -192,6 +192,7 @@ internal sealed partial class Journey(RoadPlayer player)
             player.WaitUntil("the reward's cards are all turned over", () => screen.ViewModel.IsButtonsVisible);
             if (!screen.ViewModel.isContinueVisible && screen.ViewModel.IsEquipmentVisible)
             {
+                player.Shot("reward-equipment-the-way-on");
                 player.Click(player.Text("reward_to_equipment"));
                 _sides.EquipmentFromHere();
             }

@@ -49,7 +49,7 @@ internal static class ConsoleAndReplayStretch
     private static void UseTheConsole(Player player)
     {
         player.WaitUntil("the console is there", () => Console.TryInstance != null);
-        Logger.LogAssert(ShownLine);
+        player.ExpectFailure(ShownLine, () => Logger.LogAssert(ShownLine));
         Logger.Log("Road", FilteredLine);
         player.Wait(0.2f);
         player.Expect(

@@ -17,7 +17,8 @@ internal sealed class Reach(World world)
     private readonly List<SceneObject> _found = [];
 
     /// <summary>The fight reads its keys in this step.</summary>
-    public bool KeysFight => ContainerHolder.Container.Resolve<GameBBMediator>() is { IsInFight: true };
+    // Looked for in the scenes: asking the container would have it make and fill the hub while the game still loads.
+    public bool KeysFight => world.Scenes.Find<GameBBMediator>() is { IsInFight: true };
 
     /// <summary>A point of each thing in the view that a click there would reach; none while the pointer is shut off.</summary>
     public List<Vector2> Targets()

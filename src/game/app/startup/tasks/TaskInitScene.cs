@@ -14,8 +14,7 @@ public sealed class TaskInitScene : StartUpTask
         container.Resolve<LocalizationData>();
         container.Resolve<GameBBMediator>();
         World.Current.Get<Audio>();
-        // Only an arena has one, so in the first scene this merely says that it is missing.
-        container.Resolve<ArenaEffectsController>();
+        // The arena's effects are not asked for here: only an arena has them, and the first scene is none.
         container.Resolve<CameraStack>();
         container.Resolve<ReplayCameraController>();
         container.Resolve<CommandProcessorEventHandler>();

@@ -240,7 +240,7 @@ public sealed partial class AISportsman : Sportsman
         SetCardSetEffectContainer(effects);
         EventCardEquipped?.Invoke();
         if (GameManager.BattleMode == CampaignEventType.CampaignEventTypeTryCustomization)
-            Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "Opponent power equals {0}", effects.Power));
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "Opponent power equals {0}", effects.Power));
     }
 
     /// <summary>A line in the frame-stamped debug log, only when asked for.</summary>

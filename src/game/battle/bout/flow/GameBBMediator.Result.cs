@@ -51,8 +51,11 @@ public sealed partial class GameBBMediator
     /// <summary>Fades out, then plays the level again from its preparation; always true.</summary>
     public bool RestartLevel()
     {
-        _fadeEffect.OnFadeComplete += DoRestartLevel;
-        _fadeEffect.FadeIn(RestartFadeSeconds);
+        // An uncovering still under way, as after the replay, ends first: the cover then comes down from a clear view.
+        if (_fadeEffect.IsFadeOutActive)
+            _fadeEffect.OnFadeComplete += CoverForRestart;
+        else
+            CoverForRestart();
         if (IsPve && _currentLevelState != null)
             _stats.LogStartFight(_currentLevelState);
         _stats.LogStartFight(CurrentGameMode, RequireLevelDef());
@@ -67,6 +70,13 @@ public sealed partial class GameBBMediator
         _gui.Show<MainMenuScreen>();
         _gui.Hide<MainMenuScreen>();
         _gui.Show<CampaignMMXScreen>();
+    }
+
+    private void CoverForRestart()
+    {
+        _fadeEffect.OnFadeComplete -= CoverForRestart;
+        _fadeEffect.OnFadeComplete += DoRestartLevel;
+        _fadeEffect.FadeIn(RestartFadeSeconds);
     }
 
     private void DoRestartLevel()

@@ -47,7 +47,7 @@ public sealed class Player : Sportsman
         var effects = new CardSetEffectsContainerFactory(_core).GetContainer(owned, additions, isTryout, isPvp: false);
         SetCardSetEffectContainer(effects);
         if (isTryout)
-            Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "Player power equals {0}", effects.Power));
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "Player power equals {0}", effects.Power));
     }
 
     private static AdditionEffects? LevelAdditions(SharedLogicCore core, string levelId) =>

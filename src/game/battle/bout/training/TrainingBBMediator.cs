@@ -32,6 +32,9 @@ public sealed class TrainingBBMediator : InitableBehaviour
         CurrentTrainingData!.IsDebugMode = true;
     }
 
+    /// <summary>The opponent, who stands away while the drill runs.</summary>
+    public AISportsman? Opponent => _opponent;
+
     public void OnIntro()
     {
         Fill();

@@ -30,7 +30,7 @@ public sealed partial class ZovDebugMenu
     {
         _commands.ExecuteCommand(new CommandMkTowerUnlockAllModes());
         ContainerHolder.Container.Require<Gui>().Get<LeaderboardScreen>()?.UpdateModesContext();
-        Debug.LogWarning(UnlockedModesMessage);
+        Debug.Log(UnlockedModesMessage);
     }
 
     public void CompeteCurrentLevelByTower()
@@ -80,7 +80,7 @@ public sealed partial class ZovDebugMenu
         foreach (var mission in ContainerHolder.Container.Require<DefinitionsComponent>().Defs.ClubMission)
             mission.Duration = seconds;
 
-        Debug.LogWarning(UpdatedDurationsMessage);
+        Debug.Log(UpdatedDurationsMessage);
     }
 
     private void BuildCheats()

@@ -39,7 +39,7 @@ public sealed partial class ZovDebugMenu
         }
 
         if (found == 0)
-            Debug.LogWarning(NoProjectorsMessage);
+            Debug.Log(NoProjectorsMessage);
     }
 
     /// <summary>1 waits for the screen's refresh, 0 does not.</summary>

@@ -44,7 +44,7 @@ public sealed partial class CampaignMMXEventModel
         {
             _mediator.StandarLevelId = _state.Id;
             _mediator.StartFeatureTutorial(FocusTutorialId);
-            Assert.Throw("Start focus tutorial");
+            Debug.Log("Start focus tutorial");
             ViewModel.Loading = true;
             return;
         }

@@ -23,9 +23,6 @@ public sealed class CityMapMarker : Behaviour
     private ClipPlayer? _animation;
     private Action? _callback;
 
-    [Dependency]
-    private SharedLogicCore? _sharedLogicCore;
-
     public SceneObject? Locator { get; private set; }
 
     public SceneObject? Target => _worldAligner.Target;
@@ -97,9 +94,11 @@ public sealed class CityMapMarker : Behaviour
     /// <summary>Glides the city grid to the current tier's city, then runs the callback once.</summary>
     public void StartFlight()
     {
-        if (_sharedLogicCore != null && ContainerHolder.Container.Resolve<CityGrid>() is { } grid)
+        // Asked for now: the map's markers are made with the scene, before the career is loaded.
+        var container = ContainerHolder.Container;
+        if (container.Resolve<SharedLogicCore>() is { } logic && container.Resolve<CityGrid>() is { } grid)
         {
-            var current = _sharedLogicCore.Context.CampaignModule.GetCurrentTierDef();
+            var current = logic.Context.CampaignModule.GetCurrentTierDef();
             grid.FocusOn(current, instant: false, mapAllowed: false, useTierBackground: false);
         }
 
@@ -111,7 +110,6 @@ public sealed class CityMapMarker : Behaviour
 
     protected override void OnCreate()
     {
-        ContainerHolder.Container.BuildUp(GetType(), this);
         _animation = Get<ClipPlayer>();
         _lockedObject?.IsActive = true;
     }

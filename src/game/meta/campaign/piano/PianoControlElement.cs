@@ -10,15 +10,15 @@ public sealed class PianoControlElement : Behaviour
     [Authored]
     private Box? _imageTransform;
 
-    private Box? _rectTransform;
+    private Box? _keyBox;
     private PianoControlElementState _state = PianoControlElementState.NONE;
     private Tween? _tweener;
 
     public PianoControlElementState State => _state;
 
-    public Vector2 AnchoredPosition => (_rectTransform ?? Box).AnchoredPosition;
+    public Vector2 AnchoredPosition => (_keyBox ?? Box).AnchoredPosition;
 
-    public float Width => (_rectTransform ?? Box).Size.X;
+    public float Width => (_keyBox ?? Box).Size.X;
 
     /// <summary>The top of the key's image, as a share of the key's height.</summary>
     public static float HeightOf(PianoControlElementState state) =>
@@ -40,7 +40,7 @@ public sealed class PianoControlElement : Behaviour
 
     public void Deselect() => SetState(PianoControlElementState.INACTIVE);
 
-    protected override void OnCreate() => _rectTransform = Box;
+    protected override void OnCreate() => _keyBox = Box;
 
     private void SetState(PianoControlElementState state)
     {

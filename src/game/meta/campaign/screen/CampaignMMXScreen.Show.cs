@@ -9,7 +9,8 @@ public sealed partial class CampaignMMXScreen
     private const string DefeatWarningKey = "make_offer_defeat";
     private const string OpenNextEventRoutine = "OpenTheNextEvent";
     private const float OpenNextEventCheckSeconds = 0.25f;
-    private const float OpenNextEventMostSeconds = 10;
+
+    private bool _opensNextEventOnEnable;
 
     private void Show()
     {
@@ -29,26 +30,28 @@ public sealed partial class CampaignMMXScreen
         RecordFirstShow();
         RunShowSequence();
         StopRoutine(OpenNextEventRoutine);
-        StartRoutine(OpenTheNextEventWhenFree(), OpenNextEventRoutine);
+        // The screen can be told that it shows before it is on the canvas: then the wait begins as it arrives there.
+        _opensNextEventOnEnable = !Owner.IsActiveInScene;
+        if (!_opensNextEventOnEnable)
+            StartRoutine(OpenTheNextEventWhenFree(), OpenNextEventRoutine);
     }
 
     private void Hide()
     {
+        _opensNextEventOnEnable = false;
         StopRoutine(OpenNextEventRoutine);
         Cities?.SetVisible(false, false);
         Actions?.ClearActions();
     }
 
-    // The boxes, the story and a new card's unlock come first; when they are done and nothing is chosen, the next
-    // card to fence opens its panel.
+    // For as long as the screen shows: the boxes, the story, a flight and a new card's unlock come first, however long
+    // the player reads; whenever they are done and nothing is chosen, the current tier's next card opens its panel.
     private IEnumerator<Wait> OpenTheNextEventWhenFree()
     {
-        for (var waited = 0f; waited < OpenNextEventMostSeconds; waited += OpenNextEventCheckSeconds)
+        while (true)
         {
             yield return Wait.Seconds(OpenNextEventCheckSeconds);
-            if (ViewModel.HasSelectedEvent)
-                yield break;
-            if (_gui is { AnyVisibleDialog: false } && !Campaign.IsNewEventUnlocked && !ViewModel.IsInAnim)
+            if (!ViewModel.HasSelectedEvent && _gui is { AnyVisibleDialog: false } && !Campaign.IsNewEventUnlocked)
                 OpenTheNextEvent();
         }
     }

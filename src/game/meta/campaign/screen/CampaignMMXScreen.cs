@@ -168,6 +168,14 @@ public sealed partial class CampaignMMXScreen : Behaviour, IScreen, IReturnable
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
 
+    protected override void OnEnable()
+    {
+        if (!_opensNextEventOnEnable)
+            return;
+        _opensNextEventOnEnable = false;
+        StartRoutine(OpenTheNextEventWhenFree(), OpenNextEventRoutine);
+    }
+
     protected override void OnDestroy()
     {
         _eventScrollTween?.Kill();

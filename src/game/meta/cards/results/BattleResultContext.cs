@@ -2,12 +2,14 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>What the battle result screen shows: the outcome, its caption, and both fencers with their points.</summary>
+/// <summary>What the battle result screen shows: the event, the outcome, its caption, and both fencers with their points.</summary>
 public sealed class BattleResultContext(BattleResultScreen screen) : FencersContext, IModelReference<BattleResultScreen>
 {
     public BoolProperty IsWinProperty { get; } = new();
 
     public StringProperty ResultTextProperty { get; } = new();
+
+    public StringProperty EventTitleProperty { get; } = new();
 
     public IntProperty PlayerPointsProperty { get; } = new();
 
@@ -24,6 +26,13 @@ public sealed class BattleResultContext(BattleResultScreen screen) : FencersCont
     {
         get => ResultTextProperty.GetValue();
         set => ResultTextProperty.SetValue(value);
+    }
+
+    /// <summary>The event that was fenced and its kind, in words: "Riverside Open · First to 3".</summary>
+    public string? EventTitle
+    {
+        get => EventTitleProperty.GetValue();
+        set => EventTitleProperty.SetValue(value);
     }
 
     public int PlayerPoints

@@ -1,3 +1,5 @@
+using KorvoLib.Localization;
+using KorvoLib.SharedLogic.Defs;
 using KorvoLib.UI;
 using S;
 using UiData;
@@ -48,6 +50,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         var mediator = Mediator ?? throw new InvalidOperationException("A result is shown with no bout to end.");
         var result = mediator.RoundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
         ShowResult(result);
+        _context.EventTitle = TitleOf(mediator.CurrentLevel?.Def);
         _context.PlayerPoints = _player?.Points ?? 0;
         _context.OpponentPoints = _opponent?.Points ?? 0;
         _context.Player = _player?.ViewModel;
@@ -65,6 +68,15 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
                 DefendActionUsed = QuestEventsProcessor.DefendActionUsedInBout,
             }
         );
+    }
+
+    private static string TitleOf(CampaignLevelDef? level)
+    {
+        if (level == null)
+            return "";
+        var texts = ContainerHolder.Container.Resolve<LocalizationData>();
+        string Text(string key) => texts?.Get(key) ?? key;
+        return $"{Text(level.Name)} \u00b7 {Text(level.EventName)}";
     }
 
     /// <summary>Sets the caption and the outcome, and counts the defeats in a row.</summary>

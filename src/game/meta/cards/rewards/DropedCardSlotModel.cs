@@ -1,4 +1,5 @@
 using System.Globalization;
+using KorvoLib.Localization;
 using KorvoLib.SharedLogic.Defs;
 
 namespace Tavrel;
@@ -10,6 +11,7 @@ namespace Tavrel;
 public sealed class DropedCardSlotModel
 {
     private const float Certain = 100;
+    private const string CopiesKey = "drop_copies";
 
     public DropedCardSlotModel(CardTagDef cardTagDef)
     {
@@ -36,15 +38,20 @@ public sealed class DropedCardSlotModel
             _ => 1,
         };
 
-    // Money reads as the range it may bring; cards as the copies they surely give. A single copy needs no count:
-    // its icon says it already.
+    // Money reads as the range it may bring; cards as the copies they surely give, in words, since they come as one
+    // card whose copies count towards its next level. A single copy needs no count: its icon says it already.
     private static string AmountText(CardTagDef tag, int count) =>
         tag.Type switch
         {
             CardTagType.Soft or CardTagType.Hard => MoneyRange(tag.MinMoneyDrop, tag.MaxMoneyDrop),
-            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, "× {0:N0}", count),
+            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, CopiesFormat, count),
             _ => "",
         };
+
+    private static string CopiesFormat =>
+        ContainerHolder.Container.Resolve<LocalizationData>()?.Get(CopiesKey) is { Length: > 0 } format
+            ? format
+            : "× {0:N0}";
 
     private static string MoneyRange(int min, int max) =>
         max <= min

@@ -19,6 +19,8 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
 
     public BoolProperty IsDebugUIProperty { get; } = new();
 
+    public BoolProperty IsShopWaitingForVisitProperty { get; } = new();
+
     public BoolProperty IsDebugModeProperty { get; } = new();
 
     public BoolProperty OnlyPlayAvailableProperty { get; } = new();
@@ -118,6 +120,13 @@ public sealed class MainMenuContext : BehaviourContext, IModelReference<MainMenu
     {
         get => ShopButtonsLockerVariableContext.Value;
         set => ShopButtonsLockerVariableContext.Value = value;
+    }
+
+    /// <summary>The shops are open and wait only for a first walk in through the top bar's bag, which is lit.</summary>
+    public bool IsShopWaitingForVisit
+    {
+        get => IsShopWaitingForVisitProperty.GetValue();
+        set => IsShopWaitingForVisitProperty.SetValue(value);
     }
 
     public DailyQuestContext DailyQuest

@@ -22,9 +22,14 @@ public sealed partial class MainMenuScreen
         _viewModel.CustomizationLocker = new LockerModel("customizationlocker").ViewModel;
         _viewModel.ClubLocker = new LockerModel("club_lock").ViewModel;
         _viewModel.ShopButtonsLocker = new LockerModel(ShopLockerId).ViewModel;
-        // Once the event that opens the bank is won, the shops wait only for a first walk in through the bar's bag.
-        if (_viewModel.ShopButtonsLocker.Locked && !Modules.LockerModule.IsLocked(BankLockerId))
-            _viewModel.ShopButtonsLocker.Message = _localization.Get(ShopFirstVisitKey) ?? ShopFirstVisitKey;
+        // Once the event that opens the bank is won, the shops wait only for a first walk in through the bar's bag,
+        // which is lit for as long as they wait, as the tile says.
+        _viewModel.IsShopWaitingForVisit =
+            _viewModel.ShopButtonsLocker.Locked && !Modules.LockerModule.IsLocked(BankLockerId);
+        if (!_viewModel.IsShopWaitingForVisit)
+            return;
+        _viewModel.ShopButtonsLocker.Message = _localization.Get(ShopFirstVisitKey) ?? ShopFirstVisitKey;
+        Gui.Get<PlayerStatsScreen>()?.StartMetaTutorialShop();
     }
 
     private void UpdateCampaignProgress()

@@ -11,6 +11,8 @@ public sealed partial class MainMenuScreen
 
     private void CheckMetaTutorial()
     {
+        // What another screen left waiting is not the menu's to run.
+        _actionQueue.ClearActions();
         var campaign = Modules.CampaignModule;
         if (!campaign.IsMessageEventReceived(DuelFirstBattleMessage) && Modules.LeaguesModule.Rating > 0)
         {

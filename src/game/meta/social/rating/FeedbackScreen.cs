@@ -31,7 +31,8 @@ public sealed partial class FeedbackScreen : Behaviour, IReturnable
     private FeedbackScreenContext _viewModel = null!;
     private MessageBoxScreen? _offlineBox;
 
-    [GeneratedRegex(@"^[a-zA-Z0-9.!#$%&'*+/=?^_`{|}~-]+@[a-zA-Z0-9-]+(?:\.[a-zA-Z0-9-]+)*$")]
+    // \z, not $: a .NET $ also matches before a final line feed.
+    [GeneratedRegex(@"^[a-zA-Z0-9.!#$%&'*+/=?^_`{|}~-]+@[a-zA-Z0-9-]+(?:\.[a-zA-Z0-9-]+)*\z")]
     private static partial Regex EmailPattern { get; }
 
     public FeedbackScreenContext ViewModel => _viewModel;

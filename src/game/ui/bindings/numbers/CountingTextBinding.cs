@@ -72,7 +72,8 @@ public abstract class CountingTextBinding : UIBinding, ITextChanger
             .. Sound == "" ? Array.Empty<Need>() : [new Need.Sound(Sound)],
         ];
 
-    private bool IsCounting => _targetValue != (int)_currentValue;
+    // The label shows the whole part, but a count down ends only on the target itself: 4.75 still reads 4.
+    private bool IsCounting => _currentValue != _targetValue;
 
     public int GetRawValue() => _property?.GetValue() ?? 0;
 

@@ -69,7 +69,9 @@ public abstract class SpriteBasedFade : Behaviour
     {
         if (InProgress && !isInterrupt)
         {
-            Debug.LogWarning("Duplicate fade call, please wait until fade finish");
+            // A fade the same way is already doing what was asked: only a fade the other way is a clash.
+            if (invert != _isInverted)
+                Debug.LogWarning("Duplicate fade call, please wait until fade finish");
             return;
         }
 

@@ -1,4 +1,5 @@
 using KorvoLib.Localization;
+using Tavrel.ActionService;
 
 namespace Tavrel.Tests;
 
@@ -30,6 +31,18 @@ public sealed class MainMenuScreenTests : NotificationTest
 
         Assert.Null(TopBox);
         Assert.False(Logic.Context.CampaignModule.IsMessageEventReceived("duel_first_battle_message"));
+    }
+
+    [Fact]
+    public void The_menu_clears_the_steps_another_screen_left_before_starting_its_own()
+    {
+        var leftOver = 0;
+        Service<ActionQueueService>().AddAction(new CustomAction(() => leftOver++));
+
+        ShowTheMenu();
+
+        Assert.Equal(0, leftOver);
+        Assert.Equal(0, Service<ActionQueueService>().Count);
     }
 
     [Theory]
@@ -94,6 +107,24 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.Equal(locked, tile.Locked);
         if (key != null)
             Assert.Equal(Text(key), tile.Message);
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "bank_lock" }, true)]
+    [InlineData(new[] { "bank_lock", "shop_buttons_lock" }, false)]
+    public void The_bag_that_the_shop_tile_points_to_is_lit_while_the_shops_wait_for_a_first_visit(
+        string[] opened,
+        bool lit
+    )
+    {
+        foreach (var lockerId in opened)
+            Logic.Context.LockerModule.Unlock(lockerId);
+
+        ShowTheMenu();
+
+        Assert.Equal(lit, Menu.ViewModel.IsShopWaitingForVisit);
+        Assert.Equal(lit, Gui.Get<PlayerStatsScreen>()?.IsShopButtonHighlighted ?? false);
     }
 
     [Fact]

@@ -41,4 +41,16 @@ public sealed class PlayerStatsScreenTests : NotificationTest
         Assert.NotNull(Gui.Get<ProfileTabsScreen>());
         Assert.True(Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.ProfileTutor));
     }
+
+    [Fact]
+    public void The_page_of_one_s_own_fencer_names_the_player_in_the_bar()
+    {
+        Gui.Show<MainMenuScreen>();
+        World.Run(1);
+
+        Gui.Show<ChangeCharacterScreen>();
+        World.Run(1);
+
+        Assert.True(Bar.ViewModel.ShowProfileWithStyle, "the name stands beside the page's own way back");
+    }
 }

@@ -12,6 +12,8 @@ public sealed class FeedbackScreenTests : InterfaceTest
     [InlineData("ada @club.example", false)]
     [InlineData("ada.club.example", false)]
     [InlineData("ada@", false)]
+    [InlineData("a@b\n", false)]
+    [InlineData("a@b\r\n", false)]
     public void An_address_is_checked_whole(string email, bool valid) =>
         Assert.Equal(valid, FeedbackScreen.CheckEmail(email));
 

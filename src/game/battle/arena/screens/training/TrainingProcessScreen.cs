@@ -25,7 +25,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
     [Dependency("Player")]
     private Player? _player;
 
-    [Dependency("Opponent")]
+    // Only the training hall sends the opponent away, so only its drill has one to bring back.
     private AISportsman? _opponent;
 
     private CompositeInput? _input;
@@ -76,6 +76,7 @@ public sealed class TrainingProcessScreen : BaseScreenModel
         _training = training;
         _trainingSeconds = Math.Max(1, (int)MathF.Ceiling(BattleActionsSequencePreset.Resolve(Owner).OverallTime));
         _trainingElapsed = 0;
+        _opponent = ContainerHolder.Container.Resolve<TrainingBBMediator>()?.Opponent;
         Begin(() => _sequenceGenerator?.Init(_trainingSeconds));
     }
 
