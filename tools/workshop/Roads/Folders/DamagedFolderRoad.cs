@@ -43,7 +43,10 @@ internal sealed class DamagedFolderRoad : IRoad
             foreach (var (what, spoil) in damages)
             {
                 spoil();
+                // Each damaged file is worth the warning that says where it was set aside.
+                player.Tolerated = "cannot be read";
                 coins = Resume(player, files, coins, what);
+                player.Tolerated = null;
                 files.Unreadable.Clear();
             }
 
