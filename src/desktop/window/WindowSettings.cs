@@ -22,6 +22,15 @@ public sealed record WindowSettings(
         && Height is >= LeastHeight and <= LargestSide
         && Enum.IsDefined(Quality);
 
+    /// <summary>
+    /// What a new player starts at: the highest on a graphics card; the lowest when the processor draws, which keeps a
+    /// bout at 30 frames a second or more in a window of 1280 x 720.
+    /// </summary>
+    public static Quality DefaultQuality(bool drawsInSoftware) => drawsInSoftware ? Quality.Low : Quality.High;
+
+    /// <summary>Whether the player's window has been set, and so its quality chosen or kept, before.</summary>
+    public static bool IsSaved(DataFolder data) => data.Exists(FileName);
+
     public static WindowSettings Load(DataFolder data)
     {
         try
