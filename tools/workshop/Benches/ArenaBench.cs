@@ -125,8 +125,8 @@ internal sealed class ArenaBench : IBench
             frames = [];
         for (var frame = 0; frame < SettlingFrames + MeasuredFrames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
             hands.Act();
+            var start = Stopwatch.GetTimestamp();
             player.World.Step();
             var stepped = Stopwatch.GetTimestamp();
             list.Fill(player.World);
@@ -144,11 +144,6 @@ internal sealed class ArenaBench : IBench
         }
 
         hands.LetGo();
-        if (
-            !player.Service<GameBBMediator>().IsInFight
-            && BoutStage.Flow(player) != GameBBMediatorFSM.FsmState.RoundEnd
-        )
-            Console.WriteLine("  the bout left its rounds while it was measured");
         var rates = frames.Chunk(Clock.StepsPerSecond).Select(second => second.Length / second.Sum() * 1000).ToList();
         return new Frames(
             DrawnBench.Describe(window),

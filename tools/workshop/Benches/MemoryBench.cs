@@ -11,8 +11,8 @@ namespace Tavrel.Workshop.Benches;
 
 /// <summary>
 /// The game's memory as a player's system sees it, in a window of 1280 x 720 at the default quality: resident memory
-/// and the whole managed heap after a full collection, at the menu and bout after bout through the career's plain
-/// bouts. What a bout leaves behind shows as growth between the fifth bout and the last.
+/// and the whole managed heap after a full collection, at the menu and bout after bout. What a bout leaves behind
+/// shows as growth between the fifth bout and the last.
 /// </summary>
 internal sealed class MemoryBench : IBench
 {
@@ -44,10 +44,10 @@ internal sealed class MemoryBench : IBench
         }
     }
 
-    private sealed record Reading(int Bouts, double ResidentMegabytes, double HeapMegabytes)
+    private sealed record Reading(int Bouts, double ResidentMegabytes, double HeapMegabytes, double CommittedMegabytes)
     {
         public override string ToString() =>
-            $"{(Bouts == 0 ? "at the menu" : $"after {Bouts} bouts"), -16} resident {ResidentMegabytes, 4:0} MB, managed heap {HeapMegabytes, 5:0.0} MB";
+            $"{(Bouts == 0 ? "at the menu" : $"after {Bouts} bouts"), -16} resident {ResidentMegabytes, 4:0} MB, managed heap {HeapMegabytes, 5:0.0} MB ({CommittedMegabytes:0} MB held for it)";
     }
 
     private static List<Figure> Measure(string folder)
@@ -64,9 +64,12 @@ internal sealed class MemoryBench : IBench
         );
         BalanceVerb.Ready(player);
         window.Attach(player.World);
-        var levels = player
-            .Service<Definitions>()
-            .LevelDefs.Where(BalanceVerb.IsPlainBout)
+        // The plain bouts of the career's first arena in turn, where a new player fences their first thirty: the arena's
+        // content is loaded by the first and kept for the next, so that what grows after the fifth is what bouts leave.
+        var definitions = player.Service<Definitions>();
+        var first = definitions.LevelDefs.First(BalanceVerb.IsPlainBout).ArenaScene;
+        var levels = definitions
+            .LevelDefs.Where(level => BalanceVerb.IsPlainBout(level) && level.ArenaScene == first)
             .Select(level => level.Id)
             .ToList();
         var mediator = player.Service<GameBBMediator>();
@@ -136,9 +139,10 @@ internal sealed class MemoryBench : IBench
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo.ToArray().Sum(each => each.SizeAfterBytes);
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var heap = collection.GenerationInfo.ToArray().Sum(each => each.SizeAfterBytes);
         using var process = Process.GetCurrentProcess();
-        return new Reading(bouts, process.WorkingSet64 / 1e6, heap / 1e6);
+        return new Reading(bouts, process.WorkingSet64 / 1e6, heap / 1e6, collection.TotalCommittedBytes / 1e6);
     }
 
     /// <summary>Draws the world every few steps, as the window does, and then plays.</summary>
