@@ -27,13 +27,20 @@ internal sealed class BenchVerb : IVerb
     private static int CountMisses(IBench bench)
     {
         Console.WriteLine(bench.Name);
-        var misses = 0;
-        foreach (var figure in bench.Run())
+        List<Figure> figures;
+        try
         {
-            Console.WriteLine($"  {figure}");
-            misses += figure.IsMet ? 0 : 1;
+            figures = [.. bench.Run()];
+        }
+        catch (WorkshopException failure)
+        {
+            // A bench that cannot measure, such as one that draws without a display, fails and lets the others run.
+            Console.WriteLine($"  MISS {failure.Message}");
+            return 1;
         }
 
-        return misses;
+        foreach (var figure in figures)
+            Console.WriteLine($"  {figure}");
+        return figures.Count(figure => !figure.IsMet);
     }
 }

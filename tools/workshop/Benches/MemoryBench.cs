@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.IO;
 using System.Runtime;
 using Tavrel.Engine;
-using Tavrel.SharedLogic;
 using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Fencing;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
@@ -16,6 +15,7 @@ namespace Tavrel.Workshop.Benches;
 /// </summary>
 internal sealed class MemoryBench : IBench
 {
+    private const string Level = "test1";
     private const int EarlyBouts = 5;
     private const int LateBouts = 30;
     private const double MostGrowth = 1.1;
@@ -64,14 +64,9 @@ internal sealed class MemoryBench : IBench
         );
         BalanceVerb.Ready(player);
         window.Attach(player.World);
-        // The plain bouts of the career's first arena in turn, where a new player fences their first thirty: the arena's
-        // content is loaded by the first and kept for the next, so that what grows after the fifth is what bouts leave.
-        var definitions = player.Service<Definitions>();
-        var first = definitions.LevelDefs.First(BalanceVerb.IsPlainBout).ArenaScene;
-        var levels = definitions
-            .LevelDefs.Where(level => BalanceVerb.IsPlainBout(level) && level.ArenaScene == first)
-            .Select(level => level.Id)
-            .ToList();
+        // The career's first bout, again and again, as a new player fences it until it is won: its arena and both
+        // fencers' kits are loaded by the first and kept for the next, so that what grows later is what bouts leave.
+        // Other arenas and kits are loaded as they are first met, and kept.
         var mediator = player.Service<GameBBMediator>();
         player.WaitUntil(
             "the bout's hub is in the menu",
@@ -81,7 +76,7 @@ internal sealed class MemoryBench : IBench
         List<Reading> readings = [Read(0)];
         for (var bout = 1; bout <= LateBouts; bout++)
         {
-            player.StartLevel(levels[(bout - 1) % levels.Count]);
+            player.StartLevel(Level);
             player.FenceUntilResult(
                 new DrawnHands(new ScriptedFencer(player.World, player.Dice, 0.7f), window, player.World)
             );
