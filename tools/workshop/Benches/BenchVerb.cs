@@ -18,7 +18,10 @@ internal sealed class BenchVerb : IVerb
         var command = new Command("bench", "Measure speed and memory against their budgets.") { name };
         command.SetAction(line =>
         {
-            var chosen = benches.Where(bench => line.GetValue(name) is not { } wanted || bench.Name == wanted);
+            // Resident memory is read first, in a process that no other bench has grown yet, as a player's game is.
+            var chosen = benches
+                .Where(bench => line.GetValue(name) is not { } wanted || bench.Name == wanted)
+                .OrderBy(bench => bench is not MemoryBench);
             return chosen.Sum(CountMisses) == 0 ? 0 : 1;
         });
         return command;
