@@ -23,8 +23,8 @@ public sealed record WindowSettings(
         && Enum.IsDefined(Quality);
 
     /// <summary>
-    /// What a new player starts at: the highest on a graphics card; the lowest when the processor draws, which keeps a
-    /// bout at 30 frames a second or more in a window of 1280 x 720.
+    /// What a new player starts at: the highest on a graphics card; the lowest, the quickest to draw, when the processor
+    /// draws in its place.
     /// </summary>
     public static Quality DefaultQuality(bool drawsInSoftware) => drawsInSoftware ? Quality.Low : Quality.High;
 

@@ -21,8 +21,9 @@ internal sealed class MemoryBench : IBench
     private const double MostGrowth = 1.1;
     private const double MostResidentMegabytes = 550;
 
-    // The bouts are drawn a few frames a second of game time, so that thirty of them take minutes in software: every
-    // arena, fencer and photo still reaches the graphics driver, whose copies are what a drawn bout adds.
+    // The bouts are drawn ten frames a second of game time, so that thirty of them take minutes in software: every
+    // arena, fencer and photo still reaches the graphics driver, whose copies are what a drawn bout adds. The driver's
+    // copies of a finished arena are freed once they have gone undrawn for 1800 frames, three minutes of game here.
     private const int StepsPerFrame = 6;
 
     // Long enough for what a bout started on its way out, and its screens' fades, to have finished.

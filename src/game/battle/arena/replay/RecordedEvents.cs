@@ -10,7 +10,7 @@ public sealed class RecordedEvents
     private ReplayableEventsQueue? _queue;
 
     /// <summary>Plays <paramref name="play"/> at once, and again in a replay when there is a queue to record it in.</summary>
-    public void Record(ReplayableEventsQueue? queue, Action play, Action? skip = null)
+    public void Record(ReplayableEventsQueue? queue, Action play)
     {
         if (queue is not { IsAlive: true })
         {
@@ -25,7 +25,7 @@ public sealed class RecordedEvents
             _recorded.Clear();
 
         _queue = queue;
-        _recorded.Add(queue.ProcessEvent(play, static () => { }, skip));
+        _recorded.Add(queue.ProcessEvent(play, static () => { }));
     }
 
     /// <summary>Takes back every event still in the queue.</summary>
