@@ -24,6 +24,23 @@ public sealed class HostTests
         Assert.Equal(most, steps.Max());
     }
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 19.1.7, DRM 3.59)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData(null, false)]
+    public void A_new_player_on_a_software_driver_starts_at_the_lowest_quality(string? renderer, bool isSoftware)
+    {
+        Assert.Equal(isSoftware, GraphicsDriver.IsSoftware(renderer));
+        Assert.Equal(
+            isSoftware ? Quality.Low : Quality.High,
+            WindowSettings.DefaultQuality(GraphicsDriver.IsSoftware(renderer))
+        );
+    }
+
     [Fact]
     public void A_long_frame_takes_eight_steps_and_leaves_no_debt()
     {

@@ -31,8 +31,16 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(WindowSettings.LeastWidth, WindowSettings.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        DrawsInSoftware = GraphicsDriver.IsSoftware(GraphicsDriver.Renderer());
         _renderer = new FrameRenderer(files);
     }
+
+    /// <summary>No graphics card draws the pictures: the processor does, at a fraction of the speed.</summary>
+    public bool DrawsInSoftware { get; }
+
+    /// <summary>For a player who has not chosen one: the quality that this window's driver draws a bout smoothly at.</summary>
+    public void TakeDefaultQuality() =>
+        _settings = _settings with { Quality = WindowSettings.DefaultQuality(DrawsInSoftware) };
 
     /// <summary>Told of each frame that <see cref="Run"/> draws, before the frame is shown.</summary>
     public event Action<DrawnFrame>? Drawn;

@@ -22,6 +22,15 @@ public sealed record WindowSettings(
         && Height is >= LeastHeight and <= LargestSide
         && Enum.IsDefined(Quality);
 
+    /// <summary>
+    /// What a new player starts at: the highest on a graphics card; the lowest, the quickest to draw, when the processor
+    /// draws in its place.
+    /// </summary>
+    public static Quality DefaultQuality(bool drawsInSoftware) => drawsInSoftware ? Quality.Low : Quality.High;
+
+    /// <summary>Whether the player's window has been set, and so its quality chosen or kept, before.</summary>
+    public static bool IsSaved(DataFolder data) => data.Exists(FileName);
+
     public static WindowSettings Load(DataFolder data)
     {
         try

@@ -1,14 +1,15 @@
 using System.Diagnostics;
-using Tavrel.Desktop;
 using Tavrel.Engine;
 using Tavrel.Workshop.Arenas;
+using Tavrel.Workshop.Bouts;
+using Tavrel.Workshop.Fencing;
+using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Benches;
 
 /// <summary>
-/// The arenas against their budgets: what the largest costs to draw, how long the work of a frame takes before the
-/// graphics card sees it, how soon each loads, and the frame rate in a window on the lowest quality when the graphics
-/// are drawn in software.
+/// The arenas against their budgets: what the largest costs to draw and how soon each loads; and a bout in the largest
+/// as a player fences it, drawn in software: the game's own work of a frame, and the frames a second.
 /// </summary>
 internal sealed class ArenaBench : IBench
 {
@@ -16,16 +17,18 @@ internal sealed class ArenaBench : IBench
     private const int MostTriangles = 150_000;
     private const double MostFrameMilliseconds = 2;
     private const double MostLoadSeconds = 0.5;
-    private const double LeastFramesPerSecond = 20;
+    private const double LeastFramesPerSecond = 30;
     private const int SettlingSteps = 2 * Clock.StepsPerSecond;
-    private const int MeasuredFrames = 120;
+
+    // A plain bout in the largest arena. The first frames send the arena to the graphics driver.
+    private const string BoutLevel = "test9g";
+    private const int SettlingFrames = 2 * Clock.StepsPerSecond;
+    private const int MeasuredFrames = 8 * Clock.StepsPerSecond;
 
     public string Name => "arena";
 
     public IEnumerable<Figure> Run()
     {
-        var content = Game.OpenContent();
-
         // The first load of a process also compiles the loader, which a game has done at start-up.
         Measure(ArenaStage.Arenas[0]);
         var costs = ArenaStage.Arenas.Select(Measure).ToList();
@@ -35,20 +38,24 @@ internal sealed class ArenaBench : IBench
             );
 
         var largest = costs.MaxBy(cost => cost.Triangles)!;
+        var bout = RealBout(Game.OpenContent());
+        Console.WriteLine(
+            $"  a bout of {BoutLevel}, {bout.Drawing}: a frame {bout.OwnMilliseconds:0.00} ms of the game's work and {bout.DrawingMilliseconds:0.0} ms of drawing, {bout.PerSecond:0.0} frames a second (each second's from {bout.Slowest:0.0} to {bout.Fastest:0.0})"
+        );
         return
         [
             Figure.AtMost($"calls to draw {largest.Arena} in the fight camera", largest.Calls, MostCalls, "calls"),
             Figure.AtMost($"triangles of {largest.Arena}", largest.Triangles, MostTriangles, "triangles"),
+            Figure.AtMost("the slowest arena to load", costs.Max(cost => cost.LoadSeconds), MostLoadSeconds, "s"),
             Figure.AtMost(
-                $"a step and a draw list of {largest.Arena}",
-                FrameMilliseconds(content, largest.Arena),
+                $"a frame of a bout in {largest.Arena}: the game's step and draw list",
+                bout.OwnMilliseconds,
                 MostFrameMilliseconds,
                 "ms"
             ),
-            Figure.AtMost("the slowest arena to load", costs.Max(cost => cost.LoadSeconds), MostLoadSeconds, "s"),
             Figure.AtLeast(
-                $"frames a second of {largest.Arena}, 1280 x 720, lowest quality, software drawing",
-                FramesPerSecond(content, largest.Arena),
+                $"frames a second of that bout, {bout.Drawing}",
+                bout.PerSecond,
                 LeastFramesPerSecond,
                 "fps"
             ),
@@ -84,43 +91,69 @@ internal sealed class ArenaBench : IBench
         return new Cost(arena, calls, triangles, loadSeconds);
     }
 
-    private static double FrameMilliseconds(ContentStore content, string arena)
-    {
-        using var world = Repository.OpenWorld(content);
-        ArenaStage.Open(world, arena, ArenaStage.Views[0]);
-        var list = new DrawList();
-        return Benches.Measure.MedianMilliseconds(
-            () =>
-            {
-                world.Step();
-                list.Fill(world);
-            },
-            runs: 600
-        );
-    }
+    private sealed record Frames(
+        string Drawing,
+        double OwnMilliseconds,
+        double DrawingMilliseconds,
+        double PerSecond,
+        double Slowest,
+        double Fastest
+    );
 
-    private static double FramesPerSecond(ContentStore content, string arena)
+    /// <summary>
+    /// A bout as a player fences it in a window of 1280 x 720 at the game's default quality, with the HUD up and both
+    /// fencers' brains at work: the game's own work of a frame (its step and its draw list) apart from the drawing.
+    /// </summary>
+    private static Frames RealBout(ContentStore content)
     {
         // Mesa draws in software when asked, before the window's context is made.
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
-        using var window = new GameWindow(new WindowSettings(1280, 720, Quality: Quality.Low), content.Files);
-        using var world = Repository.OpenWorld(content);
-        window.Attach(world);
-        world.Display.WaitsForRefresh = false;
-        ArenaStage.Open(world, arena, ArenaStage.Views[0]);
-        for (var frame = 0; frame < Clock.StepsPerSecond; frame++)
+        using var window = DrawnBench.OpenWindow(content, "the arena bench");
+        using var player = new RoadPlayer(content, seed: 1, album: null);
+        BalanceVerb.Ready(player);
+        window.Attach(player.World);
+        player.World.Display.WaitsForRefresh = false;
+        player.WaitUntil(
+            "the bout's hub is in the menu",
+            () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu
+        );
+        player.StartLevel(BoutLevel);
+        var hands = new ScriptedFencer(player.World, player.Dice, 0.7f);
+        var list = new DrawList();
+        List<double> own = [],
+            drawing = [],
+            frames = [];
+        for (var frame = 0; frame < SettlingFrames + MeasuredFrames; frame++)
         {
-            world.Step();
-            window.Draw(world);
+            hands.Act();
+            var start = Stopwatch.GetTimestamp();
+            player.World.Step();
+            var stepped = Stopwatch.GetTimestamp();
+            list.Fill(player.World);
+            var listed = Stopwatch.GetTimestamp();
+            window.Draw(player.World);
+            var drawn = Stopwatch.GetTimestamp();
+            if (frame < SettlingFrames)
+                continue;
+
+            // The window makes its own draw list as it draws: that one is the game's work, and is counted once.
+            var (step, fill, all) = (Ms(start, stepped), Ms(stepped, listed), Ms(listed, drawn));
+            own.Add(step + fill);
+            drawing.Add(Math.Max(0, all - fill));
+            frames.Add(step + all);
         }
 
-        var start = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < MeasuredFrames; frame++)
-        {
-            world.Step();
-            window.Draw(world);
-        }
-
-        return MeasuredFrames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        hands.LetGo();
+        var rates = frames.Chunk(Clock.StepsPerSecond).Select(second => second.Length / second.Sum() * 1000).ToList();
+        return new Frames(
+            DrawnBench.Describe(window),
+            Benches.Measure.Percentile(own, 0.5),
+            Benches.Measure.Percentile(drawing, 0.5),
+            frames.Count / frames.Sum() * 1000,
+            rates.Min(),
+            rates.Max()
+        );
     }
+
+    private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }

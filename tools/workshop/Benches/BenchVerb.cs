@@ -18,7 +18,10 @@ internal sealed class BenchVerb : IVerb
         var command = new Command("bench", "Measure speed and memory against their budgets.") { name };
         command.SetAction(line =>
         {
-            var chosen = benches.Where(bench => line.GetValue(name) is not { } wanted || bench.Name == wanted);
+            // Resident memory is read first, in a process that no other bench has grown yet, as a player's game is.
+            var chosen = benches
+                .Where(bench => line.GetValue(name) is not { } wanted || bench.Name == wanted)
+                .OrderBy(bench => bench is not MemoryBench);
             return chosen.Sum(CountMisses) == 0 ? 0 : 1;
         });
         return command;
@@ -27,13 +30,20 @@ internal sealed class BenchVerb : IVerb
     private static int CountMisses(IBench bench)
     {
         Console.WriteLine(bench.Name);
-        var misses = 0;
-        foreach (var figure in bench.Run())
+        List<Figure> figures;
+        try
         {
-            Console.WriteLine($"  {figure}");
-            misses += figure.IsMet ? 0 : 1;
+            figures = [.. bench.Run()];
+        }
+        catch (WorkshopException failure)
+        {
+            // A bench that cannot measure, such as one that draws without a display, fails and lets the others run.
+            Console.WriteLine($"  MISS {failure.Message}");
+            return 1;
         }
 
-        return misses;
+        foreach (var figure in figures)
+            Console.WriteLine($"  {figure}");
+        return figures.Count(figure => !figure.IsMet);
     }
 }

@@ -1,17 +1,32 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tavrel.Engine;
 using Tavrel.Workshop.Bouts;
+using Tavrel.Workshop.Fencing;
 using Tavrel.Workshop.Roads;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Benches;
 
-/// <summary>A whole bout without drawing, the opponent's brain fencing against a player who waits: its speed and its garbage.</summary>
+/// <summary>
+/// Whole bouts without drawing, the opponent's brain against the scripted fencer: their speed, as the middle of several
+/// bouts beside their spread, and their garbage.
+/// </summary>
 internal sealed class BoutBench : IBench
 {
     private const string Level = "test1";
-    private const int MostSteps = 120 * Clock.StepsPerSecond;
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
+    private const float Skill = 0.7f;
+    private const int MeasuredBouts = 7;
+    private const int MostSteps = 180 * Clock.StepsPerSecond;
+
+    // The runtime compiles a method again, quicker, once it has been called often, on a thread of its own and only
+    // after no new code has been met for a tenth of a second. A game waits for the screen between its frames, and
+    // so gives it that time within a second of meeting a path; a bench that steps without a pause, on a busy machine,
+    // measured the slow first code of every path that its bout met first, by as much as six times. So each second of
+    // game time is followed by a pause, outside the time measured, as a game's frames are; and the warm-up bouts are
+    // always as many, so that the bouts measured are the same bouts from the same seed in every run.
+    private const int WarmUpBouts = 20;
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
     public string Name => "bout";
 
@@ -20,45 +35,86 @@ internal sealed class BoutBench : IBench
         using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
         player.StartAsNewPlayer();
         player.EnterTheHall();
-        // Bouts warm the runtime up for a few seconds, until its compiler has replaced the quick first code of the
-        // bout's paths, which it does only once no new code has been met for a while; the next bout is measured.
         var warming = Stopwatch.StartNew();
-        do
+        var compiled = 0L;
+        for (var bout = 0; bout < WarmUpBouts; bout++)
         {
-            FenceToTheEnd(player);
-            player.Service<GameBBMediator>().FinishBattle();
-        } while (warming.Elapsed < WarmUp);
+            compiled = Fence(player).Compiled;
+        }
 
-        var (steps, seconds, bytes) = FenceToTheEnd(player);
+        Console.WriteLine(
+            $"  warmed up with {WarmUpBouts} bouts in {warming.Elapsed.TotalSeconds:0.0} s; the last compiled {compiled} methods, {System.Runtime.JitInfo.GetCompiledMethodCount()} in all"
+        );
+        var bouts = Enumerable.Range(0, MeasuredBouts).Select(_ => Fence(player)).ToList();
+        foreach (var bout in bouts)
+            Console.WriteLine(
+                $"  {bout.Steps / (double)Clock.StepsPerSecond, 6:0.0} s of game in {bout.Seconds * 1000, 6:0} ms: {bout.Speed, 5:0} x, {bout.Collections} collections, {bout.Compiled} methods compiled"
+            );
+
+        var speeds = bouts.Select(bout => bout.Speed).ToList();
+        Console.WriteLine(
+            $"  {MeasuredBouts} bouts: {speeds.Min():0} to {speeds.Max():0} times real time, middle {Measure.Percentile(speeds, 0.5):0}"
+        );
         return
         [
             Figure.AtLeast(
-                "game time over real time in a bout",
-                steps / (double)Clock.StepsPerSecond / seconds,
-                100,
+                $"game time over real time in a bout, middle of {MeasuredBouts}",
+                Measure.Percentile(speeds, 0.5),
+                300,
                 "x"
             ),
-            Figure.AtMost("allocation in a step of a bout", bytes / (double)steps, 1024, "bytes"),
+            Figure.AtMost(
+                "allocation in a step of a bout",
+                bouts.Sum(bout => bout.Bytes) / (double)bouts.Sum(bout => bout.Steps),
+                1024,
+                "bytes"
+            ),
         ];
     }
 
-    private static (int Steps, double Seconds, long Bytes) FenceToTheEnd(RoadPlayer player)
+    private sealed record Bout(int Steps, double Seconds, long Bytes, int Collections, long Compiled)
+    {
+        public double Speed => Steps / (double)Clock.StepsPerSecond / Seconds;
+    }
+
+    /// <summary>One bout from its first round to its result, timed over the world's steps alone.</summary>
+    private static Bout Fence(RoadPlayer player)
     {
         player.StartLevel(Level);
-        var world = player.World;
-        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var steps = 0;
-        while (BoutStage.Flow(player) != GameBBMediatorFSM.FsmState.BattleResult && steps < MostSteps)
+        var (world, hands) = (player.World, new ScriptedFencer(player.World, player.Dice, Skill));
+        // What the bouts before left for the collector is not this bout's.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var (collections, compiled) = (GC.CollectionCount(0), System.Runtime.JitInfo.GetCompiledMethodCount());
+        var (ticks, bytes, steps) = (0L, 0L, 0);
+        while (BoutStage.Flow(player) != GameBBMediatorFSM.FsmState.BattleResult)
         {
+            if (++steps > MostSteps)
+                throw new WorkshopException(
+                    $"The bout of {Level} found no result in {MostSteps / Clock.StepsPerSecond} s."
+                );
+            if (steps % Clock.StepsPerSecond == 0)
+                System.Threading.Thread.Sleep(Pause);
+            hands.Act();
+            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             world.Step();
-            steps++;
+            ticks += Stopwatch.GetTimestamp() - start;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        if (steps == MostSteps)
-            throw new WorkshopException(
-                $"The bout of {Level} found no result in {MostSteps / Clock.StepsPerSecond} s."
-            );
-        return (steps, seconds, GC.GetAllocatedBytesForCurrentThread() - before);
+        hands.LetGo();
+        var bout = new Bout(
+            steps,
+            ticks / (double)Stopwatch.Frequency,
+            bytes,
+            GC.CollectionCount(0) - collections,
+            System.Runtime.JitInfo.GetCompiledMethodCount() - compiled
+        );
+        player.Service<GameBBMediator>().FinishBattle();
+        player.WaitUntil(
+            "the bout's hub is back in the menu",
+            () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu
+        );
+        return bout;
     }
 }

@@ -212,7 +212,12 @@ public abstract class Sportsman : InitableBehaviour
 
     public void PlayPrepareIdle() => OnPrepareForBattle();
 
-    public void CleanUpAfterBattle() => OnCleanUpAfterBattle();
+    public void CleanUpAfterBattle()
+    {
+        // The marks were the finished arena's; holding them would keep the whole arena.
+        _startPositions = null;
+        OnCleanUpAfterBattle();
+    }
 
     public void SetCardSetEffectContainer(CardSetEffectsContainer container)
     {

@@ -2,11 +2,17 @@ using Tavrel;
 
 namespace KorvoLib.Replay;
 
-/// <summary>Runs the bout's sounds and effects as they happen, and again when a replay reaches their moment.</summary>
+/// <summary>
+/// Runs the bout's sounds and effects as they happen, and again when a replay reaches their moment. What a bout
+/// recorded is forgotten when the bout ends: its callbacks hold the arena that the bout leaves behind.
+/// </summary>
 public sealed class ReplayableEventsQueue : InitableBehaviour, IReplayableObject, IDeinitable
 {
     [Dependency]
     private ReplayManager? _replayManager;
+
+    [Dependency]
+    private GameBBMediator? _gameMediator;
 
     private readonly List<ReplayableEvent> _events = [];
     private List<ReplayableEvent> _eventsCloneForSkip = [];
@@ -45,6 +51,16 @@ public sealed class ReplayableEventsQueue : InitableBehaviour, IReplayableObject
         _eventsCloneForSkip.Remove(recorded);
     }
 
+    /// <summary>Whether the event may still run again, in a replay or on its skip.</summary>
+    public bool Holds(ReplayableEvent recorded) => _events.Contains(recorded) || _eventsCloneForSkip.Contains(recorded);
+
+    /// <summary>Forgets every recorded event: no replay can come for the bout that recorded them.</summary>
+    public void ForgetBout()
+    {
+        _events.Clear();
+        _eventsCloneForSkip = [];
+    }
+
     public void Replay(float duration)
     {
         _playback = true;
@@ -67,6 +83,8 @@ public sealed class ReplayableEventsQueue : InitableBehaviour, IReplayableObject
 
     public void OnDeinit()
     {
+        if (_gameMediator is { IsAlive: true })
+            _gameMediator.OnBattleEnd -= ForgetBout;
         if (_replayManager is not { IsAlive: true })
             return;
 
@@ -77,6 +95,9 @@ public sealed class ReplayableEventsQueue : InitableBehaviour, IReplayableObject
     protected override void SafeStart()
     {
         base.SafeStart();
+        // A restart ends the bout too, and the replayed bout records afresh.
+        if (_gameMediator != null)
+            _gameMediator.OnBattleEnd += ForgetBout;
         if (_replayManager == null)
             return;
 

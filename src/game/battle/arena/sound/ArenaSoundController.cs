@@ -77,6 +77,8 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     [Dependency]
     private LocalizationData? _localization;
 
+    private readonly RecordedEvents _recorded = new();
+
     private bool _onHelmDamaged;
 
     private static Audio Audio => World.Current.Get<Audio>();
@@ -90,7 +92,11 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         MuteGameplay();
     }
 
-    protected override void OnDestroy() => ActionProcess(false);
+    protected override void OnDestroy()
+    {
+        ActionProcess(false);
+        _recorded.RemoveAll();
+    }
 
     /// <summary>Stops the crowd and the ambience and mutes the fighters, who stay muted until the next intro.</summary>
     private void MuteGameplay()
@@ -173,11 +179,5 @@ public sealed partial class ArenaSoundController : InitableBehaviour
         _gui?.Get<HUDScreen>()?.ShowBattleMessage(word);
     }
 
-    private void Record(Action play)
-    {
-        if (_replayableEventsQueue is { IsAlive: true } queue)
-            queue.ProcessEvent(play, static () => { }, static () => { });
-        else
-            play();
-    }
+    private void Record(Action play) => _recorded.Record(_replayableEventsQueue, play);
 }

@@ -15,6 +15,8 @@ public sealed class SportsmanSoundController : InitableBehaviour
     [Dependency]
     private ReplayableEventsQueue? _replayableEventsQueue;
 
+    private readonly RecordedEvents _recorded = new();
+
     private AnimEventSoundDispatcher? _dispatcher;
 
     /// <summary>Hears the current body's sound markers, and no earlier body's.</summary>
@@ -45,11 +47,7 @@ public sealed class SportsmanSoundController : InitableBehaviour
         if (_constructor?.IsVisible() != true)
             return;
 
-        void Play() => World.Get<Audio>().Play(soundName, at: Transform.Position);
-        if (_replayableEventsQueue is { IsAlive: true } queue)
-            queue.ProcessEvent(Play, static () => { });
-        else
-            Play();
+        _recorded.Record(_replayableEventsQueue, () => World.Get<Audio>().Play(soundName, at: Transform.Position));
     }
 
     public void PlaySimpleSound(string soundName)
@@ -70,6 +68,7 @@ public sealed class SportsmanSoundController : InitableBehaviour
     {
         _constructor?.UnsubscribeOnModelChanged(TryInit);
         Unsubscribe();
+        _recorded.RemoveAll();
     }
 
     private void Unsubscribe()

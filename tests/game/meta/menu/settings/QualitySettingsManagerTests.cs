@@ -19,6 +19,21 @@ public sealed class QualitySettingsManagerTests
         Assert.Equal(level, world.Add<QualitySettingsManager>().CurrentQuality);
     }
 
+    [Theory]
+    [InlineData(Engine.Quality.Low, 0)]
+    [InlineData(Engine.Quality.High, 2)]
+    public void Until_the_player_chooses_a_desktop_runs_at_the_level_its_window_opened_at(
+        Engine.Quality opened,
+        int level
+    )
+    {
+        using var world = new TestWorld();
+        ContainerHolder.Container.RegisterInstance(new DeviceSettings { Platform = DevicePlatform.Desktop });
+        world.World.Display.Quality = opened;
+
+        Assert.Equal(level, world.Add<QualitySettingsManager>().CurrentQuality);
+    }
+
     [Fact]
     public void A_chosen_level_holds_on_any_platform_and_is_drawn()
     {

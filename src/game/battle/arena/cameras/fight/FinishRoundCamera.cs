@@ -42,10 +42,13 @@ public sealed class FinishRoundCamera : InitableBehaviour
         _planeScreen.IsActive = false;
     }
 
+    // The photo is as wide as the window: the graphics card's copy of it goes with the arena.
     protected override void OnDestroy()
     {
         if (_gameBbMediator != null)
             _gameBbMediator.OnRoundFinish -= OnRoundFinish;
+        _renderTexture?.Destroy();
+        _renderTexture = null;
     }
 
     private void OnRoundFinish()

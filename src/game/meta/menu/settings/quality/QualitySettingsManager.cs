@@ -47,10 +47,15 @@ public class QualitySettingsManager : InitableBehaviour, IDeinitable
 
     public virtual bool IsMediumDevice => false;
 
+    /// <summary>
+    /// The player's choice; until there is one, the level of the kind of device. A desktop's window opens at the level
+    /// that its graphics draw a bout smoothly at, which holds until the player chooses.
+    /// </summary>
     public int CurrentQuality =>
         IsQualityOverrided ? SavedQualityLevel
         : IsLowEndDevice ? 0
         : IsMediumDevice ? QualityLevelsCount / 2
+        : Device?.Platform == DevicePlatform.Desktop ? (int)World.Display.Quality
         : QualityLevelsCount - 1;
 
     /// <summary>Frames drawn a second; a new target is kept within 10 to 120, applied and stored. It never slows the steps.</summary>
