@@ -8,6 +8,8 @@ namespace Tavrel.Tests;
 /// </summary>
 internal sealed class FailingStore(IFileStore files, bool dies, string? only = null) : IFileStore
 {
+    public const string Failure = "The disk has failed.";
+
     /// <summary>Those that succeed before the failure; negative once it has come.</summary>
     public int OperationsLeft { get; set; } = int.MaxValue;
 
@@ -46,8 +48,6 @@ internal sealed class FailingStore(IFileStore files, bool dies, string? only = n
 
         if (--OperationsLeft == -1)
             OnFailure?.Invoke();
-        return OperationsLeft == -1 || (dies && OperationsLeft < 0)
-            ? throw new IOException("The disk has failed.")
-            : files;
+        return OperationsLeft == -1 || (dies && OperationsLeft < 0) ? throw new IOException(Failure) : files;
     }
 }

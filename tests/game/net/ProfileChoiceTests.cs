@@ -147,10 +147,11 @@ public sealed class ProfileChoiceTests : NetworkTest
         var texts = Service<KorvoLib.Localization.LocalizationData>();
         Assert.Equal(texts.Get("save_unreadable_caption"), Question.ViewModel.Caption);
         Assert.Contains(
-            $"{SaveFile.SavePathBak}: It is empty. Kept as {SaveFile.SavePathBak}.damaged.",
+            $"{SaveFile.SavePath}: Its contents are damaged. Kept as {SaveFile.SavePath}.damaged.\n"
+                + $"{SaveFile.SavePathBak}: It is empty. Kept as {SaveFile.SavePathBak}.damaged.",
             Question.ViewModel.Description
         );
-        Assert.Contains($"{SaveFile.SavePath}: ", Question.ViewModel.Description);
+        Assert.DoesNotContain(nameof(SportsmanState), Question.ViewModel.Description);
         Assert.Contains(World.World.Data.Location, Question.ViewModel.Description);
         Assert.Equal(texts.Get("save_unreadable_start_afresh"), Question.ViewModel.ButtonA);
 
@@ -159,6 +160,34 @@ public sealed class ProfileChoiceTests : NetworkTest
 
         AssertStartedFrom(There, saved: There);
         Assert.Equal([0xFF], World.World.Data.Read(SaveFile.SavePath + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(false, "Opening it is not permitted. Kept as", LockedStore.Refusal)]
+    [InlineData(true, "The disk could not read it. Left where it is.", FailingStore.Failure)]
+    public void A_copy_that_cannot_be_opened_is_told_in_the_games_words_and_not_the_systems(
+        bool isDiskFailing,
+        string told,
+        string systemsWords
+    )
+    {
+        var files = new MemoryStore();
+        var save = new SaveFile(new DataFolder(files), World.World.Preferences);
+        save.Write(Profile(Here, serial: 10, won: 6));
+        save.Write(Profile(Here, serial: 11, won: 6));
+        IFileStore spoilt = isDiskFailing
+            ? new FailingStore(files, dies: true) { OperationsLeft = 0 }
+            : new LockedStore(new LockedStore(files, SaveFile.SavePath), SaveFile.SavePathBak);
+        ContainerHolder.Container.RegisterInstance(new SaveFile(new DataFolder(spoilt), World.World.Preferences));
+        Server.Profile = Profile(There, serial: 0, won: 0);
+        Connect();
+
+        Start();
+
+        Assert.Equal(0, _completions);
+        foreach (var name in new[] { SaveFile.SavePath, SaveFile.SavePathBak })
+            Assert.Contains($"{name}: {told}", Question.ViewModel.Description);
+        Assert.DoesNotContain(systemsWords, Question.ViewModel.Description);
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class SaveFileTests
         {
             var file = Open(world);
             Assert.Equal("older", file.Read()?.Profile.Name);
-            Assert.Equal(new SaveDamage(Save, LockedStore.Refusal, Save + ".damaged"), Assert.Single(file.Damage));
+            Assert.Equal(new SaveDamage(Save, SaveDamage.Refused, Save + ".damaged"), Assert.Single(file.Damage));
         }
 
         Assert.Equal(bytes, files.Read(Save + ".damaged"));

@@ -138,11 +138,13 @@ internal sealed class BoxSubjects : ISubjects
         string? buttonB
     ) => MessageBoxScreen.Show(caption, description, buttonA, buttonB, template: template);
 
-    // Both copies spoilt, the one way and the other.
+    // Both copies spoilt: the one cannot be opened, the other is garbled.
     private static void UnreadableSave()
     {
-        var data = new DataFolder(new MemoryStore());
-        data.Write(SaveFile.SavePath, []);
+        var store = new Roads.Folders.SpoiltStore(new MemoryStore());
+        var data = new DataFolder(store);
+        data.Write(SaveFile.SavePath, [0xFF]);
+        store.Unreadable.Add(SaveFile.SavePath);
         data.Write(SaveFile.SavePathBak, [0xFF]);
         var file = new SaveFile(data, World.Current.Preferences);
         file.Read();

@@ -169,9 +169,7 @@ public sealed class SaveFile
         catch (Exception damage) when (damage is CodecException || DataFolder.IsFileError(damage))
         {
             var keptAs = KeepAside(name, SaveDamage.Reason);
-            var cause =
-                damage is CodecException && damage.Message != SaveDamage.Empty ? SaveDamage.Garbled : damage.Message;
-            Damage.Add(new(name, cause, keptAs));
+            Damage.Add(new(name, SaveDamage.CauseOf(damage), keptAs));
             Debug.LogWarning($"{name} cannot be read and is kept as {keptAs ?? name}: {damage.Message}");
             return null;
         }
@@ -194,11 +192,23 @@ public sealed class SaveFile
 
 /// <summary>
 /// A file of the save that could not be read: its name, why, and the name it is kept under, if it could be moved.
-/// The cause is a text key of the game's, or the system's own words for a file that cannot be opened.
+/// The cause is a text key of the game's, since the player is shown it; the system's own words go to the log.
 /// </summary>
 public sealed record SaveDamage(string Name, string Cause, string? KeptAs)
 {
     public const string Reason = "damaged";
     public const string Empty = "save_unreadable_empty";
     public const string Garbled = "save_unreadable_garbled";
+    public const string Refused = "save_unreadable_refused";
+    public const string Failed = "save_unreadable_failed";
+
+    /// <summary>The text that says why a file could not be read, from what reading it threw.</summary>
+    public static string CauseOf(Exception damage) =>
+        damage switch
+        {
+            CodecException when damage.Message == Empty => Empty,
+            CodecException => Garbled,
+            UnauthorizedAccessException => Refused,
+            _ => Failed,
+        };
 }
