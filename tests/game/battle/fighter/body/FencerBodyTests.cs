@@ -16,15 +16,16 @@ public sealed class FencerBodyTests : FencerTest
                 $"Characters/{gender}.yaml",
                 Body("[{name: HelmetPlain}, {name: JacketPlain}, {name: LegsPlain}]")
             );
-            foreach (var look in new[] { "mask_power_common", "mask_balance_common" })
+            foreach (var look in Looks)
                 World.Write(
                     $"Customization/{gender}/{look}.yaml",
-                    $"asset: Material\nname: Helmet {look} {gender}\nnames: {{_CustomizationColor: colour}}\n"
+                    $"asset: Material\nname: {PartOf(look)} {look} {gender}\nnames: {{_CustomizationColor: colour}}\n"
                 );
         }
 
         World.Write("Characters/Odd.yaml", Body("[{name: HelmetPlain}, {name: Cape}, {name: LegsPlain}]"));
-        World.Write("WeaponsIngame/foil_05.yaml", $"children: [{Chain(0)}]");
+        foreach (var weapon in new[] { "foil_05", "foil_hornet" })
+            World.Write($"WeaponsIngame/{weapon}.yaml", $"children: [{Chain(0)}]");
         _constructor = Player.Owner.Add<SportsmanConstructor>();
         _dresser = Player.Owner.Add<SportsmanCustomization>();
         Player.SetGender(PlayerChar.Man);
@@ -32,7 +33,26 @@ public sealed class FencerBodyTests : FencerTest
         _dresser.OnInitDone();
     }
 
+    // The looks of the cards that these tests show: two masks, the plain outfit and the one that a level lends.
+    private static readonly string[] Looks =
+    [
+        "mask_power_common",
+        "mask_balance_common",
+        "mask_plain",
+        "jacket_plain",
+        "breeches_plain",
+        "mask_power_rare",
+        "jacket_power_rare",
+        "breeches_power_rare",
+    ];
+
     private Model BodyRenderer => _constructor.BodyRenderer!;
+
+    // A look is named for the part it dresses, as the body's own materials are.
+    private static string PartOf(string look) =>
+        look.StartsWith("mask", StringComparison.Ordinal) ? "Helmet"
+        : look.StartsWith("jacket", StringComparison.Ordinal) ? "Jacket"
+        : "Legs";
 
     [Fact]
     public void The_body_is_built_for_the_gender_and_rebuilt_only_when_the_gender_changes()
@@ -83,6 +103,33 @@ public sealed class FencerBodyTests : FencerTest
     }
 
     [Fact]
+    public void A_look_that_arrives_later_is_the_gender_s_own_and_reports_only_when_it_is_on()
+    {
+        Player.SetGender(PlayerChar.Woman);
+        var mask = new KorvoLib.SharedLogic.Defs.ItemCardDef
+        {
+            Id = "split_mask",
+            Type = ItemCardType.Head,
+            ItemId = "mask_power_common",
+            CustomizationIdMan = "mask_power_common",
+            CustomizationIdWoman = "mask_balance_common",
+        };
+        var done = 0;
+
+        _dresser.SetCustomizationAsync(mask, () => done++);
+        Assert.Equal((0, "HelmetPlain"), (done, BodyRenderer.Materials[0].Name));
+        World.Step();
+        Assert.Equal((1, "Helmet mask_balance_common Woman"), (done, BodyRenderer.Materials[0].Name));
+
+        _dresser.SetCustomizationAsync(mask, () => done++);
+        Assert.Equal(2, done);
+
+        _dresser.SetCustomizationAsync(new() { Id = "no_look", Type = ItemCardType.Body }, () => done++);
+        World.Step();
+        Assert.Equal(2, done);
+    }
+
+    [Fact]
     public void A_new_body_holds_the_equipped_weapon_at_once()
     {
         Player.SetGender(PlayerChar.Woman);
@@ -116,6 +163,33 @@ public sealed class FencerBodyTests : FencerTest
             World.TakeFailures().Select(entry => entry.Message)
         );
         Assert.Equal([ItemCardType.Head], _dresser.MaterialMapping.Keys);
+    }
+
+    [Fact]
+    public void A_sponsored_bout_lends_its_outfit_and_the_clean_up_takes_it_back()
+    {
+        var worn = Logic.Context.ItemCardModule.EquippedCardDefs.Where(card => card.Type != ItemCardType.Weapon);
+        Mediator.CurrentLevelId = "test6c";
+
+        _dresser.UpdateView(checkForSponsorFight: false);
+        Assert.Equal(worn.Select(card => card.Id), Shown());
+
+        _dresser.UpdateView(checkForSponsorFight: true);
+        Assert.Equal(["ram_mask", "bastion_jacket", "charger_breeches", "bear_banner"], Shown());
+        Assert.Equal("Helmet mask_power_rare Man", BodyRenderer.Materials[0].Name);
+
+        var cleanedUp = typeof(GameBBMediator).GetField(
+            nameof(GameBBMediator.OnBattleCleanedUp),
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+        )!;
+        ((Action)cleanedUp.GetValue(Mediator)!)();
+        Assert.Equal(worn.Select(card => card.Id), Shown());
+        Assert.Equal("Helmet mask_plain Man", BodyRenderer.Materials[0].Name);
+
+        IEnumerable<string> Shown() =>
+            new[] { ItemCardType.Head, ItemCardType.Body, ItemCardType.Legs, ItemCardType.Banner }
+                .Where(_dresser.Setup.ContainsKey)
+                .Select(type => _dresser.Setup[type].Id);
     }
 
     [Theory]

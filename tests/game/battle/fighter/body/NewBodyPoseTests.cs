@@ -52,6 +52,35 @@ public sealed class NewBodyPoseTests : BoutTest
         Assert.Equal(length, World.World.Time.Now - entered, 0.05f);
     }
 
+    [Fact]
+    public void A_newly_equipped_piece_draws_the_fencer_s_eye_once_a_second_at_most()
+    {
+        World.Run(0.5f);
+        Fencer.Owner.GetOrAdd<SportsmanCustomizationAnimation>();
+        World.Run(0.5f);
+        Assert.Equal(State.Customization, Holder.Fsm.state);
+
+        Equip("anvil_mask");
+        Assert.Equal(State.CustomizationLookHelmet, Holder.Fsm.state);
+
+        // Back in the preview at once, a second piece within the second plays nothing; one after it does.
+        Holder.ProcessEvent(Event.OnCustomizationPreview);
+        Equip("quilted_jacket");
+        Assert.Equal(State.Customization, Holder.Fsm.state);
+        World.Run(SportsmanCustomizationAnimation.MinDelay);
+        Equip("piston_breeches");
+        Assert.Equal(State.CustomizationLookDown, Holder.Fsm.state);
+    }
+
+    private static void Equip(string cardId) =>
+        Service<CommandProcessor>()
+            .ExecuteCommand(
+                new CommandEquipCardWithoutOwning
+                {
+                    itemCardState = new ItemCardState { Id = cardId, Quantity = 1 },
+                }
+            );
+
     private static void ChangeFigure()
     {
         var body = Fencer.BodyConstructor!.Body;
