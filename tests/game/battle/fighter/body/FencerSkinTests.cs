@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tavrel.Tests.Battle;
 
-/// <summary>Bends the shipped bodies' knees and elbows as far as a lunge does, and skins their mesh as the scene shader does.</summary>
+/// <summary>Bends the shipped bodies' hips, knees and elbows as far as a lunge does, and skins their mesh as the scene shader does.</summary>
 public sealed class FencerSkinTests : IDisposable
 {
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
@@ -15,6 +15,7 @@ public sealed class FencerSkinTests : IDisposable
         foreach (var build in new[] { "Man", "Woman" })
         foreach (var side in new[] { "R", "L" })
         {
+            joints.Add(build, "Thigh" + side, -80);
             joints.Add(build, "Shin" + side, 100);
             joints.Add(build, "Forearm" + side, -120);
         }
