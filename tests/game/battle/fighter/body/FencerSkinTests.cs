@@ -1,0 +1,95 @@
+using System.Numerics;
+
+namespace Tavrel.Tests.Battle;
+
+/// <summary>Bends the shipped bodies' hips, knees and elbows as far as a lunge does, and skins their mesh as the scene shader does.</summary>
+public sealed class FencerSkinTests : IDisposable
+{
+    private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
+
+    public void Dispose() => _world.Dispose();
+
+    public static TheoryData<string, string, float> Joints()
+    {
+        var joints = new TheoryData<string, string, float>();
+        foreach (var build in new[] { "Man", "Woman" })
+        foreach (var side in new[] { "R", "L" })
+        {
+            joints.Add(build, "Thigh" + side, -80);
+            joints.Add(build, "Shin" + side, 100);
+            joints.Add(build, "Forearm" + side, -120);
+        }
+
+        return joints;
+    }
+
+    [Theory]
+    [MemberData(nameof(Joints))]
+    public void A_bent_joint_blends_across_the_joint_and_its_skin_never_turns_inside_out(
+        string build,
+        string joint,
+        float degrees
+    )
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var bone = body.FindInChildren(joint)!.Transform;
+        var (upper, lower) = (mesh.Bones.IndexOf(bone.Parent!.Owner.Name), mesh.Bones.IndexOf(joint));
+        var rest = mesh.Bones.Select(name => body.FindInChildren(name)!.Transform.LocalToWorld).ToArray();
+        var centre = bone.Position;
+        var along = Vector3.Normalize(bone.Owner.Children[0].Transform.Position - centre);
+
+        // The skin passes from one bone to the other within a few centimetres of the joint, not wholly on one side.
+        var halfway = mesh
+            .Vertices.Where(vertex => Follows(vertex, upper, lower) && vertex.Bones.Z is > 0.4f and < 0.6f)
+            .Select(vertex => Vector3.Dot(vertex.Position - centre, along))
+            .ToList();
+        Assert.NotEmpty(halfway);
+        Assert.All(halfway, offset => Assert.InRange(offset, -0.03f, 0.03f));
+
+        bone.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
+        var skin = mesh
+            .Bones.Select(
+                (name, index) =>
+                {
+                    Matrix4x4.Invert(rest[index], out var fromRest);
+                    return fromRest * body.FindInChildren(name)!.Transform.LocalToWorld;
+                }
+            )
+            .ToArray();
+
+        Matrix4x4 Placing(MeshVertex vertex) =>
+            skin[(int)vertex.Bones.X] * (1 - vertex.Bones.Z) + skin[(int)vertex.Bones.Y] * vertex.Bones.Z;
+
+        var inverted = new List<string>();
+        foreach (var part in mesh.Parts)
+        {
+            for (var corner = 0; corner < part.Count; corner += 3)
+            {
+                var corners = new[] { part[corner], part[corner + 1], part[corner + 2] }
+                    .Select(index => mesh.Vertices[index])
+                    .ToArray();
+                if (!corners.All(vertex => Follows(vertex, upper, lower)))
+                    continue;
+
+                var placed = corners.Select(vertex => Vector3.Transform(vertex.Position, Placing(vertex))).ToArray();
+                var face = Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]);
+                if (face.LengthSquared() < 1e-12f)
+                    continue;
+
+                var shaded = corners.Aggregate(
+                    Vector3.Zero,
+                    (sum, vertex) => sum + Vector3.TransformNormal(vertex.Normal, Placing(vertex))
+                );
+                if (Vector3.Dot(face, shaded) <= 0)
+                    inverted.Add($"{Vector3.Dot(corners[0].Position - centre, along):0.000}");
+            }
+        }
+
+        Assert.True(inverted.Count == 0, $"inside out at {string.Join(", ", inverted)} m along the limb");
+    }
+
+    // Two-bone corners of one limb, on either side of its joint.
+    private static bool Follows(MeshVertex vertex, int upper, int lower) =>
+        (vertex.Bones.X, vertex.Bones.Y) == (upper, lower) || (vertex.Bones.X, vertex.Bones.Y) == (lower, upper);
+}
