@@ -26,4 +26,13 @@ public static class Maths
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Direction(this Vector3 vector) =>
         vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
+
+    /// <summary>How far a point is from the nearest point of a line segment.</summary>
+    public static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var length = along.LengthSquared();
+        var share = length > 0 ? Clamp01(Vector3.Dot(point - from, along) / length) : 0;
+        return Vector3.Distance(point, from + along * share);
+    }
 }

@@ -5,7 +5,7 @@ using Tavrel.Workshop.Bouts;
 namespace Tavrel.Workshop.Roads;
 
 /// <summary>
-/// A touch as the hall shows it: the spark where the blade lands, the scorer's lamps and helmet lights, a touch lamp,
+/// A touch as the hall shows it: the spark where the blade lands while the point is there, the scorer's lamps and helmet lights, a touch lamp,
 /// and later the score on the board; then a sabre bout, with the signs over the fencers and the change-over glow.
 /// </summary>
 internal sealed class TouchesRoad : IRoad
@@ -22,12 +22,21 @@ internal sealed class TouchesRoad : IRoad
         player.Shot("en-garde");
         piste.Stand(JabGap);
         player.Press(Key.J);
-        var touchedAt = Strip(player, "touch-strip", () => piste.Me.TotalBattleHits > 0);
-        player.Expect(touchedAt != null, "the jab touches within the strip");
-        player.Expect(
-            player.World.Scenes.FindAll<HitVFX>().Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene),
-            "a spark shows where the blade landed"
+        // The spark lives only while the point is on the target, so it is looked for as the strip is taken.
+        var sparked = false;
+        var touchedAt = Strip(
+            player,
+            "touch-strip",
+            () =>
+            {
+                sparked |= player
+                    .World.Scenes.FindAll<HitVFX>()
+                    .Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+                return piste.Me.TotalBattleHits > 0;
+            }
         );
+        player.Expect(touchedAt != null, "the jab touches within the strip");
+        player.Expect(sparked, "a spark shows where the blade landed");
         player.Expect(Find<ArenaHitIndicators>(player).IsLit, "the scoring lamps are lit");
         player.Shot("touch");
         Defences(player, piste);

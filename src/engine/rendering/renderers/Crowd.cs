@@ -20,6 +20,9 @@ public sealed class Crowd : Renderer
 
     public Vector3 RowStep { get; init; } = new(0, 0.4f, 0.8f);
 
+    /// <summary>How far a member may sit from the middle of its seat, as a share of the step between seats.</summary>
+    public float Spread { get; init; } = 0.2f;
+
     /// <summary>The share of the seats that is taken.</summary>
     public float Fullness { get; init; } = 0.85f;
 
@@ -27,6 +30,9 @@ public sealed class Crowd : Renderer
 
     /// <summary>How high they bob, in metres.</summary>
     public float Excitement { get; set; } = 0.01f;
+
+    /// <summary>Where each member sits, about the object.</summary>
+    public IReadOnlyList<Instance> Members => _members ??= Seat();
 
     internal override void Submit(View view) =>
         view.Add(this, Mesh, Transform.LocalToWorld, bones: [], _members ??= Seat(), Excitement);
@@ -40,7 +46,7 @@ public sealed class Crowd : Renderer
             .. from row in Enumerable.Range(0, Rows)
             from seat in Enumerable.Range(0, Seats)
             where dice.Fraction() <= Fullness
-            let place = SeatStep * (seat - (Seats - 1) / 2f + dice.Between(-0.2f, 0.2f)) + RowStep * row
+            let place = SeatStep * (seat - (Seats - 1) / 2f + dice.Between(-Spread, Spread)) + RowStep * row
             select new Instance(
                 place,
                 dice.Between(0.9f, 1.08f),

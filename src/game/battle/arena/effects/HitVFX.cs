@@ -1,12 +1,18 @@
 namespace Tavrel;
 
-/// <summary>The spark of a touch: it flares up, holds for half a second and fades out, then goes back to its pool.</summary>
+/// <summary>
+/// The spark of a touch: it flares up, holds for half a second and fades out, then goes back to its pool. Let go
+/// early, it skips the rest of the hold and fades at once.
+/// </summary>
 public sealed class HitVFX : BaseVFX, IPoolableObject
 {
     private const string TransparencyProperty = "_Transparency";
     private const string UnscaledTimeProperty = "_UnscaledTime";
     private const string HideRoutineName = "hide";
     private const float HoldSeconds = 0.5f;
+
+    // A spark let go goes out in a few frames: the blade that leaves it moves several metres a second.
+    private const float LetGoSeconds = 0.05f;
 
     // The flares' full brightness, which the fade takes down to nothing.
     private const float FullFlare = 100;
@@ -40,7 +46,17 @@ public sealed class HitVFX : BaseVFX, IPoolableObject
     public override void Hide()
     {
         StopHiding();
-        _activeHideRoutine = StartRoutine(Fade(), HideRoutineName);
+        _activeHideRoutine = StartRoutine(Fade(HoldSeconds, _hideSpeed), HideRoutineName);
+    }
+
+    /// <summary>Fades out now, without waiting out the hold.</summary>
+    public void LetGo()
+    {
+        if (!IsShown)
+            return;
+
+        StopHiding();
+        _activeHideRoutine = StartRoutine(Fade(hold: 0, LetGoSeconds), HideRoutineName);
     }
 
     public void OnPlacedInPool() { }
@@ -74,14 +90,15 @@ public sealed class HitVFX : BaseVFX, IPoolableObject
             material.Set(UnscaledTimeProperty, Time.RealNow / UnscaledTimeDivisor);
     }
 
-    private IEnumerator<Wait> Fade()
+    private IEnumerator<Wait> Fade(float hold, float seconds)
     {
-        yield return Wait.RealSeconds(HoldSeconds);
-        var left = _hideSpeed;
+        if (hold > 0)
+            yield return Wait.RealSeconds(hold);
+        var left = seconds;
         while (left > 0)
         {
             left -= _isUnscaledTime ? Time.RealDelta : Time.Delta;
-            var share = Math.Clamp(left / _hideSpeed, 0, 1);
+            var share = Math.Clamp(left / seconds, 0, 1);
             SetTransparency(share);
             SetFlares(FullFlare * share);
             yield return Wait.Frame;

@@ -3,9 +3,15 @@ using KorvoLib.Replay;
 
 namespace Tavrel;
 
-/// <summary>Shows a spark where its fencer's blade lands on the other, and again when the touch is replayed.</summary>
+/// <summary>
+/// Shows a spark where its fencer's blade lands on the other, and again when the touch is replayed. The spark lives
+/// with the point: once the blade that made it has drawn back, it fades.
+/// </summary>
 public sealed class HitVisualFX : InitableBehaviour
 {
+    // Metres from the blade beyond which the point has left the spark.
+    private const float PointReach = 0.12f;
+
     [Authored(Required = true)]
     private Template _vfxTemplate = null!;
 
@@ -24,6 +30,7 @@ public sealed class HitVisualFX : InitableBehaviour
     private BaseVFX? _vfx;
     private SceneObject? newParticle;
     private ReplayableEvent? _replayableEvent;
+    private bool _pointOnSpark;
 
     /// <summary>The spark now shown, until it goes back to its pool.</summary>
     public BaseVFX? Shown => newParticle is { IsActive: true } ? _vfx : null;
@@ -46,6 +53,7 @@ public sealed class HitVisualFX : InitableBehaviour
         if (normal != Vector3.Zero)
             _vfx.Transform.Rotation = Rotations.Looking(normal);
         _vfx.Show();
+        _pointOnSpark = newParticle != null && IsPointOn(_vfx);
     }
 
     protected override void SafeStart()
@@ -57,6 +65,16 @@ public sealed class HitVisualFX : InitableBehaviour
             _attack.OnHitApproved += OnHitApproved;
     }
 
+    // A spark shown anywhere but at the point keeps its whole life.
+    protected override void SafeUpdate()
+    {
+        if (!_pointOnSpark || Shown is not HitVFX spark || IsPointOn(spark))
+            return;
+
+        _pointOnSpark = false;
+        spark.LetGo();
+    }
+
     protected override void OnDestroy()
     {
         if (_attack != null)
@@ -64,6 +82,10 @@ public sealed class HitVisualFX : InitableBehaviour
         if (_replayableEvent != null && _replayableEventsQueue is { IsAlive: true } queue)
             queue.RemoveEvent(_replayableEvent);
     }
+
+    private bool IsPointOn(BaseVFX spark) =>
+        _attack?.Damager is { } blade
+        && Maths.FromSegment(spark.Transform.Position, blade.WeaponRoot, blade.WeaponTip) <= PointReach;
 
     private SportsmanConstructor? StruckBody() => _constructor ??= _sportsman?.Opponent?.BodyConstructor;
 

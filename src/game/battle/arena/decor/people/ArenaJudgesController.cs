@@ -1,13 +1,28 @@
 namespace Tavrel;
 
-/// <summary>Has the judges react to every touch with one of two gestures, handed out alternately along their line.</summary>
+/// <summary>
+/// Has the judges react to every touch with one of two gestures, handed out alternately along their line. The
+/// referee among them, where the arena has one, holds an arm out while a round is made ready and sweeps it down as the
+/// fencing starts.
+/// </summary>
 public sealed class ArenaJudgesController : ArenaDynamicObject
 {
     public const string OnHit1 = "OnHit1";
     public const string OnHit2 = "OnHit2";
+    public const string Ready = "Ready";
+    public const string Allez = "Allez";
 
     [Authored]
     private List<Animator> _judgesAnimators = [];
+
+    [Authored]
+    private Animator? _referee;
+
+    public override void OnRoundPrepare()
+    {
+        _referee?.ResetTrigger(Allez);
+        _referee?.SetTrigger(Ready);
+    }
 
     public override void OnRoundStarted()
     {
@@ -16,6 +31,9 @@ public sealed class ArenaJudgesController : ArenaDynamicObject
             judge.ResetTrigger(OnHit1);
             judge.ResetTrigger(OnHit2);
         }
+
+        _referee?.ResetTrigger(Ready);
+        _referee?.SetTrigger(Allez);
     }
 
     public override void OnPlayerHit(int hits)

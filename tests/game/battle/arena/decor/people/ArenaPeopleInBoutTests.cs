@@ -31,7 +31,8 @@ public sealed class ArenaPeopleInBoutTests : BoutTest
     public void A_judge_turns_the_head_away_for_a_gesture_and_back_when_idle()
     {
         var judge = Judges[0];
-        World.Run(1);
+        // The referee first sweeps the arm down for the round's start.
+        World.Run(2.5f);
         Assert.Equal(1, judge.GetLayerWeight(1), 3);
 
         judge.SetTrigger(ArenaJudgesController.OnHit1);
@@ -41,6 +42,33 @@ public sealed class ArenaPeopleInBoutTests : BoutTest
         World.Run(2.5f);
         Assert.Equal("Idle", judge.CurrentState().Name);
         Assert.Equal(1, judge.GetLayerWeight(1), 3);
+    }
+
+    [Fact]
+    public void The_referee_alone_holds_an_arm_out_until_the_next_round_starts_then_sweeps_it_down()
+    {
+        var seen = Judges.Select(_ => new List<string>()).ToList();
+        void Watch()
+        {
+            foreach (var (judge, states) in Judges.Zip(seen))
+            {
+                if (states.LastOrDefault() != judge.CurrentState().Name)
+                    states.Add(judge.CurrentState().Name);
+            }
+        }
+
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        for (var step = 0; step < 1200 && FlowState != GameBBMediatorFSM.FsmState.RoundEnd; step++, World.Step())
+            Watch();
+        for (var step = 0; step < 1200 && FlowState != GameBBMediatorFSM.FsmState.Fight; step++, World.Step())
+            Watch();
+        for (var step = 0; step < 1.5f * Clock.StepsPerSecond; step++, World.Step())
+            Watch();
+
+        var referee = Assert.Single(seen, states => states.Contains("Ready"));
+        Assert.True(referee.IndexOf("Allez") > referee.IndexOf("Ready"));
+        Assert.Equal("Idle", referee[^1]);
+        Assert.All(seen.Where(states => states != referee), states => Assert.DoesNotContain("Allez", states));
     }
 
     [Fact]
