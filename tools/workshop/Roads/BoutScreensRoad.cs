@@ -55,6 +55,13 @@ internal sealed class BoutScreensRoad : IRoad
         player.Shot("touch");
         player.Expect(gui.Get<HUDScreen>()!.ViewModel!.PlayerPoints == 1, "the display counts the touch");
         player.WaitUntil("the next round opens", () => gui.Get<StartRoundScreen>() is { Owner.IsActive: true });
+        // The later round's only call goes on its band, so nothing else draws over the band while it is up.
+        var allez = player.Text("referee_allez");
+        player.Expect(gui.Get<StartRoundScreen>()!.ViewModel.Call == allez, "the round's band carries the call");
+        player.Expect(
+            gui.Get<HUDScreen>()!.ViewModel is not { IsShowBattleMessage: true },
+            "the display shows no call over the round's band"
+        );
         player.Wait(0.5f);
         player.Shot("next-round");
         player.WaitUntil("the second round is fought", () => mediator.IsInFight);

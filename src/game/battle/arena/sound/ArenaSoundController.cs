@@ -1,6 +1,7 @@
 using KorvoLib.Localization;
 using KorvoLib.Replay;
 using KorvoLib.UI;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -165,6 +166,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
 
     // The word is shown as the call sounds, and only then: the replay has no HUD. While the first round's band is up,
     // the band carries the word; the call that starts the fencing clears it and is the display's, as the band leaves.
+    // A later round's only call sounds as that round is prepared, just before its band opens: the band carries it.
     private void Call(string sound, string wordKey, bool startsTheFencing = false)
     {
         Record(() => Audio.Play(sound));
@@ -175,9 +177,17 @@ public sealed partial class ArenaSoundController : InitableBehaviour
             if (!startsTheFencing)
                 return;
         }
+        else if (OpensWithRoundBand() && _gui?.Get<StartRoundScreen>() is { } roundBand)
+        {
+            roundBand.ShowCall(word);
+            return;
+        }
 
         _gui?.Get<HUDScreen>()?.ShowBattleMessage(word);
     }
+
+    private bool OpensWithRoundBand() =>
+        _gameMediator?.RoundLogic is { RoundIdx: > 0 } round && CommonUtils.HasStartBattleScreen(round.EventData.Type);
 
     private void Record(Action play) => _recorded.Record(_replayableEventsQueue, play);
 }

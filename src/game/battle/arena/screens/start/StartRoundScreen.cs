@@ -33,6 +33,12 @@ public sealed class StartRoundScreen : BaseScreenModel
         HoldHudFocus();
     }
 
+    /// <summary>
+    /// Puts the referee's call on the band. It may come just before the screen opens, as the round is being prepared,
+    /// so it stays until the band leaves.
+    /// </summary>
+    public void ShowCall(string word) => _viewModel.Call = word;
+
     /// <summary>For the clip's marker.</summary>
     public void ResetSportsmans() => OnResetSportsmans(this);
 
@@ -47,6 +53,7 @@ public sealed class StartRoundScreen : BaseScreenModel
     private IEnumerator<Wait> HideAfterClip()
     {
         yield return Wait.Seconds(_time);
+        _viewModel.Call = "";
         ReleaseHudFocus();
         Hide();
     }
