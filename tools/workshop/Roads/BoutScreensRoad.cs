@@ -3,6 +3,7 @@ using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Bouts;
+using Tavrel.Workshop.Fencing;
 using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads;
@@ -79,6 +80,12 @@ internal sealed class BoutScreensRoad : IRoad
         // Back on the campaign, the city's welcome is told before the next event can be chosen.
         player.ReadEveryBox();
 
+        // A bout lost without a move: the result sums up how both fenced, and the coach has a word.
+        player.StartLevel("test1");
+        player.FenceToTheResult(new IdleHands(), before: () => ExpectTheSummary(player));
+        player.ReturnFromTheBout();
+        player.ReadEveryBox();
+
         player.StartLevel("test3b");
         gui.Get<HUDScreen>()!.SetWarningText("changeover_hurry");
         player.Shot("sabre");
@@ -96,6 +103,18 @@ internal sealed class BoutScreensRoad : IRoad
         player.Shot("drill-countdown");
         player.Wait(6);
         player.Shot("drill");
+    }
+
+    private static void ExpectTheSummary(Player player)
+    {
+        var result = player.Service<Gui>().Get<BattleResultScreen>()!.Context;
+        var mediator = player.Service<GameBBMediator>();
+        player.Expect(
+            (result.PlayerAttacks, result.OpponentAttacks)
+                == (0, mediator.Opponent.SportsmanAttack!.UsedBattleActions.Count),
+            "the result counts the attacks of both fencers"
+        );
+        player.Expect(result.Next == BattleResultScreen.CoachTipText, "after a defeat the coach has a word");
     }
 
     // As the event screens start a bout, without waiting for its fight.
