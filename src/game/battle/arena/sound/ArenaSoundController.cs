@@ -81,6 +81,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private readonly RecordedEvents _recorded = new();
 
     private bool _onHelmDamaged;
+    private string? _callForRoundBand;
 
     private static Audio Audio => World.Current.Get<Audio>();
 
@@ -171,19 +172,35 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     {
         Record(() => Audio.Play(sound));
         var word = _localization?.Get(wordKey) ?? wordKey;
+        _callForRoundBand = null;
         if (_gui?.Get<StartBattleScreen>() is { Owner.IsActive: true } band)
         {
             band.ShowCall(startsTheFencing ? "" : word);
             if (!startsTheFencing)
                 return;
         }
-        else if (OpensWithRoundBand() && _gui?.Get<StartRoundScreen>() is { } roundBand)
+        else if (OpensWithRoundBand())
         {
-            roundBand.ShowCall(word);
+            // A band that has not been made yet takes the word as it opens.
+            if (_gui?.Get<StartRoundScreen>() is { } roundBand)
+                roundBand.ShowCall(word);
+            else
+                _callForRoundBand = word;
             return;
         }
 
         _gui?.Get<HUDScreen>()?.ShowBattleMessage(word);
+    }
+
+    private void OnScreenEvent(SceneObject screen, KorvoLib.UI.ScreenEvent evt)
+    {
+        if (evt != KorvoLib.UI.ScreenEvent.Show || _callForRoundBand is not { } word)
+            return;
+        if (screen.Get<StartRoundScreen>() is not { } band)
+            return;
+
+        _callForRoundBand = null;
+        band.ShowCall(word);
     }
 
     private bool OpensWithRoundBand() =>

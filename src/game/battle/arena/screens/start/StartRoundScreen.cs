@@ -42,6 +42,13 @@ public sealed class StartRoundScreen : BaseScreenModel
     /// <summary>For the clip's marker.</summary>
     public void ResetSportsmans() => OnResetSportsmans(this);
 
+    // A band hidden before its clip ends, as when the bout is left, keeps no call for the next one.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _viewModel.Call = "";
+    }
+
     protected override void OnCreate()
     {
         _viewModel = new StartRoundContext();
@@ -53,7 +60,6 @@ public sealed class StartRoundScreen : BaseScreenModel
     private IEnumerator<Wait> HideAfterClip()
     {
         yield return Wait.Seconds(_time);
-        _viewModel.Call = "";
         ReleaseHudFocus();
         Hide();
     }
