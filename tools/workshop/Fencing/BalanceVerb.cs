@@ -37,7 +37,7 @@ internal sealed class BalanceVerb : IVerb
         var only = new Option<CampaignTier?>("--tier") { Description = "Only this tier, such as CampaignTierA." };
         var way = new Option<string?>("--way")
         {
-            Description = "Only this way of playing: scripted, one key, rhythm or nothing.",
+            Description = "Only this way of playing: scripted, one key, rhythm, mashing or nothing.",
         };
         var series = new Option<int?>("--series")
         {
@@ -142,6 +142,7 @@ internal sealed class BalanceVerb : IVerb
             ),
             ("one key", p => new OneKeyHands(p.World)),
             ("rhythm", p => new RhythmHands(p.World)),
+            ("mashing", p => new MashingHands(p.World, p.Dice)),
             ("nothing", _ => new IdleHands()),
         ];
         ways = [.. ways.Where(each => plan.Way == null || each.Name.StartsWith(plan.Way, StringComparison.Ordinal))];

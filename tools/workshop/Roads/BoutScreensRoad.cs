@@ -3,6 +3,7 @@ using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Bouts;
+using Tavrel.Workshop.Fencing;
 using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads;
@@ -55,6 +56,13 @@ internal sealed class BoutScreensRoad : IRoad
         player.Shot("touch");
         player.Expect(gui.Get<HUDScreen>()!.ViewModel!.PlayerPoints == 1, "the display counts the touch");
         player.WaitUntil("the next round opens", () => gui.Get<StartRoundScreen>() is { Owner.IsActive: true });
+        // The later round's only call goes on its band, so nothing else draws over the band while it is up.
+        var allez = player.Text("referee_allez");
+        player.Expect(gui.Get<StartRoundScreen>()!.ViewModel.Call == allez, "the round's band carries the call");
+        player.Expect(
+            gui.Get<HUDScreen>()!.ViewModel is not { IsShowBattleMessage: true },
+            "the display shows no call over the round's band"
+        );
         player.Wait(0.5f);
         player.Shot("next-round");
         player.WaitUntil("the second round is fought", () => mediator.IsInFight);
@@ -70,6 +78,12 @@ internal sealed class BoutScreensRoad : IRoad
         mediator.CleanUpAndExitFromBattle();
         player.WaitUntil("the bout is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
         // Back on the campaign, the city's welcome is told before the next event can be chosen.
+        player.ReadEveryBox();
+
+        // A bout lost without a move: the result sums up how both fenced, and the coach has a word.
+        player.StartLevel("test1");
+        player.FenceToTheResult(new IdleHands(), before: () => ExpectTheSummary(player));
+        player.ReturnFromTheBout();
         player.ReadEveryBox();
 
         player.StartLevel("test3b");
@@ -89,6 +103,18 @@ internal sealed class BoutScreensRoad : IRoad
         player.Shot("drill-countdown");
         player.Wait(6);
         player.Shot("drill");
+    }
+
+    private static void ExpectTheSummary(Player player)
+    {
+        var result = player.Service<Gui>().Get<BattleResultScreen>()!.Context;
+        var mediator = player.Service<GameBBMediator>();
+        player.Expect(
+            (result.PlayerAttacks, result.OpponentAttacks)
+                == (0, mediator.Opponent.SportsmanAttack!.UsedBattleActions.Count),
+            "the result counts the attacks of both fencers"
+        );
+        player.Expect(result.Next == BattleResultScreen.CoachTipText, "after a defeat the coach has a word");
     }
 
     // As the event screens start a bout, without waiting for its fight.

@@ -1,6 +1,7 @@
 using S;
 using Tavrel.Engine;
 using Tavrel.SharedLogic;
+using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads;
 
@@ -58,6 +59,7 @@ internal sealed class LessonsRoad : IRoad
         pupil.Listen("first-lesson-welcome");
         player.Shot("first-lesson-jab");
         pupil.MissFrom(TooFar, Key.J);
+        ExpectTheReason(player, "tutorial_try_too_far", "the lesson says the jab fell short");
         pupil.LandTouches(Key.J, Pupil.CloseGap);
         pupil.Listen();
         player.WaitUntil("the coach's attack holds the fight", () => Pupil.GameClock == 0 && pupil.IsOffered(2));
@@ -67,6 +69,8 @@ internal sealed class LessonsRoad : IRoad
         player.Wait(1);
         player.Shot("first-lesson-mark");
         pupil.MissFrom(BeyondALunge, Key.K);
+        ExpectTheReason(player, "tutorial_try_off_mark", "the lesson says the lunge must come from the mark");
+        player.Shot("first-lesson-off-the-mark");
         pupil.LandFromTheMark(Key.K);
         pupil.Listen("first-lesson-bout");
         pupil.FenceThrough(pupil.Lesson.CurrentStepIdx);
@@ -76,6 +80,10 @@ internal sealed class LessonsRoad : IRoad
         player.Expect(pupil.Mediator.Player.Points == 5, "the first lesson ends as a win to five");
         ExpectAsBefore(player, pupil);
     }
+
+    // A try that does not count says why on the display's warning line.
+    private static void ExpectTheReason(Player player, string key, string what) =>
+        player.Expect(player.Service<KorvoLib.UI.Gui>().Get<HUDScreen>()?.ViewModel?.AddInfo == player.Text(key), what);
 
     private static void TheFocusLesson(Player player, Pupil pupil)
     {

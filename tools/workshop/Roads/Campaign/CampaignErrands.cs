@@ -187,7 +187,8 @@ internal static class CampaignErrands
     }
 
     /// <summary>Fences the bout to its end and leaves its result screen by the button, as a player does.</summary>
-    public static EloRatingGameResult FenceToTheResult(this RoadPlayer player, IHands hands)
+    /// <param name="before">Checks the result screen before the button is pressed.</param>
+    public static EloRatingGameResult FenceToTheResult(this RoadPlayer player, IHands hands, Action? before = null)
     {
         var mediator = player.Service<GameBBMediator>();
         Fence(player, hands);
@@ -203,6 +204,7 @@ internal static class CampaignErrands
         // The points count up from nothing for about a second: the picture waits for the final score.
         player.Wait(1);
         player.Shot(won ? "campaign-result-victory" : "campaign-result-defeat");
+        before?.Invoke();
         player.Click(player.Text(won ? "result_continue_button" : "result_leave_button"));
         return result;
     }

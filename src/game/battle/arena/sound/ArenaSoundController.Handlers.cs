@@ -143,10 +143,14 @@ public sealed partial class ArenaSoundController
             _gamePause.OnPauseToggle += OnGamePauseToggle;
         if (_replayManager != null)
             _replayManager.OnReplayEnd += ReplayManagerOnOnReplayEnd;
+        if (_gui != null)
+            _gui.OnScreenEvent += OnScreenEvent;
     }
 
     private void Unsubscribe()
     {
+        if (_gui is { IsAlive: true })
+            _gui.OnScreenEvent -= OnScreenEvent;
         if (_gameMediator is { IsAlive: true })
         {
             _gameMediator.OnBattlePrepare -= OnBattlePrepare;

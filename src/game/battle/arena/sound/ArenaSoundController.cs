@@ -1,6 +1,7 @@
 using KorvoLib.Localization;
 using KorvoLib.Replay;
 using KorvoLib.UI;
+using Tavrel.SharedLogic;
 
 namespace Tavrel;
 
@@ -80,6 +81,7 @@ public sealed partial class ArenaSoundController : InitableBehaviour
     private readonly RecordedEvents _recorded = new();
 
     private bool _onHelmDamaged;
+    private string? _callForRoundBand;
 
     private static Audio Audio => World.Current.Get<Audio>();
 
@@ -165,19 +167,44 @@ public sealed partial class ArenaSoundController : InitableBehaviour
 
     // The word is shown as the call sounds, and only then: the replay has no HUD. While the first round's band is up,
     // the band carries the word; the call that starts the fencing clears it and is the display's, as the band leaves.
+    // A later round's only call sounds as that round is prepared, just before its band opens: the band carries it.
     private void Call(string sound, string wordKey, bool startsTheFencing = false)
     {
         Record(() => Audio.Play(sound));
         var word = _localization?.Get(wordKey) ?? wordKey;
+        _callForRoundBand = null;
         if (_gui?.Get<StartBattleScreen>() is { Owner.IsActive: true } band)
         {
             band.ShowCall(startsTheFencing ? "" : word);
             if (!startsTheFencing)
                 return;
         }
+        else if (OpensWithRoundBand())
+        {
+            // A band that has not been made yet takes the word as it opens.
+            if (_gui?.Get<StartRoundScreen>() is { } roundBand)
+                roundBand.ShowCall(word);
+            else
+                _callForRoundBand = word;
+            return;
+        }
 
         _gui?.Get<HUDScreen>()?.ShowBattleMessage(word);
     }
+
+    private void OnScreenEvent(SceneObject screen, KorvoLib.UI.ScreenEvent evt)
+    {
+        if (evt != KorvoLib.UI.ScreenEvent.Show || _callForRoundBand is not { } word)
+            return;
+        if (screen.Get<StartRoundScreen>() is not { } band)
+            return;
+
+        _callForRoundBand = null;
+        band.ShowCall(word);
+    }
+
+    private bool OpensWithRoundBand() =>
+        _gameMediator?.RoundLogic is { RoundIdx: > 0 } round && CommonUtils.HasStartBattleScreen(round.EventData.Type);
 
     private void Record(Action play) => _recorded.Record(_replayableEventsQueue, play);
 }

@@ -24,6 +24,7 @@ public sealed partial class PlayerAttack
         {
             BattleLog.Message($"{Who} {slot} rejected, because {active.CurrentAction.Type} is active");
             _log?.Message($"Input {slot} rejected, because {active.CurrentAction.Type} is active");
+            OnPressTooSoon?.Invoke(slot);
             return false;
         }
 
@@ -66,8 +67,11 @@ public sealed partial class PlayerAttack
 
         foreach (var cooldown in _activeActionCooldowns)
         {
-            if (cooldown.Action == action)
-                return false;
+            if (cooldown.Action != action)
+                continue;
+
+            OnPressTooSoon?.Invoke(slot);
+            return false;
         }
 
         RunAction(action, startCooldown: true);

@@ -70,6 +70,9 @@ public sealed partial class PlayerAttack : InitableBehaviour
 
     public event Action<HitResult>? OnHitResult;
 
+    /// <summary>A press that comes while a move is still running or its action still cooling down, and does nothing.</summary>
+    public event Action<BattleActionSlot>? OnPressTooSoon;
+
     public event Action? OnDamagerDisabled;
 
     /// <summary>Carries whether the side step was made without a cooldown.</summary>

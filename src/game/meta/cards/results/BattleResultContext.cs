@@ -2,7 +2,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>What the battle result screen shows: the event, the outcome, its caption, and both fencers with their points.</summary>
+/// <summary>
+/// What the battle result screen shows: the event, the outcome, its caption, both fencers with their points, how each
+/// fenced, and a line on what comes next.
+/// </summary>
 public sealed class BattleResultContext(BattleResultScreen screen) : FencersContext, IModelReference<BattleResultScreen>
 {
     public BoolProperty IsWinProperty { get; } = new();
@@ -45,6 +48,49 @@ public sealed class BattleResultContext(BattleResultScreen screen) : FencersCont
     {
         get => OpponentPointsProperty.GetValue();
         set => OpponentPointsProperty.SetValue(value);
+    }
+
+    public IntProperty PlayerAttacksProperty { get; } = new();
+
+    public IntProperty OpponentAttacksProperty { get; } = new();
+
+    public IntProperty PlayerParriesProperty { get; } = new();
+
+    public IntProperty OpponentParriesProperty { get; } = new();
+
+    public StringProperty NextProperty { get; } = new();
+
+    /// <summary>Attacks begun in the bout.</summary>
+    public int PlayerAttacks
+    {
+        get => PlayerAttacksProperty.GetValue();
+        set => PlayerAttacksProperty.SetValue(value);
+    }
+
+    public int OpponentAttacks
+    {
+        get => OpponentAttacksProperty.GetValue();
+        set => OpponentAttacksProperty.SetValue(value);
+    }
+
+    /// <summary>Attacks stopped by a parry.</summary>
+    public int PlayerParries
+    {
+        get => PlayerParriesProperty.GetValue();
+        set => PlayerParriesProperty.SetValue(value);
+    }
+
+    public int OpponentParries
+    {
+        get => OpponentParriesProperty.GetValue();
+        set => OpponentParriesProperty.SetValue(value);
+    }
+
+    /// <summary>A text key: the reward that waits after a win, or the coach's word after any other outcome.</summary>
+    public string? Next
+    {
+        get => NextProperty.GetValue();
+        set => NextProperty.SetValue(value);
     }
 
     public BattleResultScreen Model => screen;

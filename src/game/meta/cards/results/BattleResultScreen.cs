@@ -7,8 +7,8 @@ using UiData;
 namespace Tavrel;
 
 /// <summary>
-/// The end of a campaign, ladder or lesson bout: shows the outcome and the points, keeps the run's count of defeats
-/// and hands the result to the shared logic once, when it is opened.
+/// The end of a campaign, ladder or lesson bout: shows the outcome, the points and how both fenced, keeps the run's
+/// count of defeats and hands the result to the shared logic once, when it is opened.
 /// </summary>
 public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
 {
@@ -16,6 +16,8 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     public const string DrawText = "result_draw";
     public const string VictoryText = "result_victory";
     public const string DefeatText = "result_defeat";
+    public const string RewardWaitsText = "result_reward_waits";
+    public const string CoachTipText = "result_coach_tip";
 
     [Dependency]
     private Gui? _gui;
@@ -55,6 +57,9 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         _context.OpponentPoints = _opponent?.Points ?? 0;
         _context.Player = _player?.ViewModel;
         _context.Opponent = _opponent?.ViewModel;
+        (_context.PlayerAttacks, _context.OpponentAttacks) = (Attacks(_player), Attacks(_opponent));
+        (_context.PlayerParries, _context.OpponentParries) = (_player?.Blocks ?? 0, _opponent?.Blocks ?? 0);
+        _context.Next = result == EloRatingGameResult.GameResultWin ? RewardWaitsText : CoachTipText;
         mediator.SendEndFightCommand(
             new CommandPvpProcessResults
             {
@@ -69,6 +74,10 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
             }
         );
     }
+
+    private static int Attacks(Sportsman? fencer) =>
+        fencer?.SportsmanAttack?.UsedBattleActions.Count(action => action.Def?.Subset == BattleActionSubset.Attack)
+        ?? 0;
 
     private static string TitleOf(CampaignLevelDef? level)
     {

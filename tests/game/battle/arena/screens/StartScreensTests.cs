@@ -125,6 +125,28 @@ public sealed class StartScreensTests : BoutTest
         Assert.Single(words);
     }
 
+    [Fact]
+    public void A_later_round_s_call_stands_alone_on_its_band_and_a_band_left_early_keeps_none()
+    {
+        StartLevel("test1");
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
+        World.Run(0.3f);
+        var band = Service<Gui>().Get<StartRoundScreen>()!;
+        var hud = Service<Gui>().Get<HUDScreen>()!;
+        var calls = new[] { hud.Owner, band.Owner }
+            .SelectMany(screen => screen.GetAllBelow<Label>().Select(label => (screen, label)))
+            .Where(each => each.label.Owner.IsActiveInScene && each.label.Text is { Length: > 0 } text && IsCall(text))
+            .Select(each => each.screen)
+            .ToList();
+
+        Mediator.CleanUpAndExitFromBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Menu);
+
+        Assert.Equal([band.Owner], calls);
+        Assert.Equal("", band.ViewModel.Call ?? "");
+    }
+
     private static bool IsCall(string text) =>
         text.StartsWith("En garde", StringComparison.OrdinalIgnoreCase)
         || text.StartsWith("Prêt", StringComparison.OrdinalIgnoreCase)

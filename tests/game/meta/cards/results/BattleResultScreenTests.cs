@@ -71,6 +71,35 @@ public sealed class BattleResultScreenTests : BoutTest
     }
 
     [Theory]
+    [InlineData(EloRatingGameResult.GameResultWin, BattleResultScreen.RewardWaitsText)]
+    [InlineData(EloRatingGameResult.GameResultLoose, BattleResultScreen.CoachTipText)]
+    public void The_result_sums_up_how_both_fenced_and_says_what_comes_next(EloRatingGameResult result, string next)
+    {
+        StartLevel("test1");
+        var defs = Service<Tavrel.SharedLogic.Definitions>();
+        void Run(PlayerAttack attack, BattleActionType type) =>
+            attack.RunAction(new BattleAction(defs.BattleActionsByType[type]), startCooldown: false);
+
+        Run(PlayerAttack, BattleActionType.Jab);
+        Run(PlayerAttack, BattleActionType.Lunge);
+        Run(PlayerAttack, BattleActionType.Parry);
+        Run(OpponentAttack, BattleActionType.Jab);
+        Mediator.Player.Blocks = 1;
+        var screen = EndAndAwaitScreen(result);
+
+        Assert.Equal(
+            (2, 1, 1, 0, next),
+            (
+                screen.Context.PlayerAttacks,
+                screen.Context.OpponentAttacks,
+                screen.Context.PlayerParries,
+                screen.Context.OpponentParries,
+                screen.Context.Next
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(new[] { EloRatingGameResult.GameResultLoose, EloRatingGameResult.GameResultLoose }, 2)]
     [InlineData(new[] { EloRatingGameResult.GameResultLoose, EloRatingGameResult.GameResultWin }, 0)]
     [InlineData(new[] { EloRatingGameResult.GameResultLoose, EloRatingGameResult.GameResultDraw }, 1)]

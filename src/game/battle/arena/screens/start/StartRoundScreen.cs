@@ -33,8 +33,21 @@ public sealed class StartRoundScreen : BaseScreenModel
         HoldHudFocus();
     }
 
+    /// <summary>
+    /// Puts the referee's call on the band. It may come just before the screen opens, as the round is being prepared,
+    /// so it stays until the band leaves.
+    /// </summary>
+    public void ShowCall(string word) => _viewModel.Call = word;
+
     /// <summary>For the clip's marker.</summary>
     public void ResetSportsmans() => OnResetSportsmans(this);
+
+    // A band hidden before its clip ends, as when the bout is left, keeps no call for the next one.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _viewModel.Call = "";
+    }
 
     protected override void OnCreate()
     {

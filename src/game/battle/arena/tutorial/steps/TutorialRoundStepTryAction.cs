@@ -14,6 +14,7 @@ public abstract class TutorialRoundStepTryAction : TutorialRoundStepBase
     protected Landmark? _landmark;
     protected BattleActionSlot _prefferedSlot;
     protected bool _focusWithoutLandmark;
+    private FailedTryNotice? _failedTryNotice;
 
     protected TutorialRoundStepTryAction(
         TutorialRoundBase owner,
@@ -31,6 +32,9 @@ public abstract class TutorialRoundStepTryAction : TutorialRoundStepBase
 
     public bool FocusBackwardButtonWithoutLandmark { get; set; }
 
+    /// <summary>Whether the step tells the player why a try at its move did not count.</summary>
+    protected virtual bool SaysWhyATryFailed => false;
+
     public void SetActionButtonToFocus(BattleActionSlot slot, bool focusWithoutLandmark) =>
         (_prefferedSlot, _focusWithoutLandmark) = (slot, focusWithoutLandmark);
 
@@ -43,6 +47,17 @@ public abstract class TutorialRoundStepTryAction : TutorialRoundStepBase
     public override void Activate()
     {
         base.Activate();
+        if (SaysWhyATryFailed)
+        {
+            _failedTryNotice ??= new FailedTryNotice(
+                PlayerAttack,
+                () => Gui.Get<HUDScreen>(),
+                () => Math.Abs(Player.Transform.Position.X - Opponent.Transform.Position.X),
+                () => _landmark is { IsTargetInside: false }
+            );
+            _failedTryNotice.Listen();
+        }
+
         if (_isLandmarkShown)
         {
             PlaceLandmark();
@@ -67,6 +82,7 @@ public abstract class TutorialRoundStepTryAction : TutorialRoundStepBase
     public override void Dispose()
     {
         base.Dispose();
+        _failedTryNotice?.Dispose();
         if (_landmark != null)
         {
             _landmark.OnLandmarkEnter -= OnLandmarkEnter;

@@ -17,6 +17,8 @@ public class TutorialRoundStepTryActionFromDist(
     /// <summary>Whether the opponent's brain stops while the player stands on the mark.</summary>
     public virtual bool ShouldTurnOffBrain => true;
 
+    protected override bool SaysWhyATryFailed => true;
+
     public override void ProcessInitialInputRestrictions()
     {
         RestrictActions();

@@ -11,6 +11,8 @@ public class TutorialRoundStepTryAttackAction(
     BattleActionType actionType
 ) : TutorialRoundStepTryAction(owner, repeatsToComplete, allowedSlots, isMovementRestricted, actionType)
 {
+    protected override bool SaysWhyATryFailed => true;
+
     public override void ProcessInitialInputRestrictions()
     {
         RestrictMovement();
