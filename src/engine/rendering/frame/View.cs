@@ -9,12 +9,16 @@ public sealed class View
     // A skinned mesh may reach this far beyond where it is at rest.
     private const float ReachBeyondRest = 0.5f;
 
+    // Thin things are widened on the screen by a few pixels as they are drawn: a little room keeps their edges.
+    private const float CullingMargin = 0.05f;
+
     private static readonly Vector3 DefaultLight = Vector3.Normalize(new(0.3f, -1, 0.5f));
 
     private readonly List<DrawItem> _items = [];
     private readonly List<Mesh> _meshes = [];
     private int _borrowed;
     private (Vector3 Min, Vector3 Max) _casters;
+    private readonly Vector4[] _sides = new Vector4[6];
 
     public Camera Camera { get; private set; } = null!;
 
@@ -56,6 +60,7 @@ public sealed class View
             .ToViewport(Eye + Vector3.Cross(Right, Vector3.UnitY) + camera.Transform.Forward * 1e-3f)
             .Y;
         ChooseLighting(scenery);
+        FindSides();
 
         _items.Clear();
         (_borrowed, _casters) = (0, (Vector3.PositiveInfinity, Vector3.NegativeInfinity));
@@ -90,19 +95,26 @@ public sealed class View
         mesh.AddQuad(0, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }
 
+    /// <param name="reach">Where it may lie in its own space, when not within its mesh's bounds, as a crowd's members.</param>
     internal void Add(
         Renderer renderer,
         Mesh mesh,
         Matrix4x4 placement,
         Matrix4x4[] bones,
         Crowd.Instance[]? instances = null,
-        float bob = 0
+        float bob = 0,
+        (Vector3 Min, Vector3 Max)? reach = null
     )
     {
         var (min, max) = mesh.Bounds;
         var distance = Vector3.Distance(Eye, Vector3.Transform((min + max) / 2, placement));
         if (renderer.CastsShadow)
             IncludeInShadow(min, max, placement);
+
+        // What lies wholly outside the view costs a software renderer its vertices all the same. A shadow may reach
+        // into the view from outside it, and bones place a mesh where its bounds do not say, so those are kept.
+        if (!renderer.CastsShadow && bones.Length == 0 && !IsInSight(reach ?? (min, max), placement))
+            return;
 
         for (var part = 0; part < mesh.Parts.Count; part++)
         {
@@ -121,6 +133,48 @@ public sealed class View
                 }
             );
         }
+    }
+
+    private bool IsInSight((Vector3 Min, Vector3 Max) bounds, Matrix4x4 placement)
+    {
+        var centre = Vector3.Transform((bounds.Min + bounds.Max) / 2, placement);
+        var scale = MathF.Sqrt(
+            MathF.Max(
+                new Vector3(placement.M11, placement.M12, placement.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(placement.M21, placement.M22, placement.M23).LengthSquared(),
+                    new Vector3(placement.M31, placement.M32, placement.M33).LengthSquared()
+                )
+            )
+        );
+        var radius = (bounds.Max - bounds.Min).Length() / 2 * scale + CullingMargin;
+        foreach (var side in _sides)
+        {
+            if (Vector3.Dot(side.AsVector3(), centre) + side.W < -radius)
+                return false;
+        }
+
+        return true;
+    }
+
+    // The six planes that bound the view, each facing inward and of unit normal, read from the projection.
+    private void FindSides()
+    {
+        var m = ViewProjection;
+        var (x, y, z, w) = (
+            new Vector4(m.M11, m.M21, m.M31, m.M41),
+            new Vector4(m.M12, m.M22, m.M32, m.M42),
+            new Vector4(m.M13, m.M23, m.M33, m.M43),
+            new Vector4(m.M14, m.M24, m.M34, m.M44)
+        );
+        _sides[0] = w + x;
+        _sides[1] = w - x;
+        _sides[2] = w + y;
+        _sides[3] = w - y;
+        _sides[4] = z;
+        _sides[5] = w - z;
+        for (var index = 0; index < _sides.Length; index++)
+            _sides[index] /= _sides[index].AsVector3().Length();
     }
 
     private bool Sees(Component component) => (component.Owner.Layer & Camera.Sees) != 0;
