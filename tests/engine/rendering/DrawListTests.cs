@@ -134,6 +134,30 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_the_shadows_picture_reaches_is_darkened_by_it()
+    {
+        _world.Spawn(
+            """
+            components: [Camera]
+            children:
+              - each:
+                  - {what: Caster, x: 0, y: 0, z: 10, casts: true}
+                  - {what: FloorBelow, x: 0, y: -1, z: 10, casts: false}
+                  - {what: FarAside, x: 30, y: 0, z: 60, casts: false}
+                position: [$(x), $(y), $(z)]
+                components: [Model: {material: {name: $(what)}, mesh: {solids: [Block]}, castsShadow: $(casts)}]
+            """
+        );
+
+        _list.Fill(_world.World);
+
+        Assert.Equal(
+            [("Caster", true), ("FloorBelow", true), ("FarAside", false)],
+            _list.Views[0].Items.ToArray().Select(item => (item.Material.Name, item.IsInShadow))
+        );
+    }
+
+    [Fact]
     public void A_photograph_has_the_shape_of_its_own_texture()
     {
         _world.Add<Camera>().Photograph(new Texture(100, 200));

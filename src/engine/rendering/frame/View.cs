@@ -73,6 +73,8 @@ public sealed class View
         _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         ShadowProjection =
             scenery.World.Display.Shadows != ShadowKind.None && float.IsFinite(_casters.Min.X) ? FitShadow() : null;
+        if (ShadowProjection is { } projection)
+            FindWhatShadowsReach(projection);
     }
 
     /// <summary>An empty mesh that lasts for this frame.</summary>
@@ -113,7 +115,11 @@ public sealed class View
 
         // What lies wholly outside the view costs a software renderer its vertices all the same. A shadow may reach
         // into the view from outside it, and bones place a mesh where its bounds do not say, so those are kept.
-        if (!renderer.CastsShadow && bones.Length == 0 && !IsInSight(reach ?? (min, max), placement))
+        var sphere =
+            bones.Length == 0
+                ? SphereAround(reach ?? (min, max), placement)
+                : new Vector4(0, 0, 0, float.PositiveInfinity);
+        if (!renderer.CastsShadow && !IsInSight(sphere))
             return;
 
         for (var part = 0; part < mesh.Parts.Count; part++)
@@ -129,13 +135,15 @@ public sealed class View
                     Instances = instances,
                     Bob = bob,
                     CastsShadow = renderer.CastsShadow,
+                    Sphere = sphere,
                     Order = (isBlended, isBlended ? -distance : distance, _items.Count),
                 }
             );
         }
     }
 
-    private bool IsInSight((Vector3 Min, Vector3 Max) bounds, Matrix4x4 placement)
+    // Its centre, and its radius last.
+    private static Vector4 SphereAround((Vector3 Min, Vector3 Max) bounds, Matrix4x4 placement)
     {
         var centre = Vector3.Transform((bounds.Min + bounds.Max) / 2, placement);
         var scale = MathF.Sqrt(
@@ -147,14 +155,31 @@ public sealed class View
                 )
             )
         );
-        var radius = (bounds.Max - bounds.Min).Length() / 2 * scale + CullingMargin;
+        return new Vector4(centre, (bounds.Max - bounds.Min).Length() / 2 * scale + CullingMargin);
+    }
+
+    private bool IsInSight(Vector4 sphere)
+    {
         foreach (var side in _sides)
         {
-            if (Vector3.Dot(side.AsVector3(), centre) + side.W < -radius)
+            if (Vector3.Dot(side.AsVector3(), sphere.AsVector3()) + side.W < -sphere.W)
                 return false;
         }
 
         return true;
+    }
+
+    // The shadows' picture covers the casters and little more: what lies wholly beyond its edges cannot be darkened.
+    private void FindWhatShadowsReach(Matrix4x4 shadow)
+    {
+        var perMetre = new Vector3(shadow.M11, shadow.M21, shadow.M31).Length();
+        for (var index = 0; index < _items.Count; index++)
+        {
+            var sphere = _items[index].Sphere;
+            var at = Vector3.Transform(sphere.AsVector3(), shadow);
+            var reach = 1 + sphere.W * perMetre;
+            _items[index] = _items[index] with { IsInShadow = MathF.Abs(at.X) <= reach && MathF.Abs(at.Y) <= reach };
+        }
     }
 
     // The six planes that bound the view, each facing inward and of unit normal, read from the projection.
