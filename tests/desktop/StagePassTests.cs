@@ -19,4 +19,8 @@ public sealed class StagePassTests
 
         Assert.Equal(passesOver, FrameRenderer.PassesOverStage(display, isLate));
     }
+
+    [Fact]
+    public void Where_the_processor_draws_a_new_player_starts_with_the_view_drawn_smaller_than_the_window() =>
+        Assert.True(FrameRenderer.StageScale(WindowSettings.DefaultQuality(drawsInSoftware: true), 720) < 1);
 }

@@ -37,6 +37,34 @@ public sealed class WindowTests
         Assert.Equal((0, 0, 0), ColourAt(picture, new(Width / 2, 40)));
     }
 
+    [WindowFact]
+    public void Every_quality_draws_the_lit_piste_under_a_sharp_canvas()
+    {
+        List<string> failures = [];
+        EngineLog.Written += entry => failures.AddRange(entry.IsFailure ? [entry.Message] : []);
+        var content = SampleContent.Open();
+        using var window = new GameWindow(new WindowSettings(Width, Height), content.Files);
+        using var world = new World(
+            new WorldSetup(content, new DataFolder(new MemoryStore()), TimeProvider.System, Seed: 1)
+        );
+        window.Attach(world);
+        world.Scenes.LoadFirst(SampleContent.Scene);
+        for (var step = 0; step < Clock.StepsPerSecond; step++)
+            world.Step();
+
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            world.Display.Quality = quality;
+            var picture = window.Capture(world);
+
+            Assert.True(ColourAt(picture, Place(world, "Fight", 0.1f)) is (> 200, > 140, < 120), $"{quality}: no gold");
+            Assert.True(ColourAt(picture, new(60, 490)) is (> 25, > 35, > 70), $"{quality}: the piste is not lit");
+            Assert.Equal((0, 0, 0), ColourAt(picture, new(Width / 2, 40)));
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     private static IEnumerator<Wait> Play(World world)
     {
         var screen = world.Scenes.Find<SampleScreen>()!;

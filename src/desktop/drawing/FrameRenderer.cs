@@ -11,12 +11,15 @@ internal sealed class FrameRenderer
     private const float Oversize = 1.5f;
     private const int OversizeUpTo = 1620;
 
+    // At the lowest, it is drawn smaller and scaled up, the canvas over it still at the window's own size: where the
+    // processor draws, most of a frame is spent on the view's pixels.
+    private const float Undersize = 0.75f;
+
     private readonly Gpu _gpu = new();
     private readonly DrawList _list = new();
     private readonly GpuTarget _stage = new();
     private readonly ScenePass _scene;
     private readonly CanvasPass _canvas;
-    private readonly GpuProgram _plain;
     private readonly GpuProgram _smoothed;
     private readonly GpuProgram _blurred;
 
@@ -25,7 +28,7 @@ internal sealed class FrameRenderer
         GpuProgram Finish(string variant) => new(files, "screen.vert", "finish.frag", $"#define {variant}");
 
         (_scene, _canvas) = (new ScenePass(_gpu, files), new CanvasPass(_gpu, files));
-        (_plain, _smoothed, _blurred) = (Finish("PLAIN"), Finish("SMOOTHED"), Finish("BLURRED"));
+        (_smoothed, _blurred) = (Finish("SMOOTHED"), Finish("BLURRED"));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -46,7 +49,7 @@ internal sealed class FrameRenderer
         Rlgl.Viewport((int)letterbox.Min.X, (int)letterbox.Min.Y, (int)letterbox.Width, (int)letterbox.Height);
         Raylib.ClearBackground(Color.Black);
         if (lastOnStage != null)
-            ShowStage(lastOnStage, world.Display.Quality);
+            ShowStage(lastOnStage);
 
         _canvas.Draw(_list.Canvas, letterbox);
         _gpu.EndFrame();
@@ -58,6 +61,15 @@ internal sealed class FrameRenderer
     /// their first drawing, which uploads their meshes and pictures, is over before the screen goes.
     /// </summary>
     internal static bool PassesOverStage(Display display, bool isLate) => isLate && display.StageCovers > 0;
+
+    /// <summary>How much larger than the window, in each direction, the 3D view is drawn before it is shown.</summary>
+    internal static float StageScale(Quality quality, int pixelHeight) =>
+        quality switch
+        {
+            Quality.Low => Undersize,
+            Quality.High => Math.Clamp((float)OversizeUpTo / pixelHeight, 1, Oversize),
+            _ => 1,
+        };
 
     private View? DrawViews(Display display, bool passesOverStage)
     {
@@ -74,10 +86,7 @@ internal sealed class FrameRenderer
                 continue;
             }
 
-            var scale =
-                display.Quality == Quality.High
-                    ? Math.Clamp((float)OversizeUpTo / display.PixelHeight, 1, Oversize)
-                    : 1;
+            var scale = StageScale(display.Quality, display.PixelHeight);
             _stage.Begin(
                 (int)(display.PixelWidth * scale),
                 (int)(display.PixelHeight * scale),
@@ -97,13 +106,11 @@ internal sealed class FrameRenderer
             target.CopyTo(texture.Pixels);
     }
 
-    private void ShowStage(View view, Quality quality)
+    private void ShowStage(View view)
     {
         var blur = new Vector2(view.Camera.Blur) / Display.LogicalSize;
-        var program =
-            view.Camera.Blur > 0 ? _blurred
-            : quality == Quality.Low ? _plain
-            : _smoothed;
+        // Smoothed at every quality: drawn smaller, the view's jagged edges would show as steps once scaled up.
+        var program = view.Camera.Blur > 0 ? _blurred : _smoothed;
         Rlgl.DisableColorBlend();
         program.Use();
         program.Set("item", new(1f / _stage.Width, 1f / _stage.Height, blur.X, blur.Y), new(view.Lighting.Vignette));

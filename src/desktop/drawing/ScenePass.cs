@@ -55,7 +55,7 @@ internal sealed class ScenePass
     {
         _pixel = new Vector2(2f / width, 2f / height);
         foreach (ref readonly var item in view.Items)
-            _variants[VariantOf(view, item.Material)] ??= Compile(VariantOf(view, item.Material));
+            _variants[VariantOf(view, item)] ??= Compile(VariantOf(view, item));
 
         foreach (var variant in _variants)
         {
@@ -125,17 +125,19 @@ internal sealed class ScenePass
                 GpuProgram.Bind(5, nameText);
             }
 
-            Draw(_variants[VariantOf(view, material)]!, view, item);
+            Draw(_variants[VariantOf(view, item)]!, view, item);
         }
     }
 
     // A decal that shows nothing is left out of the sum, rather than read at every pixel and multiplied by naught;
-    // so are the light and the shadows of what glows wholly, which shows its own colour.
-    private static int VariantOf(View view, Tavrel.Engine.Material material)
+    // so are the light and the shadows of what glows wholly, which shows its own colour, and the shadows of what lies
+    // beyond their reach.
+    private static int VariantOf(View view, in DrawItem item)
     {
+        var material = item.Material;
         var isGlowing = material.Glow == 1;
         var isTextured = (material.Texture ?? material.Decal) != null;
-        var isShadowed = material.TakesShadows && view.ShadowProjection != null && !isGlowing;
+        var isShadowed = material.TakesShadows && view.ShadowProjection != null && item.IsInShadow && !isGlowing;
         var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
         return (isTextured ? 1 : 0)
             + (isShadowed ? 2 : 0)

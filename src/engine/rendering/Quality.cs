@@ -1,14 +1,14 @@
 namespace Tavrel.Engine;
 
-/// <summary>How much work goes into the 3D view.</summary>
+/// <summary>How much work goes into the 3D view. Its edges are smoothed at each.</summary>
 public enum Quality
 {
-    /// <summary>Jagged edges and coarse shadows.</summary>
+    /// <summary>Drawn smaller than it is shown and scaled up, with coarse shadows: the quickest where the processor draws.</summary>
     Low,
 
-    /// <summary>Edges are smoothed.</summary>
+    /// <summary>Drawn at the size it is shown, with finer shadows.</summary>
     Medium,
 
-    /// <summary>Drawn larger than it is shown, as well.</summary>
+    /// <summary>Drawn larger than it is shown, with finer shadows.</summary>
     High,
 }

@@ -99,6 +99,65 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_wholly_outside_the_view_is_left_out_unless_its_shadow_or_its_members_may_reach_in()
+    {
+        _world.Spawn(
+            """
+            components: [Camera]
+            children:
+              - each:
+                  - {what: Ahead, x: 0, z: 5, casts: false}
+                  - {what: Behind, x: 0, z: -5, casts: false}
+                  - {what: Aside, x: 20, z: 5, casts: false}
+                  - {what: BeyondTheFar, x: 0, z: 500, casts: false}
+                  - {what: ShadowFromBehind, x: 0, z: -5, casts: true}
+                position: [$(x), 0, $(z)]
+                components: [Model: {material: {name: $(what)}, mesh: {solids: [Block]}, castsShadow: $(casts)}]
+              - position: [0, 0, -5]
+                components:
+                  - Crowd:
+                      mesh: {solids: [Block]}
+                      material: {name: RowsIntoView}
+                      seats: 1
+                      rows: 4
+                      rowStep: [0, 0, 5]
+                      fullness: 1
+            """
+        );
+
+        _list.Fill(_world.World);
+
+        Assert.Equal(
+            ["Ahead", "RowsIntoView", "ShadowFromBehind"],
+            _list.Views[0].Items.ToArray().Select(item => item.Material.Name).Order()
+        );
+    }
+
+    [Fact]
+    public void Only_what_the_shadows_picture_reaches_is_darkened_by_it()
+    {
+        _world.Spawn(
+            """
+            components: [Camera]
+            children:
+              - each:
+                  - {what: Caster, x: 0, y: 0, z: 10, casts: true}
+                  - {what: FloorBelow, x: 0, y: -1, z: 10, casts: false}
+                  - {what: FarAside, x: 30, y: 0, z: 60, casts: false}
+                position: [$(x), $(y), $(z)]
+                components: [Model: {material: {name: $(what)}, mesh: {solids: [Block]}, castsShadow: $(casts)}]
+            """
+        );
+
+        _list.Fill(_world.World);
+
+        Assert.Equal(
+            [("Caster", true), ("FloorBelow", true), ("FarAside", false)],
+            _list.Views[0].Items.ToArray().Select(item => (item.Material.Name, item.IsInShadow))
+        );
+    }
+
+    [Fact]
     public void A_photograph_has_the_shape_of_its_own_texture()
     {
         _world.Add<Camera>().Photograph(new Texture(100, 200));

@@ -16,7 +16,7 @@ public sealed class DebugDrawingTests : IDisposable
     [InlineData(1, 0.9f, 1.1f)]
     public void A_line_is_drawn_for_its_real_seconds_or_else_for_one_frame(float duration, float shown, float gone)
     {
-        global::Debug.DrawLine(new(0, 0, -5), new(1, 0, -5), Colour.White, duration);
+        global::Debug.DrawLine(new(0, 0, 5), new(1, 0, 5), Colour.White, duration);
         _world.Run(shown);
         var drawnAtFirst = Lines().Length;
         _world.Run(gone - shown);
@@ -27,7 +27,7 @@ public sealed class DebugDrawingTests : IDisposable
     [Fact]
     public void A_ray_goes_from_its_start_along_its_direction()
     {
-        global::Debug.DrawRay(new(2, 1, -5), new(0, 3, 0), Colour.White, 1);
+        global::Debug.DrawRay(new(2, 1, 5), new(0, 3, 0), Colour.White, 1);
 
         var ends = Assert.Single(Lines()).Mesh.Vertices.Select(vertex => vertex.Position).ToArray();
 

@@ -40,7 +40,7 @@ internal sealed class ArenaBench : IBench
         var largest = costs.MaxBy(cost => cost.Triangles)!;
         var bout = RealBout(Game.OpenContent());
         Console.WriteLine(
-            $"  a bout of {BoutLevel}, {bout.Drawing}: a frame {bout.OwnMilliseconds:0.00} ms of the game's work and {bout.DrawingMilliseconds:0.0} ms of drawing, {bout.PerSecond:0.0} frames a second (each second's from {bout.Slowest:0.0} to {bout.Fastest:0.0})"
+            $"  a bout of {BoutLevel}, {bout.Drawing}: a frame {bout.OwnMilliseconds:0.00} ms of the game's work and {bout.DrawingMilliseconds:0.0} ms of drawing, {bout.PerSecond:0.0} frames a second (each second's from {bout.Slowest:0.0} to {bout.Fastest:0.0}), {bout.ProcessorMilliseconds:0} ms of processor time a frame on all threads"
         );
         return
         [
@@ -91,13 +91,18 @@ internal sealed class ArenaBench : IBench
         return new Cost(arena, calls, triangles, loadSeconds);
     }
 
+    /// <param name="ProcessorMilliseconds">
+    /// The processor time of a frame on all the process's threads, the software driver's among them: unlike the frame
+    /// rate, it hardly moves with what else the machine is doing.
+    /// </param>
     private sealed record Frames(
         string Drawing,
         double OwnMilliseconds,
         double DrawingMilliseconds,
         double PerSecond,
         double Slowest,
-        double Fastest
+        double Fastest,
+        double ProcessorMilliseconds
     );
 
     /// <summary>
@@ -120,6 +125,8 @@ internal sealed class ArenaBench : IBench
         player.StartLevel(BoutLevel);
         var hands = new ScriptedFencer(player.World, player.Dice, 0.7f);
         var list = new DrawList();
+        using var process = Process.GetCurrentProcess();
+        var busy = TimeSpan.Zero;
         List<double> own = [],
             drawing = [],
             frames = [];
@@ -133,6 +140,9 @@ internal sealed class ArenaBench : IBench
             var listed = Stopwatch.GetTimestamp();
             window.Draw(player.World);
             var drawn = Stopwatch.GetTimestamp();
+            if (frame == SettlingFrames - 1)
+                busy = ProcessorTime(process);
+
             if (frame < SettlingFrames)
                 continue;
 
@@ -143,6 +153,7 @@ internal sealed class ArenaBench : IBench
             frames.Add(step + all);
         }
 
+        busy = ProcessorTime(process) - busy;
         hands.LetGo();
         var rates = frames.Chunk(Clock.StepsPerSecond).Select(second => second.Length / second.Sum() * 1000).ToList();
         return new Frames(
@@ -151,8 +162,15 @@ internal sealed class ArenaBench : IBench
             Benches.Measure.Percentile(drawing, 0.5),
             frames.Count / frames.Sum() * 1000,
             rates.Min(),
-            rates.Max()
+            rates.Max(),
+            busy.TotalMilliseconds / MeasuredFrames
         );
+    }
+
+    private static TimeSpan ProcessorTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
     }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;

@@ -11,6 +11,12 @@ public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, M
 
     public bool CastsShadow { get; init; }
 
+    /// <summary>Whether the view's shadows may fall on it at all.</summary>
+    public bool IsInShadow { get; init; }
+
+    /// <summary>A sphere in the world that holds it: its centre, and its radius last.</summary>
+    internal Vector4 Sphere { get; init; }
+
     /// <summary>Solid things are drawn first, from near to far; then the others, from far to near.</summary>
     internal (bool IsBlended, float Depth, int Serial) Order { get; init; }
 }

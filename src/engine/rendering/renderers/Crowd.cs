@@ -6,6 +6,7 @@ namespace Tavrel.Engine;
 public sealed class Crowd : Renderer
 {
     private Instance[]? _members;
+    private (Vector3 Min, Vector3 Max) _reach;
 
     /// <summary>Its white parts take each member's colour.</summary>
     [Authored(Required = true)]
@@ -32,10 +33,48 @@ public sealed class Crowd : Renderer
     public float Excitement { get; set; } = 0.01f;
 
     /// <summary>Where each member sits, about the object.</summary>
-    public IReadOnlyList<Instance> Members => _members ??= Seat();
+    public IReadOnlyList<Instance> Members => Seated();
 
-    internal override void Submit(View view) =>
-        view.Add(this, Mesh, Transform.LocalToWorld, bones: [], _members ??= Seat(), Excitement);
+    internal override void Submit(View view)
+    {
+        var members = Seated();
+
+        var bobbing = new Vector3(0, MathF.Abs(Excitement), 0);
+        view.Add(
+            this,
+            Mesh,
+            Transform.LocalToWorld,
+            bones: [],
+            members,
+            Excitement,
+            (_reach.Min - bobbing, _reach.Max + bobbing)
+        );
+    }
+
+    private Instance[] Seated()
+    {
+        if (_members == null)
+        {
+            _members = Seat();
+            _reach = ReachOf(_members);
+        }
+
+        return _members;
+    }
+
+    // Where any member's mesh may lie, before it bobs.
+    private (Vector3 Min, Vector3 Max) ReachOf(Instance[] members)
+    {
+        var (min, max) = Mesh.Bounds;
+        var reach = (Min: new Vector3(float.PositiveInfinity), Max: new Vector3(float.NegativeInfinity));
+        foreach (var member in members)
+        {
+            var (low, high) = (min * member.Scale + member.Position, max * member.Scale + member.Position);
+            reach = (Vector3.Min(reach.Min, Vector3.Min(low, high)), Vector3.Max(reach.Max, Vector3.Max(low, high)));
+        }
+
+        return members.Length == 0 ? (min, max) : reach;
+    }
 
     private Instance[] Seat()
     {
