@@ -35,21 +35,14 @@ internal sealed class BoutBench : IBench
 
     public IEnumerable<Figure> Run()
     {
-        using var player = new RoadPlayer(Game.OpenContent(), seed: Seed, album: null);
-        player.StartAsNewPlayer();
-        player.EnterTheHall();
+        using var player = OpenHall();
         Console.WriteLine(
             $"  the same bouts in every run: seed {Seed}, {Level} against the scripted fencer at {Skill}, the opponent's recorded moves {MovesPrint(player)}"
         );
         var warming = Stopwatch.StartNew();
-        var compiled = 0L;
-        for (var bout = 0; bout < WarmUpBouts; bout++)
-        {
-            compiled = Fence(player).Compiled;
-        }
-
+        var warmUp = Enumerable.Range(0, WarmUpBouts).Select(_ => Fence(player)).ToList();
         Console.WriteLine(
-            $"  warmed up with {WarmUpBouts} bouts in {warming.Elapsed.TotalSeconds:0.0} s; the last compiled {compiled} methods, {System.Runtime.JitInfo.GetCompiledMethodCount()} in all"
+            $"  warmed up with {WarmUpBouts} bouts in {warming.Elapsed.TotalSeconds:0.0} s (score/steps {string.Join(" ", warmUp.Select(bout => $"{bout.Touches}/{bout.Steps}"))}); the last compiled {warmUp[^1].Compiled} methods, {System.Runtime.JitInfo.GetCompiledMethodCount()} in all"
         );
         var bouts = Enumerable.Range(0, MeasuredBouts).Select(_ => Fence(player)).ToList();
         foreach (var bout in bouts)
@@ -78,11 +71,28 @@ internal sealed class BoutBench : IBench
         ];
     }
 
+    /// <summary>A new player's game from the bench's seed, past the first bout and in the bout's hub.</summary>
+    internal static RoadPlayer OpenHall()
+    {
+        var player = new RoadPlayer(Game.OpenContent(), seed: Seed, album: null);
+        try
+        {
+            player.StartAsNewPlayer();
+            player.EnterTheHall();
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>
     /// The first characters of the records' hash. Without them the opponent fences another bout (and a warning says so),
     /// so the bench refuses to measure it.
     /// </summary>
-    private static string MovesPrint(RoadPlayer player)
+    internal static string MovesPrint(RoadPlayer player)
     {
         var files = player.World.Content.Files;
         var bytes =
@@ -102,13 +112,13 @@ internal sealed class BoutBench : IBench
     }
 
     /// <param name="Touches">The score at the end, the scripted fencer's first.</param>
-    private sealed record Bout(string Touches, int Steps, double Seconds, long Bytes, int Collections, long Compiled)
+    internal sealed record Bout(string Touches, int Steps, double Seconds, long Bytes, int Collections, long Compiled)
     {
         public double Speed => Steps / (double)Clock.StepsPerSecond / Seconds;
     }
 
     /// <summary>One bout from its first round to its result, timed over the world's steps alone.</summary>
-    private static Bout Fence(RoadPlayer player)
+    internal static Bout Fence(RoadPlayer player)
     {
         player.StartLevel(Level);
         var (world, hands) = (player.World, new ScriptedFencer(player.World, player.Dice, Skill));
