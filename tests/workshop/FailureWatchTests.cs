@@ -3,6 +3,8 @@ using Tavrel.Workshop;
 
 namespace Tavrel.Tests;
 
+// What it logs would reach the watch of a road that another test plays meanwhile, and fail that road.
+[Collection(OneWorld.Name)]
 public sealed class FailureWatchTests
 {
     // Each line is told apart by its own text, so that lines logged meanwhile by other tests are no matter.

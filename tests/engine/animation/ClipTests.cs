@@ -106,4 +106,34 @@ public sealed class ClipTests
 
         Near.Equal(new Vector3(0, 0, 0.4f), root.Transform.Position);
     }
+
+    [Fact]
+    public void A_constraint_carried_out_of_an_animated_object_is_solved_by_its_own_animator_alone()
+    {
+        using var world = new TestWorld();
+        var room = world.Spawn(
+            """
+            components:
+              - Animator: {graph: {states: {Stand: {clip: {poses: [{time: 0, Mark.position: [0, 0, 1]}]}}}}}
+            children:
+              - {name: Mark}
+              - name: Fencer
+                components:
+                  - Animator: {graph: {states: {Guard: {clip: {poses: [{time: 0, Hand.position: [0, 1, 0]}]}}}}}
+                  - Tally
+                children: [{name: Hand}]
+            """
+        );
+        var fencer = room.FindChild("Fencer")!;
+        var tally = fencer.Require<Tally>();
+        world.Step();
+        Assert.True(tally.Solved > 0);
+
+        fencer.SetParent(null, keepWorldPose: true);
+        tally.Solved = 0;
+        for (var step = 0; step < 10; step++)
+            world.Step();
+
+        Assert.Equal(10, tally.Solved);
+    }
 }

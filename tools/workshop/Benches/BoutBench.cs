@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Security.Cryptography;
+using Tavrel.AttackMovesData;
 using Tavrel.Engine;
 using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Fencing;
@@ -16,6 +18,7 @@ internal sealed class BoutBench : IBench
 {
     private const string Level = "test1";
     private const float Skill = 0.7f;
+    private const int Seed = 1;
     private const int MeasuredBouts = 7;
     private const int MostSteps = 180 * Clock.StepsPerSecond;
 
@@ -32,23 +35,19 @@ internal sealed class BoutBench : IBench
 
     public IEnumerable<Figure> Run()
     {
-        using var player = new RoadPlayer(Game.OpenContent(), seed: 1, album: null);
-        player.StartAsNewPlayer();
-        player.EnterTheHall();
-        var warming = Stopwatch.StartNew();
-        var compiled = 0L;
-        for (var bout = 0; bout < WarmUpBouts; bout++)
-        {
-            compiled = Fence(player).Compiled;
-        }
-
+        using var player = OpenHall();
         Console.WriteLine(
-            $"  warmed up with {WarmUpBouts} bouts in {warming.Elapsed.TotalSeconds:0.0} s; the last compiled {compiled} methods, {System.Runtime.JitInfo.GetCompiledMethodCount()} in all"
+            $"  the same bouts in every run: seed {Seed}, {Level} against the scripted fencer at {Skill}, the opponent's recorded moves {MovesPrint(player)}"
+        );
+        var warming = Stopwatch.StartNew();
+        var warmUp = Enumerable.Range(0, WarmUpBouts).Select(_ => Fence(player)).ToList();
+        Console.WriteLine(
+            $"  warmed up with {WarmUpBouts} bouts in {warming.Elapsed.TotalSeconds:0.0} s (score/steps {string.Join(" ", warmUp.Select(bout => $"{bout.Touches}/{bout.Steps}"))}); the last compiled {warmUp[^1].Compiled} methods, {System.Runtime.JitInfo.GetCompiledMethodCount()} in all"
         );
         var bouts = Enumerable.Range(0, MeasuredBouts).Select(_ => Fence(player)).ToList();
         foreach (var bout in bouts)
             Console.WriteLine(
-                $"  {bout.Steps / (double)Clock.StepsPerSecond, 6:0.0} s of game in {bout.Seconds * 1000, 6:0} ms: {bout.Speed, 5:0} x, {bout.Collections} collections, {bout.Compiled} methods compiled"
+                $"  {bout.Touches, 5} in {bout.Steps / (double)Clock.StepsPerSecond, 5:0.0} s of game, {bout.Seconds * 1000, 4:0} ms: {bout.Speed, 4:0} x, {bout.Collections} collections, {bout.Compiled} methods compiled"
             );
 
         var speeds = bouts.Select(bout => bout.Speed).ToList();
@@ -72,13 +71,54 @@ internal sealed class BoutBench : IBench
         ];
     }
 
-    private sealed record Bout(int Steps, double Seconds, long Bytes, int Collections, long Compiled)
+    /// <summary>A new player's game from the bench's seed, past the first bout and in the bout's hub.</summary>
+    internal static RoadPlayer OpenHall()
+    {
+        var player = new RoadPlayer(Game.OpenContent(), seed: Seed, album: null);
+        try
+        {
+            player.StartAsNewPlayer();
+            player.EnterTheHall();
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The first characters of the records' hash. Without them the opponent fences another bout (and a warning says so),
+    /// so the bench refuses to measure it.
+    /// </summary>
+    internal static string MovesPrint(RoadPlayer player)
+    {
+        var files = player.World.Content.Files;
+        var bytes =
+            files.Resolve(
+                AttackMovesRecordsReadWrite.ResourcesFolder + AttackMovesRecordsReadWrite.FileName,
+                AttackMovesRecordsReadWrite.FileExtension
+            )
+                is { } file
+            && player.Service<MovesAnimationDataContainer>().Data != null
+                ? files.ReadBytes(file)
+                : null;
+        return bytes == null
+            ? throw new WorkshopException(
+                "The game has no recorded moves, so its opponent would fence another bout: build the workshop, which records them."
+            )
+            : Convert.ToHexStringLower(SHA256.HashData(bytes))[..12];
+    }
+
+    /// <param name="Touches">The score at the end, the scripted fencer's first.</param>
+    internal sealed record Bout(string Touches, int Steps, double Seconds, long Bytes, int Collections, long Compiled)
     {
         public double Speed => Steps / (double)Clock.StepsPerSecond / Seconds;
     }
 
     /// <summary>One bout from its first round to its result, timed over the world's steps alone.</summary>
-    private static Bout Fence(RoadPlayer player)
+    internal static Bout Fence(RoadPlayer player)
     {
         player.StartLevel(Level);
         var (world, hands) = (player.World, new ScriptedFencer(player.World, player.Dice, Skill));
@@ -103,7 +143,9 @@ internal sealed class BoutBench : IBench
         }
 
         hands.LetGo();
+        var round = player.Service<GameBBMediator>().RoundLogic;
         var bout = new Bout(
+            $"{round?.GetPlayerPoints()}-{round?.GetOpponentPoints()}",
             steps,
             ticks / (double)Stopwatch.Frequency,
             bytes,

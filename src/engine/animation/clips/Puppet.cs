@@ -7,6 +7,7 @@ internal sealed class Puppet
 {
     private readonly List<Field> _fields = [];
     private readonly Dictionary<Clip, int[]> _fieldsOfClip = [];
+    private readonly SceneObject _root;
     private readonly List<Constraint> _constraints;
     private readonly Pose _rest;
     private readonly Pose _shown;
@@ -17,6 +18,7 @@ internal sealed class Puppet
         foreach (var clip in clips.Distinct())
             _fieldsOfClip[clip] = [.. FaultList.Collect(clip.Keyed, track => IndexOf(Bind(root, track)))];
 
+        _root = root;
         _constraints = root.GetAllBelow<Constraint>(includeInactive: true);
         (_rest, _shown) = (NewPose(), NewPose());
         for (var index = 0; index < _fields.Count; index++)
@@ -72,9 +74,11 @@ internal sealed class Puppet
                 _fields[index].Access.Set(_fields[index].Target, pose.Values[index]);
         }
 
+        // A constraint found below the root when it was bound may have been carried out since, as a fencer leaves the
+        // studio for the bout: it is then another object's, and its own animator solves it.
         foreach (var constraint in _constraints)
         {
-            if (constraint.IsRunning)
+            if (constraint.IsRunning && constraint.Owner.IsWithin(_root))
                 constraint.Solve();
         }
     }
