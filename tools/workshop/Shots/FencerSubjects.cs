@@ -17,7 +17,7 @@ internal sealed class FencerSubjects : ISubjects
     private const int PerRow = 4;
     private const float Spacing = 2.6f;
     private const float RowHeight = 2.7f;
-    private const string SabreAttack = "Jab";
+    private static readonly string[] SabreAttacks = ["Jab", "Lunge"];
 
     public IEnumerable<Subject> FindIn(ContentStore content)
     {
@@ -27,9 +27,12 @@ internal sealed class FencerSubjects : ISubjects
         foreach (var (name, state) in graph.States)
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
-        // The sabre fences with the same attacks as the other weapons: its strip is the thrust, sabre in hand.
-        if (graph.States.TryGetValue(SabreAttack, out var sabre))
-            yield return new Subject("fencer-sabre-attack", world => Strip(world, SabreAttack, sabre, "sabre_cadet"));
+        // The sabre makes the same attacks with its own clips: they show with a sabre in hand.
+        foreach (var attack in SabreAttacks)
+        {
+            if (graph.States.TryGetValue(attack, out var sabre))
+                yield return new Subject($"fencer-sabre-{attack}", world => Strip(world, attack, sabre, "sabre_cadet"));
+        }
 
         yield return new Subject("fencer-kits", Kits);
         yield return new Subject("fencer-prints", Prints);
