@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Tavrel.Tests.Battle;
 
-/// <summary>The sabre's cuts: drawn in place of the thrusts while a sabre is in hand, on the thrusts' timing.</summary>
-public sealed class SabreCutTests : IDisposable
+/// <summary>
+/// What the weapon in hand changes on the body: the sabre's cuts, drawn in place of the thrusts on their timing, and
+/// the lamé of the foil and the sabre.
+/// </summary>
+public sealed class WeaponKitTests : IDisposable
 {
     private static readonly string[] Attacks = ["Jab", "Lunge"];
 
@@ -27,6 +30,30 @@ public sealed class SabreCutTests : IDisposable
                 _world.Step();
                 Assert.Same(_world.World.Content.Require<Clip>(folder + attack), animator.CurrentClips()[0].Clip);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData("Characters/Man")]
+    [InlineData("Characters/Woman")]
+    public void The_lame_is_worn_with_the_foil_and_the_sabre_and_not_with_the_epee(string build)
+    {
+        var body = _world.World.Content.Require<Template>(build).Spawn();
+        var changer = body.GetBelow<WeaponChanger>()!;
+        var lame = body.FindChild(WeaponKit.LameName)!;
+
+        foreach (
+            var (weapon, worn) in new[]
+            {
+                ("foil_05", true),
+                ("epee_sentry", false),
+                ("sabre_cadet", true),
+                ("epee_verdict", false),
+            }
+        )
+        {
+            changer.SetWeapon(weapon);
+            Assert.True(lame.IsActive == worn, $"{weapon}: the lamé is {(lame.IsActive ? "worn" : "not worn")}");
         }
     }
 
