@@ -17,7 +17,7 @@ internal sealed class FencerSubjects : ISubjects
     private const int PerRow = 4;
     private const float Spacing = 2.6f;
     private const float RowHeight = 2.7f;
-    private const string SabreAttack = "Jab";
+    private static readonly string[] SabreAttacks = ["Jab", "Lunge"];
 
     public IEnumerable<Subject> FindIn(ContentStore content)
     {
@@ -27,15 +27,45 @@ internal sealed class FencerSubjects : ISubjects
         foreach (var (name, state) in graph.States)
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
-        // The sabre fences with the same attacks as the other weapons: its strip is the thrust, sabre in hand.
-        if (graph.States.TryGetValue(SabreAttack, out var sabre))
-            yield return new Subject("fencer-sabre-attack", world => Strip(world, SabreAttack, sabre, "sabre_cadet"));
+        // The sabre makes the same attacks with its own clips: they show with a sabre in hand.
+        foreach (var attack in SabreAttacks)
+        {
+            if (graph.States.TryGetValue(attack, out var sabre))
+                yield return new Subject($"fencer-sabre-{attack}", world => Strip(world, attack, sabre, "sabre_cadet"));
+        }
 
         yield return new Subject("fencer-kits", Kits);
         yield return new Subject("fencer-prints", Prints);
         yield return new Subject("fencer-close", Close);
         yield return new Subject("fencer-hands", Hands);
         yield return new Subject("fencer-schools", Schools);
+        foreach (var (move, progress) in Joints)
+            yield return new Subject($"fencer-joints-{move}", world => CloseOnTheJoints(world, move, progress));
+    }
+
+    // The moves that bend the shoulder and the hip the furthest, at their deepest moment.
+    private static readonly (string Move, float Progress)[] Joints =
+    [
+        ("Idle", 0.25f),
+        ("Lunge", 0.3f),
+        ("Jab", 0.35f),
+        ("Parry", 0.4f),
+        ("Volt", 0.4f),
+        ("Win_02_Left", 0.5f),
+    ];
+
+    /// <summary>
+    /// The sword arm's shoulder and the hips seen close, from the side that the bout is seen from and from behind,
+    /// where the sleeve and the breeches leave the body.
+    /// </summary>
+    private static void CloseOnTheJoints(World world, string move, float progress)
+    {
+        var stage = world.Content.Require<Template>(Stage).Spawn();
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.2f, 1.25f, -4.2f), Rotations.FromEuler(3, 0, 0));
+        var side = Pose(world, "Characters/Man", new(-0.55f, 0, 0), 90, move, progress);
+        Dress(world, side, KitsShown[3], Carried[0]);
+        var behind = Pose(world, "Characters/Woman", new(0.75f, 0, 0.3f), 90 + 140, move, progress);
+        Dress(world, behind, KitsShown[4], Carried[3]);
     }
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();

@@ -8,6 +8,7 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
 {
     private const float MostSlide = 0.02f;
     private const float MostMiss = 0.01f;
+    private const string Foil = "foil_05";
 
     // An ankle this close to its height at rest has its foot on the floor.
     private const float Planted = 0.092f;
@@ -20,9 +21,9 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
     public void Planted_feet_stay_put_knees_bend_forward_and_every_limb_reaches_its_target()
     {
         var faults = new List<string>();
-        foreach (var (state, stepDist) in Cases())
+        foreach (var (state, stepDist, weapon) in Cases())
         {
-            var motion = Play(state, stepDist);
+            var motion = Play(state, stepDist, weapon);
             output.WriteLine(motion.ToString());
             faults.AddRange(motion.Faults());
         }
@@ -30,32 +31,36 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private IEnumerable<(string State, float StepDist)> Cases()
+    private IEnumerable<(string State, float StepDist, string Weapon)> Cases()
     {
         var graph = _world.World.Content.Require<AnimatorGraph>("fencer/animator");
         foreach (var (name, state) in graph.States)
         {
             if (state.BlendBy == null)
-                yield return (name, 0);
+                yield return (name, 0, Foil);
             else
             {
                 foreach (var stop in state.Blend.Keys)
-                    yield return (name, stop);
+                    yield return (name, stop, Foil);
             }
         }
+
+        // The sabre plays its cuts in place of these.
+        foreach (var name in new[] { "Jab", "Lunge" })
+            yield return (name, 0, "sabre_cadet");
     }
 
-    private Motion Play(string state, float stepDist)
+    private Motion Play(string state, float stepDist, string weapon)
     {
         var body = _world.World.Content.Require<Template>("Characters/Man").Spawn();
-        body.GetBelow<WeaponChanger>()!.SetWeapon("foil_05");
+        body.GetBelow<WeaponChanger>()!.SetWeapon(weapon);
         var animator = body.Require<Animator>();
         animator.MovesItsObject = true;
         animator.SetFloat("StepDist", stepDist);
         animator.Play(state);
         _world.Step();
         var length = animator.CurrentState().Length;
-        var motion = new Motion($"{state} {stepDist}", body);
+        var motion = new Motion($"{state} {stepDist} {weapon}", body);
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step++)
         {
             motion.Sample(step * Clock.StepSeconds);

@@ -89,6 +89,56 @@ public sealed class FencerSkinTests : IDisposable
         Assert.True(inverted.Count == 0, $"inside out at {string.Join(", ", inverted)} m along the limb");
     }
 
+    [Theory]
+    [InlineData("Man", "R")]
+    [InlineData("Man", "L")]
+    [InlineData("Woman", "R")]
+    [InlineData("Woman", "L")]
+    public void Nothing_that_turns_with_the_upper_arm_stands_out_of_the_sleeve_at_the_shoulder(
+        string build,
+        string side
+    )
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var (shoulder, elbow) = (
+            body.FindInChildren("Arm" + side)!.Transform.Position,
+            body.FindInChildren("Forearm" + side)!.Transform.Position
+        );
+        var arm = mesh.Bones.IndexOf("Arm" + side);
+        var along = Vector3.Normalize(elbow - shoulder);
+
+        // The sleeve is 6 cm round at the shoulder: a ball over the joint any wider shows as a mannequin's.
+        var proud = mesh
+            .Vertices.Where(vertex =>
+                (vertex.Bones.X == arm && vertex.Bones.Z == 0) || (vertex.Bones.Y == arm && vertex.Bones.Z == 1)
+            )
+            .Select(vertex => vertex.Position - shoulder)
+            .Where(offset => Vector3.Dot(offset, along) < 0.1f)
+            .Select(offset => (offset - along * Vector3.Dot(offset, along)).Length())
+            .Max();
+        Assert.InRange(proud, 0, 0.064f);
+    }
+
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void Nothing_that_moves_with_the_pelvis_alone_hangs_between_the_thighs(string build)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var hips = mesh.Bones.IndexOf("Hips");
+        var joints = body.FindInChildren("ThighR")!.Transform.Position.Y;
+
+        // The thighs swing through what hangs lower, and a seat that does reads as a pad between the legs.
+        var lowest = mesh
+            .Vertices.Where(vertex =>
+                (vertex.Bones.X == hips && vertex.Bones.Z == 0) || (vertex.Bones.Y == hips && vertex.Bones.Z == 1)
+            )
+            .Min(vertex => vertex.Position.Y);
+        Assert.True(lowest > joints - 0.04f, $"the seat hangs {(joints - lowest) * 100:0.0} cm below the hip joints");
+    }
+
     // Two-bone corners of one limb, on either side of its joint.
     private static bool Follows(MeshVertex vertex, int upper, int lower) =>
         (vertex.Bones.X, vertex.Bones.Y) == (upper, lower) || (vertex.Bones.X, vertex.Bones.Y) == (lower, upper);
