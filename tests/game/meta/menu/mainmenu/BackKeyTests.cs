@@ -47,6 +47,31 @@ public sealed class BackKeyTests : BoutTest
         Assert.Equal(1, screen.Backs);
     }
 
+    [Fact]
+    public void Escape_on_the_main_menu_asks_before_leaving_and_only_the_gold_button_quits()
+    {
+        var gui = Service<Gui>();
+        gui.Show<MainMenuScreen>();
+        World.Step();
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        var box = Assert.IsType<MessageBoxScreen>(gui.TopDialog);
+        Assert.Equal(
+            Service<KorvoLib.Localization.LocalizationData>().Get(BackKey.LeaveCaption),
+            box.ViewModel.Caption
+        );
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        Assert.False(gui.AnyVisibleDialog);
+        Assert.False(World.World.IsQuitRequested);
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        World.Press(Key.Enter);
+        Assert.True(World.World.IsQuitRequested);
+    }
+
     private ReturnableScreen Open(string yaml)
     {
         World.Write(
