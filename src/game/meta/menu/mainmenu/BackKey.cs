@@ -13,8 +13,10 @@ public sealed class BackKey : Behaviour
     public const string LeaveButton = "leave_game_quit";
     public const string StayButton = "common_cancel";
 
-    // A dialog up in the last step: its own way out may have closed it on this Escape already.
+    // What was in front in the last step. A dialog or a screen over the menu may have been closed by this very
+    // Escape, through its own way out; the menu then asks nothing.
     private bool _dialogWasUp;
+    private Component? _lastInFront;
 
     // After the keys of the controls, so that a screen's own back button answers first.
     protected override int UpdateOrder => 1;
@@ -24,15 +26,16 @@ public sealed class BackKey : Behaviour
         if (ContainerHolder.Container.Resolve<Gui>() is not { } gui)
             return;
 
-        if (World.Input.WasPressed(Key.Escape) && !_dialogWasUp && TakesTheKey(gui, out var screen))
+        if (World.Input.WasPressed(Key.Escape) && TakesTheKey(gui, out var screen))
         {
-            if (screen is MainMenuScreen)
-                AskToLeave();
-            else
+            if (screen is not MainMenuScreen)
                 (screen as IReturnable)?.GoBack();
+            else if (!_dialogWasUp && ReferenceEquals(_lastInFront, screen))
+                AskToLeave();
         }
 
         _dialogWasUp = gui.AnyVisibleDialog;
+        _lastInFront = gui.TopScreen;
     }
 
     /// <summary>Not in a bout, while a dialog is up, while the screen takes no presses, or when its own back button has the key.</summary>

@@ -72,6 +72,26 @@ public sealed class BackKeyTests : BoutTest
         Assert.True(World.World.IsQuitRequested);
     }
 
+    [Fact]
+    public void Escape_that_closes_a_screen_over_the_main_menu_asks_nothing_more()
+    {
+        var gui = Service<Gui>();
+        gui.Show<MainMenuScreen>();
+        World.Step();
+        var screen = Open(
+            "id: root\n"
+                + Returnable
+                + "\nchildren: [{include: screens/kit/back-button, with: {clicked: \"@root.GoBack\"}}]"
+        );
+        screen.Closing = () => gui.Show<MainMenuScreen>();
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+
+        Assert.Equal(1, screen.Backs);
+        Assert.False(gui.AnyVisibleDialog);
+    }
+
     private ReturnableScreen Open(string yaml)
     {
         World.Write(
@@ -91,5 +111,12 @@ public sealed class ReturnableScreen : Behaviour, IReturnable
 {
     public int Backs { get; private set; }
 
-    public void GoBack() => Backs++;
+    /// <summary>What its way back leads to.</summary>
+    public Action? Closing { get; set; }
+
+    public void GoBack()
+    {
+        Backs++;
+        Closing?.Invoke();
+    }
 }
