@@ -42,7 +42,28 @@ internal sealed class FirstLaunchRoad : IRoad
         player.Expect(!player.Shows("Developer"), "a player sees no developer's switches");
         ALockedFeatureSaysWhatOpensIt(player);
         TheProfileAndBack(player);
+        EscapeAsksBeforeLeaving(player);
         ALostConnectionIsToldOnce(player);
+    }
+
+    // The main menu has nowhere further back: Escape asks whether to leave the game, and Escape again stays.
+    private static void EscapeAsksBeforeLeaving(Player player)
+    {
+        var gui = player.Service<Gui>();
+        player.Wait(1);
+        player.Press(Key.Escape);
+        var caption = player.Service<KorvoLib.Localization.LocalizationData>().Get(BackKey.LeaveCaption);
+        player.WaitUntil(
+            "Escape on the main menu asks about leaving",
+            () => gui.TopDialog is MessageBoxScreen box && box.ViewModel.Caption == caption
+        );
+        player.Shot("leave-the-game");
+        player.Press(Key.Escape);
+        player.WaitUntil("Escape again stays in the game", () => !gui.AnyVisibleDialog);
+        player.Expect(
+            !player.World.IsQuitRequested && gui.TopScreen is MainMenuScreen,
+            "the game goes on at the main menu"
+        );
     }
 
     internal static void TheFirstLesson(Player player, Pupil pupil)

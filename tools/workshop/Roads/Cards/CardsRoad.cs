@@ -189,7 +189,9 @@ internal sealed partial class CardsRoad : IRoad
     {
         var gui = player.Service<Gui>();
         var campaign = player.Text("menu_campaign_go");
-        player.Press(Engine.Key.Escape);
+        // On the main menu itself Escape would ask to leave the game.
+        if (gui.TopScreen is not MainMenuScreen)
+            player.Press(Engine.Key.Escape);
         player.WaitUntil(
             "a notice or the main menu comes up",
             () =>

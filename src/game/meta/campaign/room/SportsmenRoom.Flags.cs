@@ -132,21 +132,20 @@ public sealed partial class SportsmenRoom
         // The banner goes last, so that whoever hears of it finds the side's other two renditions already new.
         var side = isPlayer ? CustomizationFlagType.Left : CustomizationFlagType.Right;
         _banners?.SetFlagForHud(side, hudImage.ToTexture());
-        if (
-            TextureCache.LoadTextureFromCache(
-                TextureCache.FlagsFolder,
-                countryId,
-                TextureCache.FlagWidth,
-                TextureCache.FlagHeight,
-                TextureFormat.RGB565
-            ) is
-            { } versus
-        )
+        var versus = TextureCache.LoadTextureFromCache(
+            TextureCache.FlagsFolder,
+            countryId,
+            TextureCache.FlagWidth,
+            TextureCache.FlagHeight,
+            TextureFormat.RGB565
+        );
+        if (versus != null)
             _banners?.SetFlagForVsBackground(side, versus);
         if (banner != null)
             _banners?.SetFlag(side, banner);
 
-        ShowBanner(isPlayer ? PlayerFlagName : OpponentFlagName, banner);
+        // The plain banner flies no country of its own, so the board over the mark shows the fencer's instead.
+        ShowBanner(isPlayer ? PlayerFlagName : OpponentFlagName, IsPlain(bannerId) ? versus ?? banner : banner);
         var countryText = TextureCache.LoadTextureFromCache(
             TextureCache.CountryTextFolder,
             countryId,
@@ -157,6 +156,8 @@ public sealed partial class SportsmenRoom
         if (countryText != null)
             customization?.SetCountryText(countryText);
     }
+
+    private static bool IsPlain(string bannerId) => bannerId is "" or TextureCache.DefaultCountry;
 
     /// <summary>The room's flag boards behind each mark show the fencers' banners.</summary>
     private void ShowBanner(string boardName, Texture? banner)

@@ -21,6 +21,7 @@ public sealed partial class LeaderboardScreen
         _viewModel.IsFirstTime = !core.Context.TutorialModule.IsStepPassed(TutorialFlags.LeaderboardsTutor);
         _viewModel.IsStylesVisited = core.Context.PlayerIdentity.IsMenuVisited(StyleGroupsMenu);
         _viewModel.IsMkTowerStarted = Tower.IsStarted;
+        RefreshSeasonClock();
         _viewModel.IsElevatorEnabled = false;
         _viewModel.TotalWins = Math.Clamp(Tower.TotalWins + 1, 1, MaxFights);
         FillEvents(Tower.TowerEvents);

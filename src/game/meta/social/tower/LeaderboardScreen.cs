@@ -53,6 +53,9 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
     private UpdateProvider? _updates;
 
     [Dependency]
+    private MkTowerService? _season;
+
+    [Dependency]
     private ITavrelStats? _stats;
 
     [Dependency]
@@ -191,8 +194,17 @@ public sealed partial class LeaderboardScreen : Behaviour, IScreen
 
     private void RefreshTokens()
     {
+        RefreshSeasonClock();
         if (_updateTokens)
             _energyModel?.Update();
+    }
+
+    /// <summary>How long the running season has left, once the server has said when it ends and asks for a clock.</summary>
+    private void RefreshSeasonClock()
+    {
+        _viewModel.ShowTimer = _season is { IsTimerCloser: true, ShowTimer: true };
+        if (_viewModel.ShowTimer)
+            _viewModel.TimeLeft = _season!.TimeToMkEndText;
     }
 
     private void OnShow()

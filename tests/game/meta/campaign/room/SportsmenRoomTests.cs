@@ -27,6 +27,36 @@ public sealed class SportsmenRoomTests : BoutTest
     }
 
     [Theory]
+    // The plain banner carries no country, so the board over the player's mark flies the one chosen at registration.
+    [InlineData("default_banner_card", "Flags_ita")]
+    [InlineData("fox_banner", "Flags_banner_fox")]
+    public void The_board_over_the_player_s_mark_flies_the_banner_or_else_the_chosen_country(
+        string banner,
+        string shown
+    )
+    {
+        var commands = Service<CommandProcessor>();
+        commands.ExecuteCommand(new S.CommandRegistration { Country = "ita", SetHomeCountry = true });
+        commands.ExecuteCommand(
+            new S.CommandEquipCardWithoutOwning
+            {
+                itemCardState = new S.ItemCardState { Id = banner, Quantity = 1 },
+            }
+        );
+        var room = World.World.Content.Require<Template>("scenes/main/room").Spawn().Require<SportsmenRoom>();
+        InitableBehaviour.Initialize([room]);
+        World.Step();
+
+        room.SetPlayerFlag();
+
+        var board = room
+            .PreviewRoom?.Subtree(includeInactive: true)
+            .First(each => each.Name == SportsmenRoom.PlayerFlagName)
+            .Require<Model>();
+        Assert.StartsWith(shown, board?.OwnMaterial().Texture?.Name);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_menu_hides_the_opponent_and_every_bout_brings_him_back_within_reach(bool withVersusScreen)

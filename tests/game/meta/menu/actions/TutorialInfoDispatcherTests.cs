@@ -12,7 +12,8 @@ public sealed class TutorialInfoDispatcherTests : NotificationTest
         ShowTheMainMenu();
 
         Assert.True(Hints.DetectScreenAndShowInfo(true, null));
-        Assert.Equal(Text("tutorial_temp_main_menu_caption"), TopBox!.ViewModel.Caption);
+        // The coach tells it, and the tag beside his portrait names him, not the screen.
+        Assert.Equal(Text("coach_name"), TopBox!.ViewModel.Caption);
         Assert.True(Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.MainMenuTutor));
         Dismiss();
 

@@ -47,6 +47,51 @@ public sealed class BackKeyTests : BoutTest
         Assert.Equal(1, screen.Backs);
     }
 
+    [Fact]
+    public void Escape_on_the_main_menu_asks_before_leaving_and_only_the_gold_button_quits()
+    {
+        var gui = Service<Gui>();
+        gui.Show<MainMenuScreen>();
+        World.Step();
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        var box = Assert.IsType<MessageBoxScreen>(gui.TopDialog);
+        Assert.Equal(
+            Service<KorvoLib.Localization.LocalizationData>().Get(BackKey.LeaveCaption),
+            box.ViewModel.Caption
+        );
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        Assert.False(gui.AnyVisibleDialog);
+        Assert.False(World.World.IsQuitRequested);
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+        World.Press(Key.Enter);
+        Assert.True(World.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Escape_that_closes_a_screen_over_the_main_menu_asks_nothing_more()
+    {
+        var gui = Service<Gui>();
+        gui.Show<MainMenuScreen>();
+        World.Step();
+        var screen = Open(
+            "id: root\n"
+                + Returnable
+                + "\nchildren: [{include: screens/kit/back-button, with: {clicked: \"@root.GoBack\"}}]"
+        );
+        screen.Closing = () => gui.Show<MainMenuScreen>();
+
+        World.Press(Key.Escape);
+        World.Run(0.5f);
+
+        Assert.Equal(1, screen.Backs);
+        Assert.False(gui.AnyVisibleDialog);
+    }
+
     private ReturnableScreen Open(string yaml)
     {
         World.Write(
@@ -66,5 +111,12 @@ public sealed class ReturnableScreen : Behaviour, IReturnable
 {
     public int Backs { get; private set; }
 
-    public void GoBack() => Backs++;
+    /// <summary>What its way back leads to.</summary>
+    public Action? Closing { get; set; }
+
+    public void GoBack()
+    {
+        Backs++;
+        Closing?.Invoke();
+    }
 }

@@ -303,6 +303,30 @@ public sealed class LeaderboardScreenTests : BoutTest
         Logic.State.MkEnergy.LastSpentTimestamp = Now.Ticks;
     }
 
+    [Fact]
+    public void The_open_tower_counts_down_to_the_season_s_end()
+    {
+        var body = CommonSerializer.Serialize(
+            new MkTowerResponse { ShowTimer = true, EndDate = Now.AddDays(2).AddHours(3).AddMinutes(30).Ticks }
+        );
+        Server.Answer = () =>
+            System.Threading.Tasks.Task.FromResult(
+                CommonSerializer.Serialize(
+                    new DataCollection { Response = CommonSerializer.Serialize(Server.Response), Data = body }
+                )
+            );
+        var season = Service<MkTowerService>();
+        season.Run();
+        for (var step = 0; step < 120 && !season.DataRecived; step++)
+            World.Step();
+
+        var screen = Show();
+
+        var (day, hour, _, _) = Service<KorvoLib.Localization.LocalizationData>().GetTimerContainer();
+        Assert.True(screen.ViewModel.ShowTimer);
+        Assert.Equal($"2{day}:3{hour}", screen.ViewModel.TimeLeft);
+    }
+
     private LeaderboardScreen Show()
     {
         var screen = Gui.Show<LeaderboardScreen>();
