@@ -14,10 +14,12 @@ public sealed class WaysOfPlayingTests
 
     private static readonly ContentStore s_content = Game.OpenContent();
 
-    // The later cities were the ones where mashing still won about half.
+    // Mashing won about half of the bouts from the fifth city on; the third and fourth already beat it.
     public static TheoryData<CampaignTier> LaterCities =>
         new()
         {
+            CampaignTier.CampaignTierC,
+            CampaignTier.CampaignTierD,
             CampaignTier.CampaignTierE,
             CampaignTier.CampaignTierF,
             CampaignTier.CampaignTierG,
