@@ -63,6 +63,11 @@ internal sealed class BalanceVerb : IVerb
             Description = "The opponent's skill row of the tier, from 0 to 2.",
             DefaultValueFactory = _ => 0,
         };
+        var opponentRow = new Option<string?>("--opponent-row")
+        {
+            Description =
+                "Give the opponent this behaviour row, such as CampaignTierD_0, in place of its tier's, to see what the row decides.",
+        };
         var events = new Option<bool>("--events")
         {
             Description =
@@ -92,6 +97,7 @@ internal sealed class BalanceVerb : IVerb
             level,
             outfit,
             opponentSkill,
+            opponentRow,
             events,
             power,
             trace,
@@ -121,7 +127,8 @@ internal sealed class BalanceVerb : IVerb
                     line.GetValue(way),
                     line.GetValue(level),
                     line.GetValue(outfit),
-                    line.GetValue(opponentSkill)
+                    line.GetValue(opponentSkill),
+                    line.GetValue(opponentRow)
                 ),
                 line.GetValue(trace)
             )
@@ -214,7 +221,10 @@ internal sealed class BalanceVerb : IVerb
     ) =>
         Fence(
             content,
-            new Match(level, plan.Outfit, plan.OpponentSkill, OwnOpponent: plan.Level != null, Power: null),
+            new Match(level, plan.Outfit, plan.OpponentSkill, OwnOpponent: plan.Level != null, Power: null)
+            {
+                OpponentRow = plan.OpponentRow,
+            },
             hands,
             seed
         );
@@ -234,7 +244,7 @@ internal sealed class BalanceVerb : IVerb
         if (match.Outfit != null)
             Dress(player.Service<CommandProcessor>(), defs.ItemCardPresetsById[match.Outfit]);
         var mediator = player.Service<GameBBMediator>();
-        var behaviourId = $"{level.Tier}_{match.OpponentSkill}";
+        var behaviourId = match.OpponentRow ?? $"{level.Tier}_{match.OpponentSkill}";
         var behaviour =
             defs.AiBehaviorDefs.FirstOrDefault(row => row.Id == behaviourId)
             ?? throw new WorkshopException($"No opponent behaviour is named {behaviourId}.");
@@ -350,7 +360,11 @@ internal sealed class BalanceVerb : IVerb
         int OpponentSkill,
         bool OwnOpponent,
         float? Power
-    );
+    )
+    {
+        /// <summary>A behaviour row that the opponent takes in place of its tier's row at its skill.</summary>
+        public string? OpponentRow { get; init; }
+    }
 
     /// <summary>What to fence: how many bouts, how the player plays and dresses, and against whom.</summary>
     private sealed record Plan(
@@ -360,6 +374,7 @@ internal sealed class BalanceVerb : IVerb
         string? Way,
         string? Level,
         string? Outfit,
-        int OpponentSkill
+        int OpponentSkill,
+        string? OpponentRow
     );
 }
