@@ -43,11 +43,12 @@ internal sealed class FencerSubjects : ISubjects
             yield return new Subject($"fencer-joints-{move}", world => CloseOnTheJoints(world, move, progress));
     }
 
-    // The moves that bend the shoulder and the hip the furthest, at their deepest moment.
+    // The guard, the retreat and the moves that bend the shoulder and the hip the furthest, at their deepest moment.
     private static readonly (string Move, float Progress)[] Joints =
     [
         ("Idle", 0.25f),
         ("Lunge", 0.3f),
+        ("MoveBackward", 0.5f),
         ("Jab", 0.35f),
         ("Parry", 0.4f),
         ("Volt", 0.4f),
