@@ -17,7 +17,7 @@ internal sealed class FencerSubjects : ISubjects
     private const int PerRow = 4;
     private const float Spacing = 2.6f;
     private const float RowHeight = 2.7f;
-    private static readonly string[] SabreAttacks = ["Jab", "Lunge"];
+    private const string SabreClips = "fencer/clips/sabre/";
 
     public IEnumerable<Subject> FindIn(ContentStore content)
     {
@@ -28,10 +28,10 @@ internal sealed class FencerSubjects : ISubjects
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
         // The sabre makes the same attacks with its own clips: they show with a sabre in hand.
-        foreach (var attack in SabreAttacks)
+        foreach (var (name, state) in graph.States)
         {
-            if (graph.States.TryGetValue(attack, out var sabre))
-                yield return new Subject($"fencer-sabre-{attack}", world => Strip(world, attack, sabre, "sabre_cadet"));
+            if (state.Clip is { } clip && content.Load<Clip>(SabreClips + clip.Name) != null)
+                yield return new Subject($"fencer-sabre-{name}", world => Strip(world, name, state, "sabre_cadet"));
         }
 
         yield return new Subject("fencer-kits", Kits);
@@ -43,11 +43,12 @@ internal sealed class FencerSubjects : ISubjects
             yield return new Subject($"fencer-joints-{move}", world => CloseOnTheJoints(world, move, progress));
     }
 
-    // The moves that bend the shoulder and the hip the furthest, at their deepest moment.
+    // The guard, the retreat and the moves that bend the shoulder and the hip the furthest, at their deepest moment.
     private static readonly (string Move, float Progress)[] Joints =
     [
         ("Idle", 0.25f),
         ("Lunge", 0.3f),
+        ("MoveBackward", 0.5f),
         ("Jab", 0.35f),
         ("Parry", 0.4f),
         ("Volt", 0.4f),

@@ -9,6 +9,7 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
     private const float MostSlide = 0.02f;
     private const float MostMiss = 0.01f;
     private const string Foil = "foil_05";
+    private const string SabreClips = "fencer/clips/sabre/";
 
     // An ankle this close to its height at rest has its foot on the floor.
     private const float Planted = 0.092f;
@@ -45,9 +46,12 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        // The sabre plays its cuts in place of these.
-        foreach (var name in new[] { "Jab", "Lunge" })
-            yield return (name, 0, "sabre_cadet");
+        // The sabre plays its own clips in place of the states' that it has one for.
+        foreach (var (name, state) in graph.States)
+        {
+            if (state.Clip is { } clip && _world.World.Content.Load<Clip>(SabreClips + clip.Name) != null)
+                yield return (name, 0, "sabre_cadet");
+        }
     }
 
     private Motion Play(string state, float stepDist, string weapon)

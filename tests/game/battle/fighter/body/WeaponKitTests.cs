@@ -8,7 +8,21 @@ namespace Tavrel.Tests.Battle;
 /// </summary>
 public sealed class WeaponKitTests : IDisposable
 {
-    private static readonly string[] Attacks = ["Jab", "Lunge"];
+    // Every attack that a fencer plays, and the defences that move the blade in the sabre's own way.
+    private static readonly string[] Attacks =
+    [
+        "Jab",
+        "Lunge",
+        "Feint",
+        "Doublet",
+        "CounterAttack",
+        "CounterTemp",
+        "Beat",
+        "Remise",
+        "Volt",
+    ];
+
+    public static TheoryData<string> EachAttack => [.. Attacks];
 
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
@@ -31,6 +45,11 @@ public sealed class WeaponKitTests : IDisposable
                 Assert.Same(_world.World.Content.Require<Clip>(folder + attack), animator.CurrentClips()[0].Clip);
             }
         }
+
+        // A state that can touch and is not drawn as a cut would thrust with the sabre in hand.
+        var graph = _world.World.Content.Require<AnimatorGraph>("fencer/animator");
+        var touching = graph.States.Where(state => state.Value.Clip?.Markers.Any(IsHitStart) == true);
+        Assert.All(touching, state => Assert.Contains(state.Key, Attacks));
     }
 
     [Theory]
@@ -58,8 +77,7 @@ public sealed class WeaponKitTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Jab")]
-    [InlineData("Lunge")]
+    [MemberData(nameof(EachAttack))]
     public void A_cut_lasts_as_long_as_its_thrust_and_lands_where_the_thrust_does(string attack)
     {
         var (thrust, cut) = (
@@ -72,24 +90,38 @@ public sealed class WeaponKitTests : IDisposable
             cut.Markers.Select(each => (each.Time, each.Name))
         );
 
-        // While a touch can land, the blade lies where the thrust lays it, so the two touch the same target.
-        var (start, end) = (Time(thrust, "HitStart"), Time(thrust, "HitEnd"));
-        var (withFoil, withSabre) = (Tips(attack, "foil_05", start, end), Tips(attack, "sabre_cadet", start, end));
-        Assert.All(
-            withFoil.Zip(withSabre),
-            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f)
+        var (withFoil, withSabre) = (
+            Tips(attack, "foil_05", thrust.Length),
+            Tips(attack, "sabre_cadet", thrust.Length)
         );
+        var from = 0f;
+        foreach (var start in thrust.Markers.Where(IsHitStart).Select(each => each.Time))
+        {
+            var end = thrust.Markers.First(each => each.Name == "HitEnd" && each.Time > start).Time;
 
-        // Before it, the sabre's blade rises well above the thrust's.
-        var risen =
-            Tips(attack, "sabre_cadet", 0, start).Max(tip => tip.Y)
-            - Tips(attack, "foil_05", 0, start).Max(tip => tip.Y);
-        Assert.True(risen > 0.3f, $"the cut's point rises only {risen:0.00} m above the thrust's");
+            // While a touch can land, the blade lies where the thrust lays it, so the two touch the same target.
+            Assert.All(
+                During(withFoil, start, end).Zip(During(withSabre, start, end)),
+                pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f)
+            );
+
+            // Before it, the sabre's blade rises well above the thrust's, to come down onto the target.
+            var risen =
+                During(withSabre, from, start).Max(tip => tip.Y) - During(withFoil, from, start).Max(tip => tip.Y);
+            Assert.True(
+                risen > 0.3f,
+                $"before {start:0.00} s the cut's point rises only {risen:0.00} m above the thrust's"
+            );
+            from = end;
+        }
     }
 
-    private static float Time(Clip clip, string marker) => clip.Markers.First(each => each.Name == marker).Time;
+    private static bool IsHitStart(Marker marker) => marker.Name == "HitStart";
 
-    private List<Vector3> Tips(string attack, string weapon, float from, float to)
+    private static IEnumerable<Vector3> During(List<Vector3> tips, float from, float to) =>
+        tips.Where((_, step) => step * Clock.StepSeconds >= from && step * Clock.StepSeconds < to);
+
+    private List<Vector3> Tips(string attack, string weapon, float length)
     {
         var body = _world.World.Content.Require<Template>("Characters/Man").Spawn();
         body.GetBelow<WeaponChanger>()!.SetWeapon(weapon);
@@ -98,10 +130,9 @@ public sealed class WeaponKitTests : IDisposable
         _world.Step();
         var tip = body.FindInChildren("tip")!.Transform;
         var tips = new List<Vector3>();
-        for (var step = 0; step * Clock.StepSeconds < to; step++)
+        for (var step = 0; step * Clock.StepSeconds < length; step++)
         {
-            if (step * Clock.StepSeconds >= from)
-                tips.Add(tip.Position);
+            tips.Add(tip.Position);
             _world.Step();
         }
 
