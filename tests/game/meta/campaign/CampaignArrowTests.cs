@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Tavrel.Tests;
+
+/// <summary>A career two cities on, won while the campaign was made but not yet shown.</summary>
+public sealed class CampaignArrowTests() : CampaignScreenTest(wonBeforeShow: TwoCitiesAndOneEvent)
+{
+    private static readonly string[] TwoCitiesAndOneEvent =
+    [
+        "test1",
+        "test2",
+        "test3",
+        "test4",
+        "ladder1_group",
+        "test1b",
+        "test2b",
+        "test3b",
+        "test4b",
+        "test5b",
+        "test6b",
+        "test7b",
+        "test8b",
+        "test9b",
+        "ladder2_group",
+        "test1c",
+    ];
+
+    private (bool Left, bool Right) Arrows => (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow);
+
+    [Fact]
+    public void The_first_showing_stands_on_the_city_reached_with_no_arrow_on_to_a_city_not_yet_open()
+    {
+        Assert.Equal(2, Screen.ViewModel.SelectedTierIndex);
+        Assert.False(TierOf(2).Passed);
+        Assert.Equal((true, false), Arrows);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(2, true, false)]
+    public void A_tier_picked_on_the_keys_brings_its_own_arrows(int key, bool left, bool right)
+    {
+        Reopen();
+        var piano = Screen.Owner.GetAllBelow<PianoControl>().Single();
+        void Pick(int index)
+        {
+            var share = (index + 0.5f) / piano.Elements.Count;
+            piano.OnPointerDown();
+            piano.TestPosition(new Vector2(share * Engine.Display.LogicalSize.X, 1));
+            piano.OnPointerUp();
+        }
+
+        Pick(key == 1 ? 0 : 1);
+        Pick(key);
+
+        Assert.Equal(key, Screen.ViewModel.SelectedTierIndex);
+        Assert.Equal((left, right), Arrows);
+    }
+}
