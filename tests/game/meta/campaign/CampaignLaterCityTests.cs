@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tavrel.Tests;
 
 /// <summary>A career two cities on, won while the campaign was made but not yet shown.</summary>
-public sealed class CampaignArrowTests() : CampaignScreenTest(wonBeforeShow: TwoCitiesAndOneEvent)
+public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow: TwoCitiesAndOneEvent)
 {
     private static readonly string[] TwoCitiesAndOneEvent =
     [
@@ -56,5 +56,23 @@ public sealed class CampaignArrowTests() : CampaignScreenTest(wonBeforeShow: Two
 
         Assert.Equal(key, Screen.ViewModel.SelectedTierIndex);
         Assert.Equal((left, right), Arrows);
+    }
+
+    [Fact]
+    public void A_card_that_the_row_cuts_fades_and_a_card_wholly_in_view_stays_whole()
+    {
+        Reopen();
+        var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
+        var cards = row.Owner.Children.ToArray()[0].Children.ToArray();
+        var bounds = row.Box.Bounds;
+        float Alpha(Engine.SceneObject card) => card.Get<Engine.CanvasGroup>()?.Alpha ?? 1;
+        bool Inside(Engine.SceneObject card) =>
+            card.Box.Bounds.Min.X >= bounds.Min.X - 0.5f && card.Box.Bounds.Max.X <= bounds.Max.X + 0.5f;
+
+        Assert.True(cards.Length > 5, "the city's row runs on out of view");
+        var cut = cards.Where(card => !Inside(card)).ToList();
+        Assert.NotEmpty(cut);
+        Assert.All(cards.Where(Inside), card => Assert.Equal(1, Alpha(card), 3));
+        Assert.All(cut, card => Assert.InRange(Alpha(card), 0, 0.5f));
     }
 }
