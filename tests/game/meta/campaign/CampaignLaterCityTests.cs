@@ -59,20 +59,38 @@ public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow:
     }
 
     [Fact]
-    public void A_card_that_the_row_cuts_fades_and_a_card_wholly_in_view_stays_whole()
+    public void A_card_that_the_row_cuts_fades_and_one_mostly_out_of_view_is_not_drawn()
     {
         Reopen();
         var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
         var cards = row.Owner.Children.ToArray()[0].Children.ToArray();
         var bounds = row.Box.Bounds;
         float Alpha(Engine.SceneObject card) => card.Get<Engine.CanvasGroup>()?.Alpha ?? 1;
-        bool Inside(Engine.SceneObject card) =>
-            card.Box.Bounds.Min.X >= bounds.Min.X - 0.5f && card.Box.Bounds.Max.X <= bounds.Max.X + 0.5f;
+        float Shown(Engine.SceneObject card)
+        {
+            var box = card.Box.Bounds;
+            return Math.Max(0, Math.Min(box.Max.X, bounds.Max.X) - Math.Max(box.Min.X, bounds.Min.X)) / box.Width;
+        }
 
         Assert.True(cards.Length > 5, "the city's row runs on out of view");
-        var cut = cards.Where(card => !Inside(card)).ToList();
-        Assert.NotEmpty(cut);
-        Assert.All(cards.Where(Inside), card => Assert.Equal(1, Alpha(card), 3));
-        Assert.All(cut, card => Assert.InRange(Alpha(card), 0, 0.5f));
+        Assert.Contains(cards, card => Shown(card) is > 0 and <= 0.5f);
+        Assert.All(
+            cards,
+            card =>
+            {
+                switch (Shown(card))
+                {
+                    case >= 0.999f:
+                        Assert.Equal(1, Alpha(card), 3);
+                        break;
+                    case <= 0.5f:
+                        Assert.Equal(0, Alpha(card), 3);
+                        break;
+                    default:
+                        Assert.InRange(Alpha(card), 0, 0.99f);
+                        break;
+                }
+            }
+        );
     }
 }

@@ -6,14 +6,18 @@ namespace Tavrel;
 /// </summary>
 public sealed class RowEdgeFade : Behaviour
 {
-    // Cubed, a card nine tenths in view still reads whole while one half in view is all but gone.
-    private const float Steepness = 3;
+    // An item with less than this share in view is not drawn; from there it eases in to whole as it comes fully in.
+    private const float FirstShown = 0.6f;
 
     [Authored]
     private SceneObject? _content;
 
     /// <summary>The opacity of an item of which this share lies inside the row.</summary>
-    public static float Opacity(float shownShare) => MathF.Pow(Math.Clamp(shownShare, 0, 1), Steepness);
+    private static float Opacity(float shownShare)
+    {
+        var t = Math.Clamp((shownShare - FirstShown) / (1 - FirstShown), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
 
     // After the scrolling and the layout of the frame, so that the fade matches where the items are drawn.
     protected override void OnLateUpdate()
