@@ -7,13 +7,15 @@ namespace Tavrel.Tests;
 public abstract class CampaignScreenTest : BoutTest
 {
     /// <param name="withCities">With the city grid and its world map, which the screen finds in the scene.</param>
-    protected CampaignScreenTest(bool withCities = false)
+    /// <param name="wonBeforeShow">Levels that the career wins after start-up made the screen and before it shows.</param>
+    protected CampaignScreenTest(bool withCities = false, string[]? wonBeforeShow = null)
         : base(firstRunCards: false, withCities)
     {
         World.Spawn("include: scenes/main/campaign");
         Service<Gui>().Show<CampaignMMXScreen>(GuiScreenType.Screen, preload: true, addToStack: false);
         Service<Gui>().Hide<CampaignMMXScreen>(preload: true);
         World.Step(2);
+        Win(wonBeforeShow ?? []);
         Service<Gui>().Show<CampaignMMXScreen>();
         // Long enough for a new career's first card to finish opening.
         World.Run(6);

@@ -15,7 +15,7 @@ public sealed partial class CampaignMMXScreen
 
     public void SelectLastOpenedTier() => SelectTier(_lastSelectedTierIndex);
 
-    /// <summary>Puts tier i on view, with the row where the player left it or at its newest card.</summary>
+    /// <summary>Puts tier i on view, with its arrows and the row where the player left it or at its newest card.</summary>
     public void SelectTier(int index)
     {
         if (_selectedTier is { } previous)
@@ -47,6 +47,8 @@ public sealed partial class CampaignMMXScreen
         }
 
         ViewModel.ShowPianoSelector = index != 0 || _selectedTier is { Passed: true };
+        // Whatever puts a tier on view (a key, the arrows, a showing) leaves no arrow of the tier before it behind.
+        UpdateArrows(index);
         FollowWithTheCity();
     }
 

@@ -99,6 +99,33 @@ public sealed class RewardCardModelTests : InterfaceTest
         Assert.Equal("drop_cards", slot.ViewModel.Icon);
     }
 
+    // The asking card is for a card whose rarity the draw decides; a card of a rarity the drop is sure of shows it.
+    [Fact]
+    public void Every_card_that_a_drop_gives_shows_the_rarity_it_is_sure_of_or_asks()
+    {
+        var design = ShippedDesign.Value;
+        var drawn = design
+            .CardDrop.SelectMany(drop => drop.Slots)
+            .Distinct()
+            .Select(id => design.CardTagById[id])
+            .Where(tag => tag.Type == CardTagType.Item);
+
+        Assert.All(
+            drawn,
+            tag =>
+                Assert.Equal(
+                    tag switch
+                    {
+                        { CommonDropChance: >= 100 } => "drop_common",
+                        { RareDropChance: >= 100 } => "drop_rare",
+                        { LegendaryDropChance: >= 100 } => "drop_legendary",
+                        _ => "drop_cards",
+                    },
+                    new DropedCardSlotModel(tag).ViewModel.Icon
+                )
+        );
+    }
+
     // Money shows the range a win may bring, or the one sum it surely brings; cards of a certain rarity show the
     // copies they give; one card, or a card of no certain rarity, is the icon alone.
     [Theory]

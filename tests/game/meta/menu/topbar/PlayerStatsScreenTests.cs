@@ -42,13 +42,18 @@ public sealed class PlayerStatsScreenTests : NotificationTest
         Assert.True(Logic.Context.TutorialModule.IsStepPassed(TutorialFlags.ProfileTutor));
     }
 
-    [Fact]
-    public void The_page_of_one_s_own_fencer_names_the_player_in_the_bar()
+    // Pages that bring their own way back below the bar: the name stands in the bar beside it.
+    public static TheoryData<Type> PagesWithTheirOwnWayBack =>
+        [typeof(ChangeCharacterScreen), typeof(LeaderboardScreen)];
+
+    [Theory]
+    [MemberData(nameof(PagesWithTheirOwnWayBack))]
+    public void A_page_with_its_own_way_back_names_the_player_in_the_bar(Type page)
     {
         Gui.Show<MainMenuScreen>();
         World.Run(1);
 
-        Gui.Show<ChangeCharacterScreen>();
+        Gui.Show(page);
         World.Run(1);
 
         Assert.True(Bar.ViewModel.ShowProfileWithStyle, "the name stands beside the page's own way back");

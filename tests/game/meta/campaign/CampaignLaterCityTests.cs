@@ -1,0 +1,96 @@
+using System.Numerics;
+
+namespace Tavrel.Tests;
+
+/// <summary>A career two cities on, won while the campaign was made but not yet shown.</summary>
+public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow: TwoCitiesAndOneEvent)
+{
+    private static readonly string[] TwoCitiesAndOneEvent =
+    [
+        "test1",
+        "test2",
+        "test3",
+        "test4",
+        "ladder1_group",
+        "test1b",
+        "test2b",
+        "test3b",
+        "test4b",
+        "test5b",
+        "test6b",
+        "test7b",
+        "test8b",
+        "test9b",
+        "ladder2_group",
+        "test1c",
+    ];
+
+    private (bool Left, bool Right) Arrows => (Screen.ViewModel.ShowLeftTierArrow, Screen.ViewModel.ShowRightTierArrow);
+
+    [Fact]
+    public void The_first_showing_stands_on_the_city_reached_with_no_arrow_on_to_a_city_not_yet_open()
+    {
+        Assert.Equal(2, Screen.ViewModel.SelectedTierIndex);
+        Assert.False(TierOf(2).Passed);
+        Assert.Equal((true, false), Arrows);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(2, true, false)]
+    public void A_tier_picked_on_the_keys_brings_its_own_arrows(int key, bool left, bool right)
+    {
+        Reopen();
+        var piano = Screen.Owner.GetAllBelow<PianoControl>().Single();
+        void Pick(int index)
+        {
+            var share = (index + 0.5f) / piano.Elements.Count;
+            piano.OnPointerDown();
+            piano.TestPosition(new Vector2(share * Engine.Display.LogicalSize.X, 1));
+            piano.OnPointerUp();
+        }
+
+        Pick(key == 1 ? 0 : 1);
+        Pick(key);
+
+        Assert.Equal(key, Screen.ViewModel.SelectedTierIndex);
+        Assert.Equal((left, right), Arrows);
+    }
+
+    [Fact]
+    public void A_card_that_the_row_cuts_fades_and_one_mostly_out_of_view_is_not_drawn()
+    {
+        Reopen();
+        var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
+        var cards = row.Owner.Children.ToArray()[0].Children.ToArray();
+        var bounds = row.Box.Bounds;
+        float Alpha(Engine.SceneObject card) => card.Get<Engine.CanvasGroup>()?.Alpha ?? 1;
+        float Shown(Engine.SceneObject card)
+        {
+            var box = card.Box.Bounds;
+            return Math.Max(0, Math.Min(box.Max.X, bounds.Max.X) - Math.Max(box.Min.X, bounds.Min.X)) / box.Width;
+        }
+
+        Assert.True(cards.Length > 5, "the city's row runs on out of view");
+        Assert.Contains(cards, card => Shown(card) is > 0 and <= 0.5f);
+        Assert.All(
+            cards,
+            card =>
+            {
+                switch (Shown(card))
+                {
+                    case >= 0.999f:
+                        Assert.Equal(1, Alpha(card), 3);
+                        break;
+                    case <= 0.5f:
+                        Assert.Equal(0, Alpha(card), 3);
+                        break;
+                    default:
+                        Assert.InRange(Alpha(card), 0, 0.99f);
+                        break;
+                }
+            }
+        );
+    }
+}
