@@ -1,12 +1,14 @@
+using KorvoLib.Replay;
 using Tavrel.Engine;
 
 namespace Tavrel;
 
 /// <summary>
 /// Bows the blade up along its bones when its point lands a touch, and lets it spring back. The bow rises from the
-/// guard and curves down again into the point, so the point stays where it landed, as a real blade's does.
+/// guard and curves down again into the point, so the point stays where it landed, as a real blade's does. A replay
+/// bends it again when it reaches the touch, on the replay's own clock, since the game's stands still meanwhile.
 /// </summary>
-public sealed class BladeFlex : Behaviour
+public sealed class BladeFlex : InitableBehaviour
 {
     private const string BonePrefix = "VX_gun";
     private const int Bones = 7;
@@ -18,6 +20,14 @@ public sealed class BladeFlex : Behaviour
     private const float Fall = 0.35f;
 
     private readonly Transform?[] _bones = new Transform?[Bones];
+    private readonly RecordedEvents _recorded = new();
+
+    [Dependency]
+    private ReplayableEventsQueue? _replayableEventsQueue;
+
+    [Dependency]
+    private ReplayManager? _replayManager;
+
     private PlayerAttack? _attack;
     private float _since = float.PositiveInfinity;
 
@@ -26,7 +36,7 @@ public sealed class BladeFlex : Behaviour
 
     public void Flex() => _since = 0;
 
-    protected override void OnStart()
+    protected override void SafeStart()
     {
         for (var index = 0; index < Bones; index++)
             _bones[index] = Owner.FindInChildren(BonePrefix + (index + 1))?.Transform;
@@ -40,6 +50,7 @@ public sealed class BladeFlex : Behaviour
     {
         if (_attack != null)
             _attack.OnDealDamage -= OnTouch;
+        _recorded.RemoveAll();
     }
 
     protected override void OnLateUpdate()
@@ -47,7 +58,10 @@ public sealed class BladeFlex : Behaviour
         if (_since > Rise + Fall && Bend == 0)
             return;
 
-        _since += Time.Delta;
+        // A skipped replay runs at a huge speed, which simply lets the bend out.
+        _since += _replayManager is { IsAlive: true, IsPlaying: true } replay
+            ? Time.RealDelta * replay.Speed
+            : Time.Delta;
         Bend =
             _since < Rise ? Ease.OutQuad.At(_since / Rise)
             : _since < Rise + Fall ? 1 - Ease.InOutSine.At((_since - Rise) / Fall)
@@ -62,5 +76,5 @@ public sealed class BladeFlex : Behaviour
         }
     }
 
-    private void OnTouch(BattleAction? action, Collider? hitBox) => Flex();
+    private void OnTouch(BattleAction? action, Collider? hitBox) => _recorded.Record(_replayableEventsQueue, Flex);
 }

@@ -93,6 +93,48 @@ public sealed class TouchEffectsTests : BoutTest
     }
 
     [Fact]
+    public void A_replay_bends_the_blade_again_as_deep_as_the_touch_did_and_lets_it_spring_back()
+    {
+        var blade = Mediator.Player.Owner.GetBelow<BladeFlex>()!;
+        var firstBone = blade.Owner.FindInChildren("VX_gun1")!.Transform;
+        var replay = Service<KorvoLib.Replay.ReplayManager>();
+        Contact(PlayerAttack, HitResult.HIT);
+        var inTheBout = DeepestBend(0.5f);
+        var settled = blade.Bend;
+        var straight = firstBone.LocalRotation;
+        replay.DelayedReplay(0.2f);
+
+        World.Run(0.2f);
+        Assert.True(replay.IsPlaying);
+        var (inTheReplay, boneTurned) = (0f, 0f);
+        for (var step = 0; step < 600 && replay.IsPlaying; step++)
+        {
+            World.Step();
+            inTheReplay = Math.Max(inTheReplay, blade.Bend);
+            boneTurned = Math.Max(boneTurned, Rotations.Angle(straight, firstBone.LocalRotation));
+        }
+
+        Assert.InRange(inTheBout, 0.9f, 1);
+        Assert.Equal(0, settled);
+        Assert.InRange(inTheReplay, 0.9f, 1);
+        Assert.InRange(boneTurned, 15, 18.01f);
+        Assert.False(replay.IsPlaying);
+        Assert.Equal(0, blade.Bend);
+
+        float DeepestBend(float seconds)
+        {
+            var deepest = 0f;
+            for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
+            {
+                World.Step();
+                deepest = Math.Max(deepest, blade.Bend);
+            }
+
+            return deepest;
+        }
+    }
+
+    [Fact]
     public void A_parry_clashes_where_the_defenders_blade_is_and_the_clash_is_gone_half_a_second_later()
     {
         Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
