@@ -155,6 +155,13 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
             && _taken.Add("replay")
         )
             player.Snap($"{arena}-replay");
+        // The replayed touch, taken as its blade bends on the target.
+        if (
+            _replayAt != null
+            && player.World.Scenes.FindAll<BladeFlex>().Exists(blade => blade.Bend > 0.5f)
+            && _taken.Add("replay-touch")
+        )
+            player.Snap($"{arena}-replay-touch");
         if (!mediator.IsInFight || FightCamera() is not { } camera || Stack()?.TopCamera != camera)
             return;
 
