@@ -156,13 +156,7 @@ internal sealed class FencerSubjects : ISubjects
         Dress(world, back, KitsShown[3], Carried[3]);
     }
 
-    // The colour of each school's cards at each rarity, as the card tables give them.
-    private static readonly (string School, string[] Colours)[] SchoolColours =
-    [
-        ("power", ["#C8604A", "#D92B45", "#FF6A1F"]),
-        ("balance", ["#7388AD", "#2F62E0", "#F5B93A"]),
-        ("dance", ["#6FD6B0", "#9257E6", "#2FE6E0"]),
-    ];
+    private static readonly string[] SchoolsShown = ["power", "balance", "dance"];
 
     private static readonly string[] Rarities = ["common", "rare", "legendary"];
 
@@ -171,15 +165,16 @@ internal sealed class FencerSubjects : ISubjects
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
         stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 2.3f, -24), Quaternion.Identity);
-        foreach (var (column, (school, colours)) in SchoolColours.Index())
+        var defs = SharedLogic.DesignLoader.Load(world.Content.Files.ReadText).Definitions;
+        foreach (var (column, school) in SchoolsShown.Index())
         {
             foreach (var (row, rarity) in Rarities.Index())
             {
                 var look = $"{school}_{rarity}";
                 var kit = new Kit(
-                    ("mask_" + look, colours[row]),
-                    ("jacket_" + look, colours[row]),
-                    ("breeches_" + look, colours[row]),
+                    WornAs(defs, "mask_" + look),
+                    WornAs(defs, "jacket_" + look),
+                    WornAs(defs, "breeches_" + look),
                     "foil_05"
                 );
 
@@ -192,6 +187,13 @@ internal sealed class FencerSubjects : ISubjects
                 Dress(world, fencer, kit, Carried[column]);
             }
         }
+    }
+
+    // A look with the colour of the card that puts it on the body, as the card tables give it.
+    private static (string Look, string Colour) WornAs(SharedLogic.Definitions defs, string look)
+    {
+        var card = defs.ItemCards.First(card => card.CustomizationIdMan == look);
+        return (look, defs.CustomizationColors.First(colour => colour.Id == card.Color).Color);
     }
 
     /// <summary>The hands and the feet, seen close: the glove on the grip, the bare hand, the shoes on the piste.</summary>
