@@ -17,7 +17,7 @@ public sealed class FencerLameTests : IDisposable
     public void The_lame_s_collar_ends_inside_the_jacket_and_bib_all_round_the_neck(string build)
     {
         var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
-        var cloth = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var cloth = Triangles(body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!);
         var lame = body.FindInChildren(WeaponKit.LameName)!.Get<Model>()!.Mesh!;
         var top = lame.Vertices.Max(vertex => vertex.Position.Y);
         var collar = lame.Vertices.Where(vertex => vertex.Position.Y > top - 0.002f).Select(vertex => vertex.Position);
@@ -44,26 +44,72 @@ public sealed class FencerLameTests : IDisposable
         Assert.True(proud.Count == 0, $"the lamé's collar is not buried in the cloth at {string.Join(", ", proud)}");
     }
 
-    // How far from its start a ray last passes through the mesh's skin, or nought if it never does.
-    private static float Furthest(Mesh mesh, Vector3 start, Vector3 direction)
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void Over_the_trunk_the_lame_lies_a_few_millimetres_off_the_cloth(string build)
     {
-        var furthest = 0f;
-        foreach (var part in mesh.Parts)
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var cloth = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var lame = body.FindInChildren(WeaponKit.LameName)!.Get<Model>()!.Mesh!;
+        var trunk = Trunk.Select(name => cloth.Bones.IndexOf(name)).ToArray();
+        var under = Triangles(
+            cloth,
+            [cloth.Parts[JacketPart], cloth.Parts[BreechesPart]],
+            vertex => trunk.Contains((int)vertex.Bones.X) && trunk.Contains((int)vertex.Bones.Y)
+        );
+
+        // From the hem to the yoke, away from the collar: nearer, the jacket shows through the lamé in patches as
+        // the two meet; further, the lamé stands off the body as a glassy shell round it.
+        var off = new List<string>();
+        foreach (var point in lame.Vertices.Select(vertex => vertex.Position).Where(at => at.Y is > 1.08f and < 1.4f))
+        {
+            var axis = new Vector3(0, point.Y, 0);
+            var gap = Vector3.Distance(point, axis) - Furthest(under, axis, Vector3.Normalize(point - axis));
+            if (gap is < 0.002f or > 0.01f)
+                off.Add($"{gap * 1000:0} mm at {point.Y:0.00} m");
+        }
+
+        Assert.True(off.Count == 0, $"the lamé stands {string.Join(", ", off.Distinct().Take(12))} off the cloth");
+    }
+
+    private const int JacketPart = 1;
+    private const int BreechesPart = 2;
+
+    private static readonly string[] Trunk = ["Hips", "Spine", "VX_Chest_M", "Neck"];
+
+    private static List<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh) => Triangles(mesh, mesh.Parts, _ => true);
+
+    // The triangles of the given parts whose corners all pass the test.
+    private static List<(Vector3, Vector3, Vector3)> Triangles(
+        Mesh mesh,
+        IEnumerable<List<ushort>> parts,
+        Func<MeshVertex, bool> keep
+    )
+    {
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var part in parts)
         {
             for (var corner = 0; corner < part.Count; corner += 3)
             {
                 var (a, b, c) = (
-                    mesh.Vertices[part[corner]].Position,
-                    mesh.Vertices[part[corner + 1]].Position,
-                    mesh.Vertices[part[corner + 2]].Position
+                    mesh.Vertices[part[corner]],
+                    mesh.Vertices[part[corner + 1]],
+                    mesh.Vertices[part[corner + 2]]
                 );
-                if (Crossing(start, direction, a, b, c) is { } distance)
-                    furthest = Math.Max(furthest, distance);
+                if (keep(a) && keep(b) && keep(c))
+                    triangles.Add((a.Position, b.Position, c.Position));
             }
         }
 
-        return furthest;
+        return triangles;
     }
+
+    // How far from its start a ray last passes through the skin, or nought if it never does.
+    private static float Furthest(List<(Vector3, Vector3, Vector3)> skin, Vector3 start, Vector3 direction) =>
+        skin.Select(triangle => Crossing(start, direction, triangle.Item1, triangle.Item2, triangle.Item3) ?? 0)
+            .DefaultIfEmpty(0)
+            .Max();
 
     private static float? Crossing(Vector3 start, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
     {
