@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace Tavrel.Tests.Battle;
 
-/// <summary>Where the lamé meets the jacket: its collar must end inside the cloth, with no rim showing.</summary>
+/// <summary>The lamé over the jacket: hugging the trunk a few millimetres off it, and ending inside the cloth at the collar.</summary>
 public sealed class FencerLameTests : IDisposable
 {
     private const float Buried = 0.002f;
+    private const int JacketPart = 1;
+    private const int BreechesPart = 2;
+
+    private static readonly string[] Trunk = ["Hips", "Spine", "VX_Chest_M", "Neck"];
 
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
@@ -72,11 +76,6 @@ public sealed class FencerLameTests : IDisposable
 
         Assert.True(off.Count == 0, $"the lamé stands {string.Join(", ", off.Distinct().Take(12))} off the cloth");
     }
-
-    private const int JacketPart = 1;
-    private const int BreechesPart = 2;
-
-    private static readonly string[] Trunk = ["Hips", "Spine", "VX_Chest_M", "Neck"];
 
     private static List<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh) => Triangles(mesh, mesh.Parts, _ => true);
 
