@@ -81,12 +81,15 @@ internal sealed class FencerSubjects : ISubjects
             var time = TimeOf(clip, frame, length);
             var (row, column) = (frame / PerRow, frame % PerRow);
 
-            // Each row shows how far the clip carries the fencer, centred on what it covers.
+            // Each row shows how far the clip carries the fencer, centred on what it covers, and no wider than a
+            // row that stays in place: the frames close up by what the fencer covers, so the first and the last
+            // stay whole in the picture.
             var (first, last) = (
                 TravelOf(clip, row * PerRow, length),
                 TravelOf(clip, row * PerRow + PerRow - 1, length)
             );
-            var along = (column - (PerRow - 1) / 2f) * Spacing - 0.9f;
+            var spacing = Spacing - Math.Abs(last - first) / (PerRow - 1);
+            var along = (column - (PerRow - 1) / 2f) * spacing - 0.9f;
             var travel = TravelOf(clip, frame, length) - (first + last) / 2;
             var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
             var fencer = Pose(world, "Characters/Man", place, 90, name, time / length, weapon);
