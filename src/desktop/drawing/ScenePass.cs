@@ -9,13 +9,25 @@ namespace Tavrel.Desktop;
 internal sealed class ScenePass
 {
     private readonly Gpu _gpu;
-    private readonly GpuProgram _shadow;
+    private readonly GpuProgram?[] _shadow = new GpuProgram?[1 << ShadowSwitches];
     private readonly GpuProgram _sky;
     private readonly GpuTarget _shadows = new();
 
-    // A variant for each need, not a branch: a software renderer pays for every branch at every pixel. Each is
-    // compiled when a view first needs it.
-    private static readonly string[] Switches = ["TEXTURED", "SHADOWED", "DECALED", "GLOWING", "PRINTED"];
+    // A variant for each need, not a branch: a software renderer pays for every branch at every pixel and vertex. Each
+    // is compiled when a view first needs it. The first are the vertices' own, which the shadows' pass shares.
+    private static readonly string[] Switches =
+    [
+        "SKINNED",
+        "CROWD",
+        "THIN",
+        "TEXTURED",
+        "SHADOWED",
+        "DECALED",
+        "GLOWING",
+        "PRINTED",
+    ];
+
+    private const int ShadowSwitches = 2;
 
     private readonly ContentFiles _files;
     private readonly string _shared;
@@ -26,7 +38,6 @@ internal sealed class ScenePass
     public ScenePass(Gpu gpu, ContentFiles files)
     {
         (_gpu, _files, _shared) = (gpu, files, GpuProgram.Read(files, "scene.glsl"));
-        _shadow = new GpuProgram(files, "scene.vert", "shadow.frag", _shared);
         _sky = new GpuProgram(files, "screen.vert", "sky.frag");
     }
 
@@ -42,11 +53,22 @@ internal sealed class ScenePass
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        SetView(_shadow, view, projection, time);
         foreach (ref readonly var item in view.Items)
         {
-            if (item.CastsShadow)
-                Draw(_shadow, view, item);
+            if (IsDrawnInShadows(item))
+                _shadow[ShapeOf(item)] ??= Compile(ShapeOf(item), "shadow.frag");
+        }
+
+        foreach (var variant in _shadow)
+        {
+            if (variant != null)
+                SetView(variant, view, projection, time);
+        }
+
+        foreach (ref readonly var item in view.Items)
+        {
+            if (IsDrawnInShadows(item))
+                Draw(_shadow[ShapeOf(item)]!, view, item);
         }
     }
 
@@ -55,7 +77,7 @@ internal sealed class ScenePass
     {
         _pixel = new Vector2(2f / width, 2f / height);
         foreach (ref readonly var item in view.Items)
-            _variants[VariantOf(view, item)] ??= Compile(VariantOf(view, item));
+            _variants[VariantOf(view, item)] ??= Compile(VariantOf(view, item), "scene.frag");
 
         foreach (var variant in _variants)
         {
@@ -78,6 +100,16 @@ internal sealed class ScenePass
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>Whether the shadows' pass draws it: all that casts a shadow, in sight or not.</summary>
+    internal static bool IsDrawnInShadows(in DrawItem item) => item.CastsShadow;
+
+    /// <summary>
+    /// Whether the view's solid or its blended pass draws it. A caster out of sight is listed for its shadow alone, and
+    /// drawn into the view it would cost its vertices for no pixel.
+    /// </summary>
+    internal static bool IsDrawnInView(in DrawItem item, bool blended) =>
+        item.IsInSight && item.Material.Blending != Blending.Opaque == blended;
 
     private static Vector4 With(Colour colour, float fourth) => (colour with { A = fourth }).Channels;
 
@@ -103,7 +135,7 @@ internal sealed class ScenePass
         foreach (ref readonly var item in view.Items)
         {
             var material = item.Material;
-            if (material.Blending != Blending.Opaque != blended)
+            if (!IsDrawnInView(item, blended))
                 continue;
 
             if (material.IsTwoSided)
@@ -129,21 +161,26 @@ internal sealed class ScenePass
         }
     }
 
+    /// <summary>How its vertices are placed: by bones, as a crowd's members, or by its placement alone.</summary>
+    internal static int ShapeOf(in DrawItem item) => (item.Bones.Length > 0 ? 1 : 0) + (item.Instances != null ? 2 : 0);
+
     // A decal that shows nothing is left out of the sum, rather than read at every pixel and multiplied by naught;
     // so are the light and the shadows of what glows wholly, which shows its own colour, and the shadows of what lies
     // beyond their reach.
-    private static int VariantOf(View view, in DrawItem item)
+    internal static int VariantOf(View view, in DrawItem item)
     {
         var material = item.Material;
         var isGlowing = material.Glow == 1;
         var isTextured = (material.Texture ?? material.Decal) != null;
         var isShadowed = material.TakesShadows && view.ShadowProjection != null && item.IsInShadow && !isGlowing;
         var isDecaled = material.Decal is { IsAlive: true } && material.DecalOpacity != 0;
-        return (isTextured ? 1 : 0)
-            + (isShadowed ? 2 : 0)
-            + (isDecaled ? 4 : 0)
-            + (isGlowing ? 8 : 0)
-            + (IsPrinted(material) ? 16 : 0);
+        return ShapeOf(item)
+            + (material.LeastPixels > 0 ? 4 : 0)
+            + (isTextured ? 8 : 0)
+            + (isShadowed ? 16 : 0)
+            + (isDecaled ? 32 : 0)
+            + (isGlowing ? 64 : 0)
+            + (IsPrinted(material) ? 128 : 0);
     }
 
     // Only a material that carries a flag or a name reads what its mesh prints.
@@ -152,10 +189,13 @@ internal sealed class ScenePass
         || material.CountryText is { IsAlive: true }
         || material.NameText is { IsAlive: true };
 
-    private GpuProgram Compile(int variant)
+    internal static IEnumerable<string> SwitchesOf(int variant) =>
+        Switches.Where((_, bit) => (variant & (1 << bit)) != 0);
+
+    private GpuProgram Compile(int variant, string fragment)
     {
-        var switches = Switches.Where((_, bit) => (variant & (1 << bit)) != 0).Select(each => $"#define {each}\n");
-        return new GpuProgram(_files, "scene.vert", "scene.frag", $"{string.Concat(switches)}{_shared}");
+        var switches = SwitchesOf(variant).Select(each => $"#define {each}\n");
+        return new GpuProgram(_files, "scene.vert", fragment, $"{string.Concat(switches)}{_shared}");
     }
 
     // This and the next send their values in the order that scene.glsl names them.

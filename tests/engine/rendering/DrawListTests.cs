@@ -99,7 +99,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void What_lies_wholly_outside_the_view_is_left_out_unless_its_shadow_or_its_members_may_reach_in()
+    public void What_lies_wholly_outside_the_view_is_left_out_unless_its_shadow_or_its_members_may_reach_in_and_a_shadow_alone_is_not_in_sight()
     {
         _world.Spawn(
             """
@@ -111,6 +111,7 @@ public sealed class DrawListTests : IDisposable
                   - {what: Aside, x: 20, z: 5, casts: false}
                   - {what: BeyondTheFar, x: 0, z: 500, casts: false}
                   - {what: ShadowFromBehind, x: 0, z: -5, casts: true}
+                  - {what: ShadowAhead, x: 0, z: 5, casts: true}
                 position: [$(x), 0, $(z)]
                 components: [Model: {material: {name: $(what)}, mesh: {solids: [Block]}, castsShadow: $(casts)}]
               - position: [0, 0, -5]
@@ -128,8 +129,8 @@ public sealed class DrawListTests : IDisposable
         _list.Fill(_world.World);
 
         Assert.Equal(
-            ["Ahead", "RowsIntoView", "ShadowFromBehind"],
-            _list.Views[0].Items.ToArray().Select(item => item.Material.Name).Order()
+            [("Ahead", true), ("RowsIntoView", true), ("ShadowAhead", true), ("ShadowFromBehind", false)],
+            _list.Views[0].Items.ToArray().Select(item => (item.Material.Name, item.IsInSight)).Order()
         );
     }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.IO;
 using Tavrel.Engine;
 using Tavrel.Workshop.Arenas;
 using Tavrel.Workshop.Bouts;
@@ -40,7 +42,7 @@ internal sealed class ArenaBench : IBench
         var largest = costs.MaxBy(cost => cost.Triangles)!;
         var bout = RealBout(Game.OpenContent());
         Console.WriteLine(
-            $"  a bout of {BoutLevel}, {bout.Drawing}: a frame {bout.OwnMilliseconds:0.00} ms of the game's work and {bout.DrawingMilliseconds:0.0} ms of drawing, {bout.PerSecond:0.0} frames a second (each second's from {bout.Slowest:0.0} to {bout.Fastest:0.0}), {bout.ProcessorMilliseconds:0} ms of processor time a frame on all threads"
+            $"  a bout of {BoutLevel}, {bout.Drawing}: a frame {bout.OwnMilliseconds:0.00} ms of the game's work and {bout.DrawingMilliseconds:0.0} ms of drawing, {bout.PerSecond:0.0} frames a second (each second's from {bout.Slowest:0.0} to {bout.Fastest:0.0}), {bout.ProcessorMilliseconds:0} ms of processor time a frame on all threads, {bout.ThreadMilliseconds:0.0} ms on the game's"
         );
         return
         [
@@ -83,7 +85,8 @@ internal sealed class ArenaBench : IBench
         foreach (ref readonly var item in view.Items)
         {
             var copies = item.Instances?.Length ?? 1;
-            var drawings = item.CastsShadow && view.ShadowProjection != null ? 2 : 1;
+            // A caster out of sight is drawn into the shadows alone.
+            var drawings = (item.IsInSight ? 1 : 0) + (item.CastsShadow && view.ShadowProjection != null ? 1 : 0);
             calls += drawings;
             triangles += (long)item.Mesh.Parts[item.Part].Count / 3 * copies * drawings;
         }
@@ -95,6 +98,9 @@ internal sealed class ArenaBench : IBench
     /// The processor time of a frame on all the process's threads, the software driver's among them: unlike the frame
     /// rate, it hardly moves with what else the machine is doing.
     /// </param>
+    /// <param name="ThreadMilliseconds">
+    /// The processor time of a frame on the game's thread alone, which hands the driver every vertex of the frame.
+    /// </param>
     private sealed record Frames(
         string Drawing,
         double OwnMilliseconds,
@@ -102,7 +108,8 @@ internal sealed class ArenaBench : IBench
         double PerSecond,
         double Slowest,
         double Fastest,
-        double ProcessorMilliseconds
+        double ProcessorMilliseconds,
+        double ThreadMilliseconds
     );
 
     /// <summary>
@@ -126,7 +133,7 @@ internal sealed class ArenaBench : IBench
         var hands = new ScriptedFencer(player.World, player.Dice, 0.7f);
         var list = new DrawList();
         using var process = Process.GetCurrentProcess();
-        var busy = TimeSpan.Zero;
+        var (busy, ownBusy) = (TimeSpan.Zero, TimeSpan.Zero);
         List<double> own = [],
             drawing = [],
             frames = [];
@@ -141,7 +148,7 @@ internal sealed class ArenaBench : IBench
             window.Draw(player.World);
             var drawn = Stopwatch.GetTimestamp();
             if (frame == SettlingFrames - 1)
-                busy = ProcessorTime(process);
+                (busy, ownBusy) = (ProcessorTime(process), ThreadProcessorTime());
 
             if (frame < SettlingFrames)
                 continue;
@@ -153,7 +160,7 @@ internal sealed class ArenaBench : IBench
             frames.Add(step + all);
         }
 
-        busy = ProcessorTime(process) - busy;
+        (busy, ownBusy) = (ProcessorTime(process) - busy, ThreadProcessorTime() - ownBusy);
         hands.LetGo();
         var rates = frames.Chunk(Clock.StepsPerSecond).Select(second => second.Length / second.Sum() * 1000).ToList();
         return new Frames(
@@ -163,7 +170,8 @@ internal sealed class ArenaBench : IBench
             frames.Count / frames.Sum() * 1000,
             rates.Min(),
             rates.Max(),
-            busy.TotalMilliseconds / MeasuredFrames
+            busy.TotalMilliseconds / MeasuredFrames,
+            ownBusy.TotalMilliseconds / MeasuredFrames
         );
     }
 
@@ -171,6 +179,22 @@ internal sealed class ArenaBench : IBench
     {
         process.Refresh();
         return process.TotalProcessorTime;
+    }
+
+    // The calling thread's, from the system's accounts of it where it keeps them as files; naught where it does not.
+    private static TimeSpan ThreadProcessorTime()
+    {
+        const string Accounts = "/proc/thread-self/stat";
+        if (!File.Exists(Accounts))
+            return TimeSpan.Zero;
+
+        // After the name in brackets: the state is the first field, the user and the system time the twelfth and
+        // thirteenth, in ticks of a hundredth of a second.
+        var stat = File.ReadAllText(Accounts);
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        var ticks =
+            long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromMilliseconds(ticks * 10.0);
     }
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;

@@ -11,6 +11,11 @@ public readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, M
 
     public bool CastsShadow { get; init; }
 
+    /// <summary>
+    /// Whether any of it may lie within the camera's view. A caster wholly outside it is listed for its shadow alone.
+    /// </summary>
+    public bool IsInSight { get; init; } = true;
+
     /// <summary>Whether the view's shadows may fall on it at all.</summary>
     public bool IsInShadow { get; init; }
 

@@ -114,12 +114,14 @@ public sealed class View
             IncludeInShadow(min, max, placement);
 
         // What lies wholly outside the view costs a software renderer its vertices all the same. A shadow may reach
-        // into the view from outside it, and bones place a mesh where its bounds do not say, so those are kept.
+        // into the view from outside it, so a caster is kept for the shadows' pass alone; bones place a mesh where its
+        // bounds do not say, so that is always kept.
         var sphere =
             bones.Length == 0
                 ? SphereAround(reach ?? (min, max), placement)
                 : new Vector4(0, 0, 0, float.PositiveInfinity);
-        if (!renderer.CastsShadow && !IsInSight(sphere))
+        var isInSight = IsInSight(sphere);
+        if (!renderer.CastsShadow && !isInSight)
             return;
 
         for (var part = 0; part < mesh.Parts.Count; part++)
@@ -135,6 +137,7 @@ public sealed class View
                     Instances = instances,
                     Bob = bob,
                     CastsShadow = renderer.CastsShadow,
+                    IsInSight = isInSight,
                     Sphere = sphere,
                     Order = (isBlended, isBlended ? -distance : distance, _items.Count),
                 }
