@@ -147,6 +147,25 @@ public sealed class StartScreensTests : BoutTest
         Assert.Equal("", band.ViewModel.Call ?? "");
     }
 
+    // The words are read from the moment the band shows until it has gone, so they hold still in the middle.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    [InlineData(2.35f)]
+    public void The_first_round_s_words_stand_in_the_middle_while_the_band_shows(float seconds)
+    {
+        OpenLevel("test1");
+
+        World.Run(seconds);
+        var placed = new[] { "Call", "Number" }
+            .Select(name => BattleScreen.Owner.FindChild(name)!.Require<Box>().AnchoredPosition.X)
+            .ToList();
+
+        Assert.True(BattleScreen.Owner.Require<CanvasGroup>().Alpha > 0);
+        Assert.Equal([0f, 0f], placed);
+    }
+
     private static bool IsCall(string text) =>
         text.StartsWith("En garde", StringComparison.OrdinalIgnoreCase)
         || text.StartsWith("Prêt", StringComparison.OrdinalIgnoreCase)
