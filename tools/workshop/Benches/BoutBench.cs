@@ -19,7 +19,7 @@ internal sealed class BoutBench : IBench
     private const string Level = "test1";
     private const float Skill = 0.7f;
     private const int Seed = 1;
-    private const int MeasuredBouts = 7;
+    private const int MeasuredBouts = 21;
     private const int MostSteps = 180 * Clock.StepsPerSecond;
 
     // The runtime compiles a method again, quicker, once it has been called often, on a thread of its own and only
@@ -27,8 +27,11 @@ internal sealed class BoutBench : IBench
     // so gives it that time within a second of meeting a path; a bench that steps without a pause, on a busy machine,
     // measured the slow first code of every path that its bout met first, by as much as six times. So each second of
     // game time is followed by a pause, outside the time measured, as a game's frames are; and the warm-up bouts are
-    // always as many, so that the bouts measured are the same bouts from the same seed in every run.
-    private const int WarmUpBouts = 20;
+    // always as many, so that the bouts measured are the same bouts from the same seed in every run. Twenty bouts
+    // still left the first bouts measured compiling a hundred methods each; after forty, the bouts measured compile a
+    // few between them. Each bout is timed over only 10 to 70 ms of steps, which another process on the core can
+    // stretch by a third, so the middle is taken of twenty-one bouts.
+    private const int WarmUpBouts = 40;
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
     public string Name => "bout";
@@ -47,12 +50,12 @@ internal sealed class BoutBench : IBench
         var bouts = Enumerable.Range(0, MeasuredBouts).Select(_ => Fence(player)).ToList();
         foreach (var bout in bouts)
             Console.WriteLine(
-                $"  {bout.Touches, 5} in {bout.Steps / (double)Clock.StepsPerSecond, 5:0.0} s of game, {bout.Seconds * 1000, 4:0} ms: {bout.Speed, 4:0} x, {bout.Collections} collections, {bout.Compiled} methods compiled"
+                $"  {bout.Touches, 5} in {bout.Steps, 4} steps, {bout.Steps / (double)Clock.StepsPerSecond, 5:0.0} s of game, {bout.Seconds * 1000, 4:0} ms: {bout.Speed, 4:0} x, {bout.Collections} collections, {bout.Compiled} methods compiled"
             );
 
         var speeds = bouts.Select(bout => bout.Speed).ToList();
         Console.WriteLine(
-            $"  {MeasuredBouts} bouts: {speeds.Min():0} to {speeds.Max():0} times real time, middle {Measure.Percentile(speeds, 0.5):0}"
+            $"  {MeasuredBouts} bouts: {speeds.Min():0} to {speeds.Max():0} times real time, the middle half {Measure.Percentile(speeds, 0.25):0} to {Measure.Percentile(speeds, 0.75):0}, middle {Measure.Percentile(speeds, 0.5):0}; {bouts.Sum(bout => bout.Compiled)} methods compiled while they were fenced"
         );
         return
         [
