@@ -88,6 +88,30 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
+    public void A_cup_done_past_its_goal_reads_as_the_goal_reached()
+    {
+        const string questId = "achievement_first_touch_1";
+        var def = Logic.Defs.QuestsById[questId];
+        Commands.ExecuteCommand(
+            new CommandIncreaseQuestCompletedNumber { QuestId = questId, Increment = def.Amount + 12 }
+        );
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step();
+
+        var goal = def.Amount + def.AmountOffset;
+        var counts = screen
+            .Owner.GetAllBelow<Label>()
+            .Select(label => label.Text.Split(" / "))
+            .Where(parts => parts.Length == 2)
+            .Select(parts => (Done: int.Parse(parts[0]), Goal: int.Parse(parts[1])))
+            .ToList();
+        Assert.Equal(questId, screen.ViewModel.Quests.SelectedItem?.Id);
+        Assert.Contains((goal, goal), counts);
+        Assert.All(counts, count => Assert.InRange(count.Done, 0, count.Goal));
+    }
+
+    [Fact]
     public void The_game_service_button_opens_the_service_s_own_list_of_achievements()
     {
         var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
