@@ -216,6 +216,24 @@ public sealed class CardRewardScreenTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(RewardScreenState.ToContinue, 1)]
+    [InlineData(RewardScreenState.ToEquipmentAndContinue, 1)]
+    [InlineData(RewardScreenState.ToEquipment, 0)]
+    public void Escape_goes_on_from_a_reward_wherever_going_on_is_offered(RewardScreenState state, int closes)
+    {
+        var screen = Show(state, null, Given("willow_foil", 1));
+        RunUntilRevealed(screen);
+
+        World.World.Input.PostDown(Key.Escape);
+        World.Step(2);
+        World.World.Input.PostUp(Key.Escape);
+        World.Step(2);
+
+        Assert.Equal(closes, _completions);
+        Assert.Equal(closes == 0, screen.Owner.IsActive);
+    }
+
+    [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Escape)]
     public void Enter_or_escape_puts_a_cards_details_away_and_leaves_the_reward_up(Key key)
