@@ -112,6 +112,24 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
+    public void The_chosen_cup_s_buttons_stand_clear_of_their_panel_s_edge_and_of_each_other()
+    {
+        const float Clearance = 30;
+        const float Gap = 16;
+        Finish("achievement_first_touch_1");
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Run(0.5f);
+
+        var panel = screen.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Details");
+        var buttons = panel.Owner.GetAllBelow<Button>().Select(button => button.Box.Bounds).ToList();
+        var inside = panel.Bounds.Grown(-Clearance);
+
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, bounds => Assert.Equal(bounds, bounds.Intersect(inside)));
+        Assert.True(buttons[0].Grown(Gap / 2).Intersect(buttons[1].Grown(Gap / 2)).IsEmpty, "the buttons stand apart");
+    }
+
+    [Fact]
     public void The_game_service_button_opens_the_service_s_own_list_of_achievements()
     {
         var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
