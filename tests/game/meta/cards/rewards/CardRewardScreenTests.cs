@@ -216,6 +216,18 @@ public sealed class CardRewardScreenTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(2, "2 copies")]
+    [InlineData(1, null)]
+    public void A_card_given_in_copies_says_under_its_one_face_how_many(int copies, string? caption)
+    {
+        var screen = Show(RewardScreenState.ToContinue, null, Given("willow_foil", copies), Coins(10));
+        RunUntilRevealed(screen);
+
+        var texts = screen.Owner.GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(caption, texts.FirstOrDefault(text => text.EndsWith("copies", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(RewardScreenState.ToContinue, 1)]
     [InlineData(RewardScreenState.ToEquipmentAndContinue, 1)]
     [InlineData(RewardScreenState.ToEquipment, 0)]
