@@ -112,7 +112,7 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
-    public void The_chosen_cup_s_buttons_stand_clear_of_their_panel_s_edge_and_of_each_other()
+    public void The_chosen_cup_s_buttons_stand_clear_of_their_panel_s_edge_its_prize_and_each_other()
     {
         const float Clearance = 30;
         const float Gap = 16;
@@ -122,10 +122,15 @@ public sealed class AchievementsScreenTests : TasksTest
 
         var panel = screen.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Details");
         var buttons = panel.Owner.GetAllBelow<Button>().Select(button => button.Box.Bounds).ToList();
+        var prize = panel.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Prize").Bounds;
         var inside = panel.Bounds.Grown(-Clearance);
 
         Assert.Equal(2, buttons.Count);
         Assert.All(buttons, bounds => Assert.Equal(bounds, bounds.Intersect(inside)));
+        Assert.All(
+            buttons,
+            bounds => Assert.True(bounds.Grown(Gap / 2).Intersect(prize).IsEmpty, "clear of the prize")
+        );
         Assert.True(buttons[0].Grown(Gap / 2).Intersect(buttons[1].Grown(Gap / 2)).IsEmpty, "the buttons stand apart");
     }
 
