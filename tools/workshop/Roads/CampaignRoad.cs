@@ -35,6 +35,7 @@ internal sealed class CampaignRoad : IRoad
 
     private static void TheFirstCity(Player player)
     {
+        TheFirstVersus(player);
         Win(player, "test1");
         player.Shot("campaign-after-first-win");
         Lose(player, "test2");
@@ -54,6 +55,21 @@ internal sealed class CampaignRoad : IRoad
             "the world map has flown to the next city on the way back from the cup"
         );
         player.Shot("campaign-next-city");
+    }
+
+    // The first bout's versus already sets the two fencers' figures side by side.
+    private static void TheFirstVersus(Player player)
+    {
+        player.ChooseAndFight("test1");
+        player.WaitUntil(
+            "the versus screen shows",
+            () => player.Service<Gui>().Get<RepertuarScreenTemp>() is { Owner.IsActiveInScene: true }
+        );
+        player.Wait(1);
+        player.Expect(player.Shows(player.Text("versus_power")), "the versus screen gives the fencers' power");
+        player.Shot("campaign-first-versus");
+        player.WaitForTheBout();
+        player.FenceAndReturn(new ScriptedFencer(player.World, player.Dice, WinningSkill));
     }
 
     internal static void TheFocusLesson(Player player)

@@ -1,4 +1,6 @@
+using KorvoLib.UI;
 using S;
+using Tavrel.ActionService;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
@@ -127,6 +129,31 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         World.Run(2);
         Assert.Same(row.GetItem(2), Screen.ViewModel.SelectedEvent);
         Assert.Equal(CampaignMMXScreen.ShownPosition, Screen.SidePanel!.AnchoredPosition.X, 1);
+    }
+
+    // The unlock holds the row for its glide; the fight button comes with the panel, not once the padlock is gone.
+    [Fact]
+    public void After_a_win_the_fight_button_of_the_card_it_opened_comes_as_the_unlock_ends()
+    {
+        var opened = TierOf(0).EventsOnScreen.GetItem(1);
+        Win("test1");
+        var shownAt = World.World.Time.Now;
+        Reopen();
+        for (var step = 0; step < 10 * 60 && !FightOffered(); step++)
+            World.Step();
+
+        Assert.True(FightOffered(), "the fight button is in");
+        Assert.InRange(
+            World.World.Time.Now - shownAt,
+            0,
+            NewLevelUnlockedAction.DelayTime + NewLevelUnlockedAction.TransitionTime + 1
+        );
+
+        bool FightOffered() =>
+            Screen.ViewModel.SelectedEvent == opened
+            && Screen
+                .SidePanel!.Owner.GetAllBelow<KeyShortcut>()
+                .Exists(shortcut => shortcut.Keys.Contains(Engine.Key.Enter));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class DropedCardSlotModel
 {
     private const float Certain = 100;
     private const string CopiesKey = "drop_copies";
+    private const string OneCardKey = "drop_one_card";
 
     public DropedCardSlotModel(CardTagDef cardTagDef)
     {
@@ -39,19 +40,17 @@ public sealed class DropedCardSlotModel
         };
 
     // Money reads as the range it may bring; cards as the copies they surely give, in words, since they come as one
-    // card whose copies count towards its next level. A single copy needs no count: its icon says it already.
+    // card whose copies count towards its next level. A single card says so too: an icon alone reads as a placeholder.
     private static string AmountText(CardTagDef tag, int count) =>
         tag.Type switch
         {
             CardTagType.Soft or CardTagType.Hard => MoneyRange(tag.MinMoneyDrop, tag.MaxMoneyDrop),
-            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, CopiesFormat, count),
-            _ => "",
+            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, Text(CopiesKey, "× {0:N0}"), count),
+            _ => Text(OneCardKey, "1"),
         };
 
-    private static string CopiesFormat =>
-        ContainerHolder.Container.Resolve<LocalizationData>()?.Get(CopiesKey) is { Length: > 0 } format
-            ? format
-            : "× {0:N0}";
+    private static string Text(string key, string fallback) =>
+        ContainerHolder.Container.Resolve<LocalizationData>()?.Get(key) is { Length: > 0 } text ? text : fallback;
 
     private static string MoneyRange(int min, int max) =>
         max <= min

@@ -27,6 +27,8 @@ public class RewardCardContext : Context, IModelReference<RewardCardModel>
 
     public BoolProperty IsNewProperty { get; } = new();
 
+    public IntProperty CopiesProperty { get; } = new();
+
     public BoolProperty AnimatedProperty => _privateAnimatedProperty;
 
     public BoolProperty ShowHeaderProperty { get; } = new();
@@ -76,6 +78,13 @@ public class RewardCardContext : Context, IModelReference<RewardCardModel>
     {
         get => IsNewProperty.GetValue();
         set => IsNewProperty.SetValue(value);
+    }
+
+    /// <summary>The copies of an item card that the reward gives, which land on its one face; 0 for money.</summary>
+    public int Copies
+    {
+        get => CopiesProperty.GetValue();
+        set => CopiesProperty.SetValue(value);
     }
 
     /// <summary>The card has been revealed.</summary>

@@ -79,6 +79,7 @@ public sealed class RewardCardModel
         if (cardAdded.Item is not { } item)
         {
             AddedEquipCount = 0;
+            ViewModel.Copies = 0;
             MainCard.Init(cardAdded);
             return;
         }
@@ -90,6 +91,7 @@ public sealed class RewardCardModel
         ActualCard = new Card(_sharedLogicCore, id, owned);
         CardBeforAdding = new Card(_sharedLogicCore, id, owned - given);
         AddedEquipCount = given;
+        ViewModel.Copies = given;
         UpgradeCard.Init(cardAdded);
         UpgradeCard.ViewModel.ShowLvl = false;
         MainCard.Init(CardBeforAdding);

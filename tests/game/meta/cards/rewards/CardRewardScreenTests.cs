@@ -216,6 +216,36 @@ public sealed class CardRewardScreenTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(2, "2 copies")]
+    [InlineData(1, null)]
+    public void A_card_given_in_copies_says_under_its_one_face_how_many(int copies, string? caption)
+    {
+        var screen = Show(RewardScreenState.ToContinue, null, Given("willow_foil", copies), Coins(10));
+        RunUntilRevealed(screen);
+
+        var texts = screen.Owner.GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(caption, texts.FirstOrDefault(text => text.EndsWith("copies", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(RewardScreenState.ToContinue, 1)]
+    [InlineData(RewardScreenState.ToEquipmentAndContinue, 1)]
+    [InlineData(RewardScreenState.ToEquipment, 0)]
+    public void Escape_goes_on_from_a_reward_wherever_going_on_is_offered(RewardScreenState state, int closes)
+    {
+        var screen = Show(state, null, Given("willow_foil", 1));
+        RunUntilRevealed(screen);
+
+        World.World.Input.PostDown(Key.Escape);
+        World.Step(2);
+        World.World.Input.PostUp(Key.Escape);
+        World.Step(2);
+
+        Assert.Equal(closes, _completions);
+        Assert.Equal(closes == 0, screen.Owner.IsActive);
+    }
+
+    [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Escape)]
     public void Enter_or_escape_puts_a_cards_details_away_and_leaves_the_reward_up(Key key)

@@ -127,16 +127,16 @@ public sealed class RewardCardModelTests : InterfaceTest
     }
 
     // Money shows the range a win may bring, or the one sum it surely brings; cards of a certain rarity show the
-    // copies they give; one card, or a card of no certain rarity, is the icon alone.
+    // copies they give; one card, or a card of no certain rarity, says it is one card.
     [Theory]
     [InlineData(CardTagType.Soft, 0, 0, 0, 60, 100, "60\u2013100")]
     [InlineData(CardTagType.Hard, 0, 0, 0, 1, 3, "1\u20133")]
     [InlineData(CardTagType.Hard, 0, 0, 0, 5, 5, "5")]
     [InlineData(CardTagType.Item, 100, 0, 2, 0, 0, "2 copies")]
     [InlineData(CardTagType.Item, 0, 100, 4, 0, 0, "4 copies")]
-    [InlineData(CardTagType.Item, 0, 100, 1, 0, 0, "")]
-    [InlineData(CardTagType.Item, 85, 15, 3, 0, 0, "")]
-    [InlineData(CardTagType.CompulsoryItem, 0, 0, 0, 0, 0, "")]
+    [InlineData(CardTagType.Item, 0, 100, 1, 0, 0, "1 card")]
+    [InlineData(CardTagType.Item, 85, 15, 3, 0, 0, "1 card")]
+    [InlineData(CardTagType.CompulsoryItem, 0, 0, 0, 0, 0, "1 card")]
     public void A_drop_slot_reads_a_money_range_or_the_copies_it_surely_gives(
         CardTagType type,
         float common,

@@ -88,6 +88,53 @@ public sealed class AchievementsScreenTests : TasksTest
     }
 
     [Fact]
+    public void A_cup_done_past_its_goal_reads_as_the_goal_reached()
+    {
+        const string questId = "achievement_first_touch_1";
+        var def = Logic.Defs.QuestsById[questId];
+        Commands.ExecuteCommand(
+            new CommandIncreaseQuestCompletedNumber { QuestId = questId, Increment = def.Amount + 12 }
+        );
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step();
+
+        var goal = def.Amount + def.AmountOffset;
+        var counts = screen
+            .Owner.GetAllBelow<Label>()
+            .Select(label => label.Text.Split(" / "))
+            .Where(parts => parts.Length == 2)
+            .Select(parts => (Done: int.Parse(parts[0]), Goal: int.Parse(parts[1])))
+            .ToList();
+        Assert.Equal(questId, screen.ViewModel.Quests.SelectedItem?.Id);
+        Assert.Contains((goal, goal), counts);
+        Assert.All(counts, count => Assert.InRange(count.Done, 0, count.Goal));
+    }
+
+    [Fact]
+    public void The_chosen_cup_s_buttons_stand_clear_of_their_panel_s_edge_its_prize_and_each_other()
+    {
+        const float Clearance = 30;
+        const float Gap = 16;
+        Finish("achievement_first_touch_1");
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Run(0.5f);
+
+        var panel = screen.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Details");
+        var buttons = panel.Owner.GetAllBelow<Button>().Select(button => button.Box.Bounds).ToList();
+        var prize = panel.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Prize").Bounds;
+        var inside = panel.Bounds.Grown(-Clearance);
+
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, bounds => Assert.Equal(bounds, bounds.Intersect(inside)));
+        Assert.All(
+            buttons,
+            bounds => Assert.True(bounds.Grown(Gap / 2).Intersect(prize).IsEmpty, "clear of the prize")
+        );
+        Assert.True(buttons[0].Grown(Gap / 2).Intersect(buttons[1].Grown(Gap / 2)).IsEmpty, "the buttons stand apart");
+    }
+
+    [Fact]
     public void The_game_service_button_opens_the_service_s_own_list_of_achievements()
     {
         var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);

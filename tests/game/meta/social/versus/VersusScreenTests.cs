@@ -14,6 +14,7 @@ public sealed class VersusScreenTests : BoutTest
     [Fact]
     public void A_campaign_bout_begins_only_when_the_versus_screen_has_counted_down()
     {
+        Service<Definitions>().LevelDefsById["test1"].ShowStats = false;
         Begin("test1");
         var shownAt = World.World.Time.Now;
         var loadingWhileShown = SceneLoader.IsLoading;
@@ -27,11 +28,12 @@ public sealed class VersusScreenTests : BoutTest
     }
 
     [Theory]
-    [InlineData("test1", 2)]
-    [InlineData("test1b", 3)]
-    public void The_countdown_lasts_two_seconds_or_the_design_s_time_when_the_stats_are_shown(string level, int seconds)
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void The_countdown_lasts_two_seconds_or_the_design_s_time_when_the_stats_are_shown(bool stats, int seconds)
     {
-        Begin(level);
+        Service<Definitions>().LevelDefsById["test1"].ShowStats = stats;
+        Begin("test1");
         // The first count of a showing still goes by the last showing's flag.
         World.Step();
 
