@@ -65,6 +65,24 @@ public sealed class FencerBannerTests : BoutTest
         Assert.All(BodyOf(Mediator.Player), material => Assert.Same(banner, material.Flag));
     }
 
+    // A fencer with no banner card of their own flies their country's flag, on the board and on the mask alike,
+    // and never keeps the banner that was on the body before.
+    [Theory]
+    [InlineData("")]
+    [InlineData(TextureCache.DefaultCountry)]
+    public void A_fencer_without_a_banner_carries_their_country_s_flag_on_the_body(string plain)
+    {
+        Room.SetAllFlagsTo("banner_owl");
+        Service<CommandProcessor>().ExecuteCommand(new CommandRegistration { Country = "ita", SetHomeCountry = false });
+
+        Room.TryToSetPlayerFlag(plain);
+
+        var carried = Banners.GetFlag(CustomizationFlagType.Left);
+        Assert.StartsWith("Flags_ita", carried?.Name);
+        Assert.Same(carried, Room.PlayerBanner);
+        Assert.All(BodyOf(Mediator.Player), material => Assert.Same(carried, material.Flag));
+    }
+
     [Fact]
     public void The_back_carries_the_fencer_s_name_and_follows_a_new_one()
     {
