@@ -27,11 +27,12 @@ public sealed class FencerBannerTests : BoutTest
 
         Assert.All(BodyOf(Mediator.Player), material => Assert.Same(left, material.Flag));
         Assert.All(BodyOf(Mediator.Opponent), material => Assert.Same(right, material.Flag));
-        Assert.All(
-            BodyOf(Mediator.Player),
-            material => Assert.Same(Mediator.Player.Customization!.CountryTextTexture, material.CountryText)
-        );
-        Assert.NotNull(Mediator.Player.Customization!.CountryTextTexture);
+        foreach (var fencer in new Sportsman[] { Mediator.Player, Mediator.Opponent })
+        {
+            var country = fencer.Require<SportsmanCustomizationBase>().CountryTextTexture;
+            Assert.NotNull(country);
+            Assert.All(BodyOf(fencer), material => Assert.Same(country, material.CountryText));
+        }
 
         // A banner set in the store by any hand reaches every material of that side's body, and only that side's.
         var replaced = new Texture(4, 2);
