@@ -123,15 +123,6 @@ public sealed partial class SportsmenRoom
             return;
         }
 
-        var known = TextureCache.IsKnown(TextureCache.FlagsFolder, countryId) ? countryId : TextureCache.DefaultCountry;
-        if (isPlayer)
-            (PlayerBanner, PlayerCountryId) = (banner, known);
-        else
-            (OpponentBanner, OpponentCountryId) = (banner, known);
-
-        // The banner goes last, so that whoever hears of it finds the side's other two renditions already new.
-        var side = isPlayer ? CustomizationFlagType.Left : CustomizationFlagType.Right;
-        _banners?.SetFlagForHud(side, hudImage.ToTexture());
         var versus = TextureCache.LoadTextureFromCache(
             TextureCache.FlagsFolder,
             countryId,
@@ -139,13 +130,24 @@ public sealed partial class SportsmenRoom
             TextureCache.FlagHeight,
             TextureFormat.RGB565
         );
+        // The plain banner flies no country of its own, so the fencer flies their country's flag instead, on the
+        // board over the mark and on the body alike.
+        var carried = IsPlain(bannerId) ? versus ?? banner : banner;
+        var known = TextureCache.IsKnown(TextureCache.FlagsFolder, countryId) ? countryId : TextureCache.DefaultCountry;
+        if (isPlayer)
+            (PlayerBanner, PlayerCountryId) = (carried, known);
+        else
+            (OpponentBanner, OpponentCountryId) = (carried, known);
+
+        // The banner goes last, so that whoever hears of it finds the side's other two renditions already new.
+        var side = isPlayer ? CustomizationFlagType.Left : CustomizationFlagType.Right;
+        _banners?.SetFlagForHud(side, hudImage.ToTexture());
         if (versus != null)
             _banners?.SetFlagForVsBackground(side, versus);
-        if (banner != null)
-            _banners?.SetFlag(side, banner);
+        if (carried != null)
+            _banners?.SetFlag(side, carried);
 
-        // The plain banner flies no country of its own, so the board over the mark shows the fencer's instead.
-        ShowBanner(isPlayer ? PlayerFlagName : OpponentFlagName, IsPlain(bannerId) ? versus ?? banner : banner);
+        ShowBanner(isPlayer ? PlayerFlagName : OpponentFlagName, carried);
         var countryText = TextureCache.LoadTextureFromCache(
             TextureCache.CountryTextFolder,
             countryId,

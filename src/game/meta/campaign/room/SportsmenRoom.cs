@@ -55,7 +55,8 @@ public sealed partial class SportsmenRoom : InitableBehaviour
 
     public SportsmanCustomization? PlayerCustomization => _playerCustomization ??= _player?.Customization;
 
-    public SportsmanCustomizationAI? OpponentCustomization => _opponentCustomization;
+    public SportsmanCustomizationAI? OpponentCustomization =>
+        _opponentCustomization ??= _opponent?.Get<SportsmanCustomizationAI>();
 
     /// <summary>The turntable under the player's fencer.</summary>
     public ObjectPreview? PlayerPreview { get; private set; }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using S;
+using Tavrel.Engine;
 using Tavrel.SharedLogic;
 
 namespace Tavrel.Tests;
@@ -25,11 +27,12 @@ public sealed class FencerBannerTests : BoutTest
 
         Assert.All(BodyOf(Mediator.Player), material => Assert.Same(left, material.Flag));
         Assert.All(BodyOf(Mediator.Opponent), material => Assert.Same(right, material.Flag));
-        Assert.All(
-            BodyOf(Mediator.Player),
-            material => Assert.Same(Mediator.Player.Customization!.CountryTextTexture, material.CountryText)
-        );
-        Assert.NotNull(Mediator.Player.Customization!.CountryTextTexture);
+        foreach (var fencer in new Sportsman[] { Mediator.Player, Mediator.Opponent })
+        {
+            var country = fencer.Require<SportsmanCustomizationBase>().CountryTextTexture;
+            Assert.NotNull(country);
+            Assert.All(BodyOf(fencer), material => Assert.Same(country, material.CountryText));
+        }
 
         // A banner set in the store by any hand reaches every material of that side's body, and only that side's.
         var replaced = new Texture(4, 2);
@@ -63,6 +66,82 @@ public sealed class FencerBannerTests : BoutTest
         Assert.StartsWith("Flags_banner_fox", banner?.Name);
         Assert.Same(banner, Banners.GetFlag(CustomizationFlagType.Left));
         Assert.All(BodyOf(Mediator.Player), material => Assert.Same(banner, material.Flag));
+    }
+
+    // A fencer with no banner card of their own flies their country's flag, on the board and on the mask alike,
+    // and never keeps the banner that was on the body before.
+    [Theory]
+    [InlineData("")]
+    [InlineData(TextureCache.DefaultCountry)]
+    public void A_fencer_without_a_banner_carries_their_country_s_flag_on_the_body(string plain)
+    {
+        Room.SetAllFlagsTo("banner_owl");
+        Service<CommandProcessor>().ExecuteCommand(new CommandRegistration { Country = "ita", SetHomeCountry = false });
+
+        Room.TryToSetPlayerFlag(plain);
+
+        var carried = Banners.GetFlag(CustomizationFlagType.Left);
+        Assert.StartsWith("Flags_ita", carried?.Name);
+        Assert.Same(carried, Room.PlayerBanner);
+        Assert.All(BodyOf(Mediator.Player), material => Assert.Same(carried, material.Flag));
+    }
+
+    // Seen from outside, on either side of the mask, the flag's picture runs left to right and top to bottom, as
+    // the flag itself does: a mirrored flag is another country's, or none.
+    [Fact]
+    public void The_mask_prints_the_flag_the_right_way_round_on_both_sides()
+    {
+        foreach (var fencer in new Sportsman[] { Mediator.Player, Mediator.Opponent })
+        {
+            var printed = fencer
+                .Require<SportsmanConstructor>()
+                .BodyRenderer!.Mesh!.Vertices.Where(vertex => vertex.Printed.X == (float)Printed.Flag)
+                .Select(vertex => (vertex, at: PictureAt(vertex)))
+                // The picture falls between a few vertices: those around it, short of the next copy, show its run.
+                .Where(each => each.at.X is > -0.9f and < 1.9f && each.at.Y is > -0.5f and < 1.5f)
+                .ToList();
+            var sides = printed.GroupBy(each => MathF.Sign(each.vertex.Normal.X)).ToList();
+            Assert.Equal([-1, 1], sides.Select(side => side.Key).Order());
+            foreach (var side in sides)
+            {
+                var outward = Vector3.Normalize(side.Aggregate(Vector3.Zero, (sum, each) => sum + each.vertex.Normal));
+                // For one who faces into the side, right is up across forward, as it is for any transform.
+                var rightward = Vector3.Cross(Vector3.UnitY, -outward);
+                var seen = side.ToList();
+                Assert.True(seen.Count > 4, $"the flag is printed on side {side.Key}");
+                Assert.True(
+                    Correlation(seen, each => Vector3.Dot(each.vertex.Position, rightward), each => each.at.X) > 0.9f,
+                    $"the flag on side {side.Key} runs left to right seen from outside"
+                );
+                Assert.True(
+                    Correlation(seen, each => each.vertex.Position.Y, each => each.at.Y) < -0.9f,
+                    $"the flag on side {side.Key} stands top up"
+                );
+            }
+        }
+    }
+
+    // Where in the printed picture a vertex lies, as the body's shader finds it.
+    private static Vector2 PictureAt(MeshVertex vertex)
+    {
+        var offset = vertex.Uv - new Vector2(vertex.Print.X, vertex.Print.Y);
+        var every = vertex.Printed.Y;
+        if (every > 0)
+            offset.X = ((offset.X + 0.5f * every) % every + every) % every - 0.5f * every;
+        return offset / new Vector2(vertex.Print.Z, vertex.Print.W) + new Vector2(0.5f);
+    }
+
+    private static float Correlation<T>(List<T> items, Func<T, float> first, Func<T, float> second)
+    {
+        var (meanA, meanB) = (items.Average(first), items.Average(second));
+        var (ab, aa, bb) = (0f, 0f, 0f);
+        foreach (var item in items)
+        {
+            var (a, b) = (first(item) - meanA, second(item) - meanB);
+            (ab, aa, bb) = (ab + a * b, aa + a * a, bb + b * b);
+        }
+
+        return ab / MathF.Sqrt(aa * bb);
     }
 
     [Fact]
