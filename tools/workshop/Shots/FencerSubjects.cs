@@ -27,10 +27,10 @@ internal sealed class FencerSubjects : ISubjects
         foreach (var (name, state) in graph.States)
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
 
-        // The sabre makes the same attacks with its own clips: they show with a sabre in hand.
+        // The sabre makes the same moves with its own clips: they show with a sabre in hand.
         foreach (var (name, state) in graph.States)
         {
-            if (state.Clip is { } clip && content.Load<Clip>(SabreClips + clip.Name) != null)
+            if (ClipOf(state) is { } clip && content.Load<Clip>(SabreClips + clip.Name) != null)
                 yield return new Subject($"fencer-sabre-{name}", world => Strip(world, name, state, "sabre_cadet"));
         }
 

@@ -10,6 +10,10 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
     private const float MostMiss = 0.01f;
     private const string Foil = "foil_05";
     private const string SabreClips = "fencer/clips/sabre/";
+    private const string Sabre = "sabre_cadet";
+
+    // A hand that rests on the hip has its wrist within this of the hip's joint; a raised one is 80 cm off.
+    private const float MostHandFromHip = 0.18f;
 
     // An ankle this close to its height at rest has its foot on the floor.
     private const float Planted = 0.092f;
@@ -32,27 +36,55 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void The_sabres_free_hand_rests_on_the_back_hip_on_guard_in_the_steps_and_in_the_parry()
+    {
+        var faults = new List<string>();
+        foreach (
+            var (state, stepDist) in new[]
+            {
+                ("SabreIdle", 0f),
+                ("Idle", 0f),
+                ("MoveForward", 0f),
+                ("MoveForward", 1f),
+                ("MoveBackward", 0f),
+                ("MoveBackward", 1f),
+                ("Parry", 0f),
+            }
+        )
+        {
+            var motion = Play(state, stepDist, Sabre);
+            output.WriteLine(motion.ToString());
+            if (motion.HandFromHip > MostHandFromHip)
+                faults.Add($"{state} {stepDist}: the free hand strays {motion.HandFromHip * 100:0} cm from the hip");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private IEnumerable<(string State, float StepDist, string Weapon)> Cases()
     {
         var graph = _world.World.Content.Require<AnimatorGraph>("fencer/animator");
         foreach (var (name, state) in graph.States)
         {
-            if (state.BlendBy == null)
-                yield return (name, 0, Foil);
-            else
-            {
-                foreach (var stop in state.Blend.Keys)
-                    yield return (name, stop, Foil);
-            }
+            foreach (var (stop, _) in Stops(state))
+                yield return (name, stop, Foil);
         }
 
         // The sabre plays its own clips in place of the states' that it has one for.
         foreach (var (name, state) in graph.States)
         {
-            if (state.Clip is { } clip && _world.World.Content.Load<Clip>(SabreClips + clip.Name) != null)
-                yield return (name, 0, "sabre_cadet");
+            foreach (var (stop, clip) in Stops(state))
+            {
+                if (clip != null && _world.World.Content.Load<Clip>(SabreClips + clip.Name) != null)
+                    yield return (name, stop, Sabre);
+            }
         }
     }
+
+    // A state plays one clip, or blends its clips by the step's length.
+    private static IEnumerable<(float StepDist, Clip? Clip)> Stops(AnimatorState state) =>
+        state.BlendBy == null ? [(0, state.Clip)] : state.Blend.Select(stop => (stop.Key, (Clip?)stop.Value));
 
     private Motion Play(string state, float stepDist, string weapon)
     {
@@ -84,7 +116,12 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
             new("back", body, "AnkleL", "BackFoot"),
         ];
         private readonly Transform _tip = body.FindInChildren("tip")!.Transform;
+        private readonly Transform _freeWrist = body.FindInChildren("WristL")!.Transform;
+        private readonly Transform _backHip = body.FindInChildren("ThighL")!.Transform;
         private float _farthestPoint;
+
+        /// <summary>The farthest that the free wrist went from the back hip's joint.</summary>
+        public float HandFromHip { get; private set; }
 
         public void Sample(float time)
         {
@@ -92,12 +129,14 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
                 foot.Sample(time);
 
             _farthestPoint = Math.Max(_farthestPoint, _tip.Position.Z);
+            HandFromHip = Math.Max(HandFromHip, Vector3.Distance(_freeWrist.Position, _backHip.Position));
         }
 
         public IEnumerable<string> Faults() => _feet.SelectMany(foot => foot.Faults(name));
 
         public override string ToString() =>
-            $"{name}: point reaches {_farthestPoint:0.00}; " + string.Join("; ", _feet.Select(foot => foot.ToString()));
+            $"{name}: point reaches {_farthestPoint:0.00}, free hand {HandFromHip * 100:0} cm from the hip; "
+            + string.Join("; ", _feet.Select(foot => foot.ToString()));
     }
 
     private sealed class Foot(string name, SceneObject body, string ankle, string target)
