@@ -73,6 +73,11 @@ internal sealed class LessonsRoad : IRoad
         player.Shot("first-lesson-off-the-mark");
         pupil.LandFromTheMark(Key.K);
         pupil.Listen("first-lesson-bout");
+        // The drills were rounds of their own under the lesson's banner; the bout's scoreboard starts afresh.
+        player.Expect(
+            player.Service<KorvoLib.UI.Gui>().Get<HUDScreen>()?.ViewModel?.RoundNum == 1,
+            "the first lesson's bout opens at round 1"
+        );
         pupil.FenceThrough(pupil.Lesson.CurrentStepIdx);
         pupil.Listen("first-lesson-registration");
         pupil.UntilTheLessonIsOver();

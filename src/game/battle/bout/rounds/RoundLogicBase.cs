@@ -58,6 +58,9 @@ public abstract class RoundLogicBase : IDisposable
 
     public int RoundIdx { get; private set; }
 
+    /// <summary>The number that the HUD and the start screens give the round in progress, from 1.</summary>
+    public virtual int ShownRoundNumber => RoundIdx + 1;
+
     /// <summary>The actions that the player's own cards grant, with each card's style school.</summary>
     public Dictionary<BattleActionType, StyleSchoolType> UsedItemCardsActions { get; private set; } = [];
 

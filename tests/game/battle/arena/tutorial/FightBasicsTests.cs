@@ -94,27 +94,4 @@ public sealed class FightBasicsTests : LessonTest
         TapTheCoachAway();
         return boxes;
     }
-
-    // The three drills, each after the coach's word, and each a bout round of its own.
-    private void PassTheDrills()
-    {
-        TapTheCoachAway();
-        Touch(PlayerAttack, BattleActionType.Jab);
-        Touch(PlayerAttack, BattleActionType.Jab);
-        WaitForTheNextRound();
-        TapTheCoachAway();
-        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
-        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
-        WaitForTheNextRound();
-        TapTheCoachAway();
-        Touch(PlayerAttack, BattleActionType.Lunge);
-        Touch(PlayerAttack, BattleActionType.Lunge);
-        WaitForTheNextRound();
-    }
-
-    private void WaitForTheNextRound()
-    {
-        WaitFor(FsmState.RoundEnd);
-        WaitForNext();
-    }
 }

@@ -70,6 +70,29 @@ public abstract class LessonTest : BoutTest
         TapTheCoachAway();
     }
 
+    // The three drills, each after the coach's word, and each a bout round of its own.
+    protected void PassTheDrills()
+    {
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        Touch(PlayerAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        WaitForTheNextRound();
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        WaitForTheNextRound();
+    }
+
+    protected void WaitForTheNextRound()
+    {
+        WaitFor(GameBBMediatorFSM.FsmState.RoundEnd);
+        WaitForNext();
+    }
+
     /// <summary>Whether the ring of an action button (0 attack, 1 special, 2 parry, 3 critical) changes colour over a moment.</summary>
     protected bool Blinks(int index) => Blinks(Buttons.Actions[index].Owner);
 

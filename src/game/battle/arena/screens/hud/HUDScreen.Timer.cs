@@ -128,7 +128,7 @@ public sealed partial class HUDScreen
     private void UpdateRoundNumber()
     {
         if (_viewModel != null && _roundLogic != null)
-            _viewModel.RoundNum = _roundLogic.RoundIdx + 1;
+            _viewModel.RoundNum = _roundLogic.ShownRoundNumber;
     }
 
     private void OnPlayerCooldown(BattleActionCooldown cooldown)

@@ -81,7 +81,7 @@ public sealed partial class HUDScreen : Behaviour
 
         ClearWarningText();
         ResetTimerBlinking();
-        _viewModel.RoundNum = round.RoundIdx + 1;
+        _viewModel.RoundNum = round.ShownRoundNumber;
         ShowObjectivePanel();
         ShowLevel(gameLogic.CurrentLevelId);
         ResetConcentrationCooldown();

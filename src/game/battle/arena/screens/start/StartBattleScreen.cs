@@ -33,7 +33,7 @@ public sealed class StartBattleScreen : BaseScreenModel
         // A bout left while the coach held this screen must not leave the next bout's screen held.
         _isSuspended = false;
         _viewModel.IsSuspended = false;
-        _viewModel.RoundNum = roundLogic.RoundIdx + 1;
+        _viewModel.RoundNum = roundLogic.ShownRoundNumber;
         _viewModel.IsTutorial = roundLogic.IsTutorial();
         _viewModel.Call = "";
         StartHiding();

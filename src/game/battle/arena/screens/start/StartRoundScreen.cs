@@ -24,7 +24,7 @@ public sealed class StartRoundScreen : BaseScreenModel
     {
         InitParent();
         _viewModel.RoundName = RoundCaption;
-        _viewModel.RoundNum = roundLogic.RoundIdx + 1;
+        _viewModel.RoundNum = roundLogic.ShownRoundNumber;
         _viewModel.IsTutorial = roundLogic.IsTutorial();
         StopRoutine(HideRoutine);
         StartRoutine(HideAfterClip(), HideRoutine);

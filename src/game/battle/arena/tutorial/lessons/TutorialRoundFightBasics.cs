@@ -18,9 +18,14 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
 
     private const string HintCaption = "tutorial_hint_caption";
 
+    // The drills before the bout are bout rounds of their own, fenced under the lesson's banner.
+    private int _drillRounds;
+    private bool _isDrillRound;
+
     public TutorialRoundFightBasics(CampaignEventType battleMode)
         : base(battleMode)
     {
+        OnUpdated += () => _drillRounds += _isDrillRound ? 1 : 0;
         Steps.Add(Message("tutorial_basics_attack", isMovementRestricted: true));
         Steps.Add(Jab());
         Steps.Add(Message("tutorial_basics_block", isMovementRestricted: true));
@@ -41,6 +46,15 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
     public override bool ShouldUpdatePoints() => false;
 
     public override bool IsTutorialHUD() => CurrentStepIdx < TutorialHudSteps;
+
+    // The bout after the drills counts its rounds from 1.
+    public override int ShownRoundNumber => RoundIdx + 1 - _drillRounds;
+
+    public override void PrepareForNewRound()
+    {
+        _isDrillRound = IsTutorialHUD();
+        base.PrepareForNewRound();
+    }
 
     // The bout at the end is scored as a bout.
     public override int GetPlayerPoints() => Player.Points;
