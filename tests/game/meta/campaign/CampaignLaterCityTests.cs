@@ -59,7 +59,7 @@ public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow:
     }
 
     [Fact]
-    public void A_card_that_the_row_cuts_fades_and_one_mostly_out_of_view_is_not_drawn()
+    public void A_card_that_the_row_cuts_is_drawn_faded_so_the_row_has_no_hole()
     {
         Reopen();
         var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
@@ -75,21 +75,13 @@ public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow:
         Assert.True(cards.Length > 5, "the city's row runs on out of view");
         Assert.Contains(cards, card => Shown(card) is > 0 and <= 0.5f);
         Assert.All(
-            cards,
+            cards.Where(card => Shown(card) > 0),
             card =>
             {
-                switch (Shown(card))
-                {
-                    case >= 0.999f:
-                        Assert.Equal(1, Alpha(card), 3);
-                        break;
-                    case <= 0.5f:
-                        Assert.Equal(0, Alpha(card), 3);
-                        break;
-                    default:
-                        Assert.InRange(Alpha(card), 0, 0.99f);
-                        break;
-                }
+                if (Shown(card) >= 0.999f)
+                    Assert.Equal(1, Alpha(card), 3);
+                else
+                    Assert.InRange(Alpha(card), 0.25f, 0.999f);
             }
         );
     }

@@ -2,12 +2,13 @@ namespace Tavrel;
 
 /// <summary>
 /// Fades each item of a scrolling row by how much of it the row shows, so that an item running out of view melts
-/// into whatever lies behind the row instead of stopping at the mask's hard edge.
+/// into whatever lies behind the row instead of stopping at the mask's hard edge. A cut item is never left out
+/// altogether: a row with a hole where a card should be reads as broken, so even a sliver stays faintly drawn.
 /// </summary>
 public sealed class RowEdgeFade : Behaviour
 {
-    // An item with less than this share in view is not drawn; from there it eases in to whole as it comes fully in.
-    private const float FirstShown = 0.6f;
+    // The opacity of an item that only just shows at the row's edge; it eases from there to whole as it comes in.
+    private const float Faintest = 0.3f;
 
     [Authored]
     private SceneObject? _content;
@@ -15,8 +16,8 @@ public sealed class RowEdgeFade : Behaviour
     /// <summary>The opacity of an item of which this share lies inside the row.</summary>
     private static float Opacity(float shownShare)
     {
-        var t = Math.Clamp((shownShare - FirstShown) / (1 - FirstShown), 0, 1);
-        return t * t * (3 - 2 * t);
+        var t = Math.Clamp(shownShare, 0, 1);
+        return float.Lerp(Faintest, 1, t * t * (3 - 2 * t));
     }
 
     // After the scrolling and the layout of the frame, so that the fade matches where the items are drawn.

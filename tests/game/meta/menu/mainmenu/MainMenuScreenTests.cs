@@ -244,6 +244,44 @@ public sealed class MainMenuScreenTests : NotificationTest
         Assert.Contains($"{Text("menu_campaign_tier")} I", shown);
     }
 
+    // A badge sits inside its tile's corner: one over the edge reads as a stray dot beside the tile.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void Every_badge_of_the_menu_and_its_top_bar_lies_within_its_tile(int width, int height)
+    {
+        World.World.Display.Resize(width, height);
+        ShowTheMenu();
+
+        var screens = new[] { Menu.Owner, Gui.Get<PlayerStatsScreen>()!.Owner };
+        var badges = screens
+            .SelectMany(screen => screen.GetAllBelow<Engine.Box>(includeInactive: true))
+            .Where(box => box.Owner.Name is "Badge" or "ContractsBadge")
+            .ToList();
+        var strays = badges
+            .Select(badge => (Badge: badge, Tile: Tile(badge.Owner)))
+            .Where(pair => !Inside(pair.Badge.Bounds, pair.Tile.Box.Bounds))
+            .Select(pair => $"{pair.Tile.Name}: {pair.Badge.Bounds} past {pair.Tile.Box.Bounds}");
+
+        Assert.True(badges.Count >= 6, "the menu's tiles and the top bar have their badges");
+        Assert.Empty(strays);
+    }
+
+    // The tile is the first thing above the badge that is drawn as a rounded panel of its own.
+    private static Engine.SceneObject Tile(Engine.SceneObject badge)
+    {
+        var owner = badge.Parent!;
+        while (owner.Name is "News" || owner.Box.Bounds.Width < badge.Box.Bounds.Width * 2)
+            owner = owner.Parent!;
+        return owner;
+    }
+
+    private static bool Inside(Engine.Area inner, Engine.Area outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f
+        && inner.Min.Y >= outer.Min.Y - 0.5f
+        && inner.Max.X <= outer.Max.X + 0.5f
+        && inner.Max.Y <= outer.Max.Y + 0.5f;
+
     private void ShowTheMenu()
     {
         Gui.Show<MainMenuScreen>();
