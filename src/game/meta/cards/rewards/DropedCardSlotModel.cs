@@ -39,20 +39,37 @@ public sealed class DropedCardSlotModel
             _ => 1,
         };
 
-    // Money reads as the range it may bring; cards as the copies they surely give, in words, since they come as one
-    // card whose copies count towards its next level. A single card says so too: an icon alone reads as a placeholder.
-    private static string AmountText(CardTagDef tag, int count) =>
-        tag.Type switch
-        {
-            CardTagType.Soft or CardTagType.Hard => MoneyRange(tag.MinMoneyDrop, tag.MaxMoneyDrop),
-            _ when count > 1 => string.Format(CultureInfo.CurrentCulture, Text(CopiesKey, "× {0:N0}"), count),
-            _ => Text(OneCardKey, "1"),
-        };
+    // Money reads as the range it may bring; cards as the copies they give, in words, since they come as one card
+    // whose copies count towards its next level. A card whose rarity the draw decides brings the copies of the rarity
+    // drawn, so it reads as the range of those. A single card says so too: an icon alone reads as a placeholder.
+    private static string AmountText(CardTagDef tag, int count)
+    {
+        if (tag.Type is CardTagType.Soft or CardTagType.Hard)
+            return Range(tag.MinMoneyDrop, tag.MaxMoneyDrop);
+        var (least, most) = CopiesRange(tag, count);
+        return most <= 1
+            ? Text(OneCardKey, "1")
+            : string.Format(CultureInfo.CurrentCulture, Text(CopiesKey, "× {0}"), Range(least, most));
+    }
+
+    private static (int Least, int Most) CopiesRange(CardTagDef tag, int count)
+    {
+        (float Chance, int Copies)[] rarities =
+        [
+            (tag.CommonDropChance, tag.CommonDropFactor),
+            (tag.RareDropChance, tag.RareDropFactor),
+            (tag.LegendaryDropChance, tag.LegendaryDropFactor),
+        ];
+        var drawn = rarities.Where(rarity => rarity.Chance > 0).Select(rarity => rarity.Copies).ToList();
+        return rarities.Any(rarity => rarity.Chance >= Certain) || drawn.Count == 0
+            ? (count, count)
+            : (drawn.Min(), drawn.Max());
+    }
 
     private static string Text(string key, string fallback) =>
         ContainerHolder.Container.Resolve<LocalizationData>()?.Get(key) is { Length: > 0 } text ? text : fallback;
 
-    private static string MoneyRange(int min, int max) =>
+    private static string Range(int min, int max) =>
         max <= min
             ? min.ToString("N0", CultureInfo.CurrentCulture)
             : string.Format(CultureInfo.CurrentCulture, "{0:N0}\u2013{1:N0}", min, max);

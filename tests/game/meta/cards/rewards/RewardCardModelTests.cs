@@ -127,21 +127,25 @@ public sealed class RewardCardModelTests : InterfaceTest
     }
 
     // Money shows the range a win may bring, or the one sum it surely brings; cards of a certain rarity show the
-    // copies they give; one card, or a card of no certain rarity, says it is one card.
+    // copies they give, and cards whose rarity the draw decides the range of the copies the rarities give; one card
+    // says it is one card.
     [Theory]
-    [InlineData(CardTagType.Soft, 0, 0, 0, 60, 100, "60\u2013100")]
-    [InlineData(CardTagType.Hard, 0, 0, 0, 1, 3, "1\u20133")]
-    [InlineData(CardTagType.Hard, 0, 0, 0, 5, 5, "5")]
-    [InlineData(CardTagType.Item, 100, 0, 2, 0, 0, "2 copies")]
-    [InlineData(CardTagType.Item, 0, 100, 4, 0, 0, "4 copies")]
-    [InlineData(CardTagType.Item, 0, 100, 1, 0, 0, "1 card")]
-    [InlineData(CardTagType.Item, 85, 15, 3, 0, 0, "1 card")]
-    [InlineData(CardTagType.CompulsoryItem, 0, 0, 0, 0, 0, "1 card")]
-    public void A_drop_slot_reads_a_money_range_or_the_copies_it_surely_gives(
+    [InlineData(CardTagType.Soft, 0, 0, 0, 0, 60, 100, "60\u2013100")]
+    [InlineData(CardTagType.Hard, 0, 0, 0, 0, 1, 3, "1\u20133")]
+    [InlineData(CardTagType.Hard, 0, 0, 0, 0, 5, 5, "5")]
+    [InlineData(CardTagType.Item, 100, 0, 2, 1, 0, 0, "2 copies")]
+    [InlineData(CardTagType.Item, 0, 100, 3, 4, 0, 0, "4 copies")]
+    [InlineData(CardTagType.Item, 0, 100, 3, 1, 0, 0, "1 card")]
+    [InlineData(CardTagType.Item, 85, 15, 3, 1, 0, 0, "1\u20133 copies")]
+    [InlineData(CardTagType.Item, 60, 40, 2, 2, 0, 0, "2 copies")]
+    [InlineData(CardTagType.Item, 88, 12, 1, 1, 0, 0, "1 card")]
+    [InlineData(CardTagType.CompulsoryItem, 0, 0, 0, 0, 0, 0, "1 card")]
+    public void A_drop_slot_reads_a_money_range_or_the_copies_it_gives(
         CardTagType type,
         float common,
         float rare,
-        int factor,
+        int commonCopies,
+        int rareCopies,
         int minMoney,
         int maxMoney,
         string amount
@@ -152,8 +156,8 @@ public sealed class RewardCardModelTests : InterfaceTest
             Type = type,
             CommonDropChance = common,
             RareDropChance = rare,
-            CommonDropFactor = common >= 100 ? factor : 3,
-            RareDropFactor = rare >= 100 ? factor : 1,
+            CommonDropFactor = commonCopies,
+            RareDropFactor = rareCopies,
             MinMoneyDrop = minMoney,
             MaxMoneyDrop = maxMoney,
         };

@@ -14,7 +14,7 @@ public sealed class VersusScreenTests : BoutTest
     [Fact]
     public void A_campaign_bout_begins_only_when_the_versus_screen_has_counted_down()
     {
-        Service<Definitions>().LevelDefsById["test1"].ShowStats = false;
+        using var _ = ShowingStats("test1", false);
         Begin("test1");
         var shownAt = World.World.Time.Now;
         var loadingWhileShown = SceneLoader.IsLoading;
@@ -32,7 +32,7 @@ public sealed class VersusScreenTests : BoutTest
     [InlineData(true, 3)]
     public void The_countdown_lasts_two_seconds_or_the_design_s_time_when_the_stats_are_shown(bool stats, int seconds)
     {
-        Service<Definitions>().LevelDefsById["test1"].ShowStats = stats;
+        using var _ = ShowingStats("test1", stats);
         Begin("test1");
         // The first count of a showing still goes by the last showing's flag.
         World.Step();
@@ -40,6 +40,20 @@ public sealed class VersusScreenTests : BoutTest
         Assert.Equal(seconds, Versus!.ViewModel.SecondsRemaining);
         World.Run(seconds - 0.5f);
         Assert.Equal(1, Versus.ViewModel.SecondsRemaining);
+    }
+
+    // The design is the shipped one that every test reads: a level's flag is set for one test and put back after it.
+    private static Restorer ShowingStats(string level, bool shown)
+    {
+        var def = Service<Definitions>().LevelDefsById[level];
+        var shipped = def.ShowStats;
+        def.ShowStats = shown;
+        return new Restorer(() => def.ShowStats = shipped);
+    }
+
+    private sealed class Restorer(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 
     [Fact]
