@@ -72,6 +72,16 @@ public abstract class Sportsman : InitableBehaviour
 
     public SportsmanContext ViewModel { get; private set; } = new();
 
+    /// <summary>
+    /// The fencer's own name, as the versus and the scoreboard show it; none while the view model holds only the
+    /// stand-in that the log and the scoreboard fall back on.
+    /// </summary>
+    public string? ShownName =>
+        string.IsNullOrWhiteSpace(ViewModel.Name) || ViewModel.Name == StandInName ? null : ViewModel.Name;
+
+    /// <summary>What the view model's name says while this fencer's own name is not known.</summary>
+    protected virtual string? StandInName => null;
+
     /// <summary>Seconds, for the round under way.</summary>
     public float SideStepCooldown { get; set; }
 

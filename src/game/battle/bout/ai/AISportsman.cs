@@ -181,6 +181,8 @@ public sealed partial class AISportsman : Sportsman
             _customization.EquipDefaultReplacementItems();
     }
 
+    protected override string StandInName => DefaultName;
+
     public override void Init()
     {
         ContainerHolder.Container.BuildUp(this);

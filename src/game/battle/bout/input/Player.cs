@@ -18,6 +18,8 @@ public sealed class Player : Sportsman
     [Dependency]
     private GameBBMediator? _battle;
 
+    protected override string StandInName => DefaultName;
+
     public override void Init()
     {
         base.Init();

@@ -229,10 +229,10 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
         _banners?.OnChangeFlag += UpdateFlag;
     }
 
-    // A fencer's name is given and changed by many screens: the back follows it.
+    // A fencer's name is given and changed by many screens: the back follows it, and carries no stand-in.
     protected override void SafeUpdate()
     {
-        if (_fighter?.ViewModel.Name is var name && name != _lettered)
+        if (_fighter?.ShownName is var name && name != _lettered)
             SetNameText(name);
     }
 

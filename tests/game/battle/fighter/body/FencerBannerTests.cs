@@ -161,5 +161,56 @@ public sealed class FencerBannerTests : BoutTest
         Assert.All(BodyOf(Mediator.Opponent), material => Assert.Same(second, material.NameText));
     }
 
+    // Each way into a bout names the fencers as its screens do; the scoreboard shows the view model's name.
+    private static readonly Dictionary<string, Action<GameBBMediator>> Starts = new()
+    {
+        ["campaign"] = mediator =>
+        {
+            mediator.CurrentLevelId = "test1";
+            mediator.CurrentGameMode = GameMode.Campaign;
+            mediator.SetBattleMode(CampaignEventType.CampaignEventTypeRegular);
+            mediator.Opponent.ViewModel.Name = AINames.Instance.Localize(
+                Service<Definitions>().LevelDefsById["test1"].SportsmanName,
+                ""
+            );
+            mediator.StartBattle();
+        },
+        ["duel"] = mediator =>
+        {
+            mediator.CurrentLevelId = DuelScreen.DuelLevelId;
+            mediator.CurrentGameMode = GameMode.Duel;
+            mediator.Opponent.ViewModel.Name = "Dorka Sipos";
+            mediator.StartPvpBattle();
+        },
+        ["lesson"] = mediator => mediator.StartTutorialFightBasics(),
+        ["unnamed"] = _ => { },
+    };
+
+    public static TheoryData<string, bool> Ways =>
+        new()
+        {
+            { "campaign", true },
+            { "duel", true },
+            { "lesson", true },
+            { "unnamed", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Each_back_carries_the_name_the_scoreboard_shows_and_no_stand_in(string way, bool named)
+    {
+        if (named)
+            Mediator.Player.ViewModel.Name = "Ana Pop";
+        Starts[way](Mediator);
+        World.Step();
+
+        foreach (var fencer in new Sportsman[] { Mediator.Player, Mediator.Opponent })
+        {
+            var back = fencer.Require<SportsmanCustomizationBase>().NameTextTexture;
+            Assert.Equal(named ? "Lettering " + fencer.ViewModel.Name : null, back?.Name);
+            Assert.All(BodyOf(fencer), material => Assert.Same(back, material.NameText));
+        }
+    }
+
     private static KorvoLib.SharedLogic.Defs.ItemCardDef Card(string id) => Service<Definitions>().ItemCardsById[id];
 }
