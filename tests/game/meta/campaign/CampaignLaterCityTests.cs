@@ -63,6 +63,9 @@ public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow:
     {
         Reopen();
         var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
+        // Let go between two cards' edges: until the row settles on one, it cuts a card at either end.
+        row.Position = new System.Numerics.Vector2(0.37f, 0);
+        World.Step();
         var cards = row.Owner.Children.ToArray()[0].Children.ToArray();
         var bounds = row.Box.Bounds;
         float Alpha(Engine.SceneObject card) => card.Get<Engine.CanvasGroup>()?.Alpha ?? 1;

@@ -221,6 +221,72 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void At_rest_the_row_cuts_no_card_and_no_arrow_stands_over_one(int width, int height)
+    {
+        World.World.Display.Resize(width, height);
+        var tier = Screen.ViewModel.Tiers.Items.MaxBy(tier => tier.EventsOnScreen.Count)!;
+        var index = Screen.ViewModel.Tiers.IndexOf(tier);
+        Screen.SelectTier(index);
+        World.Run(1);
+        var real = tier.EventsOnScreen.Items.ToArray();
+        var row = Screen
+            .Owner.GetAllBelow<Engine.Box>()
+            .Single(box => box.Owner.Name == "Row" && box.Owner.IsActiveInScene);
+        var lane = row.Owner.Parent!.Box;
+        var cards = row.Get<UiData.TavrelScrollRect>()!.Content.Owner;
+        var faults = new List<string>();
+
+        for (var count = 1; count <= 12; count++)
+        {
+            tier.EventsOnScreen.Clear();
+            for (var card = 0; card < count; card++)
+                tier.EventsOnScreen.Add(card < real.Length ? real[card] : new CampaignMMXEventContext(null));
+            World.Run(0.5f);
+
+            // Where a choice or an arrow leaves the row, and where a drag or the wheel lets it go.
+            var rests = new List<(string How, Action Move)>();
+            foreach (var card in (int[])[0, count / 2, count - 1])
+                rests.Add(($"card {card} chosen", () => Screen.SelectEventItem(card, false, true, 0.5f)));
+            foreach (var share in (float[])[0.37f, 0.81f])
+                rests.Add(($"let go at {share}", () => tier.HorizontalScrollFocus = share));
+
+            foreach (var (how, move) in rests)
+            {
+                move();
+                World.Run(1.5f);
+                var view = row.Bounds;
+                var arrows = Screen
+                    .Owner.GetAllBelow<Engine.Box>()
+                    .Where(box => box.Owner.Parent?.Name == "Arrows" && box.Owner.IsActiveInScene)
+                    .Select(box => box.Bounds)
+                    .ToArray();
+                var shown = 0;
+                foreach (var child in cards.Children)
+                {
+                    var bounds = child.Box.Bounds;
+                    var inside = Math.Min(bounds.Max.X, view.Max.X) - Math.Max(bounds.Min.X, view.Min.X);
+                    if (inside <= 0.5f)
+                        continue;
+                    shown++;
+                    if (inside < bounds.Width - 0.5f)
+                        faults.Add($"{count} cards, {how}: a card cut at {bounds.Min.X:0}-{bounds.Max.X:0}");
+                    if (arrows.Any(arrow => arrow.Min.X < bounds.Max.X && arrow.Max.X > bounds.Min.X))
+                        faults.Add($"{count} cards, {how}: an arrow over the card at {bounds.Min.X:0}");
+                }
+                if (count <= 5 && shown != count)
+                    faults.Add($"{count} cards, {how}: {shown} in view");
+                var (middle, laneMiddle) = ((view.Min.X + view.Max.X) / 2, (lane.Bounds.Min.X + lane.Bounds.Max.X) / 2);
+                if (Math.Abs(middle - laneMiddle) > 1)
+                    faults.Add($"{count} cards, {how}: the row is off the lane's middle by {middle - laneMiddle:0}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void A_held_level_can_be_chosen_whatever_its_state()
     {
