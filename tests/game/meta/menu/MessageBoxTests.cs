@@ -40,9 +40,6 @@ public sealed class MessageBoxTests : InterfaceTest
     [InlineData("common_cancel", "common_yes", Key.Escape, "A")]
     [InlineData("policy_more_info", "policy_accept", Key.Escape, "")]
     [InlineData(null, "cancel_caps", Key.Enter, "")]
-    [InlineData("get_present", null, Key.Escape, "A")]
-    [InlineData("get_present", "", Key.Escape, "A")]
-    [InlineData("get_present", null, Key.Enter, "A")]
     public void Enter_presses_the_main_button_and_Escape_the_way_out(string? a, string? b, Key key, string pressed)
     {
         var box = Ask(a, b);

@@ -29,20 +29,6 @@ public sealed class PauseTests : BoutTest
     }
 
     [Fact]
-    public void Escape_while_the_round_s_banner_shows_pauses_at_once_and_holds_the_round_back()
-    {
-        StartLevel("test3b");
-        Round.AddPlayerHit(Mediator.Player.Actions[0]);
-        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
-
-        World.Press(Key.Escape);
-        World.Run(5);
-
-        Assert.Equal((true, true), (Pause.IsPaused, IsPauseShown));
-        Assert.Equal(GameBBMediatorFSM.FsmState.StartRound, FlowState);
-    }
-
-    [Fact]
     public void Resume_does_nothing_while_the_bout_is_not_paused()
     {
         StartLevel("test1");

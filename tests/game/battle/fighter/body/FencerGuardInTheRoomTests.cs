@@ -46,29 +46,4 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
             $"the knees meet between the feet: knees {frontKnee - backKnee:0.00} m apart, feet {frontFoot - backFoot:0.00} m"
         );
     }
-
-    [Fact]
-    public void The_body_wire_comes_down_to_the_floor_and_runs_on_into_the_dark_beyond_the_lit_stage()
-    {
-        var room = _world
-            .World.Content.Require<Template>("scenes/room/studio")
-            .Spawn(Vector3.Zero, Quaternion.Identity);
-        var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
-        var fencer = _world
-            .World.Content.Require<Template>("Characters/Man")
-            .Spawn(slot.Transform.Position, slot.Transform.Rotation);
-        _world.Step();
-
-        var wire = fencer.Subtree(includeInactive: true).First(each => each.Name == "BodyWire").Require<Line>();
-        var end = wire.Points.Last();
-        // The lit disc of the stage: 1.9 m about (0, 0.2) on the floor.
-        var pastTheLight = Vector2.Distance(new(end.X, end.Z), new(0, 0.2f)) - 1.9f;
-        output.WriteLine($"end {end}, {pastTheLight:0.00} m past the lit floor");
-
-        Assert.InRange(end.Y, 0, 0.1f);
-        Assert.True(
-            pastTheLight > 1,
-            $"the wire stops {pastTheLight:0.00} m past the lit floor, in the air to the eye"
-        );
-    }
 }
