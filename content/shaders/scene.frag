@@ -16,7 +16,7 @@ uniform sampler2D nameText;
 
 // The ink of the names on the back of a jacket, and the share of their print that the wearer's name takes.
 const vec3 INK = vec3(0.07, 0.09, 0.2);
-const float NAME_SHARE = 0.36;
+const float NAME_SHARE = 0.42;
 
 float inkOf(vec4 letters) {
     return clamp(dot(letters.rgb, vec3(0.35, 0.5, 0.15)), 0.0, 1.0);

@@ -27,11 +27,15 @@ internal static class ArenaStage
     /// <summary>Where a camera stands for a picture, and how wide it sees.</summary>
     public sealed record View(string Name, Vector3 Eye, Vector3 LookAt, float FieldOfView);
 
-    /// <summary>Behind the fight camera's rail, level with the fencers' chests; and the intro's first wide look over a corner.</summary>
+    /// <summary>
+    /// Behind the fight camera's rail, level with the fencers' chests; the intro's first wide look over a corner; and
+    /// from the middle of the piste, between the fencers, over the referee into the stand behind.
+    /// </summary>
     public static readonly View[] Views =
     [
         new("fight", new(0, 1.9f, -4.3f), new(0, 1.35f, 1.2f), 36),
         new("wide", new(-7.5f, 4.4f, -6.5f), PisteCentre + new Vector3(1, 0, 2), 52),
+        new("stands", new(0, 2, 0.5f), new(0, 3.2f, 8), 50),
     ];
 
     public static Camera Open(World world, string arena, View view)

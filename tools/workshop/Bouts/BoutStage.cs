@@ -35,6 +35,12 @@ internal static class BoutStage
         mediator.CurrentGameMode = mode;
         mediator.SetBattleMode(level.EventType);
         mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
+        // The event card names the level's opponent before it starts the bout; nothing after it does.
+        if (mode == GameMode.Campaign)
+            mediator.Opponent.ViewModel.Name = AINames.Instance.Localize(
+                level.SportsmanName,
+                player.Logic.Context.PlayerIdentity.HomeCountry
+            );
         mediator.StartBattle();
         player.WaitUntil("the first round is fought", () => mediator.IsInFight);
     }

@@ -262,8 +262,8 @@ internal sealed class BalanceVerb : IVerb
         mediator.SetBattleMode(level.EventType);
         mediator.StartBattle();
         var fencer = hands(player);
-        using (s_trace ? new BoutTrace(player.World, Console.Error) : null)
-            player.FenceUntilResult(fencer);
+        using (var trace = s_trace ? new BoutTrace(player.World, Console.Error) : null)
+            player.FenceUntilResult(trace?.Watching(fencer) ?? fencer);
         var (me, them) = (mediator.Player, mediator.Opponent);
         Console.Error.WriteLine(
             $"{level.Id} {match.Outfit} {fencer.Name} seed {seed}: {me.Points}-{them.Points} touches {me.TotalBattleHits}-{them.TotalBattleHits}, "

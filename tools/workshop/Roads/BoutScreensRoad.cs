@@ -86,15 +86,25 @@ internal sealed class BoutScreensRoad : IRoad
         player.ReturnFromTheBout();
         player.ReadEveryBox();
 
+        // After a foil bout against another fencer, the bar names this bout's opponent.
         player.StartLevel("test3b");
+        var sabre = player.Service<Definitions>().LevelDefsById["test3b"];
+        var opponent = AINames.Instance.Localize(sabre.SportsmanName, player.Logic.Context.PlayerIdentity.HomeCountry);
+        player.Expect(
+            gui.Get<HUDScreen>()!.ViewModel!.Opponent?.Name == opponent,
+            $"the score bar names the sabre bout's opponent, {opponent}"
+        );
         gui.Get<HUDScreen>()!.SetWarningText("changeover_hurry");
         player.Shot("sabre");
         // A battle message lasts half a second of game time: held by the pause, it can be looked at.
         var localization = player.Service<KorvoLib.Localization.LocalizationData>();
-        gui.Get<HUDScreen>()!.ShowBattleMessage(localization.Get("critical_hit"));
-        player.Service<GamePause>().TogglePause();
-        player.Shot("battle-message");
-        player.Service<GamePause>().TogglePause();
+        foreach (var (key, picture) in new[] { ("critical_hit", "battle-message"), ("miss", "dodged") })
+        {
+            gui.Get<HUDScreen>()!.ShowBattleMessage(localization.Get(key));
+            player.Service<GamePause>().TogglePause();
+            player.Shot(picture);
+            player.Service<GamePause>().TogglePause();
+        }
         mediator.CleanUpAndExitFromBattle();
         player.WaitUntil("the sabre bout is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
 

@@ -38,6 +38,15 @@ internal sealed class CampaignRoad : IRoad
         TheFirstVersus(player);
         Win(player, "test1");
         player.Shot("campaign-after-first-win");
+        player.WaitUntil(
+            "the panel of the event that the win opened comes in",
+            () =>
+                player.Campaign() is { SidePanel: { } panel } campaign
+                && campaign.ViewModel.SelectedEvent?.Id == "test2"
+                && Math.Abs(panel.AnchoredPosition.X - CampaignMMXScreen.ShownPosition) < 1
+                && !player.Service<Gui>().AnyVisibleDialog
+        );
+        player.Snap("campaign-fight-after-unlock");
         Lose(player, "test2");
         Win(player, "test2");
         Win(player, "test3");

@@ -12,7 +12,9 @@ namespace Tavrel.Workshop.Roads;
 /// </summary>
 internal sealed class DuelsRoad : IRoad
 {
-    private const int MostDuels = 3;
+    // A lost duel costs rating, so after one the player needs more than one win: a player fences on, and so does
+    // the road, rather than stake the promotion on the luck of the first bouts.
+    private const int MostDuels = 8;
     private const string FirstName = "Aurelie";
     private const string FirstCountry = "fra";
     private const string ForgedName = "Forged";
@@ -62,7 +64,8 @@ internal sealed class DuelsRoad : IRoad
         {
             player.IntoADuel(duel == 0 ? "duel-search" : null);
             player.Expect(leagues.PreviousOpponents.Count == 0, "nobody else is on the server: a bot fences");
-            player.Shot("duel-bot");
+            // Each duel's first round has its own picture, so that the first duel's two rounds are seen together.
+            player.Shot(duel == 0 ? "duel-bot" : $"duel-bot-{duel + 1}");
             player.FenceTheDuel("duel-result", duel == 0 ? "duel-round" : null);
         }
 

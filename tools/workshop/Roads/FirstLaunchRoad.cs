@@ -42,6 +42,7 @@ internal sealed class FirstLaunchRoad : IRoad
         player.Expect(!player.Shows("Developer"), "a player sees no developer's switches");
         ALockedFeatureSaysWhatOpensIt(player);
         TheProfileAndBack(player);
+        TheOtherPageIsTriedOnAndTakenOff(player);
         EscapeAsksBeforeLeaving(player);
         ALostConnectionIsToldOnce(player);
     }
@@ -153,6 +154,25 @@ internal sealed class FirstLaunchRoad : IRoad
         );
         player.Press(Key.Escape);
         UntilOnTop<MainMenuScreen>(player, "Escape leads back from the profile to the main menu");
+    }
+
+    // The pages of the fencer choice dress the studio's fencer; leaving without choosing undresses them again.
+    private static void TheOtherPageIsTriedOnAndTakenOff(Player player)
+    {
+        var fencer = player.Service<GameBBMediator>().Player.BodyConstructor!;
+        var (ownBody, gender) = (fencer.CurrentTemplateName, player.Logic.State.Character);
+        player.Click(player.Service<KorvoLib.Localization.LocalizationData>().Get("menu_fencer"));
+        UntilOnTop<ChangeCharacterScreen>(player, "the fencer button opens the choice");
+        player.Wait(1);
+        player.Press(gender == S.PlayerChar.Woman ? Key.Left : Key.Right);
+        player.Wait(1);
+        player.Shot("fencer-choice-other-page");
+        player.Expect(fencer.CurrentTemplateName != ownBody, "the studio's fencer wears the page turned to");
+        player.Expect(player.Logic.State.Character == gender, "turning a page chooses nothing");
+        player.Press(Key.Escape);
+        UntilOnTop<MainMenuScreen>(player, "Escape leads back from the choice to the main menu");
+        player.Wait(1);
+        player.Expect(fencer.CurrentTemplateName == ownBody, "the fencer is back in their own body");
     }
 
     private static void ALostConnectionIsToldOnce(Player player)

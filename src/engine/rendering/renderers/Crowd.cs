@@ -29,6 +29,9 @@ public sealed class Crowd : Renderer
 
     public List<Colour> Colours { get; init; } = [Colour.White];
 
+    /// <summary>The least and the greatest size of a member, as a share of the mesh's.</summary>
+    public Vector2 Sizes { get; init; } = new(0.9f, 1.08f);
+
     /// <summary>How high they bob, in metres.</summary>
     public float Excitement { get; set; } = 0.01f;
 
@@ -88,7 +91,7 @@ public sealed class Crowd : Renderer
             let place = SeatStep * (seat - (Seats - 1) / 2f + dice.Between(-Spread, Spread)) + RowStep * row
             select new Instance(
                 place,
-                dice.Between(0.9f, 1.08f),
+                dice.Between(Sizes.X, Sizes.Y),
                 dice.Pick(Colours).Channels.AsVector3(),
                 dice.Fraction()
             ),

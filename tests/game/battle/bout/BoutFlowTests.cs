@@ -33,6 +33,46 @@ public sealed class BoutFlowTests : BoutTest
     }
 
     [Fact]
+    public void Neither_fencer_acts_before_the_fencing_starts_and_both_may_from_its_first_step()
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        var level = Service<Definitions>().LevelDefsById["test1"];
+        Mediator.SetBattleMode(level.EventType);
+        Mediator.Opponent.SetBehaviourById(level.AiBehaviourPreset);
+        Mediator.StartBattle();
+        var keys = World.World.Input;
+        var early = new List<string>();
+        var opponentAt = Mediator.Opponent.Transform.Position.X;
+        // A new player hammering the attack key through the versus screen, the intro and the referee's calls.
+        for (var step = 0; step < 1200 && FlowState != FsmState.Fight; step++)
+        {
+            if (step % 10 == 0)
+                keys.PostDown(Key.J);
+            else if (step % 10 == 5)
+                keys.PostUp(Key.J);
+            World.Step();
+            if (FlowState == FsmState.Fight)
+                break;
+            if (Mediator.Opponent.Decision != null)
+                early.Add($"the opponent decides in {FlowState}");
+            if (OpponentAttack.CurrentAction is { } theirs)
+                early.Add($"the opponent starts {theirs.Def?.Type} in {FlowState}");
+            if (PlayerAttack.CurrentAction is { } mine)
+                early.Add($"the player starts {mine.Def?.Type} in {FlowState}");
+        }
+        keys.PostUp(Key.J);
+        var walked = Mediator.Opponent.Transform.Position.X - opponentAt;
+
+        Assert.Equal(FsmState.Fight, FlowState);
+        Assert.Empty(early.Distinct());
+        Assert.NotNull(Mediator.Opponent.Decision);
+        World.Press(Key.J);
+        Assert.Equal(BattleActionType.Jab, PlayerAttack.CurrentAction?.Def?.Type);
+        Assert.Equal(0, walked, 0.01f);
+    }
+
+    [Fact]
     public void The_intro_goes_on_by_itself_under_a_hint_that_a_click_skips_it_and_the_map_s_overlay_asks_to_go_on()
     {
         var gui = Service<KorvoLib.UI.Gui>();

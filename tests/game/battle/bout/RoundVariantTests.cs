@@ -144,6 +144,40 @@ public sealed class RoundVariantTests : BoutTest
         Assert.True(gui.Get<RegistrationScreen>()?.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_first_battle_invites_the_player_to_register_when_it_is_left_and_not_over_its_rematch(
+        bool fencedAgain,
+        bool invited
+    )
+    {
+        Mediator.CurrentLevelId = "test1";
+        Mediator.CurrentGameMode = GameMode.Campaign;
+        Mediator.SetBattleMode(CampaignEventType.CampaignEventTypeTutorialFirstBattle);
+        Mediator.Opponent.SetBehaviourById(Service<Definitions>().LevelDefsById["test1"].AiBehaviourPreset);
+        Mediator.StartBattle();
+        WaitFor(GameBBMediatorFSM.FsmState.Fight);
+        var first = Round;
+        first.DbgFinishBattle(EloRatingGameResult.GameResultLoose);
+        WaitFor(GameBBMediatorFSM.FsmState.BattleResult);
+
+        if (fencedAgain)
+        {
+            Mediator.RestartLevel();
+            for (var step = 0; step < 1200 && (Mediator.RoundLogic == first || !Mediator.IsInFight); step++)
+                World.Step();
+            Assert.True(Mediator.IsInFight);
+        }
+        else
+        {
+            Mediator.CleanUpAndExitFromBattle();
+            World.Step(3);
+        }
+
+        Assert.Equal(invited, Service<KorvoLib.UI.Gui>().AnyVisibleDialog);
+    }
+
     private static bool ExitEnabled() =>
         Service<KorvoLib.UI.Gui>().Get<BattleInputContainerScreen>()?.InputScreen?.IsExitEnabled ?? true;
 }

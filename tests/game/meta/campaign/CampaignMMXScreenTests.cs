@@ -95,6 +95,30 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
         Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
     }
 
+    // The bout's walking keys are not the tier keys': neither back to the open tier nor on to the locked one.
+    [Theory]
+    [InlineData(Engine.Key.A)]
+    [InlineData(Engine.Key.D)]
+    [InlineData(Engine.Key.Left)]
+    [InlineData(Engine.Key.Right)]
+    public void The_bout_s_walking_keys_leave_the_tier_on_view_alone(Engine.Key key)
+    {
+        Win(FirstTier);
+        Reopen();
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
+        Assert.True(TierOf(2).Locked);
+
+        for (var press = 0; press < 3; press++)
+        {
+            World.World.Input.PostDown(key);
+            World.Run(0.3f);
+            World.World.Input.PostUp(key);
+            World.Run(0.3f);
+        }
+
+        Assert.Equal(1, Screen.ViewModel.SelectedTierIndex);
+    }
+
     [Fact]
     public void Tiers_won_while_the_campaign_was_away_are_marked_passed_on_its_next_show()
     {
@@ -148,6 +172,16 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
             0,
             NewLevelUnlockedAction.DelayTime + NewLevelUnlockedAction.TransitionTime + 1
         );
+        Assert.False(PadlockShown(1), "the padlock stands beside the fight button");
+
+        bool PadlockShown(int index) =>
+            Screen
+                .Owner.GetAllBelow<Engine.Box>()
+                .Single(box => box.Owner.Name == "Row" && box.Owner.IsActiveInScene)
+                .Get<UiData.TavrelScrollRect>()!
+                .Content.Owner.Children[index]
+                .GetAllBelow<Engine.Image>()
+                .Exists(image => image.Sprite?.Name.EndsWith("lock", StringComparison.Ordinal) == true);
 
         bool FightOffered() =>
             Screen.ViewModel.SelectedEvent == opened

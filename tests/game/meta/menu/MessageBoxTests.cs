@@ -40,6 +40,9 @@ public sealed class MessageBoxTests : InterfaceTest
     [InlineData("common_cancel", "common_yes", Key.Escape, "A")]
     [InlineData("policy_more_info", "policy_accept", Key.Escape, "")]
     [InlineData(null, "cancel_caps", Key.Enter, "")]
+    [InlineData("get_present", null, Key.Escape, "A")]
+    [InlineData("get_present", "", Key.Escape, "A")]
+    [InlineData("get_present", null, Key.Enter, "A")]
     public void Enter_presses_the_main_button_and_Escape_the_way_out(string? a, string? b, Key key, string pressed)
     {
         var box = Ask(a, b);
@@ -212,6 +215,33 @@ public sealed class MessageBoxTests : InterfaceTest
 
         static IEnumerable<string> BodyOf(SportsmanEquipCardsShowcaseUI sitter) =>
             sitter.Owner.FindChild("sportsman_model")!.Require<Model>().Materials.Select(material => material.Name);
+    }
+
+    [Theory]
+    [InlineData(PlayerChar.Man, 0.5f)]
+    [InlineData(PlayerChar.Woman, 2)]
+    public void A_rival_sits_for_the_portrait_with_the_grille_of_the_mask_square_to_the_lens(
+        PlayerChar gender,
+        float seconds
+    )
+    {
+        var stage = World.World.Content.Load<Template>("scenes/portrait/stage")!.Spawn().Require<FencerPortraitStage>();
+        ContainerHolder.Container.Require<SharedLogicCore>().State.Character = gender;
+
+        MessageBoxScreen.ShowMessageEvent(
+            new MessageEventDef { SenderType = MessageEventSenderType.Fencer, SenderPresetId = "rival_b" }
+        );
+        World.Run(seconds);
+
+        // The grille lies on the head's forward side; a mask turned from the lens shows mostly its shell.
+        var head = stage.Sitting!.Owner.Subtree().First(node => node.Name == "Head").Transform;
+        var lens = stage.Owner.Subtree(includeInactive: true).First(node => node.Name == "Camera").Transform;
+        var facing = head.Rotation.Turn(Vector3.UnitZ) with { Y = 0 };
+        var toLens = (lens.Position - head.Position) with { Y = 0 };
+        var degrees = float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(toLens)), -1, 1))
+        );
+        Assert.True(degrees < 8, $"the mask looks {degrees:0} degrees away from the lens");
     }
 
     [Fact]

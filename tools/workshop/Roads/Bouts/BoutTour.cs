@@ -17,6 +17,9 @@ internal sealed class BoutTour(RoadPlayer player)
     // A wait of the road player must end within its patience, so a long bout is watched in stretches.
     private const int StretchSteps = 60 * 60;
 
+    // A box may take two presses, one to finish its words and one to go on, and a few may follow each other.
+    private const int MostBoxPresses = 12;
+
     // The pause screen's way out, as the English texts have it.
     private const string LeaveText = "Leave the bout";
 
@@ -109,6 +112,7 @@ internal sealed class BoutTour(RoadPlayer player)
 
     private void Start(BoutKind kind)
     {
+        ReadTheBoxes();
         var mediator = Mediator;
         var level = player.Service<Definitions>().LevelDefsById[kind.Level];
         mediator.CurrentLevelId = kind.Level;
@@ -174,6 +178,7 @@ internal sealed class BoutTour(RoadPlayer player)
         first.DbgFinishBattle(EloRatingGameResult.GameResultWin);
         ReachTheResult(kind, EloRatingGameResult.GameResultWin, "");
         mediator.RestartLevel();
+        TheScoreboardComesBackAtTheStart(kind, first);
         player.WaitUntil(
             $"the restarted {kind.Name} bout is fought",
             () => mediator.IsInFight && mediator.RoundLogic is { } again && again != first
@@ -186,10 +191,41 @@ internal sealed class BoutTour(RoadPlayer player)
             mediator.Player.Points == 0 && mediator.Opponent.Points == 0,
             $"the restarted {kind.Name} bout starts with no points"
         );
+        var gui = player.Service<KorvoLib.UI.Gui>();
+        player.Expect(
+            !gui.AnyVisibleDialog,
+            $"the restarted {kind.Name} bout starts with no box over it, not {Caption(gui.TopDialog)}"
+        );
         mediator.RoundLogic.DbgFinishBattle(EloRatingGameResult.GameResultLoose);
         ReachTheResult(kind, EloRatingGameResult.GameResultLoose, " after the restart");
         LeaveTheResult(kind);
         return "restarted";
+    }
+
+    private static string Caption(object? dialog) =>
+        dialog is MessageBoxScreen box ? $"\"{box.ViewModel.Caption}: {box.ViewModel.Description}\"" : $"{dialog}";
+
+    // The scoreboard is read in the very step that it shows again, as the fade opens on the new bout.
+    private void TheScoreboardComesBackAtTheStart(BoutKind kind, RoundLogicBase first)
+    {
+        var hud =
+            player.Service<KorvoLib.UI.Gui>().Get<HUDScreen>()
+            ?? throw new WorkshopException($"the {kind.Name} bout has no scoreboard");
+        player.WaitUntil(
+            $"the restarted {kind.Name} bout's scoreboard comes back",
+            () => Mediator.RoundLogic is { } again && again != first && hud.Owner.IsActive
+        );
+        var round = Mediator.RoundLogic!;
+        var full = round.RoundTimer == null ? "0:00" : $"{round.RoundTime / 60}:{round.RoundTime % 60:00}";
+        var clock = hud
+            .Owner.GetAllBelow<Label>(includeInactive: true)
+            .Single(label => label.Owner.Name == "Timer")
+            .Text;
+        player.Expect(
+            clock == full && hud.ViewModel is { PlayerPoints: 0, OpponentPoints: 0 },
+            $"the restarted {kind.Name} bout's scoreboard shows its own full clock {full} and no score, not {clock} "
+                + $"and {hud.ViewModel?.PlayerPoints}:{hud.ViewModel?.OpponentPoints} from the bout before"
+        );
     }
 
     // The pause key, then the pause screen's way out.
@@ -204,6 +240,20 @@ internal sealed class BoutTour(RoadPlayer player)
         player.Expect(!pause.IsPaused, $"leaving the {kind.Name} bout from the pause lets the game run again");
         player.Expect(Mediator.RoundLogic == null, $"leaving the {kind.Name} bout from the pause ends it");
         return "left from the pause";
+    }
+
+    // Back from a bout the coach may speak, as on coming home to the campaign: a player reads each box and goes on
+    // before the next bout, which is not started under a box.
+    private void ReadTheBoxes()
+    {
+        var gui = player.Service<KorvoLib.UI.Gui>();
+        for (var press = 0; press < MostBoxPresses && gui.AnyVisibleDialog; press++)
+        {
+            player.Wait(1);
+            player.Press(Key.Enter);
+        }
+
+        player.Expect(!gui.AnyVisibleDialog, $"the boxes in the menu go, and {Caption(gui.TopDialog)} with them");
     }
 
     // After the first battle, whatever its result, the game asks the player to register.

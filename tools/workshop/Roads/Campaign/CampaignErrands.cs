@@ -58,10 +58,15 @@ internal static class CampaignErrands
             if (!gui.AnyVisibleDialog)
                 return;
             var top = gui.TopDialog;
-            if (s_goOn.Select(player.Text).FirstOrDefault(player.Shows) is { } goOn)
+            if (top is MessageBoxEventScreen { GetViewModel.IsFencer: true } speech)
+                player.Snap("rival-" + speech.GetViewModel.Caption);
+            // A speaker's own Continue is heard out by its key, as before a box's other ways out are looked for.
+            if (top is MessageBoxEventScreen)
+                player.Press(Key.Enter);
+            else if (s_goOn.Select(player.Text).FirstOrDefault(player.Shows) is { } goOn)
                 player.Click(goOn);
             else
-                player.Press(top is MessageBoxEventScreen ? Key.Enter : Key.Escape);
+                player.Press(Key.Escape);
             player.Wait(0.5f);
             if (gui.TopDialog == top && gui.AnyVisibleDialog)
                 player.ClickAt(BesideTheButtons);

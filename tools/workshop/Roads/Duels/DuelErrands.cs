@@ -117,6 +117,17 @@ internal static class DuelErrands
         return counts.Count == 2 ? (counts[0].GetValue(), counts[1].GetValue()) : (null, null);
     }
 
+    // The opponent as the scoreboard and the piste show it: the name, the banner, the country and the pieces worn.
+    private static string WhoIsFenced(RoadPlayer player)
+    {
+        var opponent = player.Service<GameBBMediator>().Opponent;
+        var preset = opponent.OriginalBehaviourPreset;
+        var worn =
+            opponent.Get<SportsmanCustomizationAI>()?.Setup.Values.Select(card => card.Id).Order()
+            ?? Enumerable.Empty<string>();
+        return $"{opponent.ViewModel.Name} ({preset?.BannerId}, {preset?.CountryId}; {string.Join(", ", worn)})";
+    }
+
     /// <summary>Fences the duel to its end, then comes home through its result.</summary>
     /// <param name="roundPicture">Taken as the fencing resumes after the first round has gone to either fencer.</param>
     public static EloRatingGameResult FenceTheDuel(
@@ -127,6 +138,7 @@ internal static class DuelErrands
     {
         var mediator = player.Service<GameBBMediator>();
         var fencer = new ScriptedFencer(player.World, player.Dice, WinningSkill);
+        var first = WhoIsFenced(player);
         if (roundPicture != null)
         {
             player.FenceUntil(fencer, () => mediator.Player.DuelRounds + mediator.Opponent.DuelRounds > 0);
@@ -136,6 +148,9 @@ internal static class DuelErrands
         }
 
         player.FenceUntilResult(fencer);
+        // A duel is one opponent: the later rounds are fenced by the fencer the first was.
+        var last = WhoIsFenced(player);
+        player.Expect(last == first, $"the duel is fenced against {first} to its end, not against {last}");
         var round = mediator.RoundLogic ?? throw new WorkshopException("The duel has no round logic at its end.");
         var result = round.GetResultCode();
         player.WaitUntil("the duel's result is shown", () => player.IsUp<RewardPVPScreen>());

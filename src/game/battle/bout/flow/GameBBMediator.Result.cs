@@ -48,6 +48,9 @@ public sealed partial class GameBBMediator
 
     public void FinishBattle() => CleanUpAndExitFromBattle();
 
+    /// <summary>The finished bout is being cleared away for the same bout again, not left.</summary>
+    public bool IsRestarting { get; private set; }
+
     /// <summary>Fades out, then plays the level again from its preparation; always true.</summary>
     public bool RestartLevel()
     {
@@ -84,7 +87,9 @@ public sealed partial class GameBBMediator
         _fadeEffect.OnFadeComplete -= DoRestartLevel;
         _fadeEffect.FadeOut(RestartFadeSeconds);
         StopOutro();
+        IsRestarting = true;
         CleanUp();
+        IsRestarting = false;
         RestartBattle();
         _playerInputScreen?.InputScreen?.UpdateInput();
     }

@@ -136,6 +136,9 @@ public sealed partial class GameBBMediator : InitableBehaviour
 
     public bool IsInRoundEnd => State == FsmState.RoundEnd;
 
+    /// <summary>The round's banner shows, and the fight begins when it has gone.</summary>
+    public bool IsInRoundStart => State == FsmState.StartRound;
+
     public bool IsInArena =>
         State
             is FsmState.PrepareForBattle

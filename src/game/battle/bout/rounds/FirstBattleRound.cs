@@ -3,7 +3,7 @@ using S;
 
 namespace Tavrel;
 
-/// <summary>The first bout of a new player: a standard bout, after which the game asks the player to register.</summary>
+/// <summary>The first bout of a new player: a standard bout, on leaving which the game asks the player to register.</summary>
 public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRound(battleMode)
 {
     private const string BoxTemplate = "MessageBoxEventScreen";
@@ -11,6 +11,10 @@ public sealed class FirstBattleRound(CampaignEventType battleMode) : StandardRou
     public override void Dispose()
     {
         base.Dispose();
+        // Fenced again, the bout goes on: the invitation would stand over its start.
+        if (Mediator.IsRestarting)
+            return;
+
         var box = MessageBoxScreen.Show(BoxTemplate);
         box.Setup(
             "tutorial_first_battle_caption",

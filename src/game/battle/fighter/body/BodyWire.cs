@@ -3,7 +3,10 @@ using Tavrel.Engine;
 
 namespace Tavrel;
 
-/// <summary>Draws the body wire from the back of the jacket down to the floor behind the fencer, where the reel's cable runs.</summary>
+/// <summary>
+/// Draws the body wire from the back of the jacket down to the floor behind the fencer, and on along the floor towards
+/// the reel, so that it never seems to stop in the air where the lit floor ends.
+/// </summary>
 public sealed class BodyWire : Behaviour
 {
     // Metres behind the fencer at which the wire meets the floor, and how far it hangs below a straight line.
@@ -11,7 +14,10 @@ public sealed class BodyWire : Behaviour
     private const float Sag = 0.18f;
     private const int Points = 8;
 
-    private readonly List<Vector3> _points = [.. new Vector3[Points]];
+    /// <summary>Metres that the wire lies on the floor beyond where it comes down, far enough to fade in the dark.</summary>
+    public const float FloorRun = 6;
+
+    private readonly List<Vector3> _points = [.. new Vector3[Points + 1]];
 
     [Authored(Required = true)]
     private Transform _from = null!;
@@ -33,6 +39,8 @@ public sealed class BodyWire : Behaviour
             var along = index / (Points - 1f);
             _points[index] = Vector3.Lerp(start, end, along) - new Vector3(0, Sag * 4 * along * (1 - along), 0);
         }
+
+        _points[Points] = end - Transform.Forward * FloorRun;
 
         _line.Points = _points;
     }

@@ -100,6 +100,12 @@ public sealed class SportsmanConstructor : Behaviour
         InitDone = true;
     }
 
+    /// <summary>Wears the body of another gender for a look, leaving the fighter's own gender as it is.</summary>
+    public void TryOnBodyOf(PlayerChar gender) => InstantiateCharacter(TemplateFor(gender));
+
+    /// <summary>Back into the body of the fighter's own gender after a look at another.</summary>
+    public void WearOwnBody() => InstantiateCharacter(TemplateFor(Gender));
+
     /// <summary>Calls the action at once when a body exists, and after every new body.</summary>
     public void SubscribeOnModelChanged(Action action)
     {

@@ -15,8 +15,10 @@ public abstract class SportsmanCustomizationBase : InitableBehaviour
     public const string FlagProperty = "_FlagTex";
     public const string CountryProperty = "_CountryTex";
     public const string NameProperty = "_NameTex";
-    public const int NameTextWidth = 512;
-    public const int NameTextHeight = 112;
+
+    // The shape of the name's band across the back, sharp when the back fills the screen.
+    public const int NameTextWidth = 1024;
+    public const int NameTextHeight = 330;
     internal const string CountryTextMaterial = "TextureContainer";
 
     private readonly Dictionary<ItemCardType, ItemCardDef> _setup = [];

@@ -87,7 +87,19 @@ public sealed class CityMapMarker : Behaviour
 
     public bool IsPlayingAnim() => _animation?.IsPlaying == true;
 
-    public void SetHintShown(bool isShown) => _hintToPress?.IsActive = isShown;
+    /// <summary>
+    /// The hint leaves the marker for the view's own canvas on its first showing: it stands in the band under the map,
+    /// where it covers no city, coast or name plate wherever the city lies.
+    /// </summary>
+    public void SetHintShown(bool isShown)
+    {
+        if (_hintToPress is not { IsAlive: true })
+            return;
+
+        if (isShown && _hintToPress.Parent == Owner && Owner.Parent is { } canvas)
+            _hintToPress.SetParent(canvas);
+        _hintToPress.IsActive = isShown;
+    }
 
     public void SetCallback(Action? callback) => _callback = callback;
 
@@ -115,6 +127,15 @@ public sealed class CityMapMarker : Behaviour
     }
 
     protected override void OnEnable() => SetHintShown(false);
+
+    // Standing apart, the hint goes with the marker all the same.
+    protected override void OnDisable() => SetHintShown(false);
+
+    protected override void OnDestroy()
+    {
+        if (_hintToPress is { IsAlive: true } hint && hint.Parent != Owner)
+            hint.Destroy();
+    }
 
     private void RunCallback()
     {

@@ -77,7 +77,11 @@ public sealed partial class SportsmenRoom
 
         var defs = _logic.Defs;
         var names = defs.OpponentNames.Find(row => row.ManName == level.NameMan || row.WomanName == level.NameWoman);
-        country = _logic.Context.CampaignModule.GetCurrentCountry(level.Tier).Id;
+        // A lesson is fenced at home, in the club's hall, so the coach carries the club's colours. The tier's country
+        // would not do: for a player who has not yet chosen a country it is moved abroad, like any tier set at home.
+        country = IsLesson(mode)
+            ? TextureCache.DefaultCountry
+            : _logic.Context.CampaignModule.GetCurrentCountry(level.Tier).Id;
         if (mode == GameMode.Campaign)
         {
             banner = country;
@@ -105,6 +109,9 @@ public sealed partial class SportsmenRoom
 
         return (banner, country);
     }
+
+    private static bool IsLesson(GameMode mode) =>
+        mode is GameMode.BasicTutorial or GameMode.LearnAction or GameMode.FeatureTutorial;
 
     private void Apply(bool isPlayer, string bannerId, string countryId)
     {

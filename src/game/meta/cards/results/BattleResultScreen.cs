@@ -58,7 +58,7 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         _context.Player = _player?.ViewModel;
         _context.Opponent = _opponent?.ViewModel;
         (_context.PlayerAttacks, _context.OpponentAttacks) = (Attacks(_player), Attacks(_opponent));
-        (_context.PlayerParries, _context.OpponentParries) = (_player?.Blocks ?? 0, _opponent?.Blocks ?? 0);
+        (_context.PlayerParries, _context.OpponentParries) = (Parries(_player), Parries(_opponent));
         _context.Next = result == EloRatingGameResult.GameResultWin ? RewardWaitsText : CoachTipText;
         mediator.SendEndFightCommand(
             new CommandPvpProcessResults
@@ -75,9 +75,25 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         );
     }
 
+    // Both figures count the moves that a fencer began, by the button that began them, as the bout's statistics do:
+    // the attack, feint and critical buttons are attacks, the parry button's moves are parries, landed or not. A
+    // riposte that the game starts on its own after a parry is neither.
     private static int Attacks(Sportsman? fencer) =>
-        fencer?.SportsmanAttack?.UsedBattleActions.Count(action => action.Def?.Subset == BattleActionSubset.Attack)
-        ?? 0;
+        MovesFrom(fencer, BattleActionSlot.SlotAttack, BattleActionSlot.SlotFeint, BattleActionSlot.SlotAttackCritical);
+
+    private static int Parries(Sportsman? fencer) => MovesFrom(fencer, BattleActionSlot.SlotParry);
+
+    private static int MovesFrom(Sportsman? fencer, params ReadOnlySpan<BattleActionSlot> slots)
+    {
+        var count = 0;
+        foreach (var action in fencer?.SportsmanAttack?.UsedBattleActions ?? [])
+        {
+            if (action.Def is { } def && slots.Contains(def.Slot))
+                count++;
+        }
+
+        return count;
+    }
 
     private static string TitleOf(CampaignLevelDef? level)
     {

@@ -77,6 +77,24 @@ public partial class MessageBoxScreen : Behaviour, IPressHandler
         ViewModel.IsAWayOutProperty.SetValue(WayOutLabels.Contains(buttonALabel));
         ViewModel.IsBWayOutProperty.SetValue(WayOutLabels.Contains(buttonBLabel));
         (_onPressA, _onPressB, OnTapAnywhere) = (buttonAAction, buttonBAction, tapAnywhereAction);
+        LetEscapePressTheSoleButton();
+    }
+
+    // A box with one button has no other way out, so Escape presses that button as Enter does.
+    private void LetEscapePressTheSoleButton()
+    {
+        var isAlone = string.IsNullOrEmpty(ViewModel.ButtonA) != string.IsNullOrEmpty(ViewModel.ButtonB);
+        foreach (var shortcut in Owner.GetAllBelow<KeyShortcut>(includeInactive: true))
+        {
+            if (shortcut.Owner.Name is not ("ButtonA" or "ButtonB") || !shortcut.Keys.Contains(Key.Enter))
+                continue;
+
+            List<Key> keys = [.. shortcut.Keys.Where(key => key != Key.Escape)];
+            if (isAlone)
+                keys.Add(Key.Escape);
+
+            shortcut.Keys = keys;
+        }
     }
 
     /// <inheritdoc cref="Fill"/>

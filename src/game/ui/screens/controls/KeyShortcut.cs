@@ -17,11 +17,17 @@ public sealed class KeyShortcut : Behaviour
                 World.Input.WasPressedForMenus(key)
                 && !IsForTyping(key)
                 && IsWithinReach()
-                && World.Get<Turn>().TryTake()
+                && World.Get<Turn>().TryTake(key)
             )
                 Click();
         }
     }
+
+    /// <summary>
+    /// True when a shortcut has clicked something with this key in the current step, so that whatever else listens
+    /// for it leaves this press alone: one press does one thing.
+    /// </summary>
+    public static bool HasTaken(World world, Key key) => world.Get<Turn>().HasTaken(key);
 
     // Enter ends the typing and goes on.
     private bool IsForTyping(Key key) =>
@@ -59,12 +65,16 @@ public sealed class KeyShortcut : Behaviour
     private sealed class Turn : WorldSystem
     {
         private int _takenInFrame = -1;
+        private Key _takenKey;
 
-        public bool TryTake()
+        public bool TryTake(Key key)
         {
             var isFree = _takenInFrame != World.Time.Frame;
-            _takenInFrame = World.Time.Frame;
+            if (isFree)
+                (_takenInFrame, _takenKey) = (World.Time.Frame, key);
             return isFree;
         }
+
+        public bool HasTaken(Key key) => _takenInFrame == World.Time.Frame && _takenKey == key;
     }
 }

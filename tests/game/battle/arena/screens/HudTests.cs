@@ -112,6 +112,30 @@ public sealed class HudTests : BoutTest
     }
 
     [Fact]
+    public void Fencing_again_shows_the_new_bout_s_full_clock_and_no_score_from_the_moment_the_hud_comes_back()
+    {
+        StartLevel("test1");
+        World.Run(2.5f);
+        while (FlowState != GameBBMediatorFSM.FsmState.BattleResult)
+            OpponentTouches();
+        var timer = Hud.Owner.GetAllBelow<Label>(includeInactive: true).Single(label => label.Owner.Name == "Timer");
+
+        Assert.True(Mediator.RestartLevel());
+        List<string> shown = [];
+        for (var step = 0; step < 1200 && FlowState != GameBBMediatorFSM.FsmState.Fight; step++)
+        {
+            World.Step();
+            if (Hud.Owner.IsActive)
+                shown.Add($"{timer.Text} {View.PlayerPoints}:{View.OpponentPoints}");
+        }
+
+        // The level's round is a minute and a half long.
+        Assert.Equal(90, Round.RoundTime);
+        Assert.NotEmpty(shown);
+        Assert.All(shown, each => Assert.Equal("1:30 0:0", each));
+    }
+
+    [Fact]
     public void A_round_without_a_clock_reads_0_00_and_never_blinks()
     {
         Mediator.CurrentLevelId = "test1";

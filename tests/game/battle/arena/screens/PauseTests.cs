@@ -29,6 +29,20 @@ public sealed class PauseTests : BoutTest
     }
 
     [Fact]
+    public void Escape_while_the_round_s_banner_shows_pauses_at_once_and_holds_the_round_back()
+    {
+        StartLevel("test3b");
+        Round.AddPlayerHit(Mediator.Player.Actions[0]);
+        WaitFor(GameBBMediatorFSM.FsmState.StartRound);
+
+        World.Press(Key.Escape);
+        World.Run(5);
+
+        Assert.Equal((true, true), (Pause.IsPaused, IsPauseShown));
+        Assert.Equal(GameBBMediatorFSM.FsmState.StartRound, FlowState);
+    }
+
+    [Fact]
     public void Resume_does_nothing_while_the_bout_is_not_paused()
     {
         StartLevel("test1");
@@ -50,6 +64,28 @@ public sealed class PauseTests : BoutTest
 
         Assert.False(Pause.IsPaused);
         Assert.False(IsPauseShown);
+    }
+
+    [Theory]
+    [InlineData("get_present", null)]
+    [InlineData("common_yes", "common_cancel")]
+    public void Escape_on_a_box_over_the_fight_only_closes_the_box_and_the_next_escape_pauses(string a, string? b)
+    {
+        StartLevel("test1");
+        // As the coach does: the pointer is handed to the box while it shows, and back to the fight when it goes.
+        var pointer = Service<EventDispatcher>();
+        pointer.Enabled = true;
+        var box = MessageBoxScreen.Show("warning", "conform_question", a, b, Away, Away);
+        World.Run(0.5f);
+
+        World.Press(Key.Escape);
+        var closed = (box.Owner.IsActive, Pause.IsPaused, IsPauseShown);
+        World.Press(Key.Escape);
+
+        Assert.Equal((false, false, false), closed);
+        Assert.Equal((true, true), (Pause.IsPaused, IsPauseShown));
+
+        void Away() => pointer.Enabled = false;
     }
 
     [Theory]

@@ -10,6 +10,40 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
 
     public void Dispose() => _world.Dispose();
 
+    // On guard the trunk stands upright or a little forward; a couple of degrees back is as far as it may sway.
+    private const float MostBackwardLean = 2;
+
+    [Theory]
+    [InlineData("Characters/Man", "vs_screen_idle_both_1")]
+    [InlineData("Characters/Man", "vs_screen_hold_both_1")]
+    [InlineData("Characters/Man", "Customization")]
+    [InlineData("Characters/Woman", "vs_screen_hold_both_1")]
+    [InlineData("Characters/Woman", "Customization")]
+    public void On_guard_in_the_menu_and_the_preview_room_the_trunk_never_leans_back(string build, string state)
+    {
+        var fencer = _world
+            .World.Content.Require<Template>(build)
+            .Spawn(new(0, 1000, 0), Rotations.FromEuler(0, 112, 0));
+        var animator = fencer.Require<Animator>();
+        animator.Play(state);
+        _world.Step();
+        var (hips, chest) = (fencer.FindInChildren("Hips")!.Transform, fencer.FindInChildren("VX_Chest_M")!.Transform);
+        var (mostBack, when) = (float.MinValue, 0f);
+        var length = animator.CurrentState().Length;
+        for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step++)
+        {
+            // The lean in the plane that holds the line to the opponent and the vertical; positive is backwards.
+            var trunk = chest.Position - hips.Position;
+            var back = float.RadiansToDegrees(MathF.Atan2(-Vector3.Dot(trunk, fencer.Transform.Forward), trunk.Y));
+            if (back > mostBack)
+                (mostBack, when) = (back, step * Clock.StepSeconds);
+            _world.Step();
+        }
+
+        output.WriteLine($"{build} {state}: the trunk leans back at most {mostBack:0.0} degrees, at {when:0.00} s");
+        Assert.True(mostBack <= MostBackwardLean, $"the trunk leans {mostBack:0.0} degrees back at {when:0.00} s");
+    }
+
     [Theory]
     [InlineData("Characters/Man")]
     [InlineData("Characters/Woman")]
@@ -44,6 +78,31 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         Assert.True(
             (frontKnee - backKnee) / (frontFoot - backFoot) > 0.5f,
             $"the knees meet between the feet: knees {frontKnee - backKnee:0.00} m apart, feet {frontFoot - backFoot:0.00} m"
+        );
+    }
+
+    [Fact]
+    public void The_body_wire_comes_down_to_the_floor_and_runs_on_into_the_dark_beyond_the_lit_stage()
+    {
+        var room = _world
+            .World.Content.Require<Template>("scenes/room/studio")
+            .Spawn(Vector3.Zero, Quaternion.Identity);
+        var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
+        var fencer = _world
+            .World.Content.Require<Template>("Characters/Man")
+            .Spawn(slot.Transform.Position, slot.Transform.Rotation);
+        _world.Step();
+
+        var wire = fencer.Subtree(includeInactive: true).First(each => each.Name == "BodyWire").Require<Line>();
+        var end = wire.Points.Last();
+        // The lit disc of the stage: 1.9 m about (0, 0.2) on the floor.
+        var pastTheLight = Vector2.Distance(new(end.X, end.Z), new(0, 0.2f)) - 1.9f;
+        output.WriteLine($"end {end}, {pastTheLight:0.00} m past the lit floor");
+
+        Assert.InRange(end.Y, 0, 0.1f);
+        Assert.True(
+            pastTheLight > 1,
+            $"the wire stops {pastTheLight:0.00} m past the lit floor, in the air to the eye"
         );
     }
 }

@@ -62,6 +62,141 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The opponent must tell the moves apart by this far into each, and by hand and point this far apart.
+    private const float ReadingSeconds = 0.2f;
+    private const float LeastApart = 0.05f;
+
+    [Fact]
+    public void A_fifth_of_a_second_into_each_move_the_sword_hand_or_the_point_stands_apart_from_every_other_move_s()
+    {
+        string[] moves = ["Idle", "Jab", "Lunge", "Parry", "CounterAttack", "Feint"];
+        foreach (var weapon in new[] { Foil, Sabre })
+        {
+            var seen = moves.ToDictionary(move => move, move => HandAndPointAt(move, ReadingSeconds, weapon));
+            var faults = new List<string>();
+            foreach (var (index, first) in moves.Index())
+            {
+                foreach (var second in moves.Skip(index + 1))
+                {
+                    var (hand, point) = (
+                        Vector3.Distance(seen[first].Hand, seen[second].Hand),
+                        Vector3.Distance(seen[first].Point, seen[second].Point)
+                    );
+                    output.WriteLine(
+                        $"{weapon} {first} and {second}: hands {hand * 100:0} cm, points {point * 100:0} cm apart"
+                    );
+                    if (Math.Max(hand, point) < LeastApart)
+                        faults.Add(
+                            $"{weapon}: {first} and {second} look alike, hands {hand * 100:0} cm and points {point * 100:0} cm apart"
+                        );
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+    }
+
+    // The guard's feet, front and back, stand this far apart along the piste, and its hips this high; a lunge sets
+    // the feet nearly twice as far apart.
+    private const float GuardSpread = 0.69f;
+    private const float GuardHips = 0.85f;
+    private const float MostStepBeyondGuard = 0.12f;
+    private const float MostHipsSettle = 0.02f;
+
+    [Theory]
+    [InlineData(Foil)]
+    [InlineData(Sabre)]
+    public void A_feint_threatens_with_the_arm_alone_and_never_lands_the_front_foot_in_a_lunge(string weapon)
+    {
+        var body = Spawn("Feint", 0, weapon);
+        var (front, back) = (body.FindInChildren("AnkleR")!.Transform, body.FindInChildren("AnkleL")!.Transform);
+        var hips = body.FindInChildren("Hips")!.Transform;
+        var length = body.Require<Animator>().CurrentState().Length;
+        var (widest, lowest, threatening) = (0f, GuardHips, true);
+        for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step++)
+        {
+            var bothDown = front.Position.Y <= Planted && back.Position.Y <= Planted;
+
+            // The threat lasts until the front foot first leaves the floor: till then the body keeps its guard.
+            threatening &= bothDown;
+            if (threatening)
+                lowest = Math.Min(lowest, hips.Position.Y);
+
+            // A lunge is the front foot landing while the back one still pushes from where it stood.
+            if (bothDown)
+                widest = Math.Max(widest, front.Position.Z - back.Position.Z);
+            _world.Step();
+        }
+
+        body.DestroyNow();
+        output.WriteLine(
+            $"{weapon}: feet at most {widest * 100:0} cm apart, hips down to {lowest:0.000} in the threat"
+        );
+        Assert.True(
+            GuardHips - lowest <= MostHipsSettle,
+            $"the hips sink {(GuardHips - lowest) * 100:0} cm below the guard before the feint's step"
+        );
+        Assert.True(
+            widest <= GuardSpread + MostStepBeyondGuard,
+            $"the front foot lands {widest * 100:0} cm ahead of the back one, as in a lunge"
+        );
+    }
+
+    // A step carries the hips along at the guard's height, dipping 6 cm at most; a lunge sinks them.
+    private const float LeastLungeSink = 0.1f;
+
+    [Theory]
+    [InlineData(Foil)]
+    [InlineData(Sabre)]
+    public void A_riposte_lunges_off_the_parry_with_the_back_foot_down_until_the_front_one_lands(string weapon)
+    {
+        var body = Spawn("CounterAttack", 0, weapon);
+        var (front, back) = (body.FindInChildren("AnkleR")!.Transform, body.FindInChildren("AnkleL")!.Transform);
+        var hips = body.FindInChildren("Hips")!.Transform;
+        var clip = _world.World.Content.Require<Clip>("fencer/clips/CounterAttack");
+        var hitEnd = clip.Markers.Single(marker => marker.Name == "HitEnd").Time;
+        var (lowest, frontLeft, backLeftFirst) = (GuardHips, false, false);
+        for (var step = 0; step * Clock.StepSeconds <= hitEnd; step++)
+        {
+            lowest = Math.Min(lowest, hips.Position.Y);
+            frontLeft |= front.Position.Y > Planted;
+            var frontLanded = frontLeft && front.Position.Y <= Planted;
+            backLeftFirst |= back.Position.Y > Planted && !frontLanded;
+            _world.Step();
+        }
+
+        body.DestroyNow();
+        output.WriteLine($"{weapon}: the hips sink to {lowest:0.000} before the touch ends");
+        Assert.False(backLeftFirst, "the back foot leaves the floor before the front one lands: a step, not a lunge");
+        Assert.True(
+            GuardHips - lowest >= LeastLungeSink,
+            $"the hips sink only {(GuardHips - lowest) * 100:0} cm, as in a step"
+        );
+    }
+
+    private (Vector3 Hand, Vector3 Point) HandAndPointAt(string state, float seconds, string weapon)
+    {
+        var body = Spawn(state, 0, weapon);
+        for (var step = 0; step < MathF.Round(seconds * Clock.StepsPerSecond); step++)
+            _world.Step();
+
+        var seen = (body.FindInChildren("WristR")!.Transform.Position, body.FindInChildren("tip")!.Transform.Position);
+        body.DestroyNow();
+        return seen;
+    }
+
+    private SceneObject Spawn(string state, float stepDist, string weapon)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/Man").Spawn();
+        body.GetBelow<WeaponChanger>()!.SetWeapon(weapon);
+        var animator = body.Require<Animator>();
+        animator.MovesItsObject = true;
+        animator.SetFloat("StepDist", stepDist);
+        animator.Play(state);
+        _world.Step();
+        return body;
+    }
+
     private IEnumerable<(string State, float StepDist, string Weapon)> Cases()
     {
         var graph = _world.World.Content.Require<AnimatorGraph>("fencer/animator");
@@ -88,13 +223,8 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
 
     private Motion Play(string state, float stepDist, string weapon)
     {
-        var body = _world.World.Content.Require<Template>("Characters/Man").Spawn();
-        body.GetBelow<WeaponChanger>()!.SetWeapon(weapon);
+        var body = Spawn(state, stepDist, weapon);
         var animator = body.Require<Animator>();
-        animator.MovesItsObject = true;
-        animator.SetFloat("StepDist", stepDist);
-        animator.Play(state);
-        _world.Step();
         var length = animator.CurrentState().Length;
         var motion = new Motion($"{state} {stepDist} {weapon}", body);
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step++)

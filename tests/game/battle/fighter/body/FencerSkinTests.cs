@@ -9,15 +9,20 @@ public sealed class FencerSkinTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    public static TheoryData<string, string, float> Joints()
+    public static TheoryData<string, string, float, float> Joints()
     {
-        var joints = new TheoryData<string, string, float>();
+        var joints = new TheoryData<string, string, float, float>();
         foreach (var build in new[] { "Man", "Woman" })
         foreach (var side in new[] { "R", "L" })
         {
-            joints.Add(build, "Thigh" + side, -80);
-            joints.Add(build, "Shin" + side, 100);
-            joints.Add(build, "Forearm" + side, -120);
+            joints.Add(build, "Thigh" + side, -80, 0.03f);
+            joints.Add(build, "Shin" + side, 100, 0.03f);
+            joints.Add(build, "Forearm" + side, -120, 0.03f);
+            // The sword arm held out ahead, and the back arm raised behind as in the guard. The sleeve leaves the
+            // trunk across its side, so its skin passes to the arm over the shoulder's top, above the joint as well
+            // as below it.
+            joints.Add(build, "Arm" + side, -95, 0.08f);
+            joints.Add(build, "Arm" + side, 130, 0.08f);
         }
 
         return joints;
@@ -28,7 +33,8 @@ public sealed class FencerSkinTests : IDisposable
     public void A_bent_joint_blends_across_the_joint_and_its_skin_never_turns_inside_out(
         string build,
         string joint,
-        float degrees
+        float degrees,
+        float band
     )
     {
         var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
@@ -39,13 +45,13 @@ public sealed class FencerSkinTests : IDisposable
         var centre = bone.Position;
         var along = Vector3.Normalize(bone.Owner.Children[0].Transform.Position - centre);
 
-        // The skin passes from one bone to the other within a few centimetres of the joint, not wholly on one side.
+        // The skin passes from one bone to the other within a band about the joint, not wholly on one side.
         var halfway = mesh
             .Vertices.Where(vertex => Follows(vertex, upper, lower) && vertex.Bones.Z is > 0.4f and < 0.6f)
             .Select(vertex => Vector3.Dot(vertex.Position - centre, along))
             .ToList();
         Assert.NotEmpty(halfway);
-        Assert.All(halfway, offset => Assert.InRange(offset, -0.03f, 0.03f));
+        Assert.All(halfway, offset => Assert.InRange(offset, -band, band));
 
         bone.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
         var skin = mesh

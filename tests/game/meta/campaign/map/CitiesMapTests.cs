@@ -222,6 +222,45 @@ public sealed class CitiesMapTests : InterfaceTest
         Assert.False(Intro!.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void After_a_hop_across_europe_the_hint_to_go_on_stands_under_the_map_clear_of_both_cities(
+        int width,
+        int height
+    )
+    {
+        World.World.Display.Resize(width, height);
+        _map.Show("budapest", Country("hun"));
+        World.Step();
+        _map.StartUnlockTierSequence(Country("hun"), 0, Country("ita"));
+        WaitUntil(() => _map.IsInteractable, seconds: 10);
+
+        var hint = Hint();
+        Assert.True(hint.Owner.IsActiveInScene, "the hint is up");
+        var mapBottom = float.MaxValue;
+        foreach (var model in _map.Owner.GetAllBelow<Model>().Where(model => model.Owner.IsActiveInScene))
+        foreach (var corner in new[] { model.Mesh!.Bounds.Min, model.Mesh.Bounds.Max })
+            mapBottom = Math.Min(mapBottom, _camera.ToViewport(model.Transform.ToWorld(corner)).Y);
+        var view = Display.LogicalSize;
+        Assert.True(
+            hint.Bounds.Max.Y <= mapBottom * view.Y,
+            $"the hint reaches {hint.Bounds.Max.Y:0} over the map's foot at {mapBottom * view.Y:0}"
+        );
+        Assert.InRange(hint.Bounds.Centre.X, view.X * 0.4f, view.X * 0.6f);
+        foreach (var marker in new[] { _map.DestinationMarker!, _map.DepartureMarker! })
+        foreach (var part in marker.Owner.GetAllBelow<Box>().Where(box => box.Owner.IsActiveInScene))
+            Assert.True(
+                hint.Bounds.Intersect(part.Bounds).IsEmpty,
+                $"the hint covers {marker.CityName}'s {part.Owner.Name}"
+            );
+
+        Box Hint() =>
+            _map.DestinationMarker!.Owner.Parent!.Subtree(includeInactive: true)
+                .Single(node => node.Name == "Hint" && node.IsActiveInScene)
+                .Require<Box>();
+    }
+
     [Fact]
     public void A_marker_is_locked_at_the_start_of_its_clip_and_open_at_its_end()
     {

@@ -9,6 +9,9 @@ public sealed class SportsmenRoomTests : BoutTest
     [InlineData("test4b", "pol")]
     [InlineData("test1b", "hun")]
     [InlineData("test8c", "esp")]
+    // The home city's club has its visitors too.
+    [InlineData("test3", "gbr")]
+    [InlineData("test4", "swe")]
     public void A_campaign_opponent_fences_under_the_country_of_their_name(string level, string country)
     {
         Prepare(level, GameMode.Campaign);
@@ -17,13 +20,22 @@ public sealed class SportsmenRoomTests : BoutTest
     }
 
     [Theory]
-    [InlineData(GameMode.LearnAction)]
-    [InlineData(GameMode.FeatureTutorial)]
-    public void A_lesson_s_opponent_wears_the_default_country(GameMode mode)
+    // A new player has no country yet: the coach still flies the club's flag, not some country abroad.
+    [InlineData("tutorial_fight_combined", GameMode.BasicTutorial, null)]
+    [InlineData("tutorial_jab", GameMode.LearnAction, null)]
+    [InlineData("tutorial_jab", GameMode.FeatureTutorial, null)]
+    // Nor does the player's chosen country change whose colours the club's coach wears.
+    [InlineData("tutorial_fight_combined", GameMode.BasicTutorial, "ita")]
+    [InlineData("tutorial_jab", GameMode.LearnAction, "ita")]
+    public void A_lesson_s_coach_carries_the_club_s_flag(string level, GameMode mode, string? registeredAs)
     {
-        Prepare("tutorial_jab", mode);
+        if (registeredAs != null)
+            Service<CommandProcessor>()
+                .ExecuteCommand(new S.CommandRegistration { Country = registeredAs, SetHomeCountry = true });
+        Prepare(level, mode);
 
-        Assert.Equal(TextureCache.DefaultCountry, Service<SportsmenRoom>().OpponentFlags().Country);
+        var club = TextureCache.DefaultCountry;
+        Assert.Equal((club, club), Service<SportsmenRoom>().OpponentFlags());
     }
 
     [Theory]

@@ -73,28 +73,57 @@ public sealed class BattleResultScreenTests : BoutTest
     [Theory]
     [InlineData(EloRatingGameResult.GameResultWin, BattleResultScreen.RewardWaitsText)]
     [InlineData(EloRatingGameResult.GameResultLoose, BattleResultScreen.CoachTipText)]
-    public void The_result_sums_up_how_both_fenced_and_says_what_comes_next(EloRatingGameResult result, string next)
+    public void The_result_says_what_comes_next(EloRatingGameResult result, string next)
     {
         StartLevel("test1");
-        var defs = Service<Tavrel.SharedLogic.Definitions>();
-        void Run(PlayerAttack attack, BattleActionType type) =>
-            attack.RunAction(new BattleAction(defs.BattleActionsByType[type]), startCooldown: false);
 
-        Run(PlayerAttack, BattleActionType.Jab);
-        Run(PlayerAttack, BattleActionType.Lunge);
-        Run(PlayerAttack, BattleActionType.Parry);
-        Run(OpponentAttack, BattleActionType.Jab);
-        Mediator.Player.Blocks = 1;
         var screen = EndAndAwaitScreen(result);
 
+        Assert.Equal(next, screen.Context.Next);
+    }
+
+    // Moves are begun by the fight buttons: the attack, feint and critical ones attack and the parry one parries,
+    // whether the move lands or not; the riposte that follows a parry is started by the game and is neither.
+    [Theory]
+    [InlineData("Jab Lunge Parry", "Jab", 2, 1, 1, 0)]
+    [InlineData("Parry Parry Volt", "Jab Jab Jab", 0, 3, 3, 0)]
+    [InlineData("Feint Doublet JabCritical", "Parry Remise", 3, 0, 0, 2)]
+    [InlineData("Parry CounterAttack", "Lunge Parry", 0, 1, 1, 1)]
+    public void The_result_counts_the_attacks_and_parries_that_each_fencer_began(
+        string playerMoves,
+        string opponentMoves,
+        int playerAttacks,
+        int opponentAttacks,
+        int playerParries,
+        int opponentParries
+    )
+    {
+        StartLevel("test1");
+        // The opponent makes only the moves given here.
+        Mediator.Opponent.BrainMode = AIMode.Off;
+        var defs = Service<Tavrel.SharedLogic.Definitions>();
+        void Run(PlayerAttack attack, string moves)
+        {
+            foreach (var move in moves.Split(' '))
+            {
+                var type = Enum.Parse<BattleActionType>(move);
+                attack.RunAction(new BattleAction(defs.BattleActionsByType[type]), startCooldown: false);
+            }
+        }
+
+        Run(PlayerAttack, playerMoves);
+        Run(OpponentAttack, opponentMoves);
+        // None of the parries stopped a blade.
+        Assert.Equal((0, 0), (Mediator.Player.Blocks, Mediator.Opponent.Blocks));
+        var screen = EndAndAwaitScreen(EloRatingGameResult.GameResultLoose);
+
         Assert.Equal(
-            (2, 1, 1, 0, next),
+            (playerAttacks, opponentAttacks, playerParries, opponentParries),
             (
                 screen.Context.PlayerAttacks,
                 screen.Context.OpponentAttacks,
                 screen.Context.PlayerParries,
-                screen.Context.OpponentParries,
-                screen.Context.Next
+                screen.Context.OpponentParries
             )
         );
     }

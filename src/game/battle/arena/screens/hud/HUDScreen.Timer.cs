@@ -43,6 +43,13 @@ public sealed partial class HUDScreen
         _stringBuilder = new StringBuilder(50);
     }
 
+    // The display may be shown in this very step, before its next update: it must not read the last bout's clock.
+    private void ShowClockOf(RoundLogicBase round)
+    {
+        _lastSeconds = _lastSecondsD = _lastMinutes = -1;
+        UpdateTimer(round.RemainTime);
+    }
+
     private void UpdateTimer(float remaining)
     {
         var viewModel = _viewModel!;

@@ -87,6 +87,7 @@ public sealed partial class HUDScreen : Behaviour
         ResetConcentrationCooldown();
         _viewModel.ShowRightSportsmanCooldown = _player?.CardSetEffectsContainer.EquipmentBonuses.EagleEye == true;
         UpdatePoints();
+        ShowClockOf(round);
     }
 
     public void SetWarningText(string key) => _viewModel?.AddInfo = _localization?.Get(key) ?? key;

@@ -7,7 +7,7 @@ namespace Tavrel;
 /// <summary>
 /// Presses the fight's buttons from the keyboard: those of the screen when it is shown, else buttons of its own that
 /// reach the player's fighter the same way. Keys count only during the fight and while the window has focus;
-/// Escape and P pause, and so does leaving the window.
+/// Escape and P pause, during the fight and while a round's banner shows, and so does leaving the window.
 /// </summary>
 public sealed class FightKeys : InitableBehaviour
 {
@@ -35,7 +35,10 @@ public sealed class FightKeys : InitableBehaviour
     protected override void SafeUpdate()
     {
         base.SafeUpdate();
-        if (_mediator is { IsInFight: true } && (World.Input.WasPressed(Key.Escape) || World.Input.WasPressed(Key.P)))
+        if (
+            _mediator is { IsInFight: true } or { IsInRoundStart: true }
+            && (IsPauseKeyPressed(Key.Escape) || IsPauseKeyPressed(Key.P))
+        )
             TogglePause();
 
         var target = IsListening ? FindTarget() : null;
@@ -64,6 +67,9 @@ public sealed class FightKeys : InitableBehaviour
         else
             _mediator?.PauseFight();
     }
+
+    // A box's shortcuts run before this, so a press that has just closed a box is that box's alone.
+    private bool IsPauseKeyPressed(Key key) => World.Input.WasPressed(key) && !KeyShortcut.HasTaken(World, key);
 
     private bool IsListening => _mediator is { IsInFight: true } && World.HasFocus && _input != null;
 

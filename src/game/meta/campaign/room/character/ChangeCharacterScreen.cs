@@ -66,6 +66,7 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
             );
         }
 
+        ViewModel.Objects.OnSelectionChange += TryOnSelectedPage;
         Get<UIRootContext>()?.SetContext(ViewModel);
         if (_player != null)
             _player.OnChangeCharacter += UpdateSelectedCharacter;
@@ -74,9 +75,23 @@ public sealed class ChangeCharacterScreen : Behaviour, IReturnable
     // Each time it is shown: pages turned last time without a choice are not where the player stands now.
     protected override void OnEnable() => UpdateSelectedCharacter();
 
+    // A page only tried on is taken off again: the studio's fencer leaves in the player's own body.
+    protected override void OnDisable()
+    {
+        if (_player is { IsAlive: true, Owner.IsAlive: true })
+            _player.BodyConstructor?.WearOwnBody();
+    }
+
     protected override void OnDestroy()
     {
         if (_player != null)
             _player.OnChangeCharacter -= UpdateSelectedCharacter;
+    }
+
+    // The studio's fencer wears the page's body as the pages turn, while the profile waits for the choice.
+    private void TryOnSelectedPage()
+    {
+        if (ViewModel.Objects.SelectedItem is { } page)
+            _player?.BodyConstructor?.TryOnBodyOf(page.Id);
     }
 }

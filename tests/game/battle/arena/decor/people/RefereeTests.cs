@@ -63,4 +63,57 @@ public sealed class RefereeTests : HallBoutTest
             }
         }
     }
+
+    // Where the middle of the two fencers is put along the piste, in metres from the hall's middle.
+    private static readonly float[] s_middles = [-3, -1.5f, -0.6f, 0.6f, 1.5f, 3];
+    private static readonly string[] s_fencerPoints = ["Head", "WristR", "WristL", "AnkleR", "AnkleL"];
+    private static readonly string[] s_refereePoints = ["Head", "Chest", "ForearmR", "ForearmL"];
+
+    [Fact]
+    public void From_the_fight_camera_the_club_hall_s_referee_stands_clear_of_both_fencers_wherever_they_fence()
+    {
+        FenceIn("ClubHall");
+        World.Run(4);
+        var referee = World.World.Scenes.Find<ArenaJudgesController>()!.Referee!.Owner;
+        var gap = Math.Abs(Mediator.Opponent.Transform.Position.X - Mediator.Player.Transform.Position.X);
+        var faults = new List<string>();
+        foreach (var middle in s_middles)
+        {
+            Place(Mediator.Player, middle - gap / 2);
+            Place(Mediator.Opponent, middle + gap / 2);
+            World.Run(3);
+            var camera = Service<FightingCameraSelector>().UsedCamera!;
+            var (low, high) = Across(camera, referee, s_refereePoints, withFeet: true);
+            foreach (var fencer in new Sportsman[] { Mediator.Player, Mediator.Opponent })
+            {
+                var (left, right) = Across(camera, fencer.Owner, s_fencerPoints, withFeet: false);
+                if (low < right && high > left)
+                    faults.Add(
+                        $"fencers about {middle}: the referee shows from {low:0.00} to {high:0.00}, over {fencer.Owner.Name} from {left:0.00} to {right:0.00}"
+                    );
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // How far across the view a figure reaches, from a few of its joints.
+    private static (float Left, float Right) Across(Camera camera, SceneObject figure, string[] points, bool withFeet)
+    {
+        var seen = figure
+            .Subtree()
+            .Where(node => points.Contains(node.Name))
+            .Select(node => node.Transform.Position)
+            .Concat(withFeet ? [figure.Transform.Position] : [])
+            .Select(at => camera.ToViewport(at).X)
+            .ToList();
+        return (seen.Min(), seen.Max());
+    }
+
+    private static void Place(Sportsman fencer, float x)
+    {
+        fencer.BodyConstructor!.AnimatorAligner!.IgnoreMovementRestrictions = true;
+        var at = fencer.Transform.Position;
+        fencer.Transform.Position = new Vector3(x, at.Y, at.Z);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class ChangeCharacterScreenTests : BoutTest
         Assert.Equal(1, Screen.ViewModel.Objects.SelectedIndex);
         // Turning the page shows the other fencer; only choosing makes the player that one.
         Assert.Equal(PlayerChar.Man, Logic.State.Character);
+        Assert.Equal("Woman", Body);
         Assert.Equal((true, false), (Shown("Choose"), Shown("Current")));
 
         Press(Screen.Owner, "Choose");
@@ -41,6 +42,30 @@ public sealed class ChangeCharacterScreenTests : BoutTest
         Assert.True(Gui.Get<MainMenuScreen>() is { Owner.IsActiveInScene: true });
         Assert.False(Screen.Owner.IsActiveInScene);
         Assert.Equal(PlayerChar.Woman, Mediator.Player.GetGender());
+    }
+
+    [Theory]
+    [InlineData(PlayerChar.Woman, "Previous", "Man")]
+    [InlineData(PlayerChar.Man, "Next", "Woman")]
+    public void The_studio_s_fencer_wears_the_page_s_body_and_leaving_without_a_choice_gives_the_player_s_own_back(
+        PlayerChar gender,
+        string turn,
+        string pageBody
+    )
+    {
+        Mediator.Player.SetGender(gender);
+        ShowTheMenu();
+        var ownBody = Body;
+        Press(Gui.Get<MainMenuScreen>()!.Owner, "Fencer");
+        Assert.Equal(ownBody, Body);
+
+        Press(Screen!.Owner, turn);
+        Assert.Equal((pageBody, gender), (Body, Logic.State.Character));
+
+        World.Press(Engine.Key.Escape);
+        World.Run(1);
+        Assert.False(Screen.Owner.IsActiveInScene);
+        Assert.Equal((ownBody, gender), (Body, Logic.State.Character));
     }
 
     [Theory]
@@ -93,6 +118,8 @@ public sealed class ChangeCharacterScreenTests : BoutTest
 
         Assert.Equal((1, 0), (atLast, Screen.ViewModel.Objects.SelectedIndex));
     }
+
+    private string Body => Mediator.Player.BodyConstructor!.CurrentTemplateName;
 
     private static ObjectContext Page(int index) => Screen!.ViewModel.Objects.Items[index];
 
