@@ -82,7 +82,11 @@ internal static class Program
         using var window = Beside(serving, () => new GameWindow(settings.GetAwaiter().GetResult(), content.Files));
         using var world = new World(new WorldSetup(content, own ?? data, TimeProvider.System, Random.Shared.Next()));
         if (!WindowSettings.IsSaved(data))
+        {
             window.TakeDefaultQuality();
+            window.TakeFirstSize();
+        }
+
         window.Attach(world);
         var link = ServerConnection.Beside(serving, address, salt);
         Beside(serving, () => Game.Start(world, new LaunchOptions(link, tools.IsDeveloper, tools.IsReplay)));

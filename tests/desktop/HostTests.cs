@@ -41,6 +41,41 @@ public sealed class HostTests
         );
     }
 
+    [Theory]
+    [InlineData(2560, 1440, 2048, 1152)]
+    [InlineData(1920, 1080, 1536, 864)]
+    [InlineData(1920, 1200, 1536, 864)]
+    [InlineData(3440, 1440, 2048, 1152)]
+    [InlineData(800, 600, 640, 360)]
+    [InlineData(0, 0, 1280, 720)]
+    public void A_new_players_window_takes_most_of_the_screen_in_the_canvas_shape(
+        int screenWidth,
+        int screenHeight,
+        int width,
+        int height
+    ) => Assert.Equal((width, height), WindowSettings.FirstSizeFor(screenWidth, screenHeight));
+
+    [WindowFact]
+    public void A_new_player_gets_a_window_of_most_of_the_screen_and_keeps_it_next_time()
+    {
+        var content = Game.OpenContent();
+        var data = new DataFolder(new MemoryStore());
+        (int Width, int Height) opened;
+        using (var window = new GameWindow(WindowSettings.Load(data), content.Files))
+        {
+            window.TakeFirstSize();
+            var monitor = Raylib_cs.Raylib.GetCurrentMonitor();
+            var screen = (Raylib_cs.Raylib.GetMonitorWidth(monitor), Raylib_cs.Raylib.GetMonitorHeight(monitor));
+            Assert.True(screen.Item1 >= 1600, $"The display is {screen}: too small to tell.");
+            opened = (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+            Assert.Equal(WindowSettings.FirstSizeFor(screen.Item1, screen.Item2), opened);
+            Assert.Equal(opened, (window.Settings.Width, window.Settings.Height));
+            window.Settings.Save(data);
+        }
+
+        Assert.Equal(opened, (WindowSettings.Load(data).Width, WindowSettings.Load(data).Height));
+    }
+
     [Fact]
     public void A_long_frame_takes_eight_steps_and_leaves_no_debt()
     {

@@ -42,6 +42,27 @@ public sealed class GameWindow : IDisposable
     public void TakeDefaultQuality() =>
         _settings = _settings with { Quality = WindowSettings.DefaultQuality(DrawsInSoftware) };
 
+    /// <summary>
+    /// For a player whose window has not been set before: most of the screen it opened on, in the screen's middle.
+    /// </summary>
+    public void TakeFirstSize()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = WindowSettings.FirstSizeFor(screenWidth, screenHeight);
+        if ((width, height) == (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+            return;
+
+        Raylib.SetWindowSize(width, height);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        if (screenWidth > 0 && screenHeight > 0)
+            Raylib.SetWindowPosition(
+                (int)corner.X + Math.Max(0, (screenWidth - width) / 2),
+                (int)corner.Y + Math.Max(0, (screenHeight - height) / 2)
+            );
+        _settings = _settings with { Width = width, Height = height };
+    }
+
     /// <summary>Told of each frame that <see cref="Run"/> draws, before the frame is shown.</summary>
     public event Action<DrawnFrame>? Drawn;
 

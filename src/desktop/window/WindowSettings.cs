@@ -28,6 +28,27 @@ public sealed record WindowSettings(
     /// </summary>
     public static Quality DefaultQuality(bool drawsInSoftware) => drawsInSoftware ? Quality.Low : Quality.High;
 
+    // A new player's window takes this share of each side of the screen, so that it is large and the desktop still
+    // shows around it.
+    private const float FirstShareOfScreen = 0.8f;
+
+    /// <summary>
+    /// The window a new player starts in on a screen of this size: the largest of the canvas's shape that takes
+    /// <see cref="FirstShareOfScreen"/> of the screen, never below the least window; the default where the screen's
+    /// size is not known.
+    /// </summary>
+    public static (int Width, int Height) FirstSizeFor(int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0)
+            return (new WindowSettings().Width, new WindowSettings().Height);
+
+        var scale =
+            FirstShareOfScreen * Math.Min(screenWidth / Display.LogicalSize.X, screenHeight / Display.LogicalSize.Y);
+        var width = Math.Max(LeastWidth, (int)MathF.Round(Display.LogicalSize.X * scale));
+        var height = Math.Max(LeastHeight, (int)MathF.Round(Display.LogicalSize.Y * scale));
+        return (width, height);
+    }
+
     /// <summary>Whether the player's window has been set, and so its quality chosen or kept, before.</summary>
     public static bool IsSaved(DataFolder data) => data.Exists(FileName);
 

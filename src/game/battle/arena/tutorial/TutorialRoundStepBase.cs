@@ -228,6 +228,9 @@ public abstract partial class TutorialRoundStepBase : IDisposable
     /// <summary>Every hint of the step has been tapped away.</summary>
     public virtual void NotificationsShown() { }
 
+    /// <summary>What the objective line counts: the target and how much of it is done.</summary>
+    protected virtual (int Target, int Done) ObjectiveCount => (RepeatsToComplete, CurrentRepeats);
+
     /// <summary>Shows the objective on the HUD with the count done and the target.</summary>
     public virtual void UpdateObjective()
     {
@@ -241,9 +244,8 @@ public abstract partial class TutorialRoundStepBase : IDisposable
         }
 
         var format = Localization.Get(_objectiveText) ?? _objectiveText;
-        hud.SetObjective(
-            string.Format(CultureInfo.InvariantCulture, format, RepeatsToComplete, CurrentRepeats, RepeatsToComplete)
-        );
+        var (target, done) = ObjectiveCount;
+        hud.SetObjective(string.Format(CultureInfo.InvariantCulture, format, target, done, target));
         Stats.LogTutorialBasicShowMessage(
             GameBbMediator.BattleMode,
             _objectiveText,

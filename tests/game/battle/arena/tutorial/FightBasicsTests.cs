@@ -86,6 +86,28 @@ public sealed class FightBasicsTests : LessonTest
         Assert.Equal([1, 1, 1], hints);
     }
 
+    [Fact]
+    public void The_first_lessons_bout_keeps_a_task_line_counting_the_touches_and_a_hint_on_the_whistle()
+    {
+        StartLevel("tutorial_fight_combined", GameMode.BasicTutorial);
+        var hud = Service<KorvoLib.UI.Gui>().Get<HUDScreen>()!.ViewModel!;
+        PassTheDrills();
+        TapTheCoachAway();
+        var atTheStart = hud.Objective;
+        var hints = BoxesAfterTheWhistle();
+
+        Touch(OpponentAttack, BattleActionType.Jab);
+        WaitForTheNextRound();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        var afterATouch = hud.Objective;
+        WaitForTheNextRound();
+
+        Assert.Equal("First to 5: your touches 0 of 5", atTheStart);
+        Assert.Equal(1, hints);
+        Assert.Equal("First to 5: your touches 1 of 5", afterATouch);
+        Assert.Equal(afterATouch, hud.Objective);
+    }
+
     private int BoxesAfterTheWhistle()
     {
         World.Run(0.5f);

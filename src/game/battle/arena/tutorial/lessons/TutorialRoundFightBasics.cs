@@ -136,6 +136,10 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
         step.SetAiPreset("tutorial_first_battle_1");
         step.SetExitFromBattleEnabled(false);
         step.SetTweenIgnoreTimeScaleOnPause(false);
+
+        // The bout keeps its task line and the coach's hint, as the drills do, until the fifth touch.
+        step.SetupObjective("tutorial_first_battle_obj");
+        step.SetupNotification(HintCaption, "tutorial_first_battle_hint");
         return step;
     }
 

@@ -14,6 +14,9 @@ public sealed class TutorialRoundStepScoreHits(
 
     private readonly int _totalBattleHits = totalBattleHits;
 
+    // The line counts the player's touches towards the bout's end, not the step's single repeat.
+    protected override (int Target, int Done) ObjectiveCount => (_totalBattleHits, Player.Points);
+
     public override void ProcessInitialInputRestrictions()
     {
         RestrictActions();
@@ -27,6 +30,7 @@ public sealed class TutorialRoundStepScoreHits(
         {
             foreach (Sportsman fighter in (ReadOnlySpan<Sportsman>)[Player, Opponent])
                 (fighter.TotalBattleHits, fighter.Hits, fighter.Points) = (0, 0, 0);
+            UpdateObjective();
         }
 
         // One touch from winning, the coach stops trying.
@@ -40,6 +44,7 @@ public sealed class TutorialRoundStepScoreHits(
     public override void OnPlayerDealDamage(BattleAction? action)
     {
         Player.Points++;
+        UpdateObjective();
         if (Player.Points < _totalBattleHits)
         {
             ContinueToNextRound = true;
