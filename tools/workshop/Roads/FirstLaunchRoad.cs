@@ -84,6 +84,13 @@ internal sealed class FirstLaunchRoad : IRoad
         pupil.MissFrom(BeyondALunge, Key.K);
         pupil.LandFromTheMark(Key.K);
         pupil.Listen();
+        player.WaitUntil(
+            "the lesson's bout says what to do",
+            () =>
+                pupil.Mediator is { IsInFight: true }
+                && player.Service<Gui>().Get<HUDScreen>()?.ViewModel?.Objective is { Length: > 0 }
+        );
+        player.Shot("lesson-bout");
         pupil.FenceThrough(pupil.Lesson.CurrentStepIdx);
         pupil.Listen();
         pupil.UntilTheLessonIsOver();
