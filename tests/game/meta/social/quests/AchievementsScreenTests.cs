@@ -233,6 +233,29 @@ public sealed class AchievementsScreenTests : TasksTest
         Assert.True(screen.ViewModel.LoggedIn);
     }
 
+    // Reaching the second city through the campaign itself earns the first travel cup, with its mark to collect.
+    [Fact]
+    public void The_second_city_reached_earns_the_travel_cup_with_its_mark()
+    {
+        foreach (var level in (string[])["test1", "test2", "test3", "test4", "ladder1_group"])
+            Commands.ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = level, Result = EloRatingGameResult.GameResultWin }
+            );
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step(2);
+
+        var cup = screen.ViewModel.Quests.Items.First(quest => quest.Id == "achievement_cities_1");
+        var cell = screen.Owner.GetAllBelow<ScrollView>().Single().Content.Owner.Children[
+            screen.ViewModel.Quests.IndexOf(cup)
+        ];
+        Assert.Equal((true, false), (cup.RevenueReady, cup.RevenueUsed));
+        Assert.Equal(
+            ["Well Travelled", "1 / 1", "!"],
+            cell.GetAllBelow<Label>().Select(label => label.Text).Where(text => text.Length > 0)
+        );
+    }
+
     private static void Finish(string questId)
     {
         var def = Logic.Defs.QuestsById[questId];
