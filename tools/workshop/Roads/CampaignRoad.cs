@@ -38,6 +38,20 @@ internal sealed class CampaignRoad : IRoad
         TheFirstVersus(player);
         Win(player, "test1");
         player.Shot("campaign-after-first-win");
+        // While the row glides on to the card that the win opened, the won card's panel stays in, and the opened card
+        // shows its padlock without the gold rim of a card to fight.
+        player.WaitUntil(
+            "the won card's panel is in while the unlock plays",
+            () =>
+                player.Campaign() is { SidePanel: { } panel } campaign
+                && campaign.ViewModel.SelectedEvent?.Id == "test1"
+                && Math.Abs(panel.AnchoredPosition.X - CampaignMMXScreen.ShownPosition) < 1
+        );
+        player.Expect(
+            player.Campaign()!.ViewModel.Tiers.GetItem(0)!.EventsOnScreen.GetItem(1) is { Locked: true },
+            "the opened card still wears its padlock while the row glides"
+        );
+        player.Snap("campaign-unlock-midway");
         player.WaitUntil(
             "the panel of the event that the win opened comes in",
             () =>

@@ -88,4 +88,41 @@ public sealed class CampaignLaterCityTests() : CampaignScreenTest(wonBeforeShow:
             }
         );
     }
+
+    // The way to the other cities stands apart from the row; the row's own marks show only where more cards lie.
+    [Fact]
+    public void The_row_is_marked_only_at_an_end_with_cards_beyond_and_a_mark_moves_it_on()
+    {
+        Reopen();
+        Screen.SelectTier(1);
+        World.Run(1.5f);
+        var row = Screen.Owner.GetAllBelow<UiData.TavrelScrollRect>().Single(scroll => scroll.Owner.IsActiveInScene);
+        var cards = row.Content.Owner.Children.ToArray();
+        var marks = row.Owner.Parent!.Children.ToArray().Single(child => child.Name == "Arrows").Children.ToArray();
+        var (back, on) = (marks[0], marks[1]);
+        int FirstInView() => Array.FindIndex(cards, card => card.Box.Bounds.Min.X >= row.Box.Bounds.Min.X - 1);
+
+        Assert.True(Arrows.Left, "the way back to the first city is there");
+        Assert.True(cards.Length > 5, "the city's row runs on out of view");
+        row.Position = new Vector2(0, 0);
+        World.Run(1);
+        Assert.Equal((false, true), (back.IsActiveInScene, on.IsActiveInScene));
+
+        World.Click(on.Box.Bounds.Centre);
+        World.Run(1.5f);
+        Assert.True(FirstInView() > 0, "the row has moved on");
+        Assert.True(back.IsActiveInScene, "the way back along the row is marked");
+
+        for (var press = 0; press < cards.Length && on.IsActiveInScene; press++)
+        {
+            World.Click(on.Box.Bounds.Centre);
+            World.Run(1.5f);
+        }
+        Assert.Equal((true, false), (back.IsActiveInScene, on.IsActiveInScene));
+        Assert.True(cards[^1].Box.Bounds.Max.X <= row.Box.Bounds.Max.X + 1, "the last card is in view");
+
+        var lane = row.Owner.Parent!.Parent!.Box.Bounds;
+        var tierArrows = Screen.Owner.GetAllBelow<Engine.Box>().Single(box => box.Owner.Name == "TierArrows").Bounds;
+        Assert.True(tierArrows.Min.Y > lane.Max.Y, "the arrows to the other cities stand clear above the row");
+    }
 }

@@ -190,6 +190,42 @@ public sealed class CampaignMMXScreenTests : CampaignScreenTest
                 .Exists(shortcut => shortcut.Keys.Contains(Engine.Key.Enter));
     }
 
+    // While a win's card opens, the card still locked carries no gold rim round its padlock, and the panel with the
+    // fight button stays in but for the swap from the won card to the opened one.
+    [Fact]
+    public void While_the_unlock_plays_the_panel_stays_and_no_rim_rings_a_padlock()
+    {
+        Win("test1");
+        Reopen();
+        var row = Screen
+            .Owner.GetAllBelow<Engine.Box>()
+            .Single(box => box.Owner.Name == "Row" && box.Owner.IsActiveInScene)
+            .Get<UiData.TavrelScrollRect>()!
+            .Content.Owner;
+        var (away, ringed) = (0f, new List<string>());
+        var start = World.World.Time.Now;
+        while (World.World.Time.Now - start < 6)
+        {
+            World.Step();
+            var card = row.Children[1];
+            var padlock = card.GetAllBelow<Engine.Image>()
+                .Exists(image => image.Sprite?.Name.EndsWith("lock", StringComparison.Ordinal) == true);
+            var rim = card.GetAllBelow<Engine.Box>()
+                .Exists(box => box.Owner.Name == "Next" && box.Owner.IsActiveInScene);
+            if (padlock && rim)
+                ringed.Add($"{World.World.Time.Now - start:0.00} s");
+            var panelIn =
+                Screen.ViewModel.HasSelectedEvent
+                && Math.Abs(Screen.SidePanel!.AnchoredPosition.X - CampaignMMXScreen.ShownPosition) < 200;
+            if (!panelIn && World.World.Time.Now - start > 1.5f)
+                away += 1f / Clock.StepsPerSecond;
+        }
+
+        Assert.True(ringed.Count == 0, "a gold rim round the padlock at " + string.Join(", ", ringed.Take(3)));
+        Assert.InRange(away, 0, 1.1f);
+        Assert.Same(TierOf(0).EventsOnScreen.GetItem(1), Screen.ViewModel.SelectedEvent);
+    }
+
     [Fact]
     public void The_next_event_s_panel_opens_however_long_the_player_reads_the_box_before_it()
     {

@@ -98,6 +98,8 @@ public sealed class NewLevelUnlockedAction : ActionBase
             return;
         }
 
+        // The won card's panel stays in while the row glides, so its fight button is there until the new one's comes.
+        _campaignMmxScreen.SelectEventItem(_currentIndex, true, false, 0);
         _delayedInvokingSystem?.InvokeDelayed(ShowWonCardCompleted, DelayFirst);
         _scroll = Tween
             .To(

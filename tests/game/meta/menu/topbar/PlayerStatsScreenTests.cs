@@ -58,4 +58,30 @@ public sealed class PlayerStatsScreenTests : NotificationTest
 
         Assert.True(Bar.ViewModel.ShowProfileWithStyle, "the name stands beside the page's own way back");
     }
+
+    // New kit waiting in the equipment is said in a word beside the power, clear of the number.
+    [Fact]
+    public void New_kit_is_named_beside_the_power_and_clear_of_its_number()
+    {
+        Gui.Show<MainMenuScreen>();
+        World.Run(1);
+        var bar = Bar.ViewModel;
+        (bar.IsShowPlayerPower, bar.ShowEquipmentZone, bar.PlayerPower) = (true, true, 88888);
+        bar.IsShowCustomizationIndicator = true;
+        World.Step(2);
+
+        var zone = Bar.Owner.GetAllBelow<Box>().Single(box => box.Owner.Name == "Equipment");
+        var labels = zone.Owner.GetAllBelow<Label>().ToList();
+        var word = Service<KorvoLib.Localization.LocalizationData>().Get("card_new");
+        var tag = labels.SingleOrDefault(label => label.Text == word);
+        var number = labels.Single(label => label.Text.Contains("88", StringComparison.Ordinal));
+
+        Assert.NotNull(tag);
+        var (t, n, z) = (tag.Require<Box>().Bounds, number.Require<Box>().Bounds, zone.Bounds);
+        Assert.True(
+            t.Min.X >= z.Min.X - 0.5f && t.Max.X <= z.Max.X + 0.5f && t.Max.Y <= z.Max.Y + 0.5f,
+            "inside the zone"
+        );
+        Assert.True(n.Min.X + number.Measure(number.ShownSize).X <= t.Min.X, "clear of the number");
+    }
 }

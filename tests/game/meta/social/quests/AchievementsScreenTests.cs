@@ -73,8 +73,9 @@ public sealed class AchievementsScreenTests : TasksTest
         Assert.Equal((1, 10), (screen.ViewModel.RevenueUnused, screen.ViewModel.AchievementPoints));
     }
 
+    // The three shelves fill the view, so the page stands still whichever holds the prize.
     [Theory]
-    [InlineData("achievement_cities_1", 0, 1f)]
+    [InlineData("achievement_cities_1", 0, 0f)]
     [InlineData("achievement_duels_1", 2, 0f)]
     public void The_shelves_scroll_to_the_cup_whose_prize_waits(string questId, int shelf, float position)
     {
@@ -85,6 +86,35 @@ public sealed class AchievementsScreenTests : TasksTest
 
         var scroller = screen.Owner.GetAllBelow<ScrollView>().Single();
         Assert.Equal((shelf, position), (screen.SelectedShelf, scroller.Position.Y));
+    }
+
+    // Whichever shelf the page opens on, no row of cups is cut at the view's edges, and the chosen cup stands whole.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("achievement_cities_1")]
+    [InlineData("achievement_variety_1")]
+    [InlineData("achievement_duels_1")]
+    public void The_page_opens_on_whole_shelves_with_the_chosen_cup_in_view(string? questId)
+    {
+        if (questId != null)
+            Finish(questId);
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step(2);
+
+        var scroller = screen.Owner.GetAllBelow<ScrollView>().Single();
+        var view = scroller.Require<Box>().Bounds;
+        var cups = scroller.Content.Owner.Children.ToArray().Select(cup => cup.Box.Bounds).ToList();
+        var cut = cups.Where(cup =>
+            Math.Min(cup.Max.Y, view.Max.Y) - Math.Max(cup.Min.Y, view.Min.Y) is > 0.5f and var inside
+            && inside < cup.Height - 0.5f
+        );
+        Assert.Empty(
+            cut.Select(cup => $"a cup cut at {cup.Min.Y:0}-{cup.Max.Y:0} in a view of {view.Min.Y:0}-{view.Max.Y:0}")
+        );
+        var chosen = cups[screen.ViewModel.Quests.SelectedIndex];
+        Assert.InRange(chosen.Min.Y, view.Min.Y - 0.5f, view.Max.Y);
+        Assert.InRange(chosen.Max.Y, view.Min.Y, view.Max.Y + 0.5f);
     }
 
     [Fact]
@@ -201,6 +231,29 @@ public sealed class AchievementsScreenTests : TasksTest
         Gui.Hide<AchievementsScreen>();
         Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
         Assert.True(screen.ViewModel.LoggedIn);
+    }
+
+    // Reaching the second city through the campaign itself earns the first travel cup, with its mark to collect.
+    [Fact]
+    public void The_second_city_reached_earns_the_travel_cup_with_its_mark()
+    {
+        foreach (var level in (string[])["test1", "test2", "test3", "test4", "ladder1_group"])
+            Commands.ExecuteCommand(
+                new CommandPvpProcessResults { CurrentLevel = level, Result = EloRatingGameResult.GameResultWin }
+            );
+
+        var screen = Gui.Show<AchievementsScreen>(GuiScreenType.Overlay);
+        World.Step(2);
+
+        var cup = screen.ViewModel.Quests.Items.First(quest => quest.Id == "achievement_cities_1");
+        var cell = screen.Owner.GetAllBelow<ScrollView>().Single().Content.Owner.Children[
+            screen.ViewModel.Quests.IndexOf(cup)
+        ];
+        Assert.Equal((true, false), (cup.RevenueReady, cup.RevenueUsed));
+        Assert.Equal(
+            ["Well Travelled", "1 / 1", "!"],
+            cell.GetAllBelow<Label>().Select(label => label.Text).Where(text => text.Length > 0)
+        );
     }
 
     private static void Finish(string questId)
