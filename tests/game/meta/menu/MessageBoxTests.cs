@@ -18,6 +18,25 @@ public sealed class MessageBoxTests : InterfaceTest
     public void A_long_description_gets_the_big_box(int length, string asked, string shown) =>
         Assert.Equal(shown, MessageBoxScreen.Show("", new string('x', length), template: asked).Owner.Name);
 
+    // The coach's word in a bout and the pause screen share one heading: it must not read as if the game were paused.
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("de_DE")]
+    [InlineData("es_ES")]
+    [InlineData("fr_FR")]
+    [InlineData("it_IT")]
+    [InlineData("ru_RU")]
+    [InlineData("zh_CN")]
+    public void The_coachs_word_in_a_bout_is_headed_apart_from_the_word_for_paused(string locale)
+    {
+        var texts = new KorvoLib.Localization.LocalizationData(ShippedDesign.Value.LocalizationDef)
+        {
+            CurrentLocale = locale,
+        };
+
+        Assert.NotEqual(texts.Get("pause_pause"), texts.Get("tutorial_temp_in_fight_caption"));
+    }
+
     [Fact]
     public void A_speech_box_that_nobody_speaks_shows_the_lock_and_a_coach_box_does_not()
     {
