@@ -1,15 +1,17 @@
-// Places a mesh: rigid, skinned to two bones a vertex (SKINNED), or as one member of a crowd (CROWD); THIN widens its
-// outline to a least width on the screen. Each is a variant rather than a branch: a software renderer runs every
-// branch for every vertex, and fetching two bones for a rigid mesh would cost each of a crowd's vertices twice over.
+// Places a mesh: rigid, skinned to up to four bones a vertex (SKINNED), or as one member of a crowd (CROWD); THIN
+// widens its outline to a least width on the screen. Each is a variant rather than a branch: a software renderer runs
+// every branch for every vertex, and fetching bones for a rigid mesh would cost each of a crowd's vertices dearly.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
-layout(location = 4) in vec3 follows;
-layout(location = 5) in vec4 printPlace;
-layout(location = 6) in vec2 printKind;
-layout(location = 7) in vec4 seat;
-layout(location = 8) in vec4 member;
+// The bones' indices, and the shares of the last three: the first takes what they leave.
+layout(location = 4) in vec4 follows;
+layout(location = 5) in vec3 shares;
+layout(location = 6) in vec4 printPlace;
+layout(location = 7) in vec2 printKind;
+layout(location = 8) in vec4 seat;
+layout(location = 9) in vec4 member;
 
 #ifdef SKINNED
 uniform vec4 bones[192];
@@ -32,7 +34,8 @@ mat4 bone(float index) {
 
 void main() {
 #ifdef SKINNED
-    mat4 toWorld = bone(follows.x) * (1.0 - follows.z) + bone(follows.y) * follows.z;
+    mat4 toWorld = bone(follows.x) * (1.0 - shares.x - shares.y - shares.z) + bone(follows.y) * shares.x
+        + bone(follows.z) * shares.y + bone(follows.w) * shares.z;
 #else
     mat4 toWorld = PLACEMENT;
 #endif

@@ -8,6 +8,9 @@ internal sealed unsafe class GpuBuffer(bool holdsIndices = false) : IDisposable
     /// <summary>In a layout: four bytes that are read as fractions.</summary>
     public const int PackedColour = -4;
 
+    /// <summary>In a layout: four bytes that are read as whole numbers, such as bone indices.</summary>
+    public const int PackedBytes = -5;
+
     private uint _id;
     private int _capacity;
 
@@ -52,18 +55,18 @@ internal sealed unsafe class GpuBuffer(bool holdsIndices = false) : IDisposable
         var offset = 0;
         foreach (var count in layout)
         {
-            var isColour = count == PackedColour;
+            var isPacked = count is PackedColour or PackedBytes;
             Rlgl.SetVertexAttribute(
                 location,
-                Math.Abs(count),
-                isColour ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT,
-                isColour,
+                isPacked ? 4 : count,
+                isPacked ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT,
+                count == PackedColour,
                 stride,
                 offset
             );
             Rlgl.SetVertexAttributeDivisor(location, perInstance ? 1 : 0);
             Rlgl.EnableVertexAttribute(location++);
-            offset += isColour ? sizeof(uint) : count * sizeof(float);
+            offset += isPacked ? sizeof(uint) : count * sizeof(float);
         }
     }
 }

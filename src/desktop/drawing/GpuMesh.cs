@@ -47,9 +47,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         _vertices.Fill<MeshVertex>(
             CollectionsMarshal.AsSpan(item.Mesh.Vertices),
-            [3, 3, 2, GpuBuffer.PackedColour, 3, 4, 2]
+            [3, 3, 2, GpuBuffer.PackedColour, GpuBuffer.PackedBytes, 3, 4, 2]
         );
         _indices.Fill<ushort>(CollectionsMarshal.AsSpan(_allIndices));
-        _instances.Fill<Crowd.Instance>(item.Instances, [4, 4], firstLocation: 7, perInstance: true);
+        _instances.Fill<Crowd.Instance>(item.Instances, [4, 4], firstLocation: 8, perInstance: true);
     }
 }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Tavrel.Engine;
 
-/// <summary>A smooth tube through a few stations. Between two stations its skin passes from one's bone to the other's.</summary>
+/// <summary>
+/// A smooth tube through a few stations. Between two stations its skin passes from the bones that move one to the
+/// bones that move the other.
+/// </summary>
 public sealed class Loft : Solid, IPrepared
 {
     public List<Station> Stations { get; init; } = [];
@@ -19,6 +22,13 @@ public sealed class Loft : Solid, IPrepared
     {
         if (Stations.Count < 2 || Sides < 3 || Steps < 1)
             throw source.Fault("a loft needs at least two stations, three sides and one step");
+
+        if (
+            Stations.Any(station =>
+                station.Blend is { } blend && (blend.Values.Any(share => share < 0) || blend.Values.Sum() > 1)
+            )
+        )
+            throw source.Fault("a station's blend gives each bone a share of at least 0, and no more than 1 in all");
     }
 
     private protected override void Build(MeshBuilder builder)
@@ -57,15 +67,23 @@ public sealed class Loft : Solid, IPrepared
                 Colour = (from.Colour ?? to.Colour) is { } tint
                     ? Engine.Colour.Lerp(tint, to.Colour ?? tint, share).Pack()
                     : vertex.Colour,
-                Bones = new(
-                    builder.IndexOf(from.Bone ?? builder.Bone),
-                    builder.IndexOf(to.Bone ?? builder.Bone),
-                    Ease.InOutSine.At(share)
+                Bones = BoneBlend.Of(
+                    Weights(builder, from, 1 - Ease.InOutSine.At(share))
+                        .Concat(Weights(builder, to, Ease.InOutSine.At(share)))
                 ),
             };
         }
 
         builder.AddSheet(last * Steps + 1, Sides + 1, VertexAt, row => Stations[row / Steps].Part ?? builder.Part);
+    }
+
+    // A station's own bone takes what its blend leaves.
+    private static IEnumerable<(int Bone, float Share)> Weights(MeshBuilder builder, Station station, float part)
+    {
+        var others = station.Blend ?? [];
+        yield return (builder.IndexOf(station.Bone ?? builder.Bone), part * (1 - others.Values.Sum()));
+        foreach (var (bone, share) in others)
+            yield return (builder.IndexOf(bone), part * share);
     }
 
     private Spline Through(Func<Station, Vector4> value) =>
@@ -79,6 +97,9 @@ public sealed class Loft : Solid, IPrepared
         public Vector2 Radius { get; init; }
 
         public string? Bone { get; init; }
+
+        /// <summary>Other bones that move its ring, each with its share; its own bone takes the rest.</summary>
+        public Dictionary<string, float>? Blend { get; init; }
 
         public Colour? Colour { get; init; }
 

@@ -29,7 +29,7 @@ internal sealed record MeshBuilder(Mesh Mesh)
             Vector3.TransformNormal(normal, Matrix4x4.Transpose(inverse)).Direction(),
             Patch is { } patch ? patch.At + uv * patch.Size : uv,
             Colour.Lerp(Colour, TopColour ?? Colour, height).Pack(),
-            new Vector3(IndexOf(Bone), 0, 0),
+            BoneBlend.Of(IndexOf(Bone)),
             place,
             kind
         );

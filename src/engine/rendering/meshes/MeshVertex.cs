@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tavrel.Engine;
 
 /// <summary>
-/// A corner of a mesh. It follows two bones: their indices, then the second one's share. Where a picture is printed
+/// A corner of a mesh. It follows up to four bones (see <see cref="BoneBlend"/>). Where a picture is printed
 /// on its surface, <see cref="Print"/> says where and <see cref="Printed"/> which (see <see cref="Print"/>).
 /// </summary>
 public record struct MeshVertex(
@@ -11,7 +11,7 @@ public record struct MeshVertex(
     Vector3 Normal,
     Vector2 Uv,
     uint Colour,
-    Vector3 Bones = default,
+    BoneBlend Bones = default,
     Vector4 Print = default,
     Vector2 Printed = default
 );

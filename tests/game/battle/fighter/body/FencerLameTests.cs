@@ -60,7 +60,7 @@ public sealed class FencerLameTests : IDisposable
         var under = Triangles(
             cloth,
             [cloth.Parts[JacketPart], cloth.Parts[BreechesPart]],
-            vertex => trunk.Contains((int)vertex.Bones.X) && trunk.Contains((int)vertex.Bones.Y)
+            vertex => vertex.Bones.Weights().All(each => trunk.Contains(each.Bone))
         );
 
         // From the hem to the yoke, away from the collar: nearer, the jacket shows through the lamé in patches as

@@ -26,7 +26,7 @@ public sealed class FencerShoeTests : IDisposable
             for (var corner = 0; corner < part.Count; corner += 3)
             {
                 int[] corners = [part[corner], part[corner + 1], part[corner + 2]];
-                if (!corners.All(index => ankles.Contains((int)kit.Vertices[index].Bones.X)))
+                if (!corners.All(index => kit.Vertices[index].Bones.Weights().All(each => ankles.Contains(each.Bone))))
                     continue;
 
                 foreach (var (from, to) in corners.Zip(corners.Skip(1).Append(corners[0])))

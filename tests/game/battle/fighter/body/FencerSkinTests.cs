@@ -47,7 +47,7 @@ public sealed class FencerSkinTests : IDisposable
 
         // The skin passes from one bone to the other within a band about the joint, not wholly on one side.
         var halfway = mesh
-            .Vertices.Where(vertex => Follows(vertex, upper, lower) && vertex.Bones.Z is > 0.4f and < 0.6f)
+            .Vertices.Where(vertex => Follows(vertex, upper, lower) && ShareOf(vertex, lower) is > 0.4f and < 0.6f)
             .Select(vertex => Vector3.Dot(vertex.Position - centre, along))
             .ToList();
         Assert.NotEmpty(halfway);
@@ -64,8 +64,7 @@ public sealed class FencerSkinTests : IDisposable
             )
             .ToArray();
 
-        Matrix4x4 Placing(MeshVertex vertex) =>
-            skin[(int)vertex.Bones.X] * (1 - vertex.Bones.Z) + skin[(int)vertex.Bones.Y] * vertex.Bones.Z;
+        Matrix4x4 Placing(MeshVertex vertex) => vertex.Bones.Place(skin);
 
         var inverted = new List<string>();
         foreach (var part in mesh.Parts)
@@ -116,9 +115,7 @@ public sealed class FencerSkinTests : IDisposable
 
         // The sleeve is 6 cm round at the shoulder: a ball over the joint any wider shows as a mannequin's.
         var proud = mesh
-            .Vertices.Where(vertex =>
-                (vertex.Bones.X == arm && vertex.Bones.Z == 0) || (vertex.Bones.Y == arm && vertex.Bones.Z == 1)
-            )
+            .Vertices.Where(vertex => ShareOf(vertex, arm) == 1)
             .Select(vertex => vertex.Position - shoulder)
             .Where(offset => Vector3.Dot(offset, along) < 0.1f)
             .Select(offset => (offset - along * Vector3.Dot(offset, along)).Length())
@@ -137,15 +134,14 @@ public sealed class FencerSkinTests : IDisposable
         var joints = body.FindInChildren("ThighR")!.Transform.Position.Y;
 
         // The thighs swing through what hangs lower, and a seat that does reads as a pad between the legs.
-        var lowest = mesh
-            .Vertices.Where(vertex =>
-                (vertex.Bones.X == hips && vertex.Bones.Z == 0) || (vertex.Bones.Y == hips && vertex.Bones.Z == 1)
-            )
-            .Min(vertex => vertex.Position.Y);
+        var lowest = mesh.Vertices.Where(vertex => ShareOf(vertex, hips) == 1).Min(vertex => vertex.Position.Y);
         Assert.True(lowest > joints - 0.04f, $"the seat hangs {(joints - lowest) * 100:0.0} cm below the hip joints");
     }
 
-    // Two-bone corners of one limb, on either side of its joint.
+    // Corners of one limb, on either side of its joint, that follow both of its bones, whatever else moves them.
     private static bool Follows(MeshVertex vertex, int upper, int lower) =>
-        (vertex.Bones.X, vertex.Bones.Y) == (upper, lower) || (vertex.Bones.X, vertex.Bones.Y) == (lower, upper);
+        ShareOf(vertex, upper) > 0 && ShareOf(vertex, lower) > 0;
+
+    private static float ShareOf(MeshVertex vertex, int bone) =>
+        vertex.Bones.Weights().Where(each => each.Bone == bone).Sum(each => each.Share);
 }

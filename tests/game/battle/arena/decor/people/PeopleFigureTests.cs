@@ -35,8 +35,7 @@ public sealed class PeopleFigureTests : BoutTest
             var corners = mesh.Vertices;
             var (low, high) = mesh.Bounds;
             bool Follows(MeshVertex corner, string bone) =>
-                (corner.Bones.Z >= 1 || mesh.Bones[(int)corner.Bones.X] == bone)
-                && (corner.Bones.Z <= 0 || mesh.Bones[(int)corner.Bones.Y] == bone);
+                corner.Bones.Weights().All(each => mesh.Bones[each.Bone] == bone);
 
             Assert.InRange(low.Y, 0, 0.01f);
             Assert.InRange(high.Y, 1.7f, 1.9f);
@@ -70,15 +69,11 @@ public sealed class PeopleFigureTests : BoutTest
             })
             .ToList();
         var soles = mesh.Vertices.Where(corner => corner.Position.Y < mesh.Bounds.Min.Y + 0.01f).ToList();
-        Vector3 Placed(MeshVertex corner)
-        {
-            var (first, second, share) = ((int)corner.Bones.X, (int)corner.Bones.Y, corner.Bones.Z);
-            return Vector3.Lerp(
-                Vector3.Transform(corner.Position, fromRest[first] * bones[first].LocalToWorld),
-                Vector3.Transform(corner.Position, fromRest[second] * bones[second].LocalToWorld),
-                share
+        Vector3 Placed(MeshVertex corner) =>
+            Vector3.Transform(
+                corner.Position,
+                corner.Bones.Place([.. fromRest.Select((rest, index) => rest * bones[index].LocalToWorld)])
             );
-        }
 
         var planted = soles.Select(Placed).ToList();
         var slide = 0f;
