@@ -108,7 +108,7 @@ public sealed class FencerShoeTests : IDisposable
                     kit.Vertices[part[corner + 1]],
                     kit.Vertices[part[corner + 2]]
                 );
-                if (new[] { a, b, c }.All(vertex => (int)vertex.Bones.X == ankle && (int)vertex.Bones.Y == ankle))
+                if (new[] { a, b, c }.All(vertex => vertex.Bones.Weights().All(each => each.Bone == ankle)))
                     triangles.Add((a.Position, b.Position, c.Position));
             }
         }

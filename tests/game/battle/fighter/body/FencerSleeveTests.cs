@@ -24,9 +24,7 @@ public sealed class FencerSleeveTests : IDisposable
 
         // How far from the arm's line the cloth that turns with the upper arm stands, by how far down the arm.
         var turning = mesh
-            .Vertices.Where(vertex =>
-                (vertex.Bones.X == bone && vertex.Bones.Z == 0) || (vertex.Bones.Y == bone && vertex.Bones.Z == 1)
-            )
+            .Vertices.Where(vertex => vertex.Bones.Weights().All(each => each.Bone == bone))
             .Select(vertex => vertex.Position - shoulder.Position)
             .Select(offset =>
                 (Down: Vector3.Dot(offset, along), Out: (offset - along * Vector3.Dot(offset, along)).Length())
