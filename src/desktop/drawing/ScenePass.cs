@@ -252,7 +252,8 @@ internal sealed class ScenePass
                 Flag(material.Flag is { IsAlive: true }),
                 Flag(material.CountryText is { IsAlive: true }),
                 Flag(material.NameText is { IsAlive: true })
-            )
+            ),
+            new(material.Glint, 0, 0, 0)
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));
