@@ -25,6 +25,7 @@ internal sealed class ScenePass
         "DECALED",
         "GLOWING",
         "PRINTED",
+        "GLINTED",
     ];
 
     private const int ShadowSwitches = 2;
@@ -180,7 +181,8 @@ internal sealed class ScenePass
             + (isShadowed ? 16 : 0)
             + (isDecaled ? 32 : 0)
             + (isGlowing ? 64 : 0)
-            + (IsPrinted(material) ? 128 : 0);
+            + (IsPrinted(material) ? 128 : 0)
+            + (isTextured && material.Glint > 0 && !isGlowing ? 256 : 0);
     }
 
     // Only a material that carries a flag or a name reads what its mesh prints.
