@@ -71,6 +71,26 @@ public sealed partial class FencerLooksTests
     }
 
     [Theory]
+    [MemberData(nameof(WornCards))]
+    public void A_mask_that_its_card_shows_with_a_patterned_bib_wears_its_pattern_on_the_bib(string id)
+    {
+        var card = Card(id);
+        if (
+            card.Type != ItemCardType.Head
+            || !ArtOf(card).Contains("<g clip-path=\"url(#bib)\"", StringComparison.Ordinal)
+        )
+            return;
+
+        // The mask's pictures give the bib their foot, from y 384 of 512 down.
+        var decal = MaterialOf(card).Decal!;
+        var bib = Pixels(decal, fromRow: decal.Height * 384 / 512, opaqueOnly: false).ToList();
+        var ground = bib.GroupBy(pixel => pixel).MaxBy(group => group.Count())!.Key;
+        var patterned = bib.Count(pixel => Vector4.Distance(pixel, ground) > 0.15f) / (float)bib.Count;
+
+        Assert.InRange(patterned, 0.1, 0.7);
+    }
+
+    [Theory]
     [MemberData(nameof(LegendaryCards))]
     public void A_legendary_piece_wears_a_gold_trim_that_glints(string id)
     {
@@ -108,13 +128,17 @@ public sealed partial class FencerLooksTests
     }
 
     // Straight colours of the opaque pixels.
-    private static IEnumerable<Vector3> Pixels(Texture texture)
+    private static IEnumerable<Vector3> Pixels(Texture texture) =>
+        Pixels(texture, fromRow: 0, opaqueOnly: true).Select(pixel => new Vector3(pixel.X, pixel.Y, pixel.Z));
+
+    // Colour and cover, premultiplied as the texture holds them, of the rows from the one given down.
+    private static IEnumerable<Vector4> Pixels(Texture texture, int fromRow, bool opaqueOnly)
     {
         var pixels = texture.Pixels;
-        for (var at = 0; at < pixels.Length; at += Texture.BytesPerPixel)
+        for (var at = fromRow * texture.Width * Texture.BytesPerPixel; at < pixels.Length; at += Texture.BytesPerPixel)
         {
-            if (pixels[at + 3] == 255)
-                yield return new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]) / 255f;
+            if (!opaqueOnly || pixels[at + 3] == 255)
+                yield return new Vector4(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) / 255f;
         }
     }
 
