@@ -37,11 +37,21 @@ float shade() {
 
 void main() {
     vec4 surface = vec4(surfaceColour.rgb, 1.0) * surfaceColour.a;
+#if defined(TEXTURED)
+    vec4 pictured = texture(picture, surfaceUv);
+#endif
+#ifdef GLINTED
+    // How much of what shows is metal thread: the picture's warm, gold parts that no decal covers.
+    float gilt = clamp((pictured.r - pictured.b) * 3.0, 0.0, 1.0) * GLINT;
+#endif
 #if defined(DECALED)
     vec4 over = texture(decal, surfaceUv) * DECAL_COLOUR * DECAL_OPACITY;
-    surface = surface * texture(picture, surfaceUv) * (1.0 - over.a) + over * surfaceColour.a;
+    surface = surface * pictured * (1.0 - over.a) + over * surfaceColour.a;
+#ifdef GLINTED
+    gilt *= 1.0 - over.a;
+#endif
 #elif defined(TEXTURED)
-    surface *= texture(picture, surfaceUv);
+    surface *= pictured;
 #endif
 
 #ifdef PRINTED
@@ -96,6 +106,14 @@ void main() {
     vec3 sheen = KEY * highlight * lit + (RIM + SCENE_RIM * IS_CASTER) * edge * edge * edge;
 
     vec3 colour = mix(surface.rgb * light + sheen * surface.a, surface.rgb, GLOW);
+
+    // Metal thread catches the light in its own colour: a tight highlight, and a glint that slides along the body
+    // every few seconds. Both stay inside the pool of light, so the trim never shines out of the dark.
+#ifdef GLINTED
+    float shine = pow(max(dot(normal, normalize(toEye - LIGHT_DIRECTION)), 0.0), 18.0);
+    float sweep = pow(0.5 + 0.5 * sin(TIME * 1.2 - dot(worldPosition, vec3(1.5, 4.0, 1.0)) * 3.0), 24.0);
+    colour += surface.rgb * gilt * (0.6 + 1.8 * shine + 1.2 * sweep) * lit;
+#endif
 #endif
     float fog = FOG.a * smoothstep(FOG_START, FOG_END, distance);
     result = vec4(mix(colour, FOG.rgb * surface.a * COVERS, fog), surface.a * COVERS);

@@ -1,6 +1,6 @@
 // The values that the scene's shaders share, in the order in which ScenePass sends them.
 uniform vec4 view[17];
-uniform vec4 item[11];
+uniform vec4 item[12];
 
 #define VIEW_PROJECTION mat4(view[0], view[1], view[2], view[3])
 #define SHADOW_PROJECTION mat4(view[4], view[5], view[6], view[7])
@@ -39,3 +39,4 @@ uniform vec4 item[11];
 #define HAS_FLAG item[10].y
 #define HAS_COUNTRY_TEXT item[10].z
 #define HAS_NAME_TEXT item[10].w
+#define GLINT item[11].x

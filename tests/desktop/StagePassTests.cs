@@ -90,4 +90,29 @@ public sealed class StagePassTests
         Assert.Equal(switches, string.Join(" ", inView));
         Assert.Equal(switches.Replace("THIN", "").Trim(), string.Join(" ", inShadows));
     }
+
+    // Only a picture with metal thread pays for the glint; a plain picture, or a glint with no picture to find the
+    // thread in, is drawn without it.
+    [Theory]
+    [InlineData(true, 1f, 0f, true)]
+    [InlineData(true, 0f, 0f, false)]
+    [InlineData(false, 1f, 0f, false)]
+    [InlineData(true, 1f, 1f, false)]
+    public void Only_a_textured_material_with_a_glint_is_drawn_glinting(
+        bool isTextured,
+        float glint,
+        float glow,
+        bool glints
+    )
+    {
+        var material = new Material
+        {
+            Texture = isTextured ? new Texture(1, 1) : null,
+            Glint = glint,
+            Glow = glow,
+        };
+        var item = new DrawItem(new Mesh(), 0, material, Matrix4x4.Identity, []);
+
+        Assert.Equal(glints, ScenePass.SwitchesOf(ScenePass.VariantOf(new View(), item)).Contains("GLINTED"));
+    }
 }

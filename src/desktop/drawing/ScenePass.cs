@@ -25,6 +25,7 @@ internal sealed class ScenePass
         "DECALED",
         "GLOWING",
         "PRINTED",
+        "GLINTED",
     ];
 
     private const int ShadowSwitches = 2;
@@ -180,7 +181,8 @@ internal sealed class ScenePass
             + (isShadowed ? 16 : 0)
             + (isDecaled ? 32 : 0)
             + (isGlowing ? 64 : 0)
-            + (IsPrinted(material) ? 128 : 0);
+            + (IsPrinted(material) ? 128 : 0)
+            + (isTextured && material.Glint > 0 && !isGlowing ? 256 : 0);
     }
 
     // Only a material that carries a flag or a name reads what its mesh prints.
@@ -252,7 +254,8 @@ internal sealed class ScenePass
                 Flag(material.Flag is { IsAlive: true }),
                 Flag(material.CountryText is { IsAlive: true }),
                 Flag(material.NameText is { IsAlive: true })
-            )
+            ),
+            new(material.Glint, 0, 0, 0)
         );
         if (item.Bones.Length > 0)
             program.Set("bones", MemoryMarshal.Cast<Matrix4x4, Vector4>(item.Bones));

@@ -88,29 +88,58 @@ internal sealed class RoomSubjects : ISubjects
         var camera = new SceneObject("Camera").Add<Camera>(each => each.FieldOfView = 40);
         camera.Transform.SetLocalPose(point.Transform.LocalPosition, point.Transform.LocalRotation);
 
-        Place(world, room, SportsmenRoom.PlayerSlotName, "Characters/Man", "#E5384B");
+        Place(world, room, SportsmenRoom.PlayerSlotName, "Characters/Man", "#E5384B", "fra");
         Hang(room, SportsmenRoom.PlayerFlagName, "fra");
         Hang(room, SportsmenRoom.OpponentFlagName, "ita");
         if (versus)
-            Place(world, room, SportsmenRoom.OpponentSlotName, "Characters/Woman", "#21C27A");
+            Place(world, room, SportsmenRoom.OpponentSlotName, "Characters/Woman", "#21C27A", "ita");
     }
 
     private static void Hang(SceneObject room, string boardName, string country)
     {
         var board = room.Subtree(includeInactive: true).First(each => each.Name == boardName).Require<Model>();
-        board.OwnMaterial().Texture = TextureCache.LoadTextureFromCache(
+        board.OwnMaterial().Texture = FlagOf(country);
+    }
+
+    private static Texture? FlagOf(string country) =>
+        TextureCache.LoadTextureFromCache(
             TextureCache.FlagsFolder,
             country,
             TextureCache.FlagWidth,
             TextureCache.FlagHeight,
             TextureFormat.RGB565
         );
+
+    // The banner on the mask and the country across the back, as the room's dresser hands them to the body.
+    private static void Carry(SceneObject fencer, string country)
+    {
+        var model = fencer.FindChild(SportsmanConstructor.ModelName)!.Require<Model>();
+        var countryText = TextureCache.LoadTextureFromCache(
+            TextureCache.CountryTextFolder,
+            country,
+            TextureCache.CountryTextWidth,
+            TextureCache.CountryTextHeight,
+            TextureFormat.RGB565
+        );
+        for (var index = 0; index < model.Materials.Count; index++)
+        {
+            var material = model.OwnMaterial(index);
+            material.Set(SportsmanCustomizationBase.FlagProperty, FlagOf(country));
+            material.Set(SportsmanCustomizationBase.CountryProperty, countryText);
+        }
     }
 
     private static string PointName(string id) =>
         string.Concat(id.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
-    private static void Place(World world, SceneObject room, string slotName, string body, string colour)
+    private static void Place(
+        World world,
+        SceneObject room,
+        string slotName,
+        string body,
+        string colour,
+        string country
+    )
     {
         var slot = room.Subtree(includeInactive: true).First(each => each.Name == slotName);
         var fencer = world.Content.Require<Template>(body).Spawn(slot.Transform.Position, slot.Transform.Rotation);
@@ -118,5 +147,6 @@ internal sealed class RoomSubjects : ISubjects
         fencer.Require<Animator>().Play("vs_screen_idle_both_1", 0, world.PresentationDice.Fraction());
         if (fencer.GetBelow<SideColours>() is { } side && colour == "#21C27A")
             side.Left = side.Right;
+        Carry(fencer, country);
     }
 }

@@ -46,6 +46,12 @@ public sealed class Material : IAsset, IPrepared
     public Colour Rim { get; set; } = Colour.Clear;
 
     /// <summary>
+    /// Metal thread in the picture, such as a gold trim: where the picture is warmer than white it takes a highlight
+    /// of its own colour as the light and the eye move, with this strength from 0 (none) to 1.
+    /// </summary>
+    public float Glint { get; set; }
+
+    /// <summary>
     /// For things only a few pixels thin, such as a blade: the least width across, in pixels of the picture, that
     /// its outline is widened to, so that it shows as one line and never falls apart between pixels. 0 leaves it.
     /// </summary>
