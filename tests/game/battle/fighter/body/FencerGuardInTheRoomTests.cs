@@ -81,6 +81,68 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         );
     }
 
+    // Seen from the menu's camera the trunk, from the hips to the neck, leans this far at least toward the point, and
+    // the free arm's elbow is held no lower than this below its shoulder, its hand at the head's height or above.
+    private const float LeastLeanInThePicture = 10;
+    private const float MostElbowDrop = 0.03f;
+    private const float HandOverHead = 0.1f;
+
+    [Theory]
+    [InlineData("Characters/Man", "vs_screen_hold_both_1")]
+    [InlineData("Characters/Woman", "vs_screen_hold_both_1")]
+    [InlineData("Characters/Man", "vs_screen_idle_both_1")]
+    [InlineData("Characters/Woman", "Customization")]
+    public void Seen_from_the_menu_camera_the_trunk_leans_to_the_point_and_the_free_arm_is_held_up(
+        string build,
+        string state
+    )
+    {
+        var (fencer, across) = InTheMenu(build, state);
+        var camera = _world
+            .World.Content.Require<Template>("scenes/main/room")
+            .Inspect()
+            .Root.Subtree(includeInactive: true)
+            .First(each => each.Name == "MenuCamera");
+        var up = Vector3.Transform(Vector3.UnitY, camera.Transform.LocalRotation);
+        Vector3 At(string bone) => fencer.FindInChildren(bone)!.Transform.Position;
+
+        // Across the picture towards the sword hand, and up it.
+        var toPoint = MathF.Sign(Vector3.Dot(At("WristR") - At("Hips"), across));
+        var trunk = At("Neck") - At("Hips");
+        var lean = float.RadiansToDegrees(MathF.Atan2(toPoint * Vector3.Dot(trunk, across), Vector3.Dot(trunk, up)));
+        var elbowDrop = At("ArmL").Y - At("ForearmL").Y;
+        var handOver = At("WristL").Y - At("Head").Y;
+        output.WriteLine(
+            $"{build} {state}: the trunk leans {lean:0.0} degrees to the sword hand, the elbow {elbowDrop * 100:0} cm below the shoulder, the hand {handOver * 100:0} cm over the head"
+        );
+
+        Assert.True(lean >= LeastLeanInThePicture, $"the trunk leans only {lean:0.0} degrees to the point");
+        Assert.True(elbowDrop <= MostElbowDrop, $"the free elbow hangs {elbowDrop * 100:0} cm below the shoulder");
+        Assert.True(handOver >= HandOverHead, $"the free hand is only {handOver * 100:0} cm over the head's joint");
+    }
+
+    // The fencer on the room's near mark, in the state, a moment in, and which way is across the menu's picture.
+    private (SceneObject Fencer, Vector3 Across) InTheMenu(string build, string state)
+    {
+        var room = _world
+            .World.Content.Require<Template>("scenes/room/studio")
+            .Spawn(new(0, 1000, 0), Quaternion.Identity);
+        room.Require<Animator>().Play(SportsmenRoom.MenuState);
+        _world.Step();
+        var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
+        var fencer = _world
+            .World.Content.Require<Template>(build)
+            .Spawn(slot.Transform.Position, slot.Transform.Rotation);
+        fencer.Require<Animator>().Play(state);
+        _world.Step();
+        var camera = _world
+            .World.Content.Require<Template>("scenes/main/room")
+            .Inspect()
+            .Root.Subtree(includeInactive: true)
+            .First(each => each.Name == "MenuCamera");
+        return (fencer, Vector3.Transform(Vector3.UnitX, camera.Transform.LocalRotation));
+    }
+
     [Fact]
     public void The_body_wire_comes_down_to_the_floor_and_runs_on_into_the_dark_beyond_the_lit_stage()
     {

@@ -37,7 +37,7 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_sabres_free_hand_rests_on_the_back_hip_on_guard_in_the_steps_and_in_the_parry()
+    public void The_sabres_free_hand_rests_on_the_back_hip_on_guard_in_the_steps_the_parry_and_the_menus_guard()
     {
         var faults = new List<string>();
         foreach (
@@ -50,6 +50,10 @@ public sealed class FencerMotionTests(ITestOutputHelper output) : IDisposable
                 ("MoveBackward", 0f),
                 ("MoveBackward", 1f),
                 ("Parry", 0f),
+                ("vs_screen_idle_both_1", 0f),
+                ("vs_screen_end_both_1", 0f),
+                ("vs_screen_hold_both_1", 0f),
+                ("Customization", 0f),
             }
         )
         {

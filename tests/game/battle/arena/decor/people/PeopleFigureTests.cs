@@ -53,6 +53,43 @@ public sealed class PeopleFigureTests : BoutTest
         }
     }
 
+    // Below and above the tip of the nose, which is the face's most forward point.
+    private const float NoseLow = 1.6f;
+    private const float NoseHigh = 1.65f;
+
+    [Theory]
+    [MemberData(nameof(RefereeTests.Halls), MemberType = typeof(RefereeTests))]
+    public void No_two_officials_of_a_hall_share_a_build_and_a_face(string hall)
+    {
+        var figures = World
+            .World.Content.Require<Template>("scenes/" + hall)
+            .Inspect()
+            .Components.Select(each => each.Component)
+            .OfType<ArenaJudgeHeadTracking>()
+            .Select(judge => (Name: judge.Owner.Name, Mesh: judge.Owner.FindChild("Figure")!.Require<Model>().Mesh!))
+            .ToList();
+
+        foreach (var (index, one) in figures.Index())
+        {
+            foreach (var other in figures.Skip(index + 1))
+            {
+                Assert.False(SameShape(one.Mesh, other.Mesh), $"{one.Name} and {other.Name} have the same figure");
+                Assert.NotEqual(Skin(one.Mesh), Skin(other.Mesh));
+            }
+        }
+    }
+
+    private static bool SameShape(Mesh one, Mesh other) =>
+        one.Vertices.Count == other.Vertices.Count
+        && one.Vertices.Zip(other.Vertices)
+            .All(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.01f);
+
+    private static uint Skin(Mesh mesh) =>
+        mesh
+            .Vertices.Where(corner => corner.Position.Y is > NoseLow and < NoseHigh)
+            .MinBy(corner => corner.Position.Z)
+            .Colour;
+
     [Fact]
     public void A_judge_shifting_the_weight_keeps_both_soles_where_they_stand()
     {
