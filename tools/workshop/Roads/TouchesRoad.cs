@@ -1,3 +1,4 @@
+using System.Numerics;
 using S;
 using Tavrel.Engine;
 using Tavrel.Workshop.Bouts;
@@ -12,6 +13,13 @@ internal sealed class TouchesRoad : IRoad
 {
     // Within the jab's reach.
     private const float JabGap = 2.2f;
+
+    // Metres that an effect may lie off a blade: the touching one for a spark, both for a clash.
+    private const float OnTheBlade = 0.06f;
+
+    // The share of the blade's length, from the point, on which a touch's spark may show: the point sinks past the
+    // target's surface as the blade bows, so the spark is where the blade enters the target, a little behind it.
+    private const float NearThePoint = 0.3f;
     private const string SabreLevel = "test3b";
 
     public string Name => "touches";
@@ -24,19 +32,35 @@ internal sealed class TouchesRoad : IRoad
         player.Press(Key.J);
         // The spark lives only while the point is on the target, so it is looked for as the strip is taken.
         var sparked = false;
+        float? fromThePoint = null;
+        float? fromTheBlade = null;
         var touchedAt = Strip(
             player,
             "touch-strip",
             () =>
             {
-                sparked |= player
+                var spark = player
                     .World.Scenes.FindAll<HitVFX>()
-                    .Exists(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+                    .Find(spark => spark.IsShown && spark.Owner.IsActiveInScene);
+                if (spark != null && !sparked && piste.MyAttack.Damager is { Saber: { } blade } damager)
+                    (fromTheBlade, fromThePoint) = (
+                        Maths.FromSegment(spark.Transform.Position, blade.Transform.Position, damager.WeaponTip),
+                        Vector3.Distance(spark.Transform.Position, damager.WeaponTip) / blade.Length
+                    );
+                sparked |= spark != null;
                 return piste.Me.TotalBattleHits > 0;
             }
         );
         player.Expect(touchedAt != null, "the jab touches within the strip");
         player.Expect(sparked, "a spark shows where the blade landed");
+        Console.WriteLine(
+            $"  the touch's spark flared {fromTheBlade:0.000} m off the blade, {fromThePoint:P0} of its length from the point"
+        );
+        player.Expect(
+            fromTheBlade <= OnTheBlade && fromThePoint <= NearThePoint,
+            $"the spark flares on the blade by its point as it lands (it is {fromTheBlade:0.000} m off the blade, "
+                + $"{fromThePoint:P0} of its length from the point)"
+        );
         player.Expect(Find<ArenaHitIndicators>(player).IsLit, "the scoring lamps are lit");
         player.Shot("touch");
         Defences(player, piste);
@@ -95,16 +119,42 @@ internal sealed class TouchesRoad : IRoad
                 piste.MyAttack.SideStep(false);
             }
             piste.TheirAttack.OnIntersectTarget += Dodge;
+            var effect = defence switch
+            {
+                "parry" => "ParrySpark",
+                "broken-block" => "BlockBroken",
+                _ => "Evasion",
+            };
+            float? fromTheBlades = null;
             var at = Strip(
                 player,
                 $"{defence}-strip",
-                () => defence == "evasion" ? sideSteps > 0 : piste.Me.Blocks > blocks || piste.Them.TotalBattleHits > 0
+                () =>
+                {
+                    if (fromTheBlades == null && Shown(player, effect) is { } shown)
+                        fromTheBlades = Math.Max(
+                            FromBlade(shown.Transform.Position, piste.TheirAttack),
+                            FromBlade(shown.Transform.Position, piste.MyAttack)
+                        );
+                    return defence == "evasion"
+                        ? sideSteps > 0
+                        : piste.Me.Blocks > blocks || piste.Them.TotalBattleHits > 0;
+                }
             );
             piste.MyAttack.OnPreBlock -= BreakIt;
             piste.TheirAttack.OnIntersectTarget -= Dodge;
             piste.MyAttack.IsInvulnerable = false;
             piste.MyAttack.OnSideStep -= Stepped;
             player.Expect(at != null, $"the {defence} happens within its strip");
+            player.Expect(fromTheBlades != null, $"the {defence} plays its effect");
+            if (defence == "evasion")
+                continue;
+
+            Console.WriteLine($"  the {defence}'s effect flared {fromTheBlades:0.000} m off the farther blade");
+            player.Expect(
+                fromTheBlades <= OnTheBlade,
+                $"the {defence} flares where the blades meet (it is {fromTheBlades:0.000} m from one of them)"
+            );
         }
     }
 
@@ -133,6 +183,16 @@ internal sealed class TouchesRoad : IRoad
 
         return at;
     }
+
+    private static float FromBlade(Vector3 at, PlayerAttack attack) =>
+        attack.Damager is { Saber: { } blade } damager
+            ? Maths.FromSegment(at, blade.Transform.Position, damager.WeaponTip)
+            : float.PositiveInfinity;
+
+    private static CompositeVFX? Shown(Player player, string effect) =>
+        player
+            .World.Scenes.FindAll<CompositeVFX>()
+            .Find(shown => shown.Owner.Name == effect && shown.Owner.IsActiveInScene);
 
     private static ChangeOverIndicator SignOf(Sportsman fencer) =>
         fencer.Require<SportsmanVFXController>().ChangeOverIndicator

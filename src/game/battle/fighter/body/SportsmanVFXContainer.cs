@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Engine;
 
 namespace Tavrel;
@@ -14,7 +15,14 @@ public sealed class SportsmanVFXContainer
     /// <summary>Kept for the scene's sake: the effect always turns with what it follows.</summary>
     public bool InheritRotation { get; set; }
 
-    public void Play(PoolManager pool, SportsmanConstructor body, Camera? camera = null, bool isTrailEnabled = false)
+    /// <summary>Plays the effect; one that starts at the weapon starts where the blades meet, when that is known.</summary>
+    public void Play(
+        PoolManager pool,
+        SportsmanConstructor body,
+        Camera? camera = null,
+        bool isTrailEnabled = false,
+        Vector3? bladesMeet = null
+    )
     {
         if (Template == null || pool.Spawn(Template) is not { } effect)
             return;
@@ -26,7 +34,9 @@ public sealed class SportsmanVFXContainer
             link.Target = TransformOf(FollowTarget, body);
         }
 
-        if (InitialPosition != FollowTarget.None && TransformOf(InitialPosition, body) is { } start)
+        if (InitialPosition == FollowTarget.Weapon && bladesMeet is { } contact)
+            effect.Transform.Position = contact;
+        else if (InitialPosition != FollowTarget.None && TransformOf(InitialPosition, body) is { } start)
             effect.Transform.Position = start.Position;
 
         if (camera != null)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Engine;
 
 namespace Tavrel;
@@ -71,9 +72,13 @@ public sealed class SportsmanVFXController : InitableBehaviour
 
     private void OnBattleResult() => _cameraSelector = null;
 
-    private void OnHitBlocked() => PlayAll(BlockSuccess);
+    private void OnHitBlocked() => PlayAll(BlockSuccess, BladesMeet());
 
-    private void OnBlockBroken() => PlayAll(BlockBroken);
+    private void OnBlockBroken() => PlayAll(BlockBroken, BladesMeet());
+
+    // A clash flares on this fencer's blade where the other's crosses it, not at a fixed place along it.
+    private Vector3? BladesMeet() =>
+        BladeContact.Between(_attack.Damager?.Saber, Owner.Get<Sportsman>()?.Opponent?.SportsmanAttack?.Damager?.Saber);
 
     private void OnSideStep(bool secondChance)
     {
@@ -83,11 +88,11 @@ public sealed class SportsmanVFXController : InitableBehaviour
             PlayAll(Evasion);
     }
 
-    private void PlayAll(List<SportsmanVFXContainer> entries)
+    private void PlayAll(List<SportsmanVFXContainer> entries, Vector3? bladesMeet = null)
     {
         var isTrailEnabled = Owner.Get<Sportsman>()?.IsTrailEnabled ?? false;
         var camera = _cameraSelector is { IsAlive: true } selector ? selector.UsedCamera : null;
         foreach (var entry in entries)
-            entry.Play(_pool, _constructor, camera, isTrailEnabled);
+            entry.Play(_pool, _constructor, camera, isTrailEnabled, bladesMeet);
     }
 }

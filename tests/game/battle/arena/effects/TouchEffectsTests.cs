@@ -134,16 +134,62 @@ public sealed class TouchEffectsTests : BoutTest
         }
     }
 
-    [Fact]
-    public void A_parry_clashes_where_the_defenders_blade_is_and_the_clash_is_gone_half_a_second_later()
+    [Theory]
+    [InlineData(nameof(PlayerAttack.OnHitBlocked))]
+    [InlineData(nameof(PlayerAttack.OnBlockBroken))]
+    public void A_parry_clashes_where_the_attacking_blade_crosses_the_defenders_and_the_clash_is_gone_soon_after(
+        string happening
+    )
     {
-        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        // The attacking blade is laid square across the defender's, near its point: far from the middle of the
+        // defender's blade, where a clash at a fixed place would show.
+        var own = PlayerAttack.Damager!.Saber!;
+        var crossing = Vector3.Lerp(own.Transform.Position, own.EndPoint, 0.85f);
+        var across = Vector3.Normalize(Vector3.Cross(own.EndPoint - own.Transform.Position, Vector3.UnitY));
+        var theirs = OpponentAttack.Damager!.Saber!;
+        var length = Vector3.Distance(theirs.Transform.Position, theirs.EndPoint);
+        theirs.Transform.Position = crossing - across * length / 2;
+        theirs.Tip!.Transform.Position = crossing + across * length / 2;
+
+        Raise(PlayerAttack, happening);
         var clash = ActiveEffects().Single();
         var at = clash.Transform.Position;
-        World.Run(0.55f);
+        World.Run(0.65f);
 
-        Near.Equal(PlayerBody.RapiereSparksSlot!.Position, at, tolerance: 0.05f);
+        Near.Equal(crossing, at, tolerance: 0.01f);
         Assert.Empty(ActiveEffects());
+    }
+
+    [Theory]
+    // Square across each other, one a little above the other: halfway up the gap, over the crossing.
+    [InlineData(0, 0, 0, 1, 0, 0, 0.5f, 0.1f, -1, 0.5f, 0.1f, 1, 0.5f, 0.05f, 0)]
+    // The other blade crosses beyond the first one's point: the point is nearest.
+    [InlineData(0, 0, 0, 1, 0, 0, 1.4f, 0, -1, 1.4f, 0, 1, 1.2f, 0, 0)]
+    // Side by side: paired at the first blade's start.
+    [InlineData(0, 0, 0, 1, 0, 0, 0, 0.2f, 0, 1, 0.2f, 0, 0, 0.1f, 0)]
+    // A blade of no length is its one point.
+    [InlineData(0, 0, 0, 0, 0, 0, -1, 0, 1, 1, 0, 1, 0, 0, 0.5f)]
+    public void Two_blades_meet_halfway_across_their_narrowest_gap(
+        float ax,
+        float ay,
+        float az,
+        float bx,
+        float by,
+        float bz,
+        float cx,
+        float cy,
+        float cz,
+        float dx,
+        float dy,
+        float dz,
+        float mx,
+        float my,
+        float mz
+    )
+    {
+        var (own, other) = BladeContact.Nearest(new(ax, ay, az), new(bx, by, bz), new(cx, cy, cz), new(dx, dy, dz));
+
+        Near.Equal(new Vector3(mx, my, mz), Vector3.Lerp(own, other, 0.5f), tolerance: 0.001f);
     }
 
     [Theory]
