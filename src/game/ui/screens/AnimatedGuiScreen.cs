@@ -17,6 +17,8 @@ public abstract class AnimatedGuiScreen : Behaviour
     [Dependency]
     private FadeEffect _fadeEffect = null!;
 
+    private float _coverSeconds;
+
     protected Animator? Animator => Get<Animator>();
     protected CanvasGroup? CanvasGroup => Get<CanvasGroup>();
     protected bool HideAnimationCompleted { get; set; }
@@ -61,8 +63,26 @@ public abstract class AnimatedGuiScreen : Behaviour
             return;
         }
 
+        _coverSeconds = timeToFade;
+        // A screen left while the last switch still uncovers the view waits for that to end rather than ask the
+        // cover for a second fade, which it would refuse.
+        _fadeEffect.OnFadeComplete -= CoverWhenUncovered;
+        if (_fadeEffect.InProgress)
+            _fadeEffect.OnFadeComplete += CoverWhenUncovered;
+        else
+            Cover();
+    }
+
+    private void CoverWhenUncovered()
+    {
+        _fadeEffect.OnFadeComplete -= CoverWhenUncovered;
+        Cover();
+    }
+
+    private void Cover()
+    {
         _fadeEffect.OnFadeComplete += OnFadeComplete;
-        _fadeEffect.FadeIn(timeToFade);
+        _fadeEffect.FadeIn(_coverSeconds);
     }
 
     private void OnFadeComplete()

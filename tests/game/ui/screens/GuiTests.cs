@@ -167,6 +167,23 @@ public sealed class GuiTests : InterfaceTest
         Assert.True(page.Require<CanvasGroup>().Interactable);
     }
 
+    [Fact]
+    public void A_screen_left_while_the_view_still_uncovers_waits_for_it_and_then_leaves()
+    {
+        var page = Gui.Show<LeavingPage>();
+        World.Run(1);
+        var fade = World.World.Scenes.Find<FadeEffect>()!;
+        fade.FadeInstantly();
+        fade.FadeOut(0.5f);
+        World.Run(0.1f);
+
+        page.SwitchToScreen<PlainPage>(useFade: true, timeToFade: 0.2f);
+        World.Run(2);
+
+        Assert.DoesNotContain(World.Log, entry => entry.Kind == Tavrel.Engine.LogKind.Warning);
+        Assert.Equal(("PlainPage", 0), (Drawn, Cover));
+    }
+
     private float Cover => World.World.Scenes.Find<FadeEffect>()?.Owner.GetBelow<Image>()?.Alpha ?? float.NaN;
 
     private PlainPage Show(string name, GuiScreenType type = GuiScreenType.Screen) => Gui.Show<PlainPage>(name, type);
