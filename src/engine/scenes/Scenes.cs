@@ -90,8 +90,26 @@ public sealed class Scenes
     public SceneObject? FindByTag(string tag) =>
         _tagged.GetValueOrDefault(tag)?.Find(static each => each.IsActiveInScene);
 
-    public List<SceneObject> FindAllByTag(string tag) =>
-        _tagged.GetValueOrDefault(tag)?.FindAll(static each => each.IsActiveInScene) ?? [];
+    public List<SceneObject> FindAllByTag(string tag)
+    {
+        List<SceneObject> found = [];
+        FindAllByTag(tag, found);
+        return found;
+    }
+
+    /// <summary>The same into a list of the caller's, emptied first, for one that asks every frame.</summary>
+    public void FindAllByTag(string tag, List<SceneObject> into)
+    {
+        into.Clear();
+        if (!_tagged.TryGetValue(tag, out var tagged))
+            return;
+
+        foreach (var each in tagged)
+        {
+            if (each.IsActiveInScene)
+                into.Add(each);
+        }
+    }
 
     internal void Retag(SceneObject tagged, string former, string tag)
     {

@@ -67,6 +67,20 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal("Real", Container.RegisterSceneTag<Transform>("Player").Resolve<Transform>()?.Owner.Name);
     }
 
+    [Fact]
+    public void Finding_a_tagged_object_again_allocates_nothing()
+    {
+        _world.Spawn("children: [{name: Bare, tag: Player}, {name: Real, tag: Player, components: [Service]}]");
+        Container.RegisterSceneTag<Service>("Player");
+        var found = Container.Resolve<Service>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Container.Resolve<Service>();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(found, again);
+    }
+
     [Theory]
     [InlineData(false, "filled")]
     [InlineData(true, null)]

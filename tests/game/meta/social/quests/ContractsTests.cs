@@ -55,6 +55,18 @@ public sealed class ContractsTests : TasksTest
     }
 
     [Fact]
+    public void Refreshing_the_rows_as_every_frame_does_allocates_nothing_while_their_texts_stand()
+    {
+        var service = ShowContracts().ContractsService;
+        service.Update();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        service.Update();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_contract_carried_past_its_target_fills_its_bar_and_reads_as_its_goal_reached()
     {
         var state = StateOf(ContractType.Medium);

@@ -57,7 +57,7 @@ public sealed class AchievementsHolder : Behaviour, IDeinitable
             return;
 
         BuildUp();
-        var achievement = _loaded.Find(known => known.Id == update.AchievementId);
+        var achievement = FindLoaded(update.AchievementId);
         if (achievement == null)
         {
             achievement = _service?.CreateAchievement(update.AchievementId) ?? new(update.AchievementId);
@@ -67,6 +67,18 @@ public sealed class AchievementsHolder : Behaviour, IDeinitable
         // A failed report is not tried again: the next change of the same achievement carries the newer figure.
         achievement.PercentCompleted = update.PercentCompleted;
         _service?.ReportProgress(achievement);
+    }
+
+    // A loop rather than a lambda: one capturing the update would be made on every frame, with or without a change.
+    private GameServiceAchievement? FindLoaded(string id)
+    {
+        foreach (var known in _loaded)
+        {
+            if (known.Id == id)
+                return known;
+        }
+
+        return null;
     }
 
     private void BuildUp()

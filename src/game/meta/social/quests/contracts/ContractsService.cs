@@ -42,8 +42,10 @@ public sealed class ContractsService : IDisposable
         if (_viewModel == null)
             return;
 
-        foreach (var row in _viewModel.Contracts)
-            row.UpdateDynamicData();
+        // By index: the collection's own enumerator is an object, made anew on every frame.
+        var rows = _viewModel.Contracts;
+        for (var index = 0; index < rows.Count; index++)
+            rows[index].UpdateDynamicData();
     }
 
     public void NewContractAdded(ContractState contractState) => LoadContracts();
