@@ -111,4 +111,67 @@ public sealed class LoftSkinTests : IDisposable
         );
         Assert.Contains("blend", fault.Message);
     }
+
+    // A tube whose foot ring is split between a bone on the +x side and one on the -x side, as a seat is between
+    // the thighs.
+    private const string Seat = """
+        children:
+          - {name: Root, children: [{name: Right, position: [1, 0, 0]}, {name: Left, position: [-1, 0, 0]}]}
+          - components:
+              - Model:
+                  mesh:
+                    solids:
+                      - Loft:
+                          sides: 8
+                          steps: 1
+                          stations:
+                            - {at: [0, 0, 0], radius: 0.1, bone: Root, blend: {Left: 0.1}, halves: {across: Right, opposite: Left, share: 0.6}}
+                            - {at: [0, 1, 0], radius: 0.1, bone: Root}
+        """;
+
+    [Theory]
+    [InlineData(0.1f, 0f, 0.3f, 0.6f, 0.1f)]
+    [InlineData(0.0707f, 0.0707f, 0.4757f, 0.4243f, 0.1f)]
+    [InlineData(0f, 0.1f, 0.9f, 0f, 0.1f)]
+    [InlineData(0f, -0.1f, 0.9f, 0f, 0.1f)]
+    [InlineData(-0.0707f, -0.0707f, 0.4757f, 0f, 0.5243f)]
+    [InlineData(-0.1f, 0f, 0.3f, 0f, 0.7f)]
+    public void Each_half_of_a_split_ring_follows_its_own_bone_and_neither_does_at_the_middle_line(
+        float x,
+        float z,
+        float root,
+        float right,
+        float left
+    )
+    {
+        var mesh = _world.Spawn(Seat).Children[1].Require<Model>().Mesh!;
+        var corners = mesh.Vertices.Where(vertex => Vector3.Distance(vertex.Position, new(x, 0, z)) < 1e-3f).ToList();
+
+        Assert.NotEmpty(corners);
+        foreach (var vertex in corners)
+        {
+            var shares = vertex.Bones.Weights().ToDictionary(each => mesh.Bones[each.Bone], each => each.Share);
+            Assert.Equal(root, shares.GetValueOrDefault("Root"), 3);
+            Assert.Equal(right, shares.GetValueOrDefault("Right"), 3);
+            Assert.Equal(left, shares.GetValueOrDefault("Left"), 3);
+        }
+    }
+
+    [Theory]
+    [InlineData("{across: Tip, opposite: Middle, share: 1.2}")]
+    [InlineData("{across: Tip, opposite: Middle, share: 0.9}")]
+    [InlineData("{across: Tip, share: 0.3}")]
+    public void Halves_that_give_out_more_than_the_whole_or_name_one_bone_only_are_a_fault(string halves)
+    {
+        var station = "{at: [0, 0, 0], radius: 1, bone: Root, blend: {Middle: 0.2}, halves: " + halves + "}";
+        _world.Write(
+            "broken.yaml",
+            "components: [Model: {mesh: {solids: [Loft: {stations: [" + station + ", {at: [0, 1, 0], radius: 1}]}]}}]"
+        );
+
+        var fault = Assert.Single(
+            Assert.Throws<ContentException>(() => _world.World.Content.Load<Template>("broken")?.Inspect()).Faults
+        );
+        Assert.Contains("halves", fault.Message);
+    }
 }

@@ -29,6 +29,21 @@ public sealed class Loft : Solid, IPrepared
             )
         )
             throw source.Fault("a station's blend gives each bone a share of at least 0, and no more than 1 in all");
+
+        if (
+            Stations.Any(station =>
+                station.Halves is { } halves
+                && (
+                    halves.Across == ""
+                    || halves.Opposite == ""
+                    || halves.Share is < 0 or > 1
+                    || halves.Share + (station.Blend?.Values.Sum() ?? 0) > 1
+                )
+            )
+        )
+            throw source.Fault(
+                "a station's halves name a bone for each half and take a share from 0 to 1, and with its blend no more than 1 in all"
+            );
     }
 
     private protected override void Build(MeshBuilder builder)
@@ -68,8 +83,8 @@ public sealed class Loft : Solid, IPrepared
                     ? Engine.Colour.Lerp(tint, to.Colour ?? tint, share).Pack()
                     : vertex.Colour,
                 Bones = BoneBlend.Of(
-                    Weights(builder, from, 1 - Ease.InOutSine.At(share))
-                        .Concat(Weights(builder, to, Ease.InOutSine.At(share)))
+                    Weights(builder, from, 1 - Ease.InOutSine.At(share), turns)
+                        .Concat(Weights(builder, to, Ease.InOutSine.At(share), turns))
                 ),
             };
         }
@@ -77,13 +92,24 @@ public sealed class Loft : Solid, IPrepared
         builder.AddSheet(last * Steps + 1, Sides + 1, VertexAt, row => Stations[row / Steps].Part ?? builder.Part);
     }
 
-    // A station's own bone takes what its blend leaves.
-    private static IEnumerable<(int Bone, float Share)> Weights(MeshBuilder builder, Station station, float part)
+    // A station's own bone takes what its blend and its halves leave. A corner gives its half's bone the more of
+    // the halves' share the further it lies from the middle line, all of it where it lies straight across.
+    private static IEnumerable<(int Bone, float Share)> Weights(
+        MeshBuilder builder,
+        Station station,
+        float part,
+        float turns
+    )
     {
         var others = station.Blend ?? [];
-        yield return (builder.IndexOf(station.Bone ?? builder.Bone), part * (1 - others.Values.Sum()));
+        var across = float.CosPi(2 * turns);
+        var halves = station.Halves;
+        var aside = (halves?.Share ?? 0) * MathF.Abs(across);
+        yield return (builder.IndexOf(station.Bone ?? builder.Bone), part * (1 - others.Values.Sum() - aside));
         foreach (var (bone, share) in others)
             yield return (builder.IndexOf(bone), part * share);
+        if (halves != null && aside > 0)
+            yield return (builder.IndexOf(across > 0 ? halves.Across : halves.Opposite), part * aside);
     }
 
     private Spline Through(Func<Station, Vector4> value) =>
@@ -101,8 +127,24 @@ public sealed class Loft : Solid, IPrepared
         /// <summary>Other bones that move its ring, each with its share; its own bone takes the rest.</summary>
         public Dictionary<string, float>? Blend { get; init; }
 
+        /// <summary>Bones that move the ring's two halves apart, as each thigh moves its side of the seat.</summary>
+        public Halves? Halves { get; init; }
+
         public Colour? Colour { get; init; }
 
         public int? Part { get; init; }
+    }
+
+    /// <summary>
+    /// One bone for the half of a ring that lies the way the loft's <see cref="Across"/> points, another for the
+    /// opposite half; each takes up to this share of its corners, fading to none at the line between the halves.
+    /// </summary>
+    public sealed record Halves
+    {
+        public string Across { get; init; } = "";
+
+        public string Opposite { get; init; } = "";
+
+        public float Share { get; init; }
     }
 }
