@@ -65,9 +65,10 @@ public abstract class AnimatedGuiScreen : Behaviour
 
         _coverSeconds = timeToFade;
         // A screen left while the last switch still uncovers the view waits for that to end rather than ask the
-        // cover for a second fade, which it would refuse.
+        // cover for a second fade, which it would refuse. A cover already on its way to black is joined instead:
+        // waiting for it would clear the view again before this screen's own cover.
         _fadeEffect.OnFadeComplete -= CoverWhenUncovered;
-        if (_fadeEffect.InProgress)
+        if (_fadeEffect.IsFadeOutActive)
             _fadeEffect.OnFadeComplete += CoverWhenUncovered;
         else
             Cover();

@@ -184,6 +184,33 @@ public sealed class GuiTests : InterfaceTest
         Assert.Equal(("PlainPage", 0), (Drawn, Cover));
     }
 
+    // A cover already on its way to black is the one the switch goes behind: the view never clears in between.
+    [Fact]
+    public void A_screen_left_while_the_view_is_being_covered_goes_behind_that_cover()
+    {
+        var page = Gui.Show<LeavingPage>();
+        World.Run(1);
+        var fade = World.World.Scenes.Find<FadeEffect>()!;
+        fade.FadeIn(0.4f);
+        World.Run(0.2f);
+
+        page.SwitchToScreen<PlainPage>(useFade: true, timeToFade: 0.2f);
+        var (least, shownAt) = (1f, float.NaN);
+        for (var step = 0; step < 120 && float.IsNaN(shownAt); step++)
+        {
+            World.Step();
+            least = Math.Min(least, Cover);
+            if (Drawn == "PlainPage")
+                shownAt = Cover;
+        }
+
+        Assert.True(least > 0.3f, $"the view cleared to {least:0.00} before the switch");
+        Assert.True(shownAt > 0.9f, $"the next screen came in at a cover of {shownAt:0.00}");
+        World.Run(2);
+        Assert.Equal(("PlainPage", 0), (Drawn, Cover));
+        Assert.DoesNotContain(World.Log, entry => entry.Kind == Tavrel.Engine.LogKind.Warning);
+    }
+
     private float Cover => World.World.Scenes.Find<FadeEffect>()?.Owner.GetBelow<Image>()?.Alpha ?? float.NaN;
 
     private PlainPage Show(string name, GuiScreenType type = GuiScreenType.Screen) => Gui.Show<PlainPage>(name, type);
