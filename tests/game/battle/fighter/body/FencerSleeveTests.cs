@@ -2,12 +2,36 @@ using System.Numerics;
 
 namespace Tavrel.Tests.Battle;
 
-/// <summary>The sleeves of both bodies as they are made: how full they are at the shoulder.</summary>
+/// <summary>The sleeves of both bodies as they are made: how they run round the arm and how full they are at the shoulder.</summary>
 public sealed class FencerSleeveTests : IDisposable
 {
+    private static readonly string[] Arms = ["ArmR", "ArmL"];
+
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
     public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void Each_sleeve_runs_round_the_arm_without_a_twist(string build)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+
+        // A ring of the sleeve that turns half round from the one before joins each of its corners to the far side
+        // of the arm: its faces cut through the arm from side to side, 12 cm across at the shoulder, and pinch it.
+        var longest = Sleeves(body)
+            .Max(triangle =>
+                new[]
+                {
+                    Vector3.Distance(triangle.Item1.Position, triangle.Item2.Position),
+                    Vector3.Distance(triangle.Item2.Position, triangle.Item3.Position),
+                    Vector3.Distance(triangle.Item3.Position, triangle.Item1.Position),
+                }.Max()
+            );
+
+        Assert.True(longest < 0.1f, $"a face of the sleeve spans {longest * 100:0.0} cm");
+    }
 
     [Theory]
     [InlineData("Man", "ArmR")]
@@ -40,5 +64,29 @@ public sealed class FencerSleeveTests : IDisposable
             top <= middle * 1.1f,
             $"the sleeve stands {top * 100:0.0} cm out at the shoulder and {middle * 100:0.0} cm down the arm"
         );
+    }
+
+    // Every triangle that an arm moves at all.
+    private static List<(MeshVertex, MeshVertex, MeshVertex)> Sleeves(SceneObject body)
+    {
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var arms = Arms.Select(name => mesh.Bones.IndexOf(name)).ToArray();
+        bool Moved(MeshVertex vertex) => vertex.Bones.Weights().Any(each => arms.Contains(each.Bone));
+        var sleeves = new List<(MeshVertex, MeshVertex, MeshVertex)>();
+        foreach (var part in mesh.Parts)
+        {
+            for (var corner = 0; corner < part.Count; corner += 3)
+            {
+                var (a, b, c) = (
+                    mesh.Vertices[part[corner]],
+                    mesh.Vertices[part[corner + 1]],
+                    mesh.Vertices[part[corner + 2]]
+                );
+                if (Moved(a) && Moved(b) && Moved(c))
+                    sleeves.Add((a, b, c));
+            }
+        }
+
+        return sleeves;
     }
 }
