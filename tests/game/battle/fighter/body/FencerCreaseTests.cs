@@ -69,15 +69,7 @@ public sealed class FencerCreaseTests(ITestOutputHelper output) : IDisposable
         var (flips, folds) = (new List<string>(), new List<string>());
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step += 2)
         {
-            var skin = bones
-                .Select(
-                    (bone, index) =>
-                    {
-                        Matrix4x4.Invert(rest[index], out var fromRest);
-                        return fromRest * bone.LocalToWorld;
-                    }
-                )
-                .ToArray();
+            var skin = BodySkin.MovesFromRest(bones, rest);
             var time = step * Clock.StepSeconds;
             var faces = watched.Select(triangle => Face(mesh, triangle, skin)).ToArray();
             foreach (var (index, face) in faces.Index())

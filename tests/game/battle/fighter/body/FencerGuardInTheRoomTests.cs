@@ -49,24 +49,7 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
     [InlineData("Characters/Woman")]
     public void Seen_from_the_menu_camera_each_knee_stands_over_its_own_foot(string build)
     {
-        var room = _world
-            .World.Content.Require<Template>("scenes/room/studio")
-            .Spawn(new(0, 1000, 0), Quaternion.Identity);
-        room.Require<Animator>().Play(SportsmenRoom.MenuState);
-        _world.Step();
-        var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
-        var fencer = _world
-            .World.Content.Require<Template>(build)
-            .Spawn(slot.Transform.Position, slot.Transform.Rotation);
-        fencer.Require<Animator>().Play("vs_screen_hold_both_1");
-        _world.Step();
-
-        var camera = _world
-            .World.Content.Require<Template>("scenes/main/room")
-            .Inspect()
-            .Root.Subtree(includeInactive: true)
-            .First(each => each.Name == "MenuCamera");
-        var across = Vector3.Transform(Vector3.UnitX, camera.Transform.LocalRotation);
+        var (fencer, across) = InTheMenu(build, "vs_screen_hold_both_1");
         float Across(string bone) => Vector3.Dot(fencer.FindInChildren(bone)!.Transform.Position, across);
 
         // Front and back as the camera sees them: the knee and the ankle of each leg, across the picture.

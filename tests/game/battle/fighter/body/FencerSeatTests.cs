@@ -69,15 +69,7 @@ public sealed class FencerSeatTests(ITestOutputHelper output) : IDisposable
         var (worst, when, where) = (0f, 0f, Vector3.Zero);
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step += 3)
         {
-            var skin = bones
-                .Select(
-                    (bone, index) =>
-                    {
-                        Matrix4x4.Invert(rest[index], out var fromRest);
-                        return fromRest * bone.LocalToWorld;
-                    }
-                )
-                .ToArray();
+            var skin = BodySkin.MovesFromRest(bones, rest);
             foreach (var (index, outside) in Outside(mesh, seat, thighs, skin).Index())
             {
                 var rim = outside - atRest[index];
