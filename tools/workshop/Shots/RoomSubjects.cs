@@ -21,6 +21,10 @@ internal sealed class RoomSubjects : ISubjects
             yield break;
 
         yield return new Subject("room", world => Stage(world, SportsmenRoom.MenuState, "menu-camera", versus: false));
+        yield return new Subject(
+            "room-registration",
+            world => Stage(world, SportsmenRoom.MenuState, "registration-camera", versus: false)
+        );
         yield return new Subject("versus", Versus);
         foreach (var state in new[] { "M_Win_01_Left_1", "M_Win_02_Left_1", "F_Win_01_Left_1" })
             yield return new Subject($"victory-{state}", world => Victory(world, state));

@@ -126,6 +126,55 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         return (fencer, Vector3.Transform(Vector3.UnitX, camera.Transform.LocalRotation));
     }
 
+    // The registration's form covers the picture from this fraction of its width rightwards, on a wide display; the
+    // camera's sway turns it up to this many degrees either way.
+    private const float FormLeftEdge = 0.463f;
+    private const float MostSway = 1.2f;
+
+    [Theory]
+    [InlineData("Characters/Man", "vs_screen_idle_both_1")]
+    [InlineData("Characters/Man", "vs_screen_hold_both_1")]
+    [InlineData("Characters/Woman", "vs_screen_idle_both_1")]
+    [InlineData("Characters/Woman", "vs_screen_hold_both_1")]
+    public void Seen_from_the_registration_camera_the_point_stays_short_of_the_form(string build, string state)
+    {
+        var (fencer, _) = InTheMenu(build, state);
+        var place = _world
+            .World.Content.Require<Template>("scenes/main/room")
+            .Inspect()
+            .Root.Subtree(includeInactive: true)
+            .First(each => each.Name == "RegistrationCamera")
+            .Transform;
+        var camera = new SceneObject("Lens").Add<Camera>();
+        camera.Target = new Texture(1920, 1080);
+        var animator = fencer.Require<Animator>();
+        var (farthest, when) = (float.MinValue, 0f);
+        for (var step = 0; step <= MathF.Round(animator.CurrentState().Length * Clock.StepsPerSecond); step++)
+        {
+            var (six, seven) = (
+                fencer.FindInChildren("VX_gun6")!.Transform.Position,
+                fencer.FindInChildren("VX_gun7")!.Transform.Position
+            );
+            var point = seven + (seven - six) / 2;
+            camera.Transform.Position = place.LocalPosition;
+            foreach (var sway in new[] { -MostSway, MostSway })
+            {
+                camera.Transform.Rotation = Rotations.FromEuler(0, sway, 0) * place.LocalRotation;
+                var across = camera.ToViewport(point).X;
+                if (across > farthest)
+                    (farthest, when) = (across, step * Clock.StepSeconds);
+            }
+
+            _world.Step();
+        }
+
+        output.WriteLine($"{build} {state}: the point reaches {farthest:0.000} of the width, at {when:0.00} s");
+        Assert.True(
+            farthest < FormLeftEdge,
+            $"the point goes under the form, to {farthest:0.000} of the width at {when:0.00} s"
+        );
+    }
+
     [Fact]
     public void The_body_wire_comes_down_to_the_floor_and_runs_on_into_the_dark_beyond_the_lit_stage()
     {
