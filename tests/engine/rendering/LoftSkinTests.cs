@@ -96,11 +96,17 @@ public sealed class LoftSkinTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{Middle: 0.7, Tip: 0.4}")]
-    [InlineData("{Middle: -0.1}")]
-    public void A_blend_that_gives_out_more_than_the_whole_or_less_than_nothing_is_a_fault(string blend)
+    [InlineData("blend: {Middle: 0.7, Tip: 0.4}", "blend")]
+    [InlineData("blend: {Middle: -0.1}", "blend")]
+    [InlineData("blend: {Middle: 0.2}, halves: {across: Tip, opposite: Middle, share: 1.2}", "halves")]
+    [InlineData("blend: {Middle: 0.2}, halves: {across: Tip, opposite: Middle, share: 0.9}", "halves")]
+    [InlineData("blend: {Middle: 0.2}, halves: {across: Tip, share: 0.3}", "halves")]
+    public void A_station_that_gives_out_more_than_the_whole_less_than_nothing_or_a_half_to_no_bone_is_a_fault(
+        string shares,
+        string named
+    )
     {
-        var station = "{at: [0, 0, 0], radius: 1, bone: Root, blend: " + blend + "}";
+        var station = "{at: [0, 0, 0], radius: 1, bone: Root, " + shares + "}";
         _world.Write(
             "broken.yaml",
             "components: [Model: {mesh: {solids: [Loft: {stations: [" + station + ", {at: [0, 1, 0], radius: 1}]}]}}]"
@@ -109,7 +115,7 @@ public sealed class LoftSkinTests : IDisposable
         var fault = Assert.Single(
             Assert.Throws<ContentException>(() => _world.World.Content.Load<Template>("broken")?.Inspect()).Faults
         );
-        Assert.Contains("blend", fault.Message);
+        Assert.Contains(named, fault.Message);
     }
 
     // A tube whose foot ring is split between a bone on the +x side and one on the -x side, as a seat is between
@@ -155,23 +161,5 @@ public sealed class LoftSkinTests : IDisposable
             Assert.Equal(right, shares.GetValueOrDefault("Right"), 3);
             Assert.Equal(left, shares.GetValueOrDefault("Left"), 3);
         }
-    }
-
-    [Theory]
-    [InlineData("{across: Tip, opposite: Middle, share: 1.2}")]
-    [InlineData("{across: Tip, opposite: Middle, share: 0.9}")]
-    [InlineData("{across: Tip, share: 0.3}")]
-    public void Halves_that_give_out_more_than_the_whole_or_name_one_bone_only_are_a_fault(string halves)
-    {
-        var station = "{at: [0, 0, 0], radius: 1, bone: Root, blend: {Middle: 0.2}, halves: " + halves + "}";
-        _world.Write(
-            "broken.yaml",
-            "components: [Model: {mesh: {solids: [Loft: {stations: [" + station + ", {at: [0, 1, 0], radius: 1}]}]}}]"
-        );
-
-        var fault = Assert.Single(
-            Assert.Throws<ContentException>(() => _world.World.Content.Load<Template>("broken")?.Inspect()).Faults
-        );
-        Assert.Contains("halves", fault.Message);
     }
 }
