@@ -9,6 +9,9 @@ public sealed class ClubMissionContext(ClubMissionModel model) : Context, IModel
 
     public IntProperty ProbabilityProperty { get; } = new();
 
+    /// <summary>Someone has been chosen to go, so the chance is worth showing.</summary>
+    public BoolProperty HasPartyProperty { get; } = new();
+
     public IntProperty DifficultyProperty { get; } = new();
 
     public StringProperty LocalizedDifficultyProperty { get; } = new();
@@ -60,6 +63,12 @@ public sealed class ClubMissionContext(ClubMissionModel model) : Context, IModel
     {
         get => ProbabilityProperty.GetValue();
         set => ProbabilityProperty.SetValue(value);
+    }
+
+    public bool HasParty
+    {
+        get => HasPartyProperty.GetValue();
+        set => HasPartyProperty.SetValue(value);
     }
 
     public int Difficulty

@@ -105,6 +105,7 @@ public sealed class ClubMissionModel
         ViewModel.Time = _state.WasStarted ? FormatTime(TimeToComplete) : ViewModel.Duration;
         ViewModel.Duration = FormatTime(TimeSpan.FromSeconds(_def.Duration));
         ViewModel.Probability = ProbabilityPercent;
+        ViewModel.HasParty = Friends.Count > 0;
         ViewModel.WasStarted = _state.WasStarted;
         if (_state.WasStarted && !finished)
             ViewModel.IsSliderBlinking = true;

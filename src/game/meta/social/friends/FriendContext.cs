@@ -2,7 +2,10 @@ using UiData;
 
 namespace Tavrel;
 
-/// <summary>One friend in a list: the name, whether the player has chosen them and whether they are away on a mission.</summary>
+/// <summary>
+/// One friend in a list: the name, what they add to a party's chance, whether the player has chosen them and whether
+/// they are away on a mission.
+/// </summary>
 public sealed class FriendContext(FriendModel model) : Context, IModelReference<FriendModel>
 {
     public StringProperty NameProperty { get; } = new();
@@ -10,6 +13,9 @@ public sealed class FriendContext(FriendModel model) : Context, IModelReference<
     public StringProperty IdProperty { get; } = new();
 
     public IntProperty LevelProperty { get; } = new();
+
+    /// <summary>What the friend adds to a mission party; 0 until the friend's profile has arrived.</summary>
+    public IntProperty StrengthProperty { get; } = new();
 
     public BoolProperty MarkedProperty { get; } = new();
 
@@ -33,6 +39,12 @@ public sealed class FriendContext(FriendModel model) : Context, IModelReference<
     {
         get => LevelProperty.GetValue();
         set => LevelProperty.SetValue(value);
+    }
+
+    public int Strength
+    {
+        get => StrengthProperty.GetValue();
+        set => StrengthProperty.SetValue(value);
     }
 
     public bool Marked

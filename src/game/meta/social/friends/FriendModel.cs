@@ -27,8 +27,16 @@ public sealed class FriendModel
 
     public string Name { get; }
 
-    /// <summary>Unset until the friend's profile has arrived.</summary>
-    public SportsmanState? SportsmanState { get; set; }
+    /// <summary>Unset until the friend's profile has arrived; its arrival shows what the friend adds to a party.</summary>
+    public SportsmanState? SportsmanState
+    {
+        get;
+        set
+        {
+            field = value;
+            ViewModel.Strength = value is null ? 0 : _sharedLogic.Context.ClubModule.GetLevelSum([value]);
+        }
+    }
 
     public FriendContext ViewModel { get; }
 

@@ -186,6 +186,30 @@ public sealed class ClubScreenTests : BoutTest
         Assert.False(club.FriendModels[0].Occupied);
     }
 
+    [Fact]
+    public void A_mission_gives_no_chance_until_someone_is_chosen_and_each_rival_shows_what_they_add()
+    {
+        Logic.State.Levels.Add(new S.CampaignLevelState { Id = "ladder3_group", EventState = EventState.Passed });
+        var club = ShowClub();
+        var mission = club.MissionSlots[0].Mission!.ViewModel;
+
+        // A rival's strength grows with the city of the cup they were beaten in.
+        Assert.Equal(
+            [(Cup, 3), ("ladder3_group", 9)],
+            club.FriendModels.Select(friend => (friend.Uid, friend.ViewModel.Strength))
+        );
+        Assert.False(mission.HasParty);
+
+        club.FriendModels[0].SwitchMarked();
+        World.Run(0.6f);
+        Assert.True(mission.HasParty);
+        Assert.True(mission.Probability > 0);
+
+        club.FriendModels[0].SwitchMarked();
+        World.Run(0.6f);
+        Assert.False(mission.HasParty);
+    }
+
     [Theory]
     [InlineData("mission_1a", "60\u2013100", "")]
     [InlineData("mission_2b", "250\u2013400", "5")]
