@@ -32,6 +32,24 @@ public sealed class IngameTasksScreenTests : TasksTest
     }
 
     [Fact]
+    public void The_locked_contracts_tab_holds_its_lock_within_its_own_edges()
+    {
+        var tasks = OpenFromTheMenu();
+        World.Step(2);
+        var shade = tasks.Owner.GetAllBelow<Engine.Box>().Single(box => box.Owner.Name == "ContractsLock");
+        Assert.True(shade.Owner.IsActiveInScene, "the contracts are still locked");
+
+        var (tab, padlock) = (shade.Bounds, shade.Owner.Children[0].Require<Engine.Box>().Bounds);
+        Assert.True(
+            padlock.Min.X >= tab.Min.X
+                && padlock.Max.X <= tab.Max.X
+                && padlock.Min.Y >= tab.Min.Y
+                && padlock.Max.Y <= tab.Max.Y,
+            $"the lock at {padlock.Min}-{padlock.Max} leaves the tab at {tab.Min}-{tab.Max}"
+        );
+    }
+
+    [Fact]
     public void Switching_tabs_swaps_the_pages()
     {
         var tasks = OpenFromTheMenu();
