@@ -15,6 +15,8 @@ internal sealed class ProfileSubjects : ISubjects
         ("registration-country", "en_US", gui => gui.Show<RegistrationScreen>()),
         ("registration-name", "en_US", gui => NameStep(gui)),
         ("registration-name-ru", "ru_RU", gui => NameStep(gui)),
+        ("registration-empty-name", "en_US", gui => NameStep(gui, "  ")),
+        ("registration-bad-name", "en_US", gui => NameStep(gui, "Mar!chand")),
         ("tabs-profile", "en_US", ShowTabs(TabState.Profile)),
         ("tabs-settings", "en_US", ShowTabs(TabState.Settings)),
         ("tabs-settings-ru", "ru_RU", ShowTabs(TabState.Settings)),
@@ -45,12 +47,19 @@ internal sealed class ProfileSubjects : ISubjects
             }
         ));
 
-    private static void NameStep(Gui gui)
+    // The country is taken first; a name to try, when given, is then sent to be checked.
+    private static void NameStep(Gui gui, string? tried = null)
     {
         var screen = gui.Show<RegistrationScreen>();
         for (var step = 0; step < Clock.StepsPerSecond; step++)
             World.Current.Step();
         screen.ViewModel.Name = "Marchand";
+        screen.Apply();
+        if (tried == null)
+            return;
+        for (var step = 0; step < Clock.StepsPerSecond; step++)
+            World.Current.Step();
+        screen.ViewModel.Name = tried;
         screen.Apply();
     }
 
