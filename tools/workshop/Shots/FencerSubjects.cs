@@ -4,8 +4,8 @@ using Tavrel.Engine;
 namespace Tavrel.Workshop.Shots;
 
 /// <summary>
-/// The fencer: for each animator state a strip of eight moments from the side, in two rows, each moved on by the
-/// clip's travel; and both bodies in several kits from the front.
+/// The fencer: for each animator state and each build a strip of eight moments from the side, in two rows, each moved
+/// on by the clip's travel; and both bodies in several kits from the front.
 /// </summary>
 internal sealed class FencerSubjects : ISubjects
 {
@@ -18,6 +18,9 @@ internal sealed class FencerSubjects : ISubjects
     private const float Spacing = 2.6f;
     private const float RowHeight = 2.7f;
     private const string SabreClips = "fencer/clips/sabre/";
+    private const string Man = "Characters/Man";
+    private const string Woman = "Characters/Woman";
+    private const string Sabre = "sabre_cadet";
 
     public IEnumerable<Subject> FindIn(ContentStore content)
     {
@@ -25,13 +28,18 @@ internal sealed class FencerSubjects : ISubjects
             yield break;
 
         foreach (var (name, state) in graph.States)
+        {
             yield return new Subject($"fencer-{name}", world => Strip(world, name, state));
+            yield return new Subject($"fencer-woman-{name}", world => Strip(world, name, state, body: Woman));
+        }
 
         // The sabre makes the same moves with its own clips: they show with a sabre in hand.
         foreach (var (name, state) in graph.States)
         {
-            if (ClipOf(state) is { } clip && content.Load<Clip>(SabreClips + clip.Name) != null)
-                yield return new Subject($"fencer-sabre-{name}", world => Strip(world, name, state, "sabre_cadet"));
+            if (ClipOf(state) is not { } clip || content.Load<Clip>(SabreClips + clip.Name) == null)
+                continue;
+            yield return new Subject($"fencer-sabre-{name}", world => Strip(world, name, state, Sabre));
+            yield return new Subject($"fencer-sabre-woman-{name}", world => Strip(world, name, state, Sabre, Woman));
         }
 
         yield return new Subject("fencer-kits", Kits);
@@ -71,7 +79,13 @@ internal sealed class FencerSubjects : ISubjects
 
     private static Clip? ClipOf(AnimatorState state) => state.Clip ?? state.Blend.Values.LastOrDefault();
 
-    private static void Strip(World world, string name, AnimatorState state, string weapon = "foil_05")
+    private static void Strip(
+        World world,
+        string name,
+        AnimatorState state,
+        string weapon = "foil_05",
+        string body = Man
+    )
     {
         world.Content.Require<Template>(Stage).Spawn();
         var clip = ClipOf(state);
@@ -92,7 +106,7 @@ internal sealed class FencerSubjects : ISubjects
             var along = (column - (PerRow - 1) / 2f) * spacing - 0.9f;
             var travel = TravelOf(clip, frame, length) - (first + last) / 2;
             var place = new Vector3(along + travel, RowHeight * (1 - row), 0);
-            var fencer = Pose(world, "Characters/Man", place, 90, name, time / length, weapon);
+            var fencer = Pose(world, body, place, 90, name, time / length, weapon);
 
             // A blend is shown at the clip whose travel places it: its last stop.
             if (state.BlendBy is { } parameter)
