@@ -74,6 +74,7 @@ internal sealed class FirstLaunchRoad : IRoad
             () => pupil.Mediator is { RoundLogic: TutorialRoundFightBasics, IsInFight: true }
         );
         pupil.Listen("lesson");
+        var bands = WatchTheBands(player);
         pupil.MissFrom(TooFar, Key.J);
         pupil.LandTouches(Key.J, Pupil.CloseGap);
         pupil.Listen();
@@ -90,10 +91,37 @@ internal sealed class FirstLaunchRoad : IRoad
                 pupil.Mediator is { IsInFight: true }
                 && player.Service<Gui>().Get<HUDScreen>()?.ViewModel?.Objective is { Length: > 0 }
         );
+        player.AfterEachStep = null;
+        // A drill is a round of the lesson, not of its bout: its band names the lesson, and the bout's first is round 1.
+        player.Expect(bands is ["Lesson", "Lesson", "Round 1"], $"the lesson's bands read {string.Join(", ", bands)}");
         player.Shot("lesson-bout");
         pupil.FenceThrough(pupil.Lesson.CurrentStepIdx);
         pupil.Listen();
         pupil.UntilTheLessonIsOver();
+    }
+
+    /// <summary>Takes a picture of each round's band half a second after it opens, and notes what it reads.</summary>
+    private static List<string> WatchTheBands(Player player)
+    {
+        var (gui, bands, open) = (player.Service<Gui>(), new List<string>(), 0);
+        player.AfterEachStep = () =>
+        {
+            open = gui.Get<StartRoundScreen>() is { Owner.IsActiveInScene: true } ? open + 1 : 0;
+            if (open != Clock.StepsPerSecond / 2)
+                return;
+
+            var band = gui.Get<StartRoundScreen>()!.Owner;
+            player.Snap($"lesson-band-{bands.Count + 1}");
+            bands.Add(
+                string.Join(
+                    " ",
+                    band.GetAllBelow<Label>()
+                        .Where(label => label.Owner.Parent?.Name != "Call" && label.Text.Length > 0)
+                        .Select(label => label.Text)
+                )
+            );
+        };
+        return bands;
     }
 
     internal static void Register(Player player)

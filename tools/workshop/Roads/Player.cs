@@ -172,12 +172,16 @@ internal sealed class Player : IDisposable
         Step();
     }
 
+    /// <summary>Looks at the game after every frame, as a player keeps an eye on the screen while busy with the keys.</summary>
+    public Action? AfterEachStep { get; set; }
+
     /// <summary>One frame of the game, after which any logged failure ends the road.</summary>
     public void Step()
     {
         _calendar.AdvanceOneStep();
         World.Step();
         CheckLog();
+        AfterEachStep?.Invoke();
     }
 
     public void Shot(string name)

@@ -58,7 +58,10 @@ public abstract class RoundLogicBase : IDisposable
 
     public int RoundIdx { get; private set; }
 
-    /// <summary>The number that the HUD and the start screens give the round in progress, from 1.</summary>
+    /// <summary>
+    /// The number that the HUD and the start screens give the round in progress, from 1; 0 for a round that belongs to
+    /// no bout, as a lesson's drill, which the start screens show as a lesson.
+    /// </summary>
     public virtual int ShownRoundNumber => RoundIdx + 1;
 
     /// <summary>The actions that the player's own cards grant, with each card's style school.</summary>

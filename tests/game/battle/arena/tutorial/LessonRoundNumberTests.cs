@@ -56,6 +56,52 @@ public sealed class LessonRoundNumberTests : LessonTest
         Assert.Equal(["Round 1", "Round 2", "Round 1", "Round 2", "Round 1", "Round 1"], seen);
     }
 
+    /// <summary>
+    /// The drills of the first lesson are rounds of the lesson, not of its bout: their bands name the lesson, and the
+    /// bout's first band is its round 1.
+    /// </summary>
+    [Fact]
+    public void The_first_lesson_s_drills_open_under_the_lesson_s_name_and_its_bout_at_round_one()
+    {
+        StartLevel("tutorial_fight_combined", GameMode.BasicTutorial);
+        var bands = new List<string>();
+
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        Touch(PlayerAttack, BattleActionType.Jab);
+        bands.Add(NextBand());
+        TapTheCoachAway();
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        Raise(PlayerAttack, nameof(PlayerAttack.OnHitBlocked));
+        bands.Add(NextBand());
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        Touch(PlayerAttack, BattleActionType.Lunge);
+        bands.Add(NextBand());
+        TapTheCoachAway();
+        Touch(PlayerAttack, BattleActionType.Jab);
+        bands.Add(NextBand());
+
+        Assert.Equal(["Lesson", "Lesson", "Round 1", "Round 2"], bands);
+    }
+
+    /// <summary>The words of the next round's band as it stands on screen, but for the referee's call.</summary>
+    private string NextBand()
+    {
+        var gui = Service<KorvoLib.UI.Gui>();
+        for (var step = 0; step < 600 && gui.Get<StartRoundScreen>() is not { Owner.IsActiveInScene: true }; step++)
+            World.Step();
+        var band = gui.Get<StartRoundScreen>()!;
+        World.Run(0.5f);
+        var words = band
+            .Owner.GetAllBelow<Label>()
+            .Where(label => label.Owner.IsActiveInScene && label.Owner.Parent?.Name != "Call")
+            .Select(label => label.Text);
+        var shown = string.Join(" ", words);
+        WaitForNext();
+        return shown;
+    }
+
     /// <summary>The scoreboard's round line as it stands on screen.</summary>
     private static string RoundShown()
     {

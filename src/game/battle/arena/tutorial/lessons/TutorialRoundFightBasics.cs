@@ -47,8 +47,8 @@ public sealed class TutorialRoundFightBasics : TutorialRoundBase
 
     public override bool IsTutorialHUD() => CurrentStepIdx < TutorialHudSteps;
 
-    // The bout after the drills counts its rounds from 1.
-    public override int ShownRoundNumber => RoundIdx + 1 - _drillRounds;
+    // A drill is no round of a bout, so it goes by the lesson's name; the bout after the drills counts its rounds from 1.
+    public override int ShownRoundNumber => IsTutorialHUD() ? 0 : RoundIdx + 1 - _drillRounds;
 
     public override void PrepareForNewRound()
     {
