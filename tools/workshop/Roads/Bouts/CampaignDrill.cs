@@ -1,13 +1,15 @@
 using KorvoLib.UI;
+using S;
 using Tavrel.Engine;
+using Tavrel.SharedLogic;
 using Tavrel.Workshop.Roads.Campaign;
 using RoadPlayer = Tavrel.Workshop.Roads.Player;
 
 namespace Tavrel.Workshop.Roads.Bouts;
 
 /// <summary>
-/// A reflex drill of the campaign from its card to its result: each screen on the way names the drill, and only the
-/// fencer who is on the piste.
+/// A reflex drill of the campaign from its card to its result: the display and the result over the piste name the drill,
+/// and no fencer but the player, who fences it alone.
 /// </summary>
 internal static class CampaignDrill
 {
@@ -17,7 +19,14 @@ internal static class CampaignDrill
     {
         var gui = player.Service<Gui>();
         var mediator = player.Service<GameBBMediator>();
-        player.ChooseAndFight(Level);
+        // The card's side panel, as the player sees it before choosing to fight.
+        player.TakeTheRewards();
+        var campaign = player.Campaign() ?? throw new WorkshopException("The campaign screen is not up.");
+        player.Click(player.Text(player.Service<Definitions>().LevelDefsById[Level].Name));
+        player.WaitUntil($"{Level} is in the side panel", () => campaign.ViewModel.SelectedEvent?.Id == Level);
+        player.Wait(1);
+        player.Shot("drill-card");
+        player.Click(player.Text("campaign_fight"));
         player.WaitUntil(
             "the drill's versus screen shows",
             () => gui.Get<RepertuarScreenTemp>() is { Owner.IsActiveInScene: true }
@@ -46,7 +55,7 @@ internal static class CampaignDrill
             new MarkerHands(player.World),
             before: () => NamesTheDrillAlone(player, opponent, "the result")
         );
-        player.Expect(result == S.EloRatingGameResult.GameResultWin, "answering every marker wins the drill");
+        player.Expect(result == EloRatingGameResult.GameResultWin, "answering every marker wins the drill");
     }
 
     // The opponent waits off the piste through a drill: a screen over it names the drill, and no fencer but the player.
