@@ -4,6 +4,7 @@ using Tavrel.Engine;
 using Tavrel.SharedLogic;
 using Tavrel.Workshop.Bouts;
 using Tavrel.Workshop.Fencing;
+using Tavrel.Workshop.Roads.Bouts;
 using Tavrel.Workshop.Roads.Campaign;
 
 namespace Tavrel.Workshop.Roads;
@@ -113,6 +114,14 @@ internal sealed class BoutScreensRoad : IRoad
         player.Shot("drill-countdown");
         player.Wait(6);
         player.Shot("drill");
+        mediator.CleanUpAndExitFromBattle();
+        player.WaitUntil("the drill is over", () => BoutStage.Flow(player) == GameBBMediatorFSM.FsmState.Menu);
+
+        // One game runs in a process at a time: the road's own gives way to a career that has reached the drill.
+        player.Quit();
+        using var drill = LaterCities.Prepared(player, Game.OpenContent(), CampaignDrill.Level);
+        CampaignDrill.Play(drill);
+        drill.Quit();
     }
 
     private static void ExpectTheSummary(Player player)

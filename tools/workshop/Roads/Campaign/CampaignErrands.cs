@@ -177,9 +177,10 @@ internal static class CampaignErrands
     }
 
     /// <summary>Fences the bout to its end, leaves it and waits for the campaign screen, whose boxes it reads.</summary>
-    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands)
+    /// <param name="before">Checks the result screen before its button is pressed.</param>
+    public static EloRatingGameResult FenceAndReturn(this RoadPlayer player, IHands hands, Action? before = null)
     {
-        var result = player.FenceToTheResult(hands);
+        var result = player.FenceToTheResult(hands, before);
         // A win's card reward, where one is waiting, is taken by its main key; its closing leaves the bout.
         var gui = player.Service<Gui>();
         for (var press = 0; press < MostBoxes && gui.Get<CardRewardScreen>() is { Owner.IsActive: true }; press++)

@@ -90,7 +90,7 @@ internal static class LaterCities
         stage.Stage > 0 && stage.Tier == head.Tier && stage.LadderStep == head.LadderStep;
 
     /// <summary>A registered player whose career has won these levels, in the campaign and past any flight it earned.</summary>
-    private static RoadPlayer Prepared(RoadPlayer road, ContentStore content, string next)
+    internal static RoadPlayer Prepared(RoadPlayer road, ContentStore content, string next)
     {
         var player = new RoadPlayer(content, road.Dice.Range(0, int.MaxValue), road.Album);
         // The career is in the profile before start-up, so that the game starts where it has got to.

@@ -18,6 +18,10 @@ public sealed class BattleResultContext(BattleResultScreen screen) : FencersCont
 
     public IntProperty OpponentPointsProperty { get; } = new();
 
+    public BoolProperty IsDrillProperty { get; } = new();
+
+    public StringProperty RightNameProperty { get; } = new();
+
     public bool IsWin
     {
         get => IsWinProperty.GetValue();
@@ -36,6 +40,20 @@ public sealed class BattleResultContext(BattleResultScreen screen) : FencersCont
     {
         get => EventTitleProperty.GetValue();
         set => EventTitleProperty.SetValue(value);
+    }
+
+    /// <summary>The bout was a drill, which the player fences alone: the opponent's side shows no fencer.</summary>
+    public bool IsDrill
+    {
+        get => IsDrillProperty.GetValue();
+        set => IsDrillProperty.SetValue(value);
+    }
+
+    /// <summary>What the score's right side is named after: the opponent, or the drill that the player took on.</summary>
+    public string? RightName
+    {
+        get => RightNameProperty.GetValue();
+        set => RightNameProperty.SetValue(value);
     }
 
     public int PlayerPoints

@@ -52,7 +52,11 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
         var mediator = Mediator ?? throw new InvalidOperationException("A result is shown with no bout to end.");
         var result = mediator.RoundLogic?.GetResultCode() ?? EloRatingGameResult.GameResultNone;
         ShowResult(result);
-        _context.EventTitle = TitleOf(mediator.CurrentLevel?.Def);
+        var level = mediator.CurrentLevel?.Def;
+        _context.EventTitle = TitleOf(level);
+        // The drill's opponent waits off the piste: the score is the player's against the drill itself.
+        _context.IsDrill = mediator.BattleMode == CampaignEventType.CampaignEventTypeSlideTap;
+        _context.RightName = _context.IsDrill && level != null ? Text(level.EventName) : _opponent?.ViewModel?.Name;
         _context.PlayerPoints = _player?.Points ?? 0;
         _context.OpponentPoints = _opponent?.Points ?? 0;
         _context.Player = _player?.ViewModel;
@@ -99,10 +103,10 @@ public sealed class BattleResultScreen : InitableBehaviour, IInitableScreen
     {
         if (level == null)
             return "";
-        var texts = ContainerHolder.Container.Resolve<LocalizationData>();
-        string Text(string key) => texts?.Get(key) ?? key;
         return $"{Text(level.Name)} \u00b7 {Text(level.EventName)}";
     }
+
+    private static string Text(string key) => ContainerHolder.Container.Resolve<LocalizationData>()?.Get(key) ?? key;
 
     /// <summary>Sets the caption and the outcome, and counts the defeats in a row.</summary>
     public void ShowResult(EloRatingGameResult result)

@@ -1,5 +1,6 @@
 using KorvoLib.UI;
 using S;
+using Tavrel.Engine;
 
 namespace Tavrel.Tests;
 
@@ -68,6 +69,26 @@ public sealed class BattleResultScreenTests : BoutTest
             (screen.Context.Player?.Name, screen.Context.Opponent?.Name)
         );
         Assert.False(string.IsNullOrEmpty(screen.Context.Opponent?.Name));
+    }
+
+    // A drill is the player's alone: the side of the score that would name an opponent names the drill, and the
+    // figures give only the player's moves.
+    [Theory]
+    [InlineData("test1", false)]
+    [InlineData("test5c", true)]
+    public void The_result_names_only_the_fencers_who_were_on_the_piste(string level, bool isDrill)
+    {
+        StartLevel(level);
+        var screen = EndAndAwaitScreen(EloRatingGameResult.GameResultWin);
+        World.Step();
+        var shown = ShownTexts(screen.Owner);
+        var figures = ShownTexts(screen.Owner.Subtree().Single(node => node.Name == "Summary"));
+
+        Assert.Contains(Mediator.Player.ViewModel.Name, shown, StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(!isDrill, shown.Contains(Mediator.Opponent.ViewModel.Name, StringComparer.OrdinalIgnoreCase));
+        Assert.Equal(isDrill, shown.Contains("Reflex drill", StringComparer.OrdinalIgnoreCase));
+        // Each panel: its name and the player's number, then the opponent's after a colon.
+        Assert.Equal(isDrill ? 4 : 8, figures.Count);
     }
 
     [Theory]
@@ -253,6 +274,9 @@ public sealed class BattleResultScreenTests : BoutTest
 
         Assert.Throws<ArgumentOutOfRangeException>(() => screen.OnScreenEvent((ScreenEvent)99));
     }
+
+    private static List<string> ShownTexts(SceneObject below) =>
+        [.. below.GetAllBelow<Label>().Where(label => label.Owner.IsActiveInScene).Select(label => label.Text)];
 
     private BattleResultScreen EndAndAwaitScreen(EloRatingGameResult result)
     {
