@@ -16,6 +16,14 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
     // How far a corner may stand out through the jacket: more shows as a point of the breeches through the hem.
     private const float MostThrough = 0.002f;
 
+    // From the hip bone up to halfway to the waist: the widest ring and the rings either side of it.
+    private const float RoundedFrom = 0;
+    private const float RoundedTo = 0.07f;
+
+    // Degrees that the trunk's outline may turn from one ring to the next there: more reads as an edge, at a
+    // player's distance, where the breeches come out from under the jacket.
+    private const float MostTurn = 20;
+
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
     public void Dispose() => _world.Dispose();
@@ -94,6 +102,51 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
             + $"({count} times in all), from {where.Y:0.00} m up, {where.X:0.00} across, {where.Z:0.00} ahead";
         output.WriteLine($"{build} {move}: {report}");
         Assert.True(worst <= MostThrough, report);
+    }
+
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void The_hips_round_off_into_the_waist_without_an_edge_at_their_widest_ring(string build)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var hipsHeight = body.FindInChildren("Hips")!.Transform.Position.Y;
+        body.DestroyNow();
+
+        // The trunk's corners in the lines that run along it, one for each turn round it, each seen in the plane of
+        // its own way out from the middle.
+        var (worst, at) = (0f, 0f);
+        foreach (var line in mesh.Vertices.Where(vertex => vertex.Print != default).GroupBy(vertex => vertex.Uv.X))
+        {
+            var (sin, cos) = float.SinCosPi(2 * line.Key);
+            var outline = line.Select(vertex => new Vector2(
+                    vertex.Position.X * cos + vertex.Position.Z * sin,
+                    vertex.Position.Y
+                ))
+                .Distinct()
+                .OrderBy(point => point.Y)
+                .ToArray();
+            for (var index = 1; index + 1 < outline.Length; index++)
+            {
+                if (outline[index].Y < hipsHeight + RoundedFrom || outline[index].Y > hipsHeight + RoundedTo)
+                    continue;
+
+                var (before, after) = (
+                    Vector2.Normalize(outline[index] - outline[index - 1]),
+                    Vector2.Normalize(outline[index + 1] - outline[index])
+                );
+                var turn = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(before, after), -1, 1)));
+                if (turn > worst)
+                    (worst, at) = (turn, outline[index].Y);
+            }
+        }
+
+        output.WriteLine($"{build}: the outline turns {worst:0.0} degrees at {at:0.000} m up");
+        Assert.True(
+            worst <= MostTurn,
+            $"the outline turns {worst:0.0} degrees from one ring to the next at {at:0.000} m up"
+        );
     }
 
     private static int[] Corners(Mesh mesh, Func<MeshVertex, bool> chosen) =>
