@@ -27,6 +27,9 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
     // How long the pause may take to answer its key.
     private const float PauseAnswerSeconds = 1;
 
+    // Only a won bout replays its last touch: a lost one is fenced again from its result, this many times in all.
+    private const int MostBouts = 4;
+
     // The top of the mask, above the head's own node.
     private static readonly Vector3 s_maskTop = new(0, 0.16f, 0);
 
@@ -64,9 +67,30 @@ internal sealed class BoutInPictures(Player player, string arena, string level, 
                     or EloRatingGameResult.GameResultLoose,
             $"the bout in {arena} has a winner"
         );
+        for (var bouts = 1; !IsWon() && bouts < MostBouts; bouts++)
+            FenceAgain();
+
+        player.Expect(
+            _taken.Contains("replay") && _taken.Contains("replay-touch"),
+            $"the winning touch in {arena} is replayed, with its blade bent on the target"
+        );
         player.Wait(OutroShownAfter);
         player.Snap($"{arena}-outro");
     }
+
+    // The result screen's restart: the same level from its first round.
+    private void FenceAgain()
+    {
+        var lost = Mediator.RoundLogic;
+        Mediator.RestartLevel();
+        player.WaitUntil(
+            $"the bout in {arena} is fought again",
+            () => Mediator is { IsInFight: true, RoundLogic: { } again } && again != lost
+        );
+        FenceToTheResult();
+    }
+
+    private bool IsWon() => Mediator.RoundLogic?.GetResultCode() == EloRatingGameResult.GameResultWin;
 
     private void Start()
     {

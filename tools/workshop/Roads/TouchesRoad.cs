@@ -17,9 +17,9 @@ internal sealed class TouchesRoad : IRoad
     // Metres that an effect may lie off a blade: the touching one for a spark, both for a clash.
     private const float OnTheBlade = 0.06f;
 
-    // The share of the blade's length, from the point, on which a touch's spark may show: the point sinks past the
-    // target's surface as the blade bows, so the spark is where the blade enters the target, a little behind it.
-    private const float NearThePoint = 0.3f;
+    // The share of the blade's length, from the point, on which a touch's spark may show: the blade bows to keep
+    // its point where it landed, so the spark is at the point.
+    private const float NearThePoint = 0.05f;
     private const string SabreLevel = "test3b";
 
     public string Name => "touches";
