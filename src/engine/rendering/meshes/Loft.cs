@@ -44,6 +44,10 @@ public sealed class Loft : Solid, IPrepared
             throw source.Fault(
                 "a station's halves name a bone for each half and take a share from 0 to 1, and with its blend no more than 1 in all"
             );
+
+        var rows = Rows();
+        if (rows.Zip(rows.Skip(1)).Any(pair => pair.Second < pair.First))
+            throw source.Fault("the stations' rows on the pictures rise from each station to the next");
     }
 
     private protected override void Build(MeshBuilder builder)
@@ -51,6 +55,7 @@ public sealed class Loft : Solid, IPrepared
         var path = Through(station => station.At.AsVector4());
         var radii = Through(station => station.Radius.AsVector4());
         var last = Stations.Count - 1;
+        var rows = Rows();
 
         Vector3 Centre(float along) => path.At(along).AsVector3();
 
@@ -76,7 +81,8 @@ public sealed class Loft : Solid, IPrepared
             );
             var index = Math.Min(row / Steps, last - 1);
             var (from, to, share) = (Stations[index], Stations[index + 1], along - index);
-            var vertex = builder.Vertex(Skin(along, turns), normal, new(turns, along / last), along / last);
+            var down = float.Lerp(rows[index], rows[index + 1], share);
+            var vertex = builder.Vertex(Skin(along, turns), normal, new(turns, down), along / last);
             return vertex with
             {
                 Colour = (from.Colour ?? to.Colour) is { } tint
@@ -112,6 +118,28 @@ public sealed class Loft : Solid, IPrepared
             yield return (builder.IndexOf(across > 0 ? halves.Across : halves.Opposite), part * aside);
     }
 
+    // Each station's row on the pictures: the one it gives, or its share of the way between the nearest two that give
+    // one, the first station's being 0 and the last's 1 unless they say otherwise.
+    private float[] Rows()
+    {
+        var last = Stations.Count - 1;
+        var rows = new float[Stations.Count];
+        var from = 0;
+        rows[0] = Stations[0].Row ?? 0;
+        for (var index = 1; index <= last; index++)
+        {
+            if (Stations[index].Row == null && index < last)
+                continue;
+
+            rows[index] = Stations[index].Row ?? 1;
+            for (var between = from + 1; between < index; between++)
+                rows[between] = float.Lerp(rows[from], rows[index], (float)(between - from) / (index - from));
+            from = index;
+        }
+
+        return rows;
+    }
+
     private Spline Through(Func<Station, Vector4> value) =>
         new(Stations.Select((station, index) => new Spline.Knot(index, value(station))), Spline.Ends.Straight);
 
@@ -133,6 +161,12 @@ public sealed class Loft : Solid, IPrepared
         public Colour? Colour { get; init; }
 
         public int? Part { get; init; }
+
+        /// <summary>
+        /// Where its ring lies down the solid's pictures, from 0 at their top; left out, the rings between two that
+        /// give one share the way evenly.
+        /// </summary>
+        public float? Row { get; init; }
     }
 
     /// <summary>

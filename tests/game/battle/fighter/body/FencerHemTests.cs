@@ -24,6 +24,12 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
     // player's distance, where the breeches come out from under the jacket.
     private const float MostTurn = 20;
 
+    // How tall the breeches' band stands under the waist: less reads as a line at a player's distance.
+    private const float LeastBand = 0.03f;
+
+    // The body's materials: mask, jacket, breeches.
+    private const int BreechesPart = 2;
+
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
     public void Dispose() => _world.Dispose();
@@ -147,6 +153,31 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
             worst <= MostTurn,
             $"the outline turns {worst:0.0} degrees from one ring to the next at {at:0.000} m up"
         );
+    }
+
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void The_breeches_pictures_run_from_the_crotch_to_the_waist_with_their_band_under_the_hem(string build)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        body.DestroyNow();
+
+        // The trunk is the solid with the back's print; its seat is the part of it in the breeches' material.
+        var breeches = mesh.Parts[BreechesPart].ToHashSet();
+        var seat = mesh
+            .Vertices.Where((vertex, index) => vertex.Print != default && breeches.Contains((ushort)index))
+            .ToList();
+        var (crotch, waist) = (seat.Min(vertex => vertex.Position.Y), seat.Max(vertex => vertex.Position.Y));
+
+        // The pictures are drawn with the breeches' part at their top: crotch to waist down to 192 of 512, with the
+        // band that the jacket's hem lies over from 160.
+        Assert.All(seat.Where(vertex => vertex.Position.Y == crotch), vertex => Assert.Equal(0, vertex.Uv.Y, 3));
+        Assert.All(seat.Where(vertex => vertex.Position.Y == waist), vertex => Assert.Equal(0.375f, vertex.Uv.Y, 3));
+        var band = seat.Where(vertex => vertex.Uv.Y >= 160f / 512 - 1e-4f).Min(vertex => vertex.Position.Y);
+        output.WriteLine($"{build}: the band stands {(waist - band) * 100:0.0} cm tall under the waist");
+        Assert.True(waist - band >= LeastBand, $"the band stands {(waist - band) * 100:0.0} cm tall under the waist");
     }
 
     private static int[] Corners(Mesh mesh, Func<MeshVertex, bool> chosen) =>
