@@ -7,6 +7,9 @@ public sealed class FencerSleeveTests : IDisposable
 {
     private static readonly string[] Arms = ["ArmR", "ArmL"];
 
+    // The body's materials: mask, jacket, breeches.
+    private const int JacketPart = 1;
+
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
     public void Dispose() => _world.Dispose();
@@ -64,6 +67,43 @@ public sealed class FencerSleeveTests : IDisposable
             top <= middle * 1.1f,
             $"the sleeve stands {top * 100:0.0} cm out at the shoulder and {middle * 100:0.0} cm down the arm"
         );
+    }
+
+    [Theory]
+    [InlineData("Man")]
+    [InlineData("Woman")]
+    public void Both_sleeves_wear_their_pictures_alike_from_the_elbow_to_the_cuff(string build)
+    {
+        var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
+        var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
+        var (sword, back) = (Rows(mesh, body, "R"), Rows(mesh, body, "L"));
+
+        // A cuff or a band drawn once on the pictures must stand as tall and as far down on one arm as on the other.
+        Assert.NotEmpty(sword);
+        Assert.Equal(back.Keys.Order(), sword.Keys.Order());
+        foreach (var (height, row) in back)
+            Assert.True(
+                MathF.Abs(sword[height] - row) < 1e-3f,
+                $"{height} m up, the rows are {sword[height]} and {row}"
+            );
+    }
+
+    // The row of the jacket's pictures on each ring of an arm's sleeve from the elbow's joint down, by its height.
+    private static Dictionary<float, float> Rows(Mesh mesh, SceneObject body, string side)
+    {
+        var bones = new[] { "Arm", "Forearm", "Wrist" }.Select(bone => mesh.Bones.IndexOf(bone + side)).ToArray();
+        var elbow = body.FindInChildren("Forearm" + side)!.Transform.Position;
+        var jacket = mesh.Parts[JacketPart].ToHashSet();
+        return mesh
+            .Vertices.Where(
+                (vertex, index) =>
+                    jacket.Contains((ushort)index)
+                    && MathF.Sign(vertex.Position.X) == MathF.Sign(elbow.X)
+                    && vertex.Position.Y <= elbow.Y
+                    && vertex.Bones.Weights().All(each => bones.Contains(each.Bone))
+            )
+            .GroupBy(vertex => MathF.Round(vertex.Position.Y, 3))
+            .ToDictionary(ring => ring.Key, ring => ring.Average(vertex => vertex.Uv.Y));
     }
 
     // Every triangle that an arm moves at all.
