@@ -16,4 +16,19 @@ internal static class BodySkin
                 }
             ),
         ];
+
+    /// <summary>
+    /// A triangle's facing as the shader places its corners, of unit length or none where it has no area, and the sum
+    /// of the normals that it is shaded by there.
+    /// </summary>
+    public static (Vector3 Normal, Vector3 Shaded) Face(IReadOnlyList<MeshVertex> corners, Matrix4x4[] skin)
+    {
+        var placed = corners.Select(vertex => Vector3.Transform(vertex.Position, vertex.Bones.Place(skin))).ToArray();
+        var face = Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]);
+        var shaded = corners.Aggregate(
+            Vector3.Zero,
+            (sum, vertex) => sum + Vector3.TransformNormal(vertex.Normal, vertex.Bones.Place(skin))
+        );
+        return (face.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(face), shaded);
+    }
 }

@@ -103,22 +103,14 @@ public sealed class FencerCreaseTests(ITestOutputHelper output) : IDisposable
         );
     }
 
-    // Where a corner lands in the pose: the bones' moves from rest, blended by its weights, as the shader blends them.
-    private static Matrix4x4 Placing(MeshVertex vertex, Matrix4x4[] skin) => vertex.Bones.Place(skin);
-
     // The bones that a corner follows at all.
     private static IEnumerable<int> Follows(MeshVertex vertex) => vertex.Bones.Weights().Select(each => each.Bone);
 
     private static (Vector3 Normal, Vector3 Shaded, Vector3 At) Face(Mesh mesh, int[] triangle, Matrix4x4[] skin)
     {
         var corners = triangle.Select(index => mesh.Vertices[index]).ToArray();
-        var placed = corners.Select(vertex => Vector3.Transform(vertex.Position, Placing(vertex, skin))).ToArray();
-        var face = Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]);
-        var shaded = corners.Aggregate(
-            Vector3.Zero,
-            (sum, vertex) => sum + Vector3.TransformNormal(vertex.Normal, Placing(vertex, skin))
-        );
-        return (face.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(face), shaded, corners[0].Position);
+        var (normal, shaded) = BodySkin.Face(corners, skin);
+        return (normal, shaded, corners[0].Position);
     }
 
     private static Vector3 RestNormal(Mesh mesh, int[] triangle)

@@ -109,15 +109,7 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
     // A triangle whose face, placed as the shader places its corners, points against the normals it is shaded by.
     private static bool TurnedOver(MeshVertex[] corners, Matrix4x4[] skin)
     {
-        var placed = corners.Select(vertex => Vector3.Transform(vertex.Position, vertex.Bones.Place(skin))).ToArray();
-        var face = Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]);
-        if (face.LengthSquared() < 1e-12f)
-            return false;
-
-        var shaded = corners.Aggregate(
-            Vector3.Zero,
-            (sum, vertex) => sum + Vector3.TransformNormal(vertex.Normal, vertex.Bones.Place(skin))
-        );
-        return Vector3.Dot(face, shaded) <= 0;
+        var (face, shaded) = BodySkin.Face(corners, skin);
+        return face != Vector3.Zero && Vector3.Dot(face, shaded) <= 0;
     }
 }
