@@ -143,6 +143,16 @@ public sealed class BladeFlex : InitableBehaviour
             return;
         }
 
+        // A place nearer the guard than the deepest bow brings the point is not one the point can be held on either:
+        // bowed that far, the blade would only stand in a hoop with its point in the target all the same.
+        Bow(MostHeldBend);
+        if (Vector3.Distance(first.Position, tip.Position) > reach)
+        {
+            _landing = null;
+            Bow(sprung);
+            return;
+        }
+
         // The deeper the bow, the nearer the point comes to the guard.
         var (shallow, deep) = (0f, MostHeldBend);
         for (var halving = 0; halving < 16; halving++)

@@ -18,6 +18,9 @@ public sealed class PointOnTheTargetTests(ITestOutputHelper output) : ExchangeTe
     // How long after the touch the point is watched: the rest of the move, until the arm draws back.
     private const float Watched = 0.8f;
 
+    // Degrees that any touch bows the blade up from the guard at the deepest of its spring.
+    private const float TouchBend = 18.01f;
+
     [Theory]
     [InlineData(Jab, 2.2f)]
     [InlineData(Lunge, 3.7f)]
@@ -51,6 +54,37 @@ public sealed class PointOnTheTargetTests(ITestOutputHelper output) : ExchangeTe
             deepest <= MostDepth,
             $"the point goes {deepest * 100:0.0} cm into the target, {when:0.00} s after the touch"
         );
+    }
+
+    // Close in, the blade meets the target so near the guard that no bow of it brings its point back to that place:
+    // bowed to its utmost, it would stand in a hoop over the target with its point in the body all the same. Such a
+    // touch bows the blade as any other does, and no further.
+    [Theory]
+    [InlineData(Jab, 1.8f)]
+    [InlineData(Jab, 1.9f)]
+    public void A_touch_too_near_the_guard_to_hold_bows_the_blade_no_deeper_than_any_touch(
+        BattleActionType attack,
+        float gap
+    )
+    {
+        Stand(gap);
+        var landed = false;
+        Attacker.OnDealDamage += (_, _) => landed = true;
+        var first = Mediator.Player.Owner.GetBelow<BladeFlex>()!.Owner.FindInChildren("VX_gun1")!.Transform;
+
+        Attacker.RunAction(Move(Mediator.Player, attack), startCooldown: false);
+        for (var step = 0; step < 3 * Clock.StepsPerSecond && !landed; step++)
+            World.Step();
+        Assert.True(landed, $"the {attack} lands");
+
+        var deepest = Rotations.Angle(Quaternion.Identity, first.LocalRotation);
+        for (var step = 1; step <= Watched * Clock.StepsPerSecond; step++)
+        {
+            World.Step();
+            deepest = Math.Max(deepest, Rotations.Angle(Quaternion.Identity, first.LocalRotation));
+        }
+
+        Assert.True(deepest <= TouchBend, $"the blade leaves the guard {deepest:0.0} degrees up");
     }
 
     // How far inside the box the blade's point lies, from its nearest face; nought outside it.
