@@ -18,6 +18,10 @@ public sealed class PointOnTheTargetTests(ITestOutputHelper output) : ExchangeTe
     // How long after the touch the point is watched: the rest of the move, until the arm draws back.
     private const float Watched = 0.8f;
 
+    // How far off where it landed a replayed point may stand: the replay plays the bout's moments back between the
+    // frames it took of them.
+    private const float MostOff = 0.02f;
+
     // Degrees that any touch bows the blade up from the guard at the deepest of its spring.
     private const float TouchBend = 18.01f;
 
@@ -86,6 +90,46 @@ public sealed class PointOnTheTargetTests(ITestOutputHelper output) : ExchangeTe
 
         Assert.True(deepest <= TouchBend, $"the blade leaves the guard {deepest:0.0} degrees up");
     }
+
+    [Fact]
+    public void A_replay_of_the_touch_bows_the_blade_to_hold_its_point_where_it_landed_again()
+    {
+        Stand(2.2f);
+        var landed = false;
+        Attacker.OnDealDamage += (_, _) => landed = true;
+        var first = Mediator.Player.Owner.GetBelow<BladeFlex>()!.Owner.FindInChildren("VX_gun1")!.Transform;
+        var replay = Service<KorvoLib.Replay.ReplayManager>();
+
+        Attacker.RunAction(Move(Mediator.Player, Jab), startCooldown: false);
+        for (var step = 0; step < 3 * Clock.StepsPerSecond && !landed; step++)
+            World.Step();
+        Assert.True(landed, "the jab lands");
+        var (inTheBout, there) = (Bow(first), Attacker.Damager!.WeaponTip);
+        World.Run(0.5f);
+        replay.DelayedReplay(0.2f);
+        World.Run(0.2f);
+        Assert.True(replay.IsPlaying);
+        var (inTheReplay, tip) = (0f, Vector3.Zero);
+        for (var step = 0; step < 600 && replay.IsPlaying; step++)
+        {
+            World.Step();
+            if (Bow(first) > inTheReplay)
+                (inTheReplay, tip) = (Bow(first), Attacker.Damager.WeaponTip);
+        }
+
+        // Held on the target, the blade bows far deeper than a touch's spring alone; the replayed arm need not reach
+        // quite as far as it did, so the bow may be less deep, but the point is where it was.
+        output.WriteLine($"the blade bows {inTheBout:0.0} degrees in the bout and {inTheReplay:0.0} in the replay");
+        Assert.True(inTheBout > 2 * TouchBend, $"the touch bows the blade {inTheBout:0.0} degrees up");
+        Assert.True(inTheReplay > 2 * TouchBend, $"the replayed touch bows the blade {inTheReplay:0.0} degrees up");
+        Assert.True(
+            Vector3.Distance(tip, there) < MostOff,
+            $"the replayed point stands {Vector3.Distance(tip, there) * 100:0.0} cm off where it landed"
+        );
+    }
+
+    // How far the blade leaves the guard, in degrees.
+    private static float Bow(Transform first) => Rotations.Angle(Quaternion.Identity, first.LocalRotation);
 
     // How far inside the box the blade's point lies, from its nearest face; nought outside it.
     private float Depth(HitBox box)
