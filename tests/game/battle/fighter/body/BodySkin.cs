@@ -31,4 +31,39 @@ internal static class BodySkin
         );
         return (face.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(face), shaded);
     }
+
+    /// <summary>The indices of the mesh's corners that are chosen.</summary>
+    public static int[] Corners(Mesh mesh, Func<MeshVertex, bool> chosen) =>
+        [.. mesh.Vertices.Index().Where(each => chosen(each.Item)).Select(each => each.Index)];
+
+    /// <summary>
+    /// How far each of the corners lies outside the skin of the cover nearest to it, along that skin's outward normal;
+    /// none where it lies inside.
+    /// </summary>
+    public static float[] Outside(Mesh mesh, int[] corners, int[] cover, Matrix4x4[] skin)
+    {
+        var coverAt = cover.Select(each => Placed(mesh.Vertices[each], skin)).ToArray();
+        var coverFaces = cover
+            .Select(each =>
+                Vector3.Normalize(
+                    Vector3.TransformNormal(mesh.Vertices[each].Normal, mesh.Vertices[each].Bones.Place(skin))
+                )
+            )
+            .ToArray();
+        return
+        [
+            .. corners.Select(corner =>
+            {
+                var at = Placed(mesh.Vertices[corner], skin);
+                var nearest = Enumerable
+                    .Range(0, cover.Length)
+                    .MinBy(each => Vector3.DistanceSquared(coverAt[each], at));
+                return Math.Max(0, Vector3.Dot(at - coverAt[nearest], coverFaces[nearest]));
+            }),
+        ];
+    }
+
+    /// <summary>Where a corner stands in the pose, as the shader places it.</summary>
+    public static Vector3 Placed(MeshVertex vertex, Matrix4x4[] skin) =>
+        Vector3.Transform(vertex.Position, vertex.Bones.Place(skin));
 }

@@ -72,8 +72,8 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
 
         // The trunk is the one piece that carries the back's print; the tops of the thighs are the skin that moves
         // with a thigh bone at all and starts as high as the hips' widest ring.
-        var trunk = Corners(mesh, vertex => vertex.Print != default);
-        var tops = Corners(
+        var trunk = BodySkin.Corners(mesh, vertex => vertex.Print != default);
+        var tops = BodySkin.Corners(
             mesh,
             vertex =>
                 vertex.Print == default
@@ -90,7 +90,7 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step += 2)
         {
             var skin = BodySkin.MovesFromRest(bones, rest);
-            foreach (var (index, outside) in Outside(mesh, tops, trunk, skin).Index())
+            foreach (var (index, outside) in BodySkin.Outside(mesh, tops, trunk, skin).Index())
             {
                 if (outside > MostThrough)
                     count++;
@@ -179,34 +179,4 @@ public sealed class FencerHemTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{build}: the band stands {(waist - band) * 100:0.0} cm tall under the waist");
         Assert.True(waist - band >= LeastBand, $"the band stands {(waist - band) * 100:0.0} cm tall under the waist");
     }
-
-    private static int[] Corners(Mesh mesh, Func<MeshVertex, bool> chosen) =>
-        [.. mesh.Vertices.Index().Where(each => chosen(each.Item)).Select(each => each.Index)];
-
-    // How far each corner lies outside the skin nearest to it, along that skin's outward normal; none inside.
-    private static float[] Outside(Mesh mesh, int[] corners, int[] cover, Matrix4x4[] skin)
-    {
-        var coverAt = cover.Select(each => Placed(mesh.Vertices[each], skin)).ToArray();
-        var coverFaces = cover
-            .Select(each =>
-                Vector3.Normalize(
-                    Vector3.TransformNormal(mesh.Vertices[each].Normal, mesh.Vertices[each].Bones.Place(skin))
-                )
-            )
-            .ToArray();
-        return
-        [
-            .. corners.Select(corner =>
-            {
-                var at = Placed(mesh.Vertices[corner], skin);
-                var nearest = Enumerable
-                    .Range(0, cover.Length)
-                    .MinBy(each => Vector3.DistanceSquared(coverAt[each], at));
-                return Math.Max(0, Vector3.Dot(at - coverAt[nearest], coverFaces[nearest]));
-            }),
-        ];
-    }
-
-    private static Vector3 Placed(MeshVertex vertex, Matrix4x4[] skin) =>
-        Vector3.Transform(vertex.Position, vertex.Bones.Place(skin));
 }

@@ -48,8 +48,11 @@ public sealed class FencerSeatTests(ITestOutputHelper output) : IDisposable
 
         // The trunk is the one piece that carries the back's print; the thighs are the skin that moves with a thigh
         // bone and not yet with a shin.
-        var seat = Corners(mesh, vertex => vertex.Print != default && vertex.Position.Y < hipsHeight - UnderThePelvis);
-        var thighs = Corners(
+        var seat = BodySkin.Corners(
+            mesh,
+            vertex => vertex.Print != default && vertex.Position.Y < hipsHeight - UnderThePelvis
+        );
+        var thighs = BodySkin.Corners(
             mesh,
             vertex =>
                 vertex.Print == default
@@ -60,7 +63,7 @@ public sealed class FencerSeatTests(ITestOutputHelper output) : IDisposable
         Assert.NotEmpty(thighs);
 
         var identity = rest.Select(_ => Matrix4x4.Identity).ToArray();
-        var atRest = Outside(mesh, seat, thighs, identity);
+        var atRest = BodySkin.Outside(mesh, seat, thighs, identity);
 
         var animator = body.Require<Animator>();
         animator.Play(move);
@@ -70,7 +73,7 @@ public sealed class FencerSeatTests(ITestOutputHelper output) : IDisposable
         for (var step = 0; step <= MathF.Round(length * Clock.StepsPerSecond); step += 3)
         {
             var skin = BodySkin.MovesFromRest(bones, rest);
-            foreach (var (index, outside) in Outside(mesh, seat, thighs, skin).Index())
+            foreach (var (index, outside) in BodySkin.Outside(mesh, seat, thighs, skin).Index())
             {
                 var rim = outside - atRest[index];
                 if (rim > worst)
@@ -89,35 +92,4 @@ public sealed class FencerSeatTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{build} {move}: {report}");
         Assert.True(worst <= MostRim, report);
     }
-
-    private static int[] Corners(Mesh mesh, Func<MeshVertex, bool> chosen) =>
-        [.. mesh.Vertices.Index().Where(each => chosen(each.Item)).Select(each => each.Index)];
-
-    // How far each corner of the seat lies outside the thigh skin nearest to it, along that skin's outward normal;
-    // none where it lies inside.
-    private static float[] Outside(Mesh mesh, int[] seat, int[] thighs, Matrix4x4[] skin)
-    {
-        var skinAt = thighs.Select(thigh => Placed(mesh.Vertices[thigh], skin)).ToArray();
-        var skinFaces = thighs
-            .Select(thigh =>
-                Vector3.Normalize(
-                    Vector3.TransformNormal(mesh.Vertices[thigh].Normal, mesh.Vertices[thigh].Bones.Place(skin))
-                )
-            )
-            .ToArray();
-        return
-        [
-            .. seat.Select(corner =>
-            {
-                var at = Placed(mesh.Vertices[corner], skin);
-                var nearest = Enumerable
-                    .Range(0, thighs.Length)
-                    .MinBy(each => Vector3.DistanceSquared(skinAt[each], at));
-                return Math.Max(0, Vector3.Dot(at - skinAt[nearest], skinFaces[nearest]));
-            }),
-        ];
-    }
-
-    private static Vector3 Placed(MeshVertex vertex, Matrix4x4[] skin) =>
-        Vector3.Transform(vertex.Position, vertex.Bones.Place(skin));
 }
