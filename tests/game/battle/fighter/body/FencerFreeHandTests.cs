@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Tavrel.Tests.Battle;
 
-/// <summary>The bare hand on its forearm, in the poses where it is held up and seen longest.</summary>
+/// <summary>The bare hand on its forearm, in the poses where it is held up and seen longest, and in the jab.</summary>
 public sealed class FencerFreeHandTests(ITestOutputHelper output) : IDisposable
 {
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
@@ -22,6 +22,7 @@ public sealed class FencerFreeHandTests(ITestOutputHelper output) : IDisposable
     [InlineData("MoveForward")]
     [InlineData("MoveBackward")]
     [InlineData("Parry")]
+    [InlineData("Jab")]
     [InlineData("Customization")]
     [InlineData("vs_screen_idle_both_1")]
     [InlineData("vs_screen_hold_both_1")]
