@@ -29,7 +29,8 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
     // The bout's moves that carry the sword arm up: the thrusts and the sabre's cut level with the shoulder, the
     // lunge, the doublet and the counter-attack above it.
     // The free arm stands up behind the head on guard and through the moves made from it, and is thrown back in the
-    // lunge; held up still in the menus, its elbow is at the shoulder's height.
+    // lunge; held up still in the menus, its elbow is at the shoulder's height; it swings wide as the bout ends, won
+    // or lost.
     public static TheoryData<string, string, string, string> Raised()
     {
         var rows = new TheoryData<string, string, string, string>();
@@ -39,7 +40,8 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
             foreach (var move in new[] { "Jab", "Feint", "CounterTemp", "Lunge", "Doublet", "CounterAttack" })
                 rows.Add(build, move, weapon, Sword);
 
-            foreach (var move in new[] { "Idle", "Jab", "Lunge", "Parry", "MoveForward", "Customization" })
+            var free = new[] { "Idle", "Jab", "Lunge", "Parry", "MoveForward", "Customization" };
+            foreach (var move in free.Concat(["ShortWinLeft2", "Win_01_Left", "Loose_01_Left", "Loose_02_Left"]))
                 rows.Add(build, move, "foil_05", Free);
         }
 
