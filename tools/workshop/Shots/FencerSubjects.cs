@@ -166,10 +166,11 @@ internal sealed class FencerSubjects : ISubjects
     private static void Close(World world)
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
-        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.15f, 1.55f, -3.2f), Rotations.FromEuler(4, 0, 0));
-        var fencer = Pose(world, "Characters/Man", new(-0.2f, 0, 0), 90 + 35, "Customization", 0.2f);
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.2f, 1.5f, -3.9f), Rotations.FromEuler(4, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.35f, 0, 0), 90 + 35, "Customization", 0.2f);
         Dress(world, fencer, KitsShown[6], Carried[2]);
-        var back = Pose(world, "Characters/Woman", new(0.45f, 0, 0.4f), 20, "Customization", 0.2f);
+        // Far enough right that her raised free hand stays clear of his mask.
+        var back = Pose(world, "Characters/Woman", new(0.85f, 0, 0.4f), 20, "Customization", 0.2f);
         Dress(world, back, KitsShown[3], Carried[3]);
     }
 
@@ -213,14 +214,17 @@ internal sealed class FencerSubjects : ISubjects
         return (look, defs.CustomizationColors.First(colour => colour.Id == card.Color).Color);
     }
 
-    /// <summary>The hands and the feet, seen close: the glove on the grip, the bare hand, the shoes on the piste.</summary>
+    /// <summary>
+    /// The hands and the feet, seen close: back to back, so that nothing crosses, the man side-on with the glove on
+    /// the grip and the woman turned away, her bare hand seen from behind; both pairs of shoes on the piste.
+    /// </summary>
     private static void Hands(World world)
     {
         var stage = world.Content.Require<Template>(Stage).Spawn();
-        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0.05f, 1.1f, -2.6f), Rotations.FromEuler(3, 0, 0));
-        var fencer = Pose(world, "Characters/Man", new(-0.35f, 0, 0), 90, "Idle", 0.3f);
+        stage.FindChild("Camera")!.Transform.SetLocalPose(new(0, 0.95f, -7.4f), Rotations.FromEuler(1, 0, 0));
+        var fencer = Pose(world, "Characters/Man", new(-0.6f, 0, 0), 270, "Idle", 0.3f);
         Dress(world, fencer, KitsShown[2], Carried[1]);
-        var other = Pose(world, "Characters/Woman", new(0.45f, 0, 0.3f), 270 - 30, "Idle", 0.3f);
+        var other = Pose(world, "Characters/Woman", new(0.6f, 0, 0.2f), 50, "Idle", 0.3f);
         Dress(world, other, KitsShown[4], Carried[3]);
     }
 

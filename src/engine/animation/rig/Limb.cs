@@ -24,6 +24,14 @@ public sealed class Limb : Constraint
     /// <summary>Where the knee or the elbow points, in the bones' own axes.</summary>
     public Vector3 Front { get; set; } = Vector3.UnitZ;
 
+    /// <summary>
+    /// Whether the upper bone swings to the joint from where it hangs in its parent's axes, by the shortest turn, and
+    /// keeps the twist about its own length that it has there; the lower bone then bends from it about the elbow
+    /// alone. The joint and the end land where they would otherwise, but a limb whose pole lies far round from its
+    /// front no longer comes out wrung about its length, which skin blended from the parent cannot follow.
+    /// </summary>
+    public bool KeepsTwist { get; set; }
+
     public override void Solve()
     {
         if (End.Parent is not { Parent: { } upper } lower)
@@ -39,10 +47,24 @@ public sealed class Limb : Constraint
         var toJoint = (a * a - b * b + reach * reach) / (2 * reach);
         var joint = along * toJoint + outward * MathF.Sqrt(Math.Max(0, a * a - toJoint * toJoint));
 
-        Point(upper, lower, joint, hinge);
-        Point(lower, End, along * reach - joint, hinge);
+        if (KeepsTwist && upper.Parent is { } parent)
+        {
+            upper.Rotation = Swung(parent.Rotation, lower.LocalPosition, joint);
+            lower.Rotation = Swung(upper.Rotation, End.LocalPosition, along * reach - joint);
+        }
+        else
+        {
+            Point(upper, lower, joint, hinge);
+            Point(lower, End, along * reach - joint, hinge);
+        }
+
         End.Rotation = Target.Rotation;
     }
+
+    // The rotation that carries a bone lying along a child's place in these axes to the given direction by the
+    // shortest turn.
+    private static Quaternion Swung(Quaternion axes, Vector3 child, Vector3 direction) =>
+        Rotations.Between(axes.Turn(child), direction) * axes;
 
     private void Point(Transform bone, Transform child, Vector3 direction, Vector3 hinge) =>
         bone.Rotation =

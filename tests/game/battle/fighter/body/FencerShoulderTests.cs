@@ -4,14 +4,14 @@ using Xunit.Abstractions;
 namespace Tavrel.Tests.Battle;
 
 /// <summary>
-/// Plays each move that raises the sword arm to the shoulder's height or above, on both builds and with both kinds of
-/// blade, skins the body as the scene shader does, and looks at the sleeve about the shoulder: no triangle of it may
-/// turn its back to where it faced at rest.
+/// Plays each move that raises the sword arm to the shoulder's height or above, and each that carries the free arm up
+/// behind the head, on both builds and with both kinds of blade, skins the body as the scene shader does, and looks at
+/// the sleeve about that arm's shoulder: no triangle of it may turn its back to where it faced at rest.
 /// </summary>
 public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
 {
-    private const string Arm = "ArmR";
-    private const string Elbow = "ForearmR";
+    private const string Sword = "R";
+    private const string Free = "L";
 
     // The sleeve watched: what the upper arm moves at all, within this far of the shoulder's joint at rest.
     private const float Reach = 0.15f;
@@ -28,23 +28,33 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
 
     // The bout's moves that carry the sword arm up: the thrusts and the sabre's cut level with the shoulder, the
     // lunge, the doublet and the counter-attack above it.
-    public static TheoryData<string, string, string> Raised()
+    // The free arm stands up behind the head on guard and through the moves made from it, and is thrown back in the
+    // lunge; held up still in the menus, its elbow is at the shoulder's height; it swings wide as the bout ends, won
+    // or lost.
+    public static TheoryData<string, string, string, string> Raised()
     {
-        var rows = new TheoryData<string, string, string>();
+        var rows = new TheoryData<string, string, string, string>();
         foreach (var build in new[] { "Man", "Woman" })
-        foreach (var weapon in new[] { "foil_05", "sabre_cadet" })
-        foreach (var move in new[] { "Jab", "Feint", "CounterTemp", "Lunge", "Doublet", "CounterAttack" })
-            rows.Add(build, move, weapon);
+        {
+            foreach (var weapon in new[] { "foil_05", "sabre_cadet" })
+            foreach (var move in new[] { "Jab", "Feint", "CounterTemp", "Lunge", "Doublet", "CounterAttack" })
+                rows.Add(build, move, weapon, Sword);
+
+            var free = new[] { "Idle", "Jab", "Lunge", "Parry", "MoveForward", "Customization" };
+            foreach (var move in free.Concat(["ShortWinLeft2", "Win_01_Left", "Loose_01_Left", "Loose_02_Left"]))
+                rows.Add(build, move, "foil_05", Free);
+        }
 
         return rows;
     }
 
     [Theory]
     [MemberData(nameof(Raised))]
-    public void With_the_sword_arm_raised_the_sleeve_at_the_shoulder_never_turns_inside_out(
+    public void With_the_arm_raised_the_sleeve_at_the_shoulder_never_turns_inside_out(
         string build,
         string move,
-        string weapon
+        string weapon,
+        string side
     )
     {
         var body = _world.World.Content.Require<Template>("Characters/" + build).Spawn();
@@ -52,8 +62,11 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
         var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
         var bones = mesh.Bones.Select(name => body.FindInChildren(name)!.Transform).ToArray();
         var rest = bones.Select(bone => bone.LocalToWorld).ToArray();
-        var (shoulder, elbow) = (body.FindInChildren(Arm)!.Transform, body.FindInChildren(Elbow)!.Transform);
-        var sleeve = Sleeve(mesh, shoulder.Position);
+        var (shoulder, elbow) = (
+            body.FindInChildren("Arm" + side)!.Transform,
+            body.FindInChildren("Forearm" + side)!.Transform
+        );
+        var sleeve = Sleeve(mesh, "Arm" + side, shoulder.Position);
         Assert.NotEmpty(sleeve);
 
         var animator = body.Require<Animator>();
@@ -79,19 +92,21 @@ public sealed class FencerShoulderTests(ITestOutputHelper output) : IDisposable
         }
 
         body.DestroyNow();
-        output.WriteLine($"{build} {move} {weapon}: raised for {raised} moments, {flips.Count} triangles inside out");
-        Assert.True(raised > 0, $"the sword arm never comes up to the shoulder's height in {move}");
+        output.WriteLine(
+            $"{build} {move} {weapon} {side}: raised for {raised} moments, {flips.Count} triangles inside out"
+        );
+        Assert.True(side == Free || raised > 0, $"the sword arm never comes up to the shoulder's height in {move}");
         Assert.True(
             flips.Count == 0,
             $"{flips.Count} triangles inside out: {string.Join(", ", flips.Distinct().Take(6))}"
         );
     }
 
-    // The triangles of the sleeve near the shoulder: every corner moved by the trunk and the sword arm only, at least
-    // one by the arm, and all within reach of the joint at rest.
-    private static List<MeshVertex[]> Sleeve(Mesh mesh, Vector3 joint)
+    // The triangles of the sleeve near the shoulder: every corner moved by the trunk and that arm only, at least one
+    // by the arm, and all within reach of the joint at rest.
+    private static List<MeshVertex[]> Sleeve(Mesh mesh, string name, Vector3 joint)
     {
-        var arm = mesh.Bones.IndexOf(Arm);
+        var arm = mesh.Bones.IndexOf(name);
         var moving = Trunk.Select(name => mesh.Bones.IndexOf(name)).Append(arm).ToHashSet();
         return
         [
