@@ -10,6 +10,9 @@ public sealed class FencerSleeveTests : IDisposable
     // The body's materials: mask, jacket, breeches.
     private const int JacketPart = 1;
 
+    // Halfway down the arms' part of the jacket's pictures, which the sleeves take from 0.008 to 0.368 down them.
+    private const float ElbowRow = 0.008f + 0.36f / 2;
+
     private readonly TestWorld _world = new(new ContentFiles().AddFolder(ContentFiles.ShippedFolder));
 
     public void Dispose() => _world.Dispose();
@@ -78,14 +81,32 @@ public sealed class FencerSleeveTests : IDisposable
         var mesh = body.FindInChildren(SportsmanConstructor.ModelName)!.Get<Model>()!.Mesh!;
         var (sword, back) = (Rows(mesh, body, "R"), Rows(mesh, body, "L"));
 
-        // A cuff or a band drawn once on the pictures must stand as tall and as far down on one arm as on the other.
+        // A cuff or a band drawn once on the pictures must stand as tall and as far down on one arm as on the other,
+        // and where it was drawn: the elbow, the lowest ring that the upper arm alone moves, halfway down the arms'
+        // part of the pictures.
         Assert.NotEmpty(sword);
+        foreach (var side in new[] { "R", "L" })
+            Assert.Equal(ElbowRow, Elbow(mesh, side), 3);
         Assert.Equal(back.Keys.Order(), sword.Keys.Order());
         foreach (var (height, row) in back)
             Assert.True(
                 MathF.Abs(sword[height] - row) < 1e-3f,
                 $"{height} m up, the rows are {sword[height]} and {row}"
             );
+    }
+
+    // The row of the jacket's pictures at the sleeve's elbow: the lowest ring that the upper arm alone moves.
+    private static float Elbow(Mesh mesh, string side)
+    {
+        var (arm, jacket) = (mesh.Bones.IndexOf("Arm" + side), mesh.Parts[JacketPart].ToHashSet());
+        var upper = mesh
+            .Vertices.Where(
+                (vertex, index) =>
+                    jacket.Contains((ushort)index) && vertex.Bones.Weights().All(each => each.Bone == arm)
+            )
+            .ToList();
+        var lowest = upper.Min(vertex => vertex.Position.Y);
+        return upper.Where(vertex => vertex.Position.Y == lowest).Average(vertex => vertex.Uv.Y);
     }
 
     // The row of the jacket's pictures on each ring of an arm's sleeve from the elbow's joint down, by its height.
