@@ -53,6 +53,13 @@ internal sealed class TasksRoad : IRoad
         player.ReadTheBoxes();
         player.Expect(player.Shows(player.Text("locked_contracts")), "the locked contracts say what opens them");
         player.Shot("tasks-contracts-locked");
+        player.Click(player.Text("tasks_tab_contracts"));
+        player.Wait(0.5f);
+        player.Expect(
+            gui.Get<ContractsScreenViewModel>() is not { Owner.IsActiveInScene: true }
+                && gui.Get<AchievementsScreen>() is { Owner.IsActiveInScene: true },
+            "a click on the locked contracts tab leaves the achievements open"
+        );
         player.Press(Key.Escape);
         player.WaitUntil("the main menu is back", () => gui.TopScreen is MainMenuScreen);
     }

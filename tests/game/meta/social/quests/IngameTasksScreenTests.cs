@@ -49,6 +49,33 @@ public sealed class IngameTasksScreenTests : TasksTest
         );
     }
 
+    // Before the sponsors call, a click anywhere on their tab leaves the achievements open; once they have, it opens.
+    [Theory]
+    [InlineData(false, 0.5f, 0.5f)]
+    [InlineData(false, 0.05f, 0.5f)]
+    [InlineData(false, 0.9f, 0.1f)]
+    [InlineData(true, 0.5f, 0.5f)]
+    public void A_click_on_the_contracts_tab_opens_them_only_once_unlocked(bool unlocked, float across, float up)
+    {
+        if (unlocked)
+            Commands.ExecuteCommand(new CommandUnlockLocker { LockerId = "contracts_locker" });
+        var tasks = OpenFromTheMenu();
+        World.Step(2);
+        var tab = tasks.Owner.GetAllBelow<Engine.Box>().Single(box => box.Owner.Name == "ContractsTab").Bounds;
+        var at = tab.Min + (tab.Max - tab.Min) * new System.Numerics.Vector2(across, up);
+
+        // The first visit brings the page's hint, which a click puts away.
+        for (var box = 0; box < 3 && Gui.AnyVisibleDialog; box++)
+            World.Click(at);
+        Assert.False(Gui.AnyVisibleDialog, "the page's hint is read");
+
+        World.Click(at);
+        World.Run(0.2f);
+
+        Assert.Equal(unlocked ? TabState.Contracts : TabState.Achievements, tasks.TabState);
+        Assert.Equal((unlocked, !unlocked), (IsUp<ContractsScreenViewModel>(), IsUp<AchievementsScreen>()));
+    }
+
     [Fact]
     public void Switching_tabs_swaps_the_pages()
     {
