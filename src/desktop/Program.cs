@@ -91,6 +91,7 @@ internal static class Program
         var link = ServerConnection.Beside(serving, address, salt);
         Beside(serving, () => Game.Start(world, new LaunchOptions(link, tools.IsDeveloper, tools.IsReplay)));
         using var server = serving.GetAwaiter().GetResult();
+        using var stops = StopSignals.QuitOnStop(world);
         try
         {
             window.Run(world);

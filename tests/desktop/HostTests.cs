@@ -148,6 +148,52 @@ public sealed class HostTests
         Assert.Equal((1, new NoDisplayException().Message), (game.ExitCode, said.Trim()));
     }
 
+    // A stop from outside, such as a machine shutting down, must end the game as a closed window does: by the way
+    // out that saves what the profile holds and the disk does not yet, such as the result of a bout just won.
+    [WindowFact]
+    public void A_game_told_to_stop_quits_as_a_closed_window_does()
+    {
+        foreach (var signal in new[] { "TERM", "INT", "HUP" })
+            StopAndCheck(signal);
+    }
+
+    private static void StopAndCheck(string signal)
+    {
+        var folder = Directory.CreateTempSubdirectory("tavrel");
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName])
+        {
+            RedirectStandardError = true,
+        };
+        using var game = Process.Start(start)!;
+        game.ErrorDataReceived += static (_, _) => { };
+        game.BeginErrorReadLine();
+        try
+        {
+            // The first save is written once the career has been loaded, well after the window is up.
+            var started = Stopwatch.StartNew();
+            while (!File.Exists(Path.Combine(folder.FullName, SaveFile.SavePath)) && !game.HasExited)
+            {
+                Assert.True(started.Elapsed < TimeSpan.FromMinutes(2), "The game never got as far as its save.");
+                System.Threading.Thread.Sleep(100);
+            }
+
+            using (var kill = Process.Start("kill", ["-" + signal, game.Id.ToString()]))
+                kill.WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), $"SIG{signal} left the game running.");
+            Assert.Equal(
+                (0, true),
+                (game.ExitCode, File.Exists(Path.Combine(folder.FullName, WindowSettings.FileName)))
+            );
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
