@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO;
+using Tavrel.Desktop;
 using Tavrel.Workshop.Roads.Monkey;
 using Tavrel.Workshop.Shots;
 
@@ -73,7 +74,12 @@ internal sealed class RoadVerb : IVerb
     {
         var content = Game.OpenContent();
         using var album = line.GetValue(_shots) is { } folder
-            ? new Album(Path.Combine(folder, road.Name), line.GetValue(_height), content.Files)
+            ? new Album(
+                Path.Combine(folder, road.Name),
+                line.GetValue(_height),
+                new WindowSettings().Quality,
+                content.Files
+            )
             : null;
         using var player = new Player(content, line.GetValue(_seed), album) { WarningsFail = true };
         if (road is MonkeyRoad monkey)
