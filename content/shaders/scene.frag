@@ -45,7 +45,7 @@ void main() {
     float gilt = clamp((pictured.r - pictured.b) * 3.0, 0.0, 1.0) * GLINT;
 #endif
 #if defined(DECALED)
-    vec4 over = texture(decal, surfaceUv, DECAL_SHARPENING) * DECAL_COLOUR * DECAL_OPACITY;
+    vec4 over = texture(decal, surfaceUv) * DECAL_COLOUR * DECAL_OPACITY;
     surface = surface * pictured * (1.0 - over.a) + over * surfaceColour.a;
 #ifdef GLINTED
     gilt *= 1.0 - over.a;

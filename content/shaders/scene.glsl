@@ -19,7 +19,6 @@ uniform vec4 item[12];
 #define POOL_INVERSE_SIZE view[14].zw
 #define SCENE_RIM view[15].rgb
 #define PIXEL view[16].xy
-#define DECAL_SHARPENING view[16].z
 
 #define PLACEMENT mat4(item[0], item[1], item[2], item[3])
 #define COLOUR item[4]

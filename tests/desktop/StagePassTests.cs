@@ -25,23 +25,6 @@ public sealed class StagePassTests
     public void Where_the_processor_draws_a_new_player_starts_with_the_view_drawn_smaller_than_the_window() =>
         Assert.True(FrameRenderer.StageScale(WindowSettings.DefaultQuality(drawsInSoftware: true), 720) < 1);
 
-    [Fact]
-    public void A_cards_pattern_is_read_at_every_quality_as_finely_as_the_highest_reads_it()
-    {
-        foreach (var quality in Enum.GetValues<Quality>())
-        foreach (var height in new[] { 360, 720, 1080, 1440, 2160 })
-        {
-            var sharpening = FrameRenderer.DecalSharpening(quality, height);
-            var detail = FrameRenderer.StageScale(quality, height) * MathF.Pow(2, -sharpening);
-
-            Assert.True(sharpening <= 0, $"{quality} at {height}: the pattern is read blunter than its place asks");
-            Assert.True(
-                detail >= FrameRenderer.StageScale(Quality.High, height) - 1e-4f,
-                $"{quality} at {height}: the pattern is read at {detail}, coarser than at the highest quality"
-            );
-        }
-    }
-
     [Theory]
     [InlineData(false, true, Blending.Opaque, false, true, false)]
     [InlineData(true, true, Blending.Opaque, true, true, false)]

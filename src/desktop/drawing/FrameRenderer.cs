@@ -71,14 +71,6 @@ internal sealed class FrameRenderer
             _ => 1,
         };
 
-    /// <summary>
-    /// How many sizes sharper than its place on the stage asks for the cards' patterns on a body are read: a stage drawn
-    /// smaller than the highest quality draws it would otherwise read them at a smaller size of their picture, where a
-    /// badge's pattern has already blurred away. Never blunter than the stage's own.
-    /// </summary>
-    internal static float DecalSharpening(Quality quality, int pixelHeight) =>
-        MathF.Min(0, MathF.Log2(StageScale(quality, pixelHeight) / StageScale(Quality.High, pixelHeight)));
-
     private View? DrawViews(Display display, bool passesOverStage)
     {
         View? lastOnStage = null;
@@ -100,13 +92,7 @@ internal sealed class FrameRenderer
                 (int)(display.PixelHeight * scale),
                 clearsColour: lastOnStage == null
             );
-            _scene.Draw(
-                lastOnStage = view,
-                _list.Time,
-                _stage.Width,
-                _stage.Height,
-                DecalSharpening(display.Quality, display.PixelHeight)
-            );
+            _scene.Draw(lastOnStage = view, _list.Time, _stage.Width, _stage.Height);
         }
 
         return lastOnStage;

@@ -35,7 +35,6 @@ internal sealed class ScenePass
     private readonly GpuProgram?[] _variants = new GpuProgram?[1 << Switches.Length];
     private float _shadowSoftness;
     private Vector2 _pixel;
-    private float _decalSharpening;
 
     public ScenePass(Gpu gpu, ContentFiles files)
     {
@@ -52,7 +51,6 @@ internal sealed class ScenePass
         _shadowSoftness = display.Shadows == ShadowKind.Soft ? 1f / size : 0;
         _shadows.Begin(size, size);
         _pixel = Vector2.Zero;
-        _decalSharpening = 0;
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
@@ -75,14 +73,10 @@ internal sealed class ScenePass
         }
     }
 
-    /// <summary>
-    /// Into the target that has been begun, of this many pixels; decals are read at a size of their picture this many
-    /// times sharper (a negative number) than their place asks for.
-    /// </summary>
-    public void Draw(View view, float time, int width, int height, float decalSharpening = 0)
+    /// <summary>Into the target that has been begun, of this many pixels.</summary>
+    public void Draw(View view, float time, int width, int height)
     {
         _pixel = new Vector2(2f / width, 2f / height);
-        _decalSharpening = decalSharpening;
         foreach (ref readonly var item in view.Items)
             _variants[VariantOf(view, item)] ??= Compile(VariantOf(view, item), "scene.frag");
 
@@ -230,7 +224,7 @@ internal sealed class ScenePass
             light.Fog.Channels,
             new(view.PoolCentre.X, view.PoolCentre.Z, poolScale.X, poolScale.Y),
             Strength(light.Rim).Channels,
-            new(_pixel, _decalSharpening, 0)
+            new(_pixel, 0, 0)
         );
     }
 
