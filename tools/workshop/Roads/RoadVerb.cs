@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.IO;
+using Tavrel.Desktop;
+using Tavrel.Engine;
 using Tavrel.Workshop.Roads.Monkey;
 using Tavrel.Workshop.Shots;
 
@@ -33,6 +35,11 @@ internal sealed class RoadVerb : IVerb
         Description = "The height of the pictures, in pixels.",
         DefaultValueFactory = _ => 720,
     };
+    private readonly Option<Quality> _quality = new("--quality")
+    {
+        Description = "The detail the pictures are drawn at.",
+        DefaultValueFactory = _ => new WindowSettings().Quality,
+    };
     private readonly Option<int?> _tiers = new("--tiers")
     {
         Description = "Play only this many of the campaign's cities on the career road.",
@@ -58,6 +65,7 @@ internal sealed class RoadVerb : IVerb
             _tiers,
             _shots,
             _height,
+            _quality,
         };
         command.SetAction(line =>
             roads
@@ -73,7 +81,7 @@ internal sealed class RoadVerb : IVerb
     {
         var content = Game.OpenContent();
         using var album = line.GetValue(_shots) is { } folder
-            ? new Album(Path.Combine(folder, road.Name), line.GetValue(_height), content.Files)
+            ? new Album(Path.Combine(folder, road.Name), line.GetValue(_height), line.GetValue(_quality), content.Files)
             : null;
         using var player = new Player(content, line.GetValue(_seed), album) { WarningsFail = true };
         if (road is MonkeyRoad monkey)

@@ -5,11 +5,11 @@ using Tavrel.Engine;
 namespace Tavrel.Workshop.Shots;
 
 /// <summary>A window, and the folder into which its pictures go. A contact sheet of them is added at the end.</summary>
-internal sealed class Album(string folder, int height, ContentFiles files) : IDisposable
+internal sealed class Album(string folder, int height, Quality quality, ContentFiles files) : IDisposable
 {
     private readonly List<string> _pictures = [];
 
-    public GameWindow Window { get; } = new(new WindowSettings(height * 16 / 9, height), files);
+    public GameWindow Window { get; } = new(new WindowSettings(height * 16 / 9, height, Quality: quality), files);
 
     public void Add(string name, World world)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Tavrel.Desktop;
 using Tavrel.Engine;
 using Tavrel.Samples;
 
@@ -27,6 +28,11 @@ internal sealed class ShotsVerb : IVerb
         Description = "In pixels.",
         DefaultValueFactory = _ => 720,
     };
+    private readonly Option<Quality> _quality = new("--quality")
+    {
+        Description = "The detail the window draws at.",
+        DefaultValueFactory = _ => new WindowSettings().Quality,
+    };
     private readonly Option<bool> _samples = new("--samples") { Description = "Include the engine's samples." };
 
     public Command Create()
@@ -37,6 +43,7 @@ internal sealed class ShotsVerb : IVerb
             _name,
             _locale,
             _height,
+            _quality,
             _samples,
         };
         command.SetAction(Run);
@@ -65,7 +72,12 @@ internal sealed class ShotsVerb : IVerb
         var subjects = FindSubjects(content, line.GetRequiredValue(_name));
 
         using var watch = new FailureWatch();
-        using var album = new Album(line.GetRequiredValue(_folder), line.GetValue(_height), content.Files);
+        using var album = new Album(
+            line.GetRequiredValue(_folder),
+            line.GetValue(_height),
+            line.GetValue(_quality),
+            content.Files
+        );
         foreach (var subject in subjects)
         {
             using var world = Repository.OpenWorld(content);

@@ -175,6 +175,61 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         );
     }
 
+    // The equipment's power box, as fractions of a wide picture from its lower left: its right edge and its lower edge.
+    // The mask is taken as a ball of this radius about the head's joint.
+    private static readonly Vector2 PowerBoxCorner = new(400 / 1920f, 1 - 310 / 1080f);
+    private const float MaskRadius = 0.16f;
+
+    [Theory]
+    [InlineData("Characters/Man")]
+    [InlineData("Characters/Woman")]
+    public void Turned_any_way_round_in_the_equipment_the_mask_stays_clear_of_the_power_box(string build)
+    {
+        var room = _world
+            .World.Content.Require<Template>("scenes/room/studio")
+            .Spawn(new(0, 1000, 0), Quaternion.Identity);
+        room.Require<Animator>().Play(SportsmenRoom.MenuState);
+        _world.Step();
+        var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
+        var place = _world
+            .World.Content.Require<Template>("scenes/main/room")
+            .Inspect()
+            .Root.Subtree(includeInactive: true)
+            .First(each => each.Name == "EquipmentCamera")
+            .Transform;
+        var camera = new SceneObject("Lens").Add<Camera>();
+        camera.Target = new Texture(1920, 1080);
+        camera.Transform.SetLocalPose(place.LocalPosition, place.LocalRotation);
+        List<string> covered = [];
+        for (var angle = 0; angle < 360; angle += 10)
+        {
+            var fencer = _world
+                .World.Content.Require<Template>(build)
+                .Spawn(slot.Transform.Position, slot.Transform.Rotation * Rotations.About(Vector3.UnitY, angle));
+            var animator = fencer.Require<Animator>();
+            animator.Play("Customization");
+            for (var step = 0; step <= MathF.Round(animator.CurrentState().Length * Clock.StepsPerSecond); step += 6)
+            {
+                var head = fencer.FindInChildren("Head")!.Transform.Position;
+                var centre = camera.ToViewport(head);
+                var radius =
+                    camera.ToViewport(head + place.LocalRotation.Turn(Vector3.UnitX) * MaskRadius).X - centre.X;
+                var isClear = centre.X - radius > PowerBoxCorner.X || centre.Y + radius < PowerBoxCorner.Y;
+                if (!isClear)
+                    covered.Add(
+                        $"{angle} degrees at {step * Clock.StepSeconds:0.0} s: ({centre.X:0.000}, {centre.Y:0.000})"
+                    );
+                for (var each = 0; each < 6; each++)
+                    _world.Step();
+            }
+
+            fencer.Destroy();
+        }
+
+        output.WriteLine(string.Join("\n", covered));
+        Assert.True(covered.Count == 0, $"the mask goes behind the power box: {string.Join("; ", covered.Take(6))}");
+    }
+
     [Fact]
     public void The_body_wire_comes_down_to_the_floor_and_runs_on_into_the_dark_beyond_the_lit_stage()
     {
