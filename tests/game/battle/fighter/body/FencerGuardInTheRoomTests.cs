@@ -139,14 +139,7 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
     public void Seen_from_the_registration_camera_the_point_stays_short_of_the_form(string build, string state)
     {
         var (fencer, _) = InTheMenu(build, state);
-        var place = _world
-            .World.Content.Require<Template>("scenes/main/room")
-            .Inspect()
-            .Root.Subtree(includeInactive: true)
-            .First(each => each.Name == "RegistrationCamera")
-            .Transform;
-        var camera = new SceneObject("Lens").Add<Camera>();
-        camera.Target = new Texture(1920, 1080);
+        var (place, camera) = LensAt("RegistrationCamera");
         var animator = fencer.Require<Animator>();
         var (farthest, when) = (float.MinValue, 0f);
         for (var step = 0; step <= MathF.Round(animator.CurrentState().Length * Clock.StepsPerSecond); step++)
@@ -175,6 +168,20 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         );
     }
 
+    // One of the menu room's camera points, as the scene file places it, and a lens on a wide picture to stand there.
+    private (Transform Place, Camera Lens) LensAt(string point)
+    {
+        var place = _world
+            .World.Content.Require<Template>("scenes/main/room")
+            .Inspect()
+            .Root.Subtree(includeInactive: true)
+            .First(each => each.Name == point)
+            .Transform;
+        var lens = new SceneObject("Lens").Add<Camera>();
+        lens.Target = new Texture(1920, 1080);
+        return (place, lens);
+    }
+
     // The equipment's power box, as fractions of a wide picture from its lower left: its right edge and its lower edge.
     // The mask is taken as a ball of this radius about the head's joint.
     private static readonly Vector2 PowerBoxCorner = new(400 / 1920f, 1 - 310 / 1080f);
@@ -191,14 +198,7 @@ public sealed class FencerGuardInTheRoomTests(ITestOutputHelper output) : IDispo
         room.Require<Animator>().Play(SportsmenRoom.MenuState);
         _world.Step();
         var slot = room.Subtree(includeInactive: true).First(each => each.Name == SportsmenRoom.PlayerSlotName);
-        var place = _world
-            .World.Content.Require<Template>("scenes/main/room")
-            .Inspect()
-            .Root.Subtree(includeInactive: true)
-            .First(each => each.Name == "EquipmentCamera")
-            .Transform;
-        var camera = new SceneObject("Lens").Add<Camera>();
-        camera.Target = new Texture(1920, 1080);
+        var (place, camera) = LensAt("EquipmentCamera");
         camera.Transform.SetLocalPose(place.LocalPosition, place.LocalRotation);
         List<string> covered = [];
         for (var angle = 0; angle < 360; angle += 10)
